@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>Recorded drawing commands (y down, pivot at the origin) and the art pixels they cover.</summary>
+public sealed record VectorArt(SKPicture Picture, SKRect Box, bool IsOpaque = false);
+
+/// <summary>A sprite made of paths. It is baked to pixels once for each power of two of size at which it is shown.</summary>
+public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? isRead = null) : Sprite(name)
+{
+    private const float StretchAllowed = 1.2f;
+    private const int SmallestLevel = -2, LargestLevel = 2;
+    private const float MostPixels = 5_000_000;
+    private const float QuickBakePixels = 120_000;
+
+    private readonly Lazy<VectorArt> _art = new(read);
+    private readonly Lock _gate = new();
+    private Bake[] _bakes = [];
+    private int _isBaking;
+
+    private sealed record Bake(float Density, int Level, BakedImage Image);
+
+    public VectorArt Art => _art.Value;
+    public override Rect PixelBounds => new(Art.Box.Left, -Art.Box.Bottom, Art.Box.Width, Art.Box.Height);
+    public override bool IsOpaque => Art.IsOpaque;
+    public override bool IsReady => _art.IsValueCreated || (isRead?.Invoke() ?? true);
+
+    /// <summary>Bakes it at its natural size for the live window.</summary>
+    public void Preload() => BakeAt(Renderer.LiveDensity, 0, keepOtherDensities: false);
+
+    /// <summary>Frees its pixels; they are baked again if it is drawn again.</summary>
+    public void Release()
+    {
+        foreach (var bake in Interlocked.Exchange(ref _bakes, [])) bake.Image.Dispose();
+    }
+
+    internal override BakedImage? ImageFor(float scale, Painter painter)
+    {
+        var density = painter.Density;
+        if (!IsReady && painter.IsLive) return BakeLater(density, 0, null);
+
+        var pixels = Art.Box.Width * Art.Box.Height * density * density;
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / density / StretchAllowed)), SmallestLevel, LargestLevel);
+        while (level > 0 && pixels * (1 << 2 * level) > MostPixels) level--;
+
+        Bake? nearest = null;
+        foreach (var bake in _bakes)
+        {
+            if (bake.Level == level && bake.Density == density) return bake.Image;
+            if (nearest == null || Math.Abs(bake.Level - level) <= Math.Abs(nearest.Level - level)) nearest = bake;
+        }
+
+        var isQuick = nearest == null && pixels * MathF.Pow(4, level) < QuickBakePixels;
+        return !painter.IsLive || isQuick ? BakeAt(density, level, keepOtherDensities: !painter.IsLive) : BakeLater(density, level, nearest?.Image);
+    }
+
+    private BakedImage? BakeLater(float density, int level, BakedImage? meanwhile)
+    {
+        // A bake that throws leaves the flag set, so that it is not tried again every frame.
+        if (Interlocked.Exchange(ref _isBaking, 1) == 0) QueueBake(density, level);
+        return meanwhile;
+    }
+
+    private void QueueBake(float density, int level) => Task.Run(() =>
+    {
+        BakeAt(density, level, keepOtherDensities: false);
+        _isBaking = 0;
+    });
+
+    private BakedImage BakeAt(float density, int level, bool keepOtherDensities)
+    {
+        lock (_gate)
+        {
+            if (Array.Find(_bakes, bake => bake.Level == level && bake.Density == density) is { } known) return known.Image;
+            var image = Rasterise(density * MathF.Pow(2, level));
+            var made = new Bake(density, level, image);
+            Bake[] before;
+            do before = _bakes;
+            while (Interlocked.CompareExchange(ref _bakes, [.. before.Where(bake => keepOtherDensities || bake.Density == density), made], before) != before);
+            return image;
+        }
+    }
+
+    private BakedImage Rasterise(float scale)
+    {
+        // A clear rim lets the edges of a turned sprite blend instead of stair-stepping.
+        var (box, rim) = (Art.Box, Art.IsOpaque ? 0 : 1);
+        var width = Math.Max(1, (int)MathF.Ceiling(box.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(box.Height * scale));
+        var (scaleX, scaleY) = (width / MathF.Max(box.Width, 0.01f), height / MathF.Max(box.Height, 0.01f));
+
+        var info = new SKImageInfo(width + 2 * rim, height + 2 * rim, SKColorType.Rgba8888, Art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.ClipRect(SKRect.Create(rim, rim, width, height));
+        canvas.Translate(rim, rim);
+        canvas.Scale(scaleX, scaleY);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPicture(Art.Picture);
+
+        var margin = new Vec2(rim / scaleX, rim / scaleY);
+        return new(surface.Snapshot(), Rect.Between(PixelBounds.Min - margin, PixelBounds.Max + margin));
+    }
+}

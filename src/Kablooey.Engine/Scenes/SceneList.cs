@@ -1,0 +1,91 @@
+namespace Kablooey.Engine;
+
+internal sealed class SceneList
+{
+    private readonly Queue<SceneLoad> _loads = new();
+    private Scene? _building;
+
+    public Dictionary<string, SceneDefinition> Definitions { get; } = [];
+    public List<Scene> Loaded { get; } = [];
+
+    /// <summary>The home of objects that survive loads.</summary>
+    public Scene Lasting { get; } = new("Lasting");
+
+    public Scene Active
+    {
+        get => field != null && Loaded.Contains(field) ? field : Loaded.FirstOrDefault() ?? Lasting;
+        set;
+    }
+
+    public Scene HomeOfNewObjects => _building ?? Active;
+
+    public SceneLoad Load(string name)
+    {
+        if (!Definitions.TryGetValue(name, out var definition)) Log.Error($"There is no scene named '{name}'.");
+        var preload = definition != null && Game.Current.Host.IsLive;
+        var load = new SceneLoad(definition, preload ? Task.Run(() => Preload(definition!)) : Task.FromResult<IPreloadable[]>([]));
+        _loads.Enqueue(load);
+        return load;
+    }
+
+    public void FinishLoads()
+    {
+        for (var due = _loads.Count; due > 0 && _loads.Peek().Assets.IsCompleted; due--)
+        {
+            var load = _loads.Dequeue();
+            try
+            {
+                if (load.Definition is { } definition) load.Scene = Open(new Scene(definition.Name) { Assets = load.Assets.Result }, definition.Build);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+            load.IsDone = true;
+        }
+    }
+
+    public Scene Open(Scene scene, Action<SceneObject> build) => SceneObject.Build(() =>
+    {
+        var outer = _building;
+        Loaded.Add(_building = scene);
+        try
+        {
+            build(scene.Root);
+            return scene;
+        }
+        catch
+        {
+            Unload(scene);
+            throw;
+        }
+        finally
+        {
+            _building = outer;
+        }
+    });
+
+    public void Unload(Scene scene)
+    {
+        if (!Loaded.Remove(scene)) return;
+        scene.Root.Destroy();
+        foreach (var asset in scene.Assets) asset.Release();
+    }
+
+    public void UnloadEverything()
+    {
+        while (Loaded.Count > 0)
+        {
+            Unload(Loaded[^1]);
+            Game.Current.Hooks.DestroyDoomed();
+        }
+        Lasting.Root.DestroyNow();
+    }
+
+    private static IPreloadable[] Preload(SceneDefinition definition)
+    {
+        var assets = definition.Assets.Distinct().ToArray();
+        Parallel.ForEach(assets, new ParallelOptions { MaxDegreeOfParallelism = 3 }, asset => asset.Preload());
+        return assets;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+
+namespace Kablooey.Artwork;
+
+/// <summary>The game's art sheets, by file name without ".svg".</summary>
+public static class Sheets
+{
+    private const string Folder = "Sheets/";
+    private static readonly ConcurrentDictionary<string, Sheet> Known = new();
+
+    public static IEnumerable<string> Names => typeof(Sheets).Assembly.GetManifestResourceNames()
+        .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+        .Select(name => name[Folder.Length..])
+        .Order(StringComparer.Ordinal);
+
+    public static Sheet Get(string name) => Known.GetOrAdd(name, static name => new Sheet(name, () => HouseStyle.Apply(Source(name))));
+
+    /// <summary>A sheet's document as the artist wrote it.</summary>
+    public static XElement Source(string name)
+    {
+        using var stream = typeof(Sheets).Assembly.GetManifestResourceStream(Folder + name) ?? throw new FileNotFoundException($"There is no sheet {name}.svg.");
+        return XElement.Load(stream);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Kablooey;
+
+/// <summary>The way into the game for the window, the workbench and the tests.</summary>
+public static class KablooeyGame
+{
+    private static readonly SceneDefinition[] AllScenes = Discover<SceneDefinition>();
+    private static readonly IResourcePack[] AllResources = Discover<IResourcePack>();
+
+    /// <summary>Starts the game from its first scene. <paramref name="prepare"/> may replace resources or stored values before anything runs.</summary>
+    public static Game Boot(Host host, Action? prepare = null)
+    {
+        var game = BootEmpty(host);
+        prepare?.Invoke();
+        if (Scenes.Exists("Base")) Scenes.Load("Base");
+        return game;
+    }
+
+    /// <summary>A game that knows every scene and resource and has loaded none.</summary>
+    public static Game BootEmpty(Host host)
+    {
+        var game = new Game(host);
+        Resources.AddFiles(typeof(KablooeyGame).Assembly);
+        foreach (var pack in AllResources) pack.AddResources();
+        foreach (var scene in AllScenes) Scenes.Register(scene);
+        return game;
+    }
+
+    /// <summary>One of each class of the game that is a <typeparamref name="T"/>, in name order; adding one edits no list.</summary>
+    public static T[] Discover<T>() =>
+    [
+        .. typeof(KablooeyGame).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type)!),
+    ];
+}
