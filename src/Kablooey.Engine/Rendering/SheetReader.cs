@@ -16,6 +16,7 @@ internal static class SheetReader
 
     public static Dictionary<string, VectorArt> Read(XElement svg)
     {
+        SheetText.ConvertToPaths(svg);
         var groups = svg.Elements().Where(element => element.Name.LocalName == "g" && element.Attribute("id") != null).ToList();
         foreach (var group in groups) group.SetAttributeValue("transform", null);
 

@@ -14,7 +14,7 @@ public static class Sheets
         .Select(name => name[Folder.Length..])
         .Order(StringComparer.Ordinal);
 
-    public static Sheet Get(string name) => Known.GetOrAdd(name, static name => new Sheet(name, () => HouseStyle.Apply(Source(name))));
+    public static Sheet Get(string name) => Known.GetOrAdd(name, static name => new Sheet(name, () => HouseStyle.Apply(SheetImports.Resolve(Source(name), Source))));
 
     /// <summary>A sheet's document as the artist wrote it.</summary>
     public static XElement Source(string name)

@@ -1,0 +1,99 @@
+namespace Kablooey.Engine;
+
+public sealed partial class Label
+{
+    private const float ShrinkStep = 0.95f;
+
+    private TextBlock? _block;
+    private int _layouts;
+    private Vec2 _laidOutFor;
+    private Vec2? _preferredSize;
+    private (float Width, float Height)? _preferredHeight;
+
+    /// <summary>The size of the text at its full font size with no wrapping, outline included.</summary>
+    public Vec2 PreferredSize => _preferredSize ??= Measure(float.PositiveInfinity);
+
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float ShownFontSize => Block.Size;
+
+    /// <summary>What the lines cover, in pixels from the point of the box that <see cref="Align"/> names.</summary>
+    public Rect TextBounds => Block.Bounds;
+
+    /// <summary>The visible characters, measured as <see cref="TextBounds"/> is.</summary>
+    public IReadOnlyList<GlyphPlace> Glyphs => Block.Places;
+
+    /// <summary>Changes whenever the text has been laid out anew, which undoes <see cref="PlaceGlyph"/>.</summary>
+    public int LayoutVersion
+    {
+        get
+        {
+            _ = Block;
+            return _layouts;
+        }
+    }
+
+    private IPixelBox? Frame => Object?.Find<IPixelBox>();
+
+    private Rect CurrentBox => Frame?.Box ?? Rect.Around(Vec2.Zero, Box);
+
+    private Vec2 Anchor => new((int)Align % 3 / 2f, 1 - (int)Align / 3 / 2f);
+
+    private TextBlock Block
+    {
+        get
+        {
+            var room = Wraps || ShrinksToFit ? CurrentBox.Size : Vec2.Zero;
+            if (room != _laidOutFor) ResetGlyphs();
+            _laidOutFor = room;
+            if (_block != null) return _block;
+            _layouts++;
+            return _block = Fit(room.X > 0 ? room.X : float.PositiveInfinity, room.Y > 0 ? room.Y : float.PositiveInfinity);
+        }
+    }
+
+    /// <summary>The height of the text at its full font size in a box this wide.</summary>
+    public float PreferredHeight(float width)
+    {
+        if (_preferredHeight?.Width != width) _preferredHeight = (width, Measure(Wraps && width > 0 ? width : float.PositiveInfinity).Y);
+        return _preferredHeight.Value.Height;
+    }
+
+    /// <summary>Moves and turns one of the <see cref="Glyphs"/>.</summary>
+    public void PlaceGlyph(int index, GlyphPlace place)
+    {
+        Block.Places[index] = place;
+        ForgetPixels();
+    }
+
+    /// <summary>Puts every glyph back on its line.</summary>
+    public void ResetGlyphs()
+    {
+        _block = null;
+        ForgetPixels();
+    }
+
+    private void Relayout<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        (setting, _preferredSize, _preferredHeight) = (value, null, null);
+        ResetGlyphs();
+    }
+
+    private Vec2 Measure(float width)
+    {
+        var margin = 2 * Outline * FontSize;
+        var layout = new TextLayout(Markup.Read(Text, FontSize, ReadsTags), 1, width - margin, LineSpacing);
+        return new(layout.Width + margin, layout.Height);
+    }
+
+    private TextBlock Fit(float width, float height)
+    {
+        var characters = Markup.Read(Text, FontSize, ReadsTags);
+        for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
+        {
+            var inside = width - 2 * Outline * size;
+            var layout = new TextLayout(characters, size / FontSize, Wraps ? inside : float.PositiveInfinity, LineSpacing);
+            if (!ShrinksToFit || size <= MathF.Max(1, MinFontSize) || layout.FitsIn(inside, height)) return new TextBlock(layout, Anchor, size);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Kablooey.Engine;
+
+/// <summary>
+/// Text, measured in pixels. On a canvas it fills its object's <see cref="IPixelBox"/>; in the world it fills <see cref="Box"/>,
+/// at 100 pixels a unit. It understands <c>&lt;size=30&gt;</c> (or -14, or 80%), <c>&lt;color=#f00&gt;</c> and <c>&lt;#f00&gt;</c>.
+/// </summary>
+public sealed partial class Label(string text = "", float fontSize = 32) : Drawable
+{
+    // Outline and shadow of the house lettering, as fractions of the font size.
+    private const float UsualOutline = 0.1f, UsualShadow = 0.07f;
+    private const float StretchAllowed = 1.2f, LargestBake = 4;
+
+    private BakedText? _baked;
+
+    public string Text { get; set => Relayout(ref field, value ?? ""); } = text;
+
+    public float FontSize { get; set => Relayout(ref field, value); } = fontSize;
+
+    public TextAlign Align { get; set => Relayout(ref field, value); } = TextAlign.Centre;
+
+    /// <summary>Whether lines break at the width of the box.</summary>
+    public bool Wraps { get; set => Relayout(ref field, value); } = true;
+
+    /// <summary>Whether the text gets smaller, down to <see cref="MinFontSize"/>, until it fits the box.</summary>
+    public bool ShrinksToFit { get; set => Relayout(ref field, value); } = true;
+
+    public float MinFontSize { get; set => Relayout(ref field, value); } = 12;
+
+    public float LineSpacing { get; set => Relayout(ref field, value); } = 1;
+
+    /// <summary>Switch it off for text that a player typed.</summary>
+    public bool ReadsTags { get; set => Relayout(ref field, value); } = true;
+
+    /// <summary>The box, centred on the object, when there is no <see cref="IPixelBox"/>. A side of 0 sets no limit.</summary>
+    public Vec2 Box { get; set; }
+
+    /// <summary>How far the outline reaches out from the letters, as a fraction of the font size.</summary>
+    public float Outline { get; set => Relayout(ref field, value); }
+
+    /// <summary>How far the shadow drops, as a fraction of the font size. It has the outline's colour.</summary>
+    public float Shadow { get; set => Relayout(ref field, value); }
+
+    public Color OutlineColor { get; set => Relayout(ref field, value); } = Color.Rgb(0x2b2140);
+
+    /// <summary>Gives it the usual outline and drop shadow.</summary>
+    public Label Outlined(Color? color = null)
+    {
+        (Outline, Shadow, OutlineColor) = (UsualOutline, UsualShadow, color ?? OutlineColor);
+        return this;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0 || Color.A * painter.Alpha <= 0) return;
+        var (block, box, before) = (Block, CurrentBox, painter.Transform);
+        var anchor = box.Min + box.Size * Anchor;
+        var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(Frame == null ? 1 / Sprite.PixelsPerUnit : 1) * before;
+        painter.Transform = OnWholePixels(placed, painter.Density);
+
+        var scale = painter.Density * Maths.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(painter.DeviceScale / painter.Density / StretchAllowed))), 1, LargestBake);
+        if (_baked?.Scale != scale) ForgetPixels();
+        _baked ??= new BakedText(block, Outline * block.Size, Shadow * block.Size, OutlineColor, scale);
+        _baked.Draw(painter, Color);
+        painter.Transform = before;
+    }
+
+    protected internal override void OnDestroy() => ForgetPixels();
+
+    // Small text blurs when its pixels fall between the window's.
+    private static Matrix3x2 OnWholePixels(Matrix3x2 m, float density) => m is { M11: 1, M22: 1, M12: 0, M21: 0 }
+        ? m with { M31 = MathF.Round(m.M31 * density) / density, M32 = MathF.Round(m.M32 * density) / density }
+        : m;
+
+    private void ForgetPixels()
+    {
+        _baked?.Dispose();
+        _baked = null;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>A character with the size and colour that the tags around it give it.</summary>
+internal readonly record struct StyledCharacter(int Code, float Size, SKColor? Color);
+
+/// <summary>Reads size and colour tags. Anything else in angle brackets is ordinary text.</summary>
+internal static class Markup
+{
+    private const float SmallestSize = 1;
+
+    public static List<StyledCharacter> Read(string text, float size, bool readTags)
+    {
+        var characters = new List<StyledCharacter>(text.Length);
+        var sizes = new Stack<float>();
+        var colors = new Stack<SKColor>();
+        for (var at = 0; at < text.Length;)
+        {
+            var close = readTags && text[at] == '<' ? text.IndexOf('>', at) : -1;
+            if (close > 0 && TryApply(text[(at + 1)..close], size, sizes, colors))
+            {
+                at = close + 1;
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length);
+            at += length;
+            if (rune.Value == '\r') continue;
+            var code = rune.Value == '\t' ? ' ' : rune.Value;
+            characters.Add(new StyledCharacter(code, sizes.Count > 0 ? sizes.Peek() : size, colors.Count > 0 ? colors.Peek() : null));
+        }
+
+        return characters;
+    }
+
+    private static bool TryApply(string tag, float size, Stack<float> sizes, Stack<SKColor> colors)
+    {
+        switch (tag.Split('=', 2))
+        {
+            case ["/size"]:
+                sizes.TryPop(out _);
+                return true;
+            case ["/color"]:
+                colors.TryPop(out _);
+                return true;
+            case ["size", var value] when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number):
+                var wanted = value.EndsWith('%') ? size * number / 100 : value[0] is '+' or '-' ? size + number : number;
+                sizes.Push(MathF.Max(SmallestSize, wanted));
+                return true;
+            case ["color", var value]:
+                return TryPush(value.Trim('"'), colors);
+            default:
+                return TryPush(tag, colors);
+        }
+    }
+
+    private static bool TryPush(string hex, Stack<SKColor> colors)
+    {
+        // Tags put the alpha last; Skia reads it first.
+        if (!hex.StartsWith('#') || !SKColor.TryParse(hex.Length == 9 ? $"#{hex[7..]}{hex[1..7]}" : hex, out var color)) return false;
+        colors.Push(color);
+        return true;
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>Laid-out text placed round its alignment point, y up.</summary>
+internal sealed class TextBlock
+{
+    private readonly List<PlacedGlyph> _glyphs = [];
+
+    /// <param name="anchor">The alignment point, from (0, 0) at the text's bottom left to (1, 1) at its top right.</param>
+    public TextBlock(TextLayout layout, Vec2 anchor, float size)
+    {
+        Size = size;
+        Bounds = new(-layout.Width * anchor.X, -layout.Height * anchor.Y, layout.Width, layout.Height);
+        foreach (var line in layout.Lines)
+        {
+            foreach (var glyph in line.Glyphs.Where(glyph => glyph.Glyph.IsVisible))
+            {
+                _glyphs.Add(glyph);
+                Places.Add(new(new(glyph.X + glyph.Advance / 2 - line.Width * anchor.X, Bounds.Top - line.BaseLine)));
+            }
+        }
+    }
+
+    public float Size { get; }
+
+    public Rect Bounds { get; }
+
+    public List<GlyphPlace> Places { get; } = [];
+
+    public IEnumerable<SKColor> TagColors => _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct();
+
+    /// <summary>The shape, y down, of the glyphs whose tag colour (null for none) passes the test.</summary>
+    public SKPath Shape(Func<SKColor?, bool> wanted)
+    {
+        using var shape = new SKPathBuilder();
+        foreach (var (glyph, (foot, angle)) in _glyphs.Zip(Places).Where(pair => wanted(pair.First.Color)))
+        {
+            shape.AddPath(glyph.Glyph.Shape, SKMatrix.CreateScaleTranslation(glyph.Scale, glyph.Scale, -glyph.Advance / 2, 0)
+                .PostConcat(SKMatrix.CreateRotationDegrees(-angle))
+                .PostConcat(SKMatrix.CreateTranslation(foot.X, -foot.Y)));
+        }
+
+        return shape.Detach();
+    }
+}
