@@ -6,6 +6,9 @@ public static class KablooeyGame
     private static readonly SceneDefinition[] AllScenes = Discover<SceneDefinition>();
     private static readonly IResourcePack[] AllResources = Discover<IResourcePack>();
 
+    /// <summary>Where a player's files are kept.</summary>
+    public static string DefaultDataFolder => DataFolder.ForUser("Kablooey");
+
     /// <summary>Starts the game from its first scene. <paramref name="prepare"/> may replace resources or stored values before anything runs.</summary>
     public static Game Boot(Host host, Action? prepare = null)
     {
@@ -19,6 +22,7 @@ public static class KablooeyGame
     public static Game BootEmpty(Host host)
     {
         var game = new Game(host);
+        LogFile.Start();
         Resources.AddFiles(typeof(KablooeyGame).Assembly);
         foreach (var pack in AllResources) pack.AddResources();
         foreach (var scene in AllScenes) Scenes.Register(scene);

@@ -6,6 +6,9 @@ public sealed record Host
     /// <summary>The folder of saved files.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>What the saved files are written with; a test puts one here that fails.</summary>
+    public Disk Disk { get; init; } = new();
+
     public int Seed { get; init; }
 
     /// <summary>The calendar. Game time does not come from here: it is counted in steps.</summary>

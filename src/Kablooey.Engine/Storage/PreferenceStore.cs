@@ -1,0 +1,81 @@
+namespace Kablooey.Engine;
+
+/// <summary>One game's preferences and their file.</summary>
+internal sealed class PreferenceStore : IDisposable
+{
+    private readonly StoredJsonFile _file = new(DataFolder.Current, Preferences.FileName);
+    private readonly Dictionary<string, object> _values;
+    private bool _hasChanged;
+    private bool _lastWriteFailed;
+    private bool _isClosed;
+
+    public PreferenceStore()
+    {
+        Condition = _file.Load((_, value) => PreferenceFormat.Read(value) != null, out var members);
+        _values = members.ToDictionary(member => member.Key, member => PreferenceFormat.Read(member.Value)!);
+        _hasChanged = Condition is FileCondition.Restored or FileCondition.Salvaged;
+        Game.Current.On(Phase.EndOfStep, WriteChanges);
+    }
+
+    public event Action<Exception?>? WriteEnded;
+
+    public FileCondition Condition { get; }
+
+    public object? Get(string key) => _values.GetValueOrDefault(key);
+
+    public void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Get(key) is T known && known.Equals(value)) return;
+        _values[key] = value;
+        NoteChange();
+    }
+
+    public bool Remove(string key)
+    {
+        if (!_values.Remove(key)) return false;
+        NoteChange();
+        return true;
+    }
+
+    public void Clear()
+    {
+        if (_values.Count == 0) return;
+        _values.Clear();
+        NoteChange();
+    }
+
+    /// <summary>Also tries again after a failure, which the end of a step does not: it would hammer a full disk.</summary>
+    public void Flush()
+    {
+        _hasChanged |= _lastWriteFailed;
+        WriteChanges();
+    }
+
+    public void Dispose()
+    {
+        DataFolder.Current.Writes.Wait();
+        DataFolder.Current.Writes.Report();
+        Flush();
+        _isClosed = true;
+    }
+
+    private void NoteChange()
+    {
+        _hasChanged = true;
+        if (_isClosed) WriteChanges();
+    }
+
+    private void WriteChanges()
+    {
+        if (!_hasChanged) return;
+        _hasChanged = false;
+        _lastWriteFailed = false;
+        _file.Save(PreferenceFormat.Write(_values), NoteOutcome);
+    }
+
+    private void NoteOutcome(Exception? error)
+    {
+        _lastWriteFailed = error != null;
+        WriteEnded?.Invoke(error);
+    }
+}
