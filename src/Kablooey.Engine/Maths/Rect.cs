@@ -23,6 +23,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Vec2 Clamp(Vec2 point) => new(Maths.Clamp(point.X, X, Right), Maths.Clamp(point.Y, Y, Top));
 
+    /// <summary>The part that lies inside another; it has no area if they do not overlap.</summary>
+    public readonly Rect Within(Rect other) => Between(other.Clamp(Min), other.Clamp(Max));
+
     public readonly Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     public readonly Rect Including(Vec2 point) =>

@@ -12,6 +12,8 @@ public sealed partial class Painter : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private readonly Stack<Rect> _outerClips = new();
+    private Rect _clip = new(0, 0, Screen.Width, Screen.Height);
     private Matrix3x2 _screenToDevice;
 
     /// <summary>From local space to screen pixels.</summary>
@@ -92,12 +94,18 @@ public sealed partial class Painter : IDisposable
     /// <summary>Confines drawing to a local rectangle until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect place)
     {
+        _outerClips.Push(_clip);
+        _clip = OnScreen(place).Within(_clip);
         Canvas.Save();
         PlaceCanvas();
         Canvas.ClipRect(Flipped(place));
     }
 
-    public void EndClip() => Canvas.Restore();
+    public void EndClip()
+    {
+        _clip = _outerClips.Pop();
+        Canvas.Restore();
+    }
 
     /// <summary>The upright box, in screen pixels, round a local rectangle.</summary>
     public Rect OnScreen(Rect place)
@@ -108,7 +116,7 @@ public sealed partial class Painter : IDisposable
         return Rect.Around(new(centre.X, centre.Y), size);
     }
 
-    public bool CanSee(Rect place) => OnScreen(place) is { Width: > 0, Height: > 0 } box && box.Overlaps(new(0, 0, Screen.Width, Screen.Height));
+    public bool CanSee(Rect place) => OnScreen(place) is { Width: > 0, Height: > 0 } box && box.Overlaps(_clip);
 
     /// <summary>Whether a local rectangle lies upright over the whole screen.</summary>
     public bool Covers(Rect place) => Alpha >= 1 && Transform is { M12: 0, M21: 0 }
