@@ -17,6 +17,9 @@ public static class Font
     private static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
     private static readonly ConcurrentDictionary<(ushort, ushort), float> Pairs = new();
 
+    /// <summary>The Latin face, for pictures that are drawn outside a game.</summary>
+    public static SKTypeface Typeface => Main.Typeface;
+
     /// <summary>Whether a character can be drawn; one that cannot shows as a box.</summary>
     public static bool Has(int character) => GlyphOf(character).Id != 0;
 
