@@ -5,7 +5,6 @@ namespace Kablooey.Beans { internal static class Pending; }
 namespace Kablooey.Data { internal static class Pending; }
 namespace Kablooey.Events { internal static class Pending; }
 namespace Kablooey.Flow { internal static class Pending; }
-namespace Kablooey.Foundation { internal static class Pending; }
 namespace Kablooey.Minigames { internal static class Pending; }
 namespace Kablooey.Progress { internal static class Pending; }
 namespace Kablooey.Services { internal static class Pending; }

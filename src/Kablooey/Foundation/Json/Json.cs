@@ -1,0 +1,58 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kablooey.Foundation;
+
+/// <summary>What a JSON node holds. A whole number is of the narrowest kind that fits it.</summary>
+public enum JsonKind { Null, Object, Array, Text, Int, Long, Double, Boolean }
+
+/// <summary>Parses and writes JSON text, and tells the kinds of nodes apart.</summary>
+public static class Json
+{
+    // A repeated member would otherwise pass the parser and throw later, from whoever first looks into its object.
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    /// <summary>False for text that is not one JSON value, or is the value null.</summary>
+    public static bool TryParse(string? text, [NotNullWhen(true)] out JsonNode? node)
+    {
+        try
+        {
+            node = text is null ? null : JsonNode.Parse(text, documentOptions: Strict);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+        {
+            node = null;
+        }
+        return node is not null;
+    }
+
+    /// <summary>The text that <paramref name="write"/> produces.</summary>
+    public static string Write(Action<Utf8JsonWriter> write, bool indented = false)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented, NewLine = "\n" })) write(writer);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    public static JsonKind KindOf(JsonNode? node) => node?.GetValueKind() switch
+    {
+        JsonValueKind.Object => JsonKind.Object,
+        JsonValueKind.Array => JsonKind.Array,
+        JsonValueKind.String => JsonKind.Text,
+        JsonValueKind.True or JsonValueKind.False => JsonKind.Boolean,
+        JsonValueKind.Number when TryGetWhole(node, out var whole) => whole is >= int.MinValue and <= int.MaxValue ? JsonKind.Int : JsonKind.Long,
+        JsonValueKind.Number => JsonKind.Double,
+        _ => JsonKind.Null,
+    };
+
+    /// <summary>Reads a whole number of either width.</summary>
+    public static bool TryGetWhole(JsonNode? node, out long value)
+    {
+        value = 0;
+        return node?.GetValueKind() == JsonValueKind.Number && long.TryParse(node.ToJsonString(), CultureInfo.InvariantCulture, out value);
+    }
+}
