@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>Pixels to read and write, counted from the bottom left. It starts clear, and writes show after <see cref="Upload"/>.</summary>
+public sealed partial class Texture
+{
+    // Both hold their rows from the top, as Skia does. The image is a view of the second, which therefore must not move.
+    private readonly Pixel[] _pixels;
+    private Pixel[]? _shown;
+    private SKImage? _image;
+    private SKRectI _changed;
+
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, _pixels) = (width, height, new Pixel[checked(width * height)]);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Color this[int x, int y]
+    {
+        get => Row(x, y, 1)[0].ToColor();
+        set => Write(x, y, 1, 1, [value]);
+    }
+
+    /// <summary>A new image after each upload: that is how the graphics card knows to fetch the pixels again.</summary>
+    internal SKImage Image
+    {
+        get
+        {
+            if (_shown == null)
+            {
+                _shown = GC.AllocateArray<Pixel>(_pixels.Length, pinned: true);
+                Show(Whole);
+            }
+
+            return _image ??= SKImage.FromPixels(Info(SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(_shown, 0));
+        }
+    }
+
+    private SKRectI Whole => SKRectI.Create(Width, Height);
+
+    /// <summary>Every pixel, row by row from the bottom.</summary>
+    public Color[] ReadAll()
+    {
+        var all = new Color[_pixels.Length];
+        Read(0, 0, Width, Height, all);
+        return all;
+    }
+
+    /// <summary>Copies a block out, row by row from the bottom.</summary>
+    public void Read(int x, int y, int width, int height, Span<Color> block)
+    {
+        for (var row = 0; row < height; row++)
+        {
+            var pixels = Row(x, y + row, width);
+            for (var column = 0; column < width; column++) block[row * width + column] = pixels[column].ToColor();
+        }
+    }
+
+    /// <summary>Copies a block in, row by row from the bottom.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<Color> block)
+    {
+        for (var row = 0; row < height; row++)
+        {
+            var pixels = Row(x, y + row, width);
+            for (var column = 0; column < width; column++) pixels[column] = Pixel.Of(block[row * width + column]);
+        }
+
+        if (width <= 0 || height <= 0) return;
+        var written = SKRectI.Create(x, Height - y - height, width, height);
+        _changed = _changed.IsEmpty ? written : SKRectI.Union(_changed, written);
+    }
+
+    public void Fill(Color color)
+    {
+        Array.Fill(_pixels, Pixel.Of(color));
+        _changed = Whole;
+    }
+
+    public void CopyFrom(Texture source)
+    {
+        if (source.Width != Width || source.Height != Height) throw new ArgumentException("The textures differ in size.", nameof(source));
+        source._pixels.CopyTo(_pixels, 0);
+        _changed = Whole;
+    }
+
+    /// <summary>Makes what was written visible. It costs only as much as was written, so call it after every stamp.</summary>
+    public void Upload()
+    {
+        if (_shown != null && !_changed.IsEmpty) Show(_changed);
+        _changed = default;
+    }
+
+    /// <summary>A sprite over the whole texture, 100 pixels a unit. The pivot runs from 0 to 1 and is the centre unless given.</summary>
+    public TextureSprite ToSprite(Vec2? pivot = null) => new(this, pivot ?? Vec2.One / 2);
+
+    private void Show(SKRectI part)
+    {
+        _image?.Dispose();
+        _image = null;
+        for (var row = part.Top; row < part.Bottom; row++)
+        {
+            for (var i = row * Width + part.Left; i < row * Width + part.Right; i++) _shown![i] = _pixels[i].Premultiplied;
+        }
+    }
+
+    private Span<Pixel> Row(int x, int y, int width) => _pixels.AsSpan((Height - 1 - y) * Width, Width).Slice(x, width);
+
+    private SKImageInfo Info(SKAlphaType alpha) => new(Width, Height, SKColorType.Rgba8888, alpha);
+}

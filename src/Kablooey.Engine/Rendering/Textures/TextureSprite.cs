@@ -1,0 +1,18 @@
+namespace Kablooey.Engine;
+
+/// <summary>A sprite that shows a whole texture as it was last uploaded.</summary>
+public sealed class TextureSprite(Texture texture, Vec2 pivot) : Sprite("Texture")
+{
+    private BakedImage? _baked;
+
+    public Texture Texture => texture;
+
+    public override Rect PixelBounds => new(-pivot.X * texture.Width, -pivot.Y * texture.Height, texture.Width, texture.Height);
+
+    internal override BakedImage ImageFor(float scale, Painter painter)
+    {
+        if (_baked?.Image == texture.Image) return _baked;
+        _baked?.Dispose();
+        return _baked = new BakedImage(texture.Image, PixelBounds);
+    }
+}
