@@ -22,55 +22,51 @@ public sealed class Mixer
     private const float LimiterRelease = 1 / (0.15f * SampleRate);
     private const float VolumeStep = 1 / (0.02f * SampleRate);
 
-    private readonly ConcurrentQueue<MixerVoice> arrivals = new();
-    private readonly List<MixerVoice> voices = [];
-    private readonly List<Lazy<short[]>> recentLongClips = [];
-    private readonly float[] block = new float[BlockFrames * Channels];
-    private volatile float volume = 1;
-    private float volumeNow;
-    private float limiterGain = 1;
+    private readonly ConcurrentQueue<MixerVoice> _arrivals = new();
+    private readonly List<MixerVoice> _voices = [];
+    private readonly List<Lazy<short[]>> _recentLongClips = [];
+    private readonly float[] _block = new float[BlockFrames * Channels];
+    private volatile float _volume = 1;
+    private float _volumeNow;
+    private float _limiterGain = 1;
 
-    internal float Volume { set => volume = value; }
+    internal float Volume { set => _volume = value; }
 
     /// <summary>Fills the buffer with the next 16-bit frames, left then right. It never blocks; call it from one thread only.</summary>
     public void Read(Span<short> stereo)
     {
-        while (arrivals.TryDequeue(out var voice))
-            Admit(voice);
+        while (_arrivals.TryDequeue(out var voice)) Admit(voice);
 
-        for (int start = 0; start < stereo.Length; start += block.Length)
+        for (int start = 0; start < stereo.Length; start += _block.Length)
         {
-            var mix = block.AsSpan(0, Math.Min(block.Length, stereo.Length - start));
+            var mix = _block.AsSpan(0, Math.Min(_block.Length, stereo.Length - start));
             mix.Clear();
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (int i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(mix))
-                    voices.RemoveAt(i);
+                if (!_voices[i].MixInto(mix)) _voices.RemoveAt(i);
             }
 
             Limit(mix, stereo[start..]);
         }
     }
 
-    internal void Add(MixerVoice voice) => arrivals.Enqueue(voice);
+    internal void Add(MixerVoice voice) => _arrivals.Enqueue(voice);
 
     /// <summary>Has a clip's samples made in the background, unless they are at hand.</summary>
     internal Task<short[]> Prepare(Sound sound)
     {
         var samples = sound.Samples();
-        if (sound.IsLong)
-            KeepAWhile(samples);
+        if (sound.IsLong) KeepAWhile(samples);
         return samples.IsValueCreated ? Task.FromResult(samples.Value) : Task.Run(() => samples.Value);
     }
 
     private void KeepAWhile(Lazy<short[]> samples)
     {
-        lock (recentLongClips)
+        lock (_recentLongClips)
         {
-            recentLongClips.Remove(samples);
-            recentLongClips.Add(samples);
-            if (recentLongClips.Count > LongClipsKept)
-                recentLongClips.RemoveAt(0);
+            _recentLongClips.Remove(samples);
+            _recentLongClips.Add(samples);
+            if (_recentLongClips.Count > LongClipsKept) _recentLongClips.RemoveAt(0);
         }
     }
 
@@ -78,14 +74,14 @@ public sealed class Mixer
     private void Admit(MixerVoice arrival)
     {
         int copies = 1;
-        for (int i = voices.Count - 1; i >= 0; i--)
+        for (int i = _voices.Count - 1; i >= 0; i--)
         {
-            var voice = voices[i];
+            var voice = _voices[i];
             if (voice.Sound == arrival.Sound && !voice.Loop && !voice.Stopped && ++copies > MostVoicesOfOneClip)
                 voice.Stopped = true;
         }
 
-        voices.Add(arrival);
+        _voices.Add(arrival);
     }
 
     private void Limit(ReadOnlySpan<float> mix, Span<short> output)
@@ -94,10 +90,10 @@ public sealed class Mixer
         {
             float peak = Math.Max(Math.Abs(mix[i]), Math.Abs(mix[i + 1]));
             float wanted = peak > Knee ? Knee / peak : 1;
-            limiterGain += (wanted - limiterGain) * (wanted < limiterGain ? LimiterAttack : LimiterRelease);
-            volumeNow += Math.Clamp(volume - volumeNow, -VolumeStep, VolumeStep);
-            output[i] = (short)(Soften(mix[i] * limiterGain) * volumeNow * short.MaxValue);
-            output[i + 1] = (short)(Soften(mix[i + 1] * limiterGain) * volumeNow * short.MaxValue);
+            _limiterGain += (wanted - _limiterGain) * (wanted < _limiterGain ? LimiterAttack : LimiterRelease);
+            _volumeNow += Math.Clamp(_volume - _volumeNow, -VolumeStep, VolumeStep);
+            output[i] = (short)(Soften(mix[i] * _limiterGain) * _volumeNow * short.MaxValue);
+            output[i + 1] = (short)(Soften(mix[i + 1] * _limiterGain) * _volumeNow * short.MaxValue);
         }
     }
 

@@ -12,17 +12,16 @@ internal sealed class MixerVoice(Sound sound, Task<short[]> rendering, double st
     public volatile bool Held;
     public volatile bool Stopped;
 
-    private double position = startFrame;
-    private float gain;
-    private bool begun;
+    private double _position = startFrame;
+    private float _gain;
+    private bool _begun;
 
     public Sound Sound => sound;
 
     /// <summary>Adds the next frames to a stereo buffer; false once there is nothing more to hear.</summary>
     public bool MixInto(Span<float> stereo)
     {
-        if (!rendering.IsCompletedSuccessfully)
-            return !rendering.IsCompleted && !Stopped;
+        if (!rendering.IsCompletedSuccessfully) return !rendering.IsCompleted && !Stopped;
 
         bool stopped = Stopped;
         bool silenced = stopped || Held;
@@ -34,28 +33,24 @@ internal sealed class MixerVoice(Sound sound, Task<short[]> rendering, double st
         int channels = sound.Channels;
 
         // A clip that fades in by itself keeps its attack.
-        if (!begun && position == 0 && !sound.IsSeamless)
-            gain = target;
-        begun = true;
+        if (!_begun && _position == 0 && !sound.IsSeamless) _gain = target;
+        _begun = true;
 
-        for (int i = 0; i < stereo.Length; i += 2, position += step)
+        for (int i = 0; i < stereo.Length; i += 2, _position += step)
         {
-            if (silenced && gain == 0)
-                return !stopped;
-            if (position >= frames)
+            if (silenced && _gain == 0) return !stopped;
+            if (_position >= frames)
             {
-                if (!loop)
-                    return false;
-                position %= frames;
+                if (!loop) return false;
+                _position %= frames;
             }
 
-            gain += Math.Clamp(target - gain, -1 / RampFrames, 1 / RampFrames);
-            int frame = (int)position;
-            float level = gain / short.MaxValue;
-            if (!loop && sound.IsSeamless)
-                level *= Math.Min(1, (frames - frame) / RampFrames);
+            _gain += Math.Clamp(target - _gain, -1 / RampFrames, 1 / RampFrames);
+            int frame = (int)_position;
+            float level = _gain / short.MaxValue;
+            if (!loop && sound.IsSeamless) level *= Math.Min(1, (frames - frame) / RampFrames);
 
-            float between = (float)(position - frame);
+            float between = (float)(_position - frame);
             int here = frame * channels;
             int next = frame + 1 < frames ? here + channels : 0;
             stereo[i] += float.Lerp(samples[here], samples[next], between) * level;

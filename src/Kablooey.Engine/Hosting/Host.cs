@@ -17,6 +17,9 @@ public sealed record Host
     /// <summary>True in a real window, where art and sounds are prepared in the background and a load waits for them.</summary>
     public bool IsLive { get; init; }
 
+    /// <summary>What the sound device pulls from. Without one, sounds keep their timing but are never rendered.</summary>
+    public Mixer? Mixer { get; init; }
+
     public bool IsDevelopment { get; init; }
 
     /// <summary>The player's language as a tag such as "en" or "zh-CN".</summary>

@@ -22,8 +22,9 @@ internal sealed class SceneList
     public SceneLoad Load(string name)
     {
         if (!Definitions.TryGetValue(name, out var definition)) Log.Error($"There is no scene named '{name}'.");
-        var preload = definition != null && Game.Current.Host.IsLive;
-        var load = new SceneLoad(definition, preload ? Task.Run(() => Preload(definition!)) : Task.FromResult<IPreloadable[]>([]));
+        var host = Game.Current.Host;
+        var preload = definition != null && host.IsLive;
+        var load = new SceneLoad(definition, preload ? Task.Run(() => Preload(definition!, host)) : Task.FromResult<IPreloadable[]>([]));
         _loads.Enqueue(load);
         return load;
     }
@@ -82,9 +83,9 @@ internal sealed class SceneList
         Lasting.Root.DestroyNow();
     }
 
-    private static IPreloadable[] Preload(SceneDefinition definition)
+    private static IPreloadable[] Preload(SceneDefinition definition, Host host)
     {
-        var assets = definition.Assets.Distinct().ToArray();
+        var assets = definition.Assets.Where(asset => asset is not Sound || host.Mixer != null).Distinct().ToArray();
         Parallel.ForEach(assets, new ParallelOptions { MaxDegreeOfParallelism = 3 }, asset => asset.Preload());
         return assets;
     }
