@@ -15,7 +15,7 @@ for name; do
   # Each check has a shell, a data folder and a log of its own, and ends at its first failing command.
   (
     set -eE
-    trap 'echo "gave up at line $LINENO: $BASH_COMMAND"' ERR
+    trap 'echo "gave up at line $LINENO: $BASH_COMMAND" >&2' ERR
     trap stop_jobs EXIT
     export XDG_DATA_HOME=$work/$name
     mkdir "$XDG_DATA_HOME"

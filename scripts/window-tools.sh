@@ -4,7 +4,7 @@ game=src/Kablooey.Desktop/bin/Release/net10.0/Kablooey.Desktop.dll
 workbench=tools/Kablooey.Workbench/bin/Release/net10.0/Kablooey.Workbench.dll
 screen_width=1920
 screen_height=1200
-patience=60
+patience=${PATIENCE:-60}
 
 # Repeats a command until it succeeds.
 eventually() {
@@ -26,7 +26,7 @@ start_display() {
   Xvfb -displayfd 3 -screen 0 "${screen_width}x${screen_height}x24" -fbdir "$work" -noreset 3>"$work/display" >/dev/null 2>&1 &
   eventually test -s "$work/display" || return
   unset WAYLAND_DISPLAY
-  export DISPLAY=:$(<"$work/display") ALSOFT_DRIVERS=null XDG_CONFIG_HOME=$work
+  export DISPLAY=:$(<"$work/display") SDL_AUDIODRIVER=dummy XDG_CONFIG_HOME=$work
   openbox --sm-disable --startup "touch $work/managed" >/dev/null 2>&1 &
   eventually test -e "$work/managed"
 }

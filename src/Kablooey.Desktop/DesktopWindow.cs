@@ -54,6 +54,7 @@ public sealed class DesktopWindow : IDisposable
         IsLive = true,
         Language = Sdl.PreferredLanguage() ?? host.Language,
         OpenAddress = Browser.Open,
+        Mixer = _sound.Mixer,
     };
 
     /// <summary>Plays a game in real time until it quits or the window is closed. <paramref name="step"/> makes one step of it.</summary>

@@ -24,6 +24,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             Fill = &Fill,
             Context = GCHandle<Mixer>.ToIntPtr(_mixer),
         };
+        SilenceLinuxComplaints();
         if (Sdl.Start(Sdl.AudioSubsystem) == 0) _device = Sdl.OpenAudioDevice(0, 0, format, 0, 0);
     }
 
@@ -46,6 +47,18 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (_device != 0) Sdl.CloseAudioDevice(_device);
         _mixer.Dispose();
     }
+
+    // With no sound card the system's library fills the terminal with errors, though the game runs well without one.
+    private static void SilenceLinuxComplaints()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(nint mixer, byte* buffer, int bytes) =>

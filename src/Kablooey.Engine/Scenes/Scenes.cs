@@ -13,6 +13,9 @@ public static class Scenes
         set => List.Active = value;
     }
 
+    /// <summary>Whether a load is waiting for its art and sounds, which happens only in the live window.</summary>
+    public static bool IsPreparing => List.IsPreparing;
+
     private static SceneList List => Game.State<SceneList>();
 
     public static void Register(SceneDefinition definition) => List.Definitions[definition.Name] = definition;

@@ -5,9 +5,9 @@ namespace Kablooey.Workbench;
 /// <summary>Lays out the sprites of art sheets, each with its id and a cross on its pivot.</summary>
 public sealed class ArtCommand : Command
 {
-    private const int PageWidth = 1600;
+    private const int PageWidth = 1600, PageHeight = 900;
     private const int Margin = 14;
-    private const float LargestWidth = 770, LargestHeight = 440;
+    private const float LargestWidth = 770, LargestHeight = 560;
     private const float PivotArm = 5;
     private static readonly SKColor Paper = new(0xd5, 0xdd, 0xe3), Mount = new(0xe6, 0xec, 0xf0);
 
@@ -15,24 +15,27 @@ public sealed class ArtCommand : Command
 
     public override string Name => "art";
     public override string Usage => "SHEET|all --out DIR [--zoom PERCENT]";
-    public override string Summary => "Writes a PNG of each SVG sheet with its sprites laid out and labelled.";
+    public override string Summary => "Writes the sprites of each SVG sheet, laid out and labelled, on as many PNG pages as they need.";
 
     public override int Run(Arguments arguments)
     {
         var zoom = (arguments.Number("zoom") ?? 100) / 100f;
         foreach (var name in Arguments.Select(arguments.RequiredSubject, [.. Sheets.Names], name => name))
         {
-            var path = Path.Combine(arguments.OutputFolder(), $"art-{name}.png");
-            using var page = Draw(LayOut(Sheets.Get(name), zoom));
-            page.SavePng(path);
-            Row(name, path);
+            foreach (var (index, cells) in LayOut(Sheets.Get(name), zoom).Index())
+            {
+                var path = Path.Combine(arguments.OutputFolder(), index == 0 ? $"art-{name}.png" : $"art-{name}-{index + 1}.png");
+                using var page = Draw(cells);
+                page.SavePng(path);
+                Row(name, path);
+            }
         }
         return 0;
     }
 
-    private static List<Cell> LayOut(Sheet sheet, float zoom)
+    private static List<List<Cell>> LayOut(Sheet sheet, float zoom)
     {
-        var cells = new List<Cell>();
+        List<List<Cell>> pages = [[]];
         float left = Margin, top = Margin, nextTop = Margin;
         foreach (var id in sheet.Ids)
         {
@@ -41,13 +44,18 @@ public sealed class ArtCommand : Command
             var caption = scale < zoom ? $"{id} (at {scale * 100:0}%)" : id;
             var width = MathF.Max(art.Box.Width * scale, Pictures.CaptionWidth(caption));
             if (left + width + Margin > PageWidth) (left, top) = (Margin, nextTop);
+            if (top > PageHeight)
+            {
+                pages.Add([]);
+                top = nextTop = Margin;
+            }
 
             var place = SKRect.Create(left + (width - art.Box.Width * scale) / 2, top, art.Box.Width * scale, art.Box.Height * scale);
-            cells.Add(new(art, caption, scale, place));
+            pages[^1].Add(new(art, caption, scale, place));
             left += width + Margin;
             nextTop = MathF.Max(nextTop, place.Bottom + Pictures.CaptionHeight + Margin);
         }
-        return cells;
+        return pages;
     }
 
     private static SKBitmap Draw(List<Cell> cells)

@@ -16,11 +16,10 @@ public sealed class OpenCommand : Command
 
         var setup = exhibit.Setup.With(arguments);
         using var window = new DesktopWindow(arguments.Size("size") ?? DesktopWindow.UsualSize);
-
-        // The way to an exhibit counts frames, so its loads must not take real time.
-        using var play = Playtest.Start(setup with { Host = host => setup.Host(window.Equip(host)) with { IsLive = false } });
+        using var play = Playtest.In(window, setup);
         WarmUp.Start();
         exhibit.Reach(play);
+        play.WaitsForLoads = false;
         window.Run(play.Game, () => play.Step());
 
         foreach (var error in play.Errors) Console.Error.WriteLine(error);

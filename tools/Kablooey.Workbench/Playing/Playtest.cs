@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kablooey.Desktop;
 
 namespace Kablooey.Workbench;
 
@@ -20,12 +21,15 @@ public sealed partial class Playtest : IDisposable
         Boot();
     }
 
-    /// <summary>Raised after every step, however it was asked for.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after every step, however it was asked for.</summary>
+    public event Action? Stepping, Stepped;
 
     public PlaySetup Setup { get; }
     public Game Game { get; private set; } = null!;
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("kablooey-").FullName;
+
+    /// <summary>While true a load takes no game time even in the window, so that a script's frame counts hold there too.</summary>
+    public bool WaitsForLoads { get; set; } = true;
 
     /// <summary>Every line logged since the first start.</summary>
     public List<LogEntry> Logged { get; } = [];
@@ -52,12 +56,18 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Starts a game with nothing in it but a camera, for trying components on <see cref="Stage"/>.</summary>
     public static Playtest Bare(PlaySetup? setup = null) => new((setup ?? new()) with { IsBare = true });
 
+    /// <summary>Starts a game whose art and sound are prepared as the window's are, in the background.</summary>
+    public static Playtest In(DesktopWindow window, PlaySetup setup) => new(setup with { Host = host => setup.Host(window.Equip(host)) });
+
     /// <exception cref="PlayFailedException">A hook threw.</exception>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Game.MakeCurrent();
+            while (WaitsForLoads && Scenes.IsPreparing) Thread.Sleep(1);
             Date += StepLength;
+            Stepping?.Invoke();
             Game.Step();
             Stepped?.Invoke();
             FailIfThrown();
