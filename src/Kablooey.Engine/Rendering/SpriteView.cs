@@ -1,7 +1,7 @@
 namespace Kablooey.Engine;
 
 /// <summary>Shows a sprite with its pivot at the object's position.</summary>
-public sealed class SpriteView(Sprite? sprite = null) : Drawable
+public sealed class SpriteView(Sprite? sprite = null) : Drawable, IShowsSprite
 {
     public Sprite? Sprite { get; set; } = sprite;
     public bool FlipX { get; set; }

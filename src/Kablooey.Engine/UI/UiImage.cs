@@ -1,7 +1,7 @@
 namespace Kablooey.Engine;
 
 /// <summary>Fills its rectangle with a sprite or, without one, with its colour. A clear one still catches the pointer.</summary>
-public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget
+public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget, IShowsSprite
 {
     public UiRect Rect { get; private set; } = null!;
     public Sprite? Sprite { get; set; } = sprite;

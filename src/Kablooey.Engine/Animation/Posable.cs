@@ -1,0 +1,77 @@
+namespace Kablooey.Engine;
+
+/// <summary>One thing about a <see cref="Posable"/> that a clip can drive.</summary>
+internal enum Channel { X, Y, Angle, Bend, ScaleX, ScaleY, Squash, Red, Green, Blue, Alpha, Mirror, Shown, Picture }
+
+/// <summary>Something that clips pose: a bone, a slot or a scene object.</summary>
+public abstract class Posable
+{
+    internal const int Channels = (int)Channel.Picture + 1;
+    private const float BulgePerSquash = 0.7f;
+
+    private readonly float[] _rest = new float[Channels];
+    private readonly float[] _now = new float[Channels];
+    private readonly float[] _before = new float[Channels];
+
+    private protected Posable()
+    {
+        foreach (var channel in (ReadOnlySpan<Channel>)[Channel.ScaleX, Channel.ScaleY, Channel.Red, Channel.Green, Channel.Blue])
+        {
+            SetRest(channel, 1);
+        }
+        SetRest(Channel.Alpha, 1);
+        SetRest(Channel.Mirror, 1);
+        SetRest(Channel.Shown, 1);
+    }
+
+    /// <summary>A bit for each channel that the playing clip drives.</summary>
+    internal int Driven { get; set; }
+
+    /// <summary>The driven channels, and those of the last clip that are still on their way back to rest.</summary>
+    internal int Held { get; private set; }
+
+    /// <summary>Whether the clip has put <see cref="Picture"/> in place of its own.</summary>
+    internal bool IsSwapped => this[Channel.Picture] > 0;
+
+    internal Sprite? Picture { get; set; }
+
+    internal ref float this[Channel channel] => ref _now[(int)channel];
+
+    private protected Vec2 Stretch => new(
+        this[Channel.ScaleX] * this[Channel.Mirror] * MathF.Max(0, 1 + BulgePerSquash * this[Channel.Squash]),
+        this[Channel.ScaleY] * (1 - this[Channel.Squash]));
+
+    private protected Color Tint => new(this[Channel.Red], this[Channel.Green], this[Channel.Blue], this[Channel.Alpha]);
+
+    internal static int Bit(Channel channel) => 1 << (int)channel;
+
+    internal float Rest(Channel channel) => _rest[(int)channel];
+
+    /// <summary>Takes over the driven channels and remembers the pose to fade from.</summary>
+    internal void TakeHold()
+    {
+        Capture(Driven & ~Held);
+        Held |= Driven;
+        _now.CopyTo(_before, 0);
+    }
+
+    internal void LetGo() => Held = Driven;
+
+    internal virtual void ReturnToRest() => _rest.CopyTo(_now, 0);
+
+    /// <summary>Mixes in the pose from before the clip; the channels that only switch are left alone.</summary>
+    internal void FadeIn(float weight)
+    {
+        ref var angle = ref _before[(int)Channel.Angle];
+        angle = this[Channel.Angle] - Maths.AngleBetween(angle, this[Channel.Angle]);
+        for (var i = 0; i < (int)Channel.Mirror; i++) _now[i] = Maths.Mix(_before[i], _now[i], weight);
+    }
+
+    /// <summary>Hands the held channels to whatever is being posed.</summary>
+    internal virtual void Commit() { }
+
+    /// <summary>Reads the rest values of channels that a clip is about to drive.</summary>
+    private protected virtual void Capture(int channels) { }
+
+    private protected void SetRest(Channel channel, float value) => _rest[(int)channel] = _now[(int)channel] = value;
+}

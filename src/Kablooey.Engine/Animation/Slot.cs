@@ -1,0 +1,53 @@
+namespace Kablooey.Engine;
+
+/// <summary>A place on a bone that shows one attachment. A skeleton draws its slots in order.</summary>
+public sealed class Slot : Posable
+{
+    internal Slot(SlotData data, Bone bone, Skeleton skeleton)
+    {
+        (Data, Bone, Skeleton) = (data, bone, skeleton);
+        Attachment = data.Attachment;
+    }
+
+    public SlotData Data { get; }
+    public string Name => Data.Name;
+    public Bone Bone { get; }
+    public Skeleton Skeleton { get; }
+
+    public Attachment? Attachment { get; set; }
+
+    /// <summary>Multiplies its art; a clip's tint and the skeleton's colour come on top.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public bool Hidden { get; set; }
+
+    /// <summary>Draws it after all the slots that are not in front.</summary>
+    public bool InFront { get; set; }
+
+    /// <summary>Whether it draws anything just now.</summary>
+    public bool IsShowing => !Hidden && this[Channel.Shown] > 0 && (IsSwapped ? Picture != null : Attachment != null);
+
+    /// <summary>How the playing clip moves the vertices of its mesh.</summary>
+    public Deformation Deformation { get; internal set; }
+
+    internal override void ReturnToRest()
+    {
+        base.ReturnToRest();
+        Deformation = default;
+    }
+
+    internal void Draw(Painter painter, Color tint)
+    {
+        tint *= Color * Tint;
+        if (IsSwapped) painter.DrawSprite(Picture!, tint);
+        else Attachment!.Draw(painter, this, tint);
+    }
+}
+
+/// <summary>A blend of two sets of vertex offsets; a missing set is all zeros.</summary>
+public readonly record struct Deformation(Vec2[]? From, Vec2[]? To, float Weight)
+{
+    public Vec2 this[int vertex] => Vec2.Mix(Offset(From, vertex), Offset(To, vertex), Weight);
+
+    private static Vec2 Offset(Vec2[]? offsets, int vertex) => vertex < offsets?.Length ? offsets[vertex] : Vec2.Zero;
+}
