@@ -131,7 +131,13 @@ public sealed partial class Painter : IDisposable
     internal void DrawImage(SKImage image, SKRect source, Rect place, Color tint)
     {
         PlaceCanvas();
-        Canvas.DrawImage(image, source, Flipped(place), Smooth, Tinted(tint));
+        var paint = Tinted(tint);
+
+        // With no graphics card, blending is a fifth of what a backdrop costs.
+        var isSolid = tint.A * Alpha >= 1 && image.AlphaType == SKAlphaType.Opaque;
+        if (isSolid) paint.BlendMode = SKBlendMode.Src;
+        Canvas.DrawImage(image, source, Flipped(place), Smooth, paint);
+        if (isSolid) paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     /// <summary>Sets the canvas to local space with y turned down, as images and Skia's own shapes expect.</summary>

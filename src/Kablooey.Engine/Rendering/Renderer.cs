@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
 
         var first = _sorted.Count - 1;
         while (first >= 0 && !_sorted[first].CoversScreen(_painter)) first--;
-        canvas.Clear(SKColors.Black);
+        if (first < 0 || box.Size != new Vec2(width, height)) canvas.Clear(SKColors.Black);
 
         canvas.Save();
         canvas.ClipRect(SKRect.Create(box.X, box.Y, box.Width, box.Height));
