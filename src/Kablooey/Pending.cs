@@ -7,5 +7,4 @@ namespace Kablooey.Events { internal static class Pending; }
 namespace Kablooey.Flow { internal static class Pending; }
 namespace Kablooey.Minigames { internal static class Pending; }
 namespace Kablooey.Progress { internal static class Pending; }
-namespace Kablooey.Services { internal static class Pending; }
 namespace Kablooey.UI { internal static class Pending; }
