@@ -3,7 +3,20 @@ using SkiaSharp;
 namespace Kablooey.Engine;
 
 /// <summary>Recorded drawing commands (y down, pivot at the origin) and the art pixels they cover.</summary>
-public sealed record VectorArt(SKPicture Picture, SKRect Box, bool IsOpaque = false);
+public sealed record VectorArt(SKPicture Picture, SKRect Box, bool IsOpaque = false)
+{
+    /// <summary>This art multiplied by a colour, with <paramref name="trim"/> laid over it as it is.</summary>
+    public VectorArt Dyed(Color colour, VectorArt? trim = null)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var filter = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        var canvas = recorder.BeginRecording(Box);
+        canvas.DrawPicture(Picture, paint);
+        if (trim != null) canvas.DrawPicture(trim.Picture);
+        return this with { Picture = recorder.EndRecording() };
+    }
+}
 
 /// <summary>A sprite made of paths. It is baked to pixels once for each power of two of size at which it is shown.</summary>
 public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? isRead = null) : Sprite(name)
