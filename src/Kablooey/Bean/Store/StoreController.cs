@@ -1,0 +1,7 @@
+namespace Kablooey.Beans;
+
+// PENDING: everything.
+public sealed class StoreController : Common.Singleton<StoreController>
+{
+    public void UpdateCoinCounter() { }
+}

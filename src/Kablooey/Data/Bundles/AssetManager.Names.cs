@@ -1,0 +1,65 @@
+namespace Kablooey.Data;
+
+public sealed partial class AssetManager
+{
+    private const int InactiveVariantRank = int.MaxValue - 1;
+
+    private readonly Dictionary<string, string> _remappedNames = [];
+    private readonly Dictionary<string, string[]> _allDependencies = [];
+    private readonly List<LiveOpsTable> _liveOpsTables = [];
+    private string[] _bundlesWithVariant = [];
+
+    /// <summary>The bundle that a requested name stands for. The first answer for a name is kept, so a handle can always be found again.</summary>
+    public string RemapName(string assetBundleName)
+    {
+        if (!_remappedNames.TryGetValue(assetBundleName, out var name))
+            _remappedNames[assetBundleName] = name = ChooseVariant(ApplyLiveOps(assetBundleName.ToLowerInvariant()));
+        return name;
+    }
+
+    public string[] FindAssetBundleDependencies(string assetBundleName)
+    {
+        if (_manifest == null) return [];
+
+        var name = RemapName(assetBundleName);
+        if (!_allDependencies.TryGetValue(name, out var dependencies)) _allDependencies[name] = dependencies = _manifest.AllDependenciesOf(name);
+        return dependencies;
+    }
+
+    // Leaves out the bundle itself, which a dependency on one of its other variants comes to, and which it would wait for without end.
+    private List<string> RemappedDependenciesOf(string name) => [.. FindAssetBundleDependencies(name).Select(RemapName).Except([name])];
+
+    private string ApplyLiveOps(string name)
+    {
+        foreach (var table in _liveOpsTables)
+        {
+            foreach (var asset in table.Assets)
+            {
+                var prefix = $"{table.Name}/{asset.ID}/".ToLowerInvariant();
+                if (!name.StartsWith(prefix, StringComparison.Ordinal)) continue;
+
+                var rest = name.Replace(prefix + asset.Version, "").Replace(prefix, "");
+                return $"{prefix}{asset.Version}/{rest}".Replace("//", "/");
+            }
+        }
+
+        return name;
+    }
+
+    private string ChooseVariant(string name)
+    {
+        var baseName = name.Split('.')[0];
+        var winner = _bundlesWithVariant.Where(candidate => candidate.Split('.')[0] == baseName).MinBy(RankOf);
+        if (winner != null && RankOf(winner) == InactiveVariantRank)
+            LogMessage(Log.Warning, $"Ambigious variant chosen because there was no matching active variant: {winner}.");
+        return winner ?? name;
+    }
+
+    private int RankOf(string nameWithVariant) =>
+        AssetVariants.IndexOf(nameWithVariant.Split('.')[1]) is >= 0 and var rank ? rank : InactiveVariantRank;
+
+    /// <summary>Pins each asset of a family of bundles to a version, which becomes a step of the bundle's name.</summary>
+    public sealed record LiveOpsTable(string Name, List<LiveOpsAsset> Assets);
+
+    public sealed record LiveOpsAsset(string ID, string Version);
+}

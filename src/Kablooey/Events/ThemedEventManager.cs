@@ -1,0 +1,17 @@
+namespace Kablooey.Events;
+
+// PENDING: everything; so far no event offers anything.
+public sealed class ThemedEventManager : Core.Singleton<ThemedEventManager>
+{
+    public enum UnlockType { Minigame, BeanCosmetic, PlatformDecoration }
+
+    public static bool HasUnlockedItem(UnlockType type, string id) => false;
+
+    public static bool CanItemBeUnlockedInCurrentEvent(UnlockType type, string id) => false;
+
+    public static ItemUnlockData? GetUnlockLevelForEventItem(UnlockType type, string id) => null;
+
+    public static Dictionary<ThemedEventTypes, List<DataManager.EventManagedUnlockableData>> GetEventOnlyItemsUnlockDetails() => [];
+
+    public readonly record struct ItemUnlockData(ThemedEventTypes EventUnlockedIn, int EventSeasonUnlockedIn, int UserLevelUnlockedAt);
+}
