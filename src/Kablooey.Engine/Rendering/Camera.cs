@@ -109,7 +109,8 @@ public sealed class Camera : ScreenLayer
     {
         if (HasPerspective && item.Depth < NearestDepth) return false;
         var m = item.Drawable.Object.ToWorldMatrix * toView;
-        var k = PixelsPerUnit(item.Depth);
+        // A jolted picture swells by as much as it is shifted, so that nothing beyond the backdrop comes into view.
+        var k = PixelsPerUnit(item.Depth) * (1 + MathF.Max(MathF.Abs(Jolt.X) / HalfWidth, MathF.Abs(Jolt.Y) / HalfHeight));
         var origin = Screen.Centre + new Vec2(m.M41, m.M42) * k + Jolt * (Screen.Height / (2 * HalfHeight));
         painter.Transform = new(m.M11 * k, m.M12 * k, m.M21 * k, m.M22 * k, origin.X, origin.Y);
         return true;

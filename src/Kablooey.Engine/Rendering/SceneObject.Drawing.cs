@@ -7,7 +7,4 @@ public sealed partial class SceneObject
 
     /// <summary>Keeps everything on and under this object from being drawn while it goes on running.</summary>
     public bool BranchHidden { get; set; }
-
-    /// <summary>Whether a layer that draws its own branch lies above it, in which case its lengths are pixels and not world units.</summary>
-    public bool IsOnCanvas => FindAbove<ScreenLayer>() is { OwnsBranch: true };
 }

@@ -17,6 +17,8 @@ public static class Pictures
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    public static SKBitmap Of(Texture texture) => SKBitmap.Decode(texture.EncodePng());
+
     /// <summary>Lays pictures of one size out in a grid, each over its caption.</summary>
     public static SKBitmap ContactSheet(IReadOnlyList<(string Caption, SKBitmap Picture)> frames, int columns)
     {

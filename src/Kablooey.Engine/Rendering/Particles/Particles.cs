@@ -2,17 +2,23 @@ using System.Numerics;
 
 namespace Kablooey.Engine;
 
-/// <summary>Emits particles in bursts or at a rate, in the world or on a canvas. It never touches the rules' random numbers.</summary>
+/// <summary>
+/// Emits particles in bursts or at a rate, never touching the rules' random numbers. On a canvas, give its object a rectangle.
+/// </summary>
 public sealed class Particles(ParticleStyle style) : Drawable
 {
     private const int MostParticles = 1024;
     private const float SwaysPerSecond = 0.9f;
+
+    // Stepping across the fan by this much spreads a stream evenly, where chance would clump it.
+    private const float GoldenShare = 0.618f;
 
     // A changing colour moves in steps, since the painter keeps a filter for each tint.
     private const float ColorSteps = 8;
 
     private Particle[] _pool = new Particle[16];
     private float _owed;
+    private float _acrossFan = 0.5f;
 
     public ParticleStyle Style { get; set; } = style;
 
@@ -54,7 +60,7 @@ public sealed class Particles(ParticleStyle style) : Drawable
         }
 
         Count = kept;
-        for (_owed += MathF.Max(0, Rate) * delta; _owed >= 1; _owed--) Emit(Rng.Decoration.Value);
+        for (_owed += MathF.Max(0, Rate) * delta; _owed >= 1; _owed--) Emit(_acrossFan = (_acrossFan + GoldenShare) % 1);
         if (DestroyWhenDone && Count == 0 && Rate <= 0) Object.Destroy();
     }
 
@@ -87,7 +93,7 @@ public sealed class Particles(ParticleStyle style) : Drawable
         if (Count == _pool.Length) Array.Resize(ref _pool, Count * 2);
 
         var random = Rng.Decoration;
-        var unit = Object.IsOnCanvas ? Sprite.PixelsPerUnit : 1;
+        var unit = Object.Find<IPixelBox>() != null ? Sprite.PixelsPerUnit : 1;
         var heading = Vec2.FromAngle(Style.Direction + Style.Spread * (acrossFan - 0.5f));
         var position = (Style.Area * new Vec2(random.Value - 0.5f, random.Value - 0.5f) + heading * Style.Radius.Pick()) * unit;
         var velocity = heading * (Style.Speed.Pick() * unit);

@@ -14,7 +14,10 @@ public static class Sheets
         .Select(name => name[Folder.Length..])
         .Order(StringComparer.Ordinal);
 
-    public static Sheet Get(string name) => Known.GetOrAdd(name, static name => new Sheet(name, () => HouseStyle.Apply(SheetImports.Resolve(Source(name), Source))));
+    public static Sheet Get(string name) => Known.GetOrAdd(name, static name => new Sheet(name, () => Prepare(Source(name))));
+
+    /// <summary>Copies in what a document uses from other sheets, and spells out its shorthand.</summary>
+    public static XElement Prepare(XElement svg) => HouseStyle.Apply(SheetImports.Resolve(svg, Source));
 
     /// <summary>A sheet's document as the artist wrote it.</summary>
     public static XElement Source(string name)
