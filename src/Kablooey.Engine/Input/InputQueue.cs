@@ -26,9 +26,14 @@ public sealed class InputQueue
 
     internal void ReleaseAll() => Add(new(Kind.ReleaseAll));
 
-    internal bool TryTake(out Event next)
+    /// <summary>Takes the next event, unless it is a press of one of the keys in the mask, which then stays first in the queue.</summary>
+    internal bool TryTake(int unlessKeys, out Event next)
     {
-        lock (_events) return _events.TryDequeue(out next);
+        lock (_events)
+        {
+            var mustWait = _events.TryPeek(out next) && next is { Kind: Kind.Key, IsDown: true } && (unlessKeys & 1 << next.Code) != 0;
+            return !mustWait && _events.TryDequeue(out next);
+        }
     }
 
     private void Add(Event next)

@@ -2,6 +2,8 @@ namespace Kablooey.Engine;
 
 internal sealed class InputState
 {
+    private const int EditingKeys = 1 << (int)Key.Backspace | 1 << (int)Key.Enter;
+
     public readonly Fingers Fingers = new();
     public readonly List<char> Typed = [];
     public Vec2 Position = Screen.Centre;
@@ -16,7 +18,8 @@ internal sealed class InputState
         Typed.Clear();
 
         // One change of the button a step: what follows it waits, so that no click is too short to be seen.
-        while (!WasPressed && !WasReleased && queue.TryTake(out var next))
+        // So does a second press of a key, and whatever is typed after a key that edits text.
+        while (!WasPressed && !WasReleased && (PressedKeys & EditingKeys) == 0 && queue.TryTake(PressedKeys, out var next))
         {
             switch (next.Kind)
             {

@@ -95,7 +95,7 @@ public class Tween : IWaitable
         _onComplete?.Invoke();
     }
 
-    internal void Rewind() => _ended = false;
+    internal virtual void Rewind() => _ended = false;
 
     private protected virtual void Apply(float t, int pass) =>
         _apply?.Invoke((_curve?.At(t) ?? _ease.At(t)) + (_loopMode == LoopMode.Accumulate ? pass : 0));

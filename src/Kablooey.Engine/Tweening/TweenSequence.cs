@@ -24,15 +24,26 @@ public sealed class TweenSequence(IDestroyable target) : Tween(target, 0, null)
 
     public TweenSequence Call(Action callback) => Add(new Tween(Target, 0, null).Then(callback));
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        RewindSteps(0);
+    }
+
     private protected override void Apply(float t, int pass)
     {
         if (pass != _pass)
         {
             SeekSteps(Seconds);
-            foreach (var step in _steps) step.Tween.Rewind();
-            _pass = pass;
+            RewindSteps(pass);
         }
         SeekSteps(t * Seconds);
+    }
+
+    private void RewindSteps(int pass)
+    {
+        foreach (var step in _steps) step.Tween.Rewind();
+        _pass = pass;
     }
 
     private void SeekSteps(float time)

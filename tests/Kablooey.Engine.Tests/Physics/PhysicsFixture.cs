@@ -1,33 +1,8 @@
 namespace Kablooey.Engine.Tests;
 
-/// <summary>A game with a camera and an empty stage.</summary>
-public abstract class PhysicsFixture : IDisposable
+/// <summary>Bodies, a floor and a witness of what touches them.</summary>
+public abstract class PhysicsFixture : GameFixture
 {
-    protected PhysicsFixture()
-    {
-        Game = new(new Host { DataFolder = Path.GetTempPath(), OnLog = entry => Errors.Add(entry.Message) });
-        Stage = Scenes.Open("Physics", _ => { }).Root;
-        Camera = Stage.Child("Camera", (0, 0, -10)).Add(new Camera());
-    }
-
-    protected Game Game { get; }
-    protected SceneObject Stage { get; }
-    protected Camera Camera { get; }
-    private List<string> Errors { get; } = [];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        Assert.Empty(Errors);
-    }
-
-    protected void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++) Game.Step();
-    }
-
-    protected T Put<T>(string name, Vec3 at, T component) where T : Component => Stage.Child(name, at).Add(component);
-
     protected Body2D Drop(string name, Vec2 at, Collider collider, Body2D? body = null) => Put(name, at, collider).Object.Add(body ?? new());
 
     /// <summary>Its top is at y = 0.</summary>

@@ -1,0 +1,55 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Kablooey.Engine.Tests;
+
+public sealed class CameraTests : GameFixture
+{
+    private static readonly Sheet Art = new("Squares", () => XElement.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200">
+          <g id="square" transform="translate(100 100)"><rect x="-20" y="-20" width="40" height="40" fill="#fff"/></g>
+        </svg>
+        """));
+
+    [Theory]
+    [InlineData(false, 0, 1280, 720)]
+    [InlineData(false, 30, 800, 900)]
+    [InlineData(true, -70, 1800, 700)]
+    public void WhatIsDrawnLiesWhereTheConversionsSay(bool hasPerspective, float angle, int width, int height)
+    {
+        (Camera.HasPerspective, Camera.Object.XY, Camera.Object.Angle, Camera.Background) = (hasPerspective, (1, -0.5), angle, new(0, 0, 1));
+        var square = Put("square", (2.5, 1), new SpriteView(Art["square"]) { Color = new(1, 0, 0) }).Object;
+        var onScreen = Camera.WorldToScreen(square.Position).XY;
+        var box = Screen.Letterbox(width, height);
+        var pixel = box.Min + new Vec2(onScreen.X, Screen.Height - onScreen.Y) * (box.Width / Screen.Width);
+
+        using var picture = Draw(width, height);
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)pixel.X, (int)pixel.Y));
+        Assert.Equal(SKColors.Blue, picture.GetPixel((int)box.X, (int)box.Y));
+        Assert.Equal(box.Min == Vec2.Zero ? SKColors.Blue : SKColors.Black, picture.GetPixel(0, 0));
+        Assert.Equal(0, Vec2.Distance(square.XY, Camera.ScreenToWorld(Screen.FromWindow(pixel, width, height))), 0.01);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 0, -1, true)]
+    [InlineData(0, 1, 1, true)]
+    [InlineData(1, -1, 1, true)]
+    [InlineData(-1, 1, -1, false)]
+    public void LayerThenOrderThenDepthThenHierarchyDecideWhatIsOnTop(int layer, int order, float z, bool isFirstOnTop)
+    {
+        Put("first", new(0, 0, z), new SpriteView(Art["square"]) { Color = new(1, 0, 0), SortingLayer = layer, Order = order });
+        Put("second", default, new SpriteView(Art["square"]));
+
+        using var picture = Draw(Screen.Width, Screen.Height);
+        Assert.Equal(isFirstOnTop ? SKColors.Red : SKColors.White, picture.GetPixel(Screen.Width / 2, Screen.Height / 2));
+    }
+
+    private SKBitmap Draw(int width, int height)
+    {
+        var picture = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(picture);
+        Game.Draw(canvas, width, height);
+        return picture;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kablooey.Engine.Tests;
+
+public sealed class SceneTests : GameFixture
+{
+    [Fact]
+    public void LoadsAddScenesInOrderAndNewObjectsGoToTheActiveOne()
+    {
+        Scenes.Register(new Recipe("A", _ => Diary.Add(new SceneObject("loose").Scene.Name)));
+        Scenes.Register(new Recipe("B", _ => Diary.Add("B")));
+        var (a, b) = (Scenes.Load("A"), Scenes.Load("B"));
+        Assert.False(a.IsDone);
+        Step();
+        Expect("A, B");
+
+        Scenes.Active = b.Scene!;
+        var stray = new SceneObject("stray");
+        Scenes.Unload(b.Scene!);
+        Step();
+        Assert.True(stray.IsDestroyed);
+        Assert.Equal(["Stage", "A"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Same(Stage.Scene, Scenes.Active);
+    }
+
+    [Theory]
+    [InlineData("Unknown", "no scene named")]
+    [InlineData("Broken", "boom")]
+    public void AFailedLoadEndsWithAnErrorAndLeavesNothingBehind(string name, string error)
+    {
+        Scenes.Register(new Recipe("Broken", stage =>
+        {
+            stage.Child("Camera").Add(new Camera());
+            throw new InvalidOperationException("boom");
+        }));
+        var load = Scenes.Load(name);
+        Step();
+
+        ExpectError(error);
+        Assert.True(load is { IsDone: true, Scene: null });
+        Assert.Single(Scenes.Loaded);
+        Assert.Same(Camera, Camera.Main);
+    }
+
+    [Fact]
+    public void AChildFollowsItsParentAndKeepsItsPlaceWhenGivenAnother()
+    {
+        var arm = Stage.Child("arm", (1, 1));
+        var hand = arm.Child("hand", (1, 0));
+        Assert.Equal(new(2, 1), hand.XY);
+
+        arm.Angle = 90;
+        arm.SetScale(2);
+        Assert.Equal(0, Vec2.Distance((1, 3), hand.XY), 1e-4);
+
+        hand.SetParent(null);
+        arm.X = 50;
+        Assert.Equal(0, Vec2.Distance((1, 3), hand.XY), 1e-4);
+        Assert.Equal(90, hand.Angle, 1e-3);
+        Assert.Equal(2, hand.LocalScale.X, 1e-4);
+        Assert.Throws<InvalidOperationException>(() => arm.SetParent(arm.Child("finger")));
+    }
+
+    private sealed class Recipe(string name, Action<SceneObject> build) : SceneDefinition
+    {
+        public override string Name => name;
+
+        public override void Build(SceneObject stage) => build(stage);
+    }
+}
