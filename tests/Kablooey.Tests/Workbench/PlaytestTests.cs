@@ -34,13 +34,14 @@ public sealed class PlaytestTests
     [Fact]
     public void ARestartKeepsTheFilesAndTheCalendarAndNothingElse()
     {
-        using var play = Playtest.Bare();
-        Preferences.SetInt("Kept", 7);
+        using var play = Playtest.Bare(new() { Score = 900, Coins = 40 });
+        play.Score += 7;
+        play.Coins += 300;
         Clock.Scale = 0;
         play.Wait(2);
         play.Restart();
 
-        Assert.Equal((7, 1f, 0L), (Preferences.GetInt("Kept", 0), Clock.Scale, Clock.Frame));
+        Assert.Equal((907, 340L, 1f, 0L), (play.Score, play.Coins, Clock.Scale, Clock.Frame));
         Assert.Equal(2, (Clock.UtcNow - play.Setup.Date).TotalSeconds, 0.001);
     }
 }

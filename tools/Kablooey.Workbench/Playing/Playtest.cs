@@ -19,6 +19,7 @@ public sealed partial class Playtest : IDisposable
         Setup = setup;
         _calendar = new(setup.Date, setup.Zone);
         Boot();
+        GiveHeadStart();
     }
 
     /// <summary>Raised before and after every step, however it was asked for.</summary>
@@ -50,7 +51,7 @@ public sealed partial class Playtest : IDisposable
         set => _calendar.UtcNow = value;
     }
 
-    /// <summary>Starts the game as its executable does. No step has been made yet.</summary>
+    /// <summary>Starts the game as its executable does. No step is made yet, unless coins have to be handed to it.</summary>
     public static Playtest Start(PlaySetup? setup = null) => new(setup ?? new());
 
     /// <summary>Starts a game with nothing in it but a camera, for trying components on <see cref="Stage"/>.</summary>
@@ -120,13 +121,11 @@ public sealed partial class Playtest : IDisposable
     {
         var host = Setup.Host(new() { DataFolder = DataFolder, Seed = Setup.Seed, Time = _calendar, OpenAddress = OpenedAddresses.Add, OnLog = Hear });
         (_stage, Pointer) = (null, Screen.Centre);
-        Game = Setup.IsBare ? KablooeyGame.BootEmpty(host) : KablooeyGame.Boot(host, Prepare);
+        Game = Setup.IsBare ? KablooeyGame.BootEmpty(host) : KablooeyGame.Boot(host, Setup.Prepare);
         if (!Setup.IsBare) return;
-        Prepare();
+        Setup.Prepare?.Invoke();
         Stage.Child("Camera", new(0, 0, -10)).Add(new Camera { Background = Palette.Cream });
     }
-
-    private void Prepare() => Setup.Prepare?.Invoke();
 
     private void Hear(LogEntry entry)
     {

@@ -3,7 +3,7 @@ namespace Kablooey.Data;
 /// <summary>The player's progress and settings, kept in the preferences. This file has the scores and the level curve.</summary>
 public sealed partial class PlayerData : Common.Singleton<PlayerData>
 {
-    private const string TotalScoreKey = "TotalScore";
+    public const string TotalScoreKey = "TotalScore";
     private const string HighScoreKey = "HighScore";
     private const string MostRecentScoreKey = "MostRecentScore";
     private const string CurrentRunKey = "CurrentRun";
