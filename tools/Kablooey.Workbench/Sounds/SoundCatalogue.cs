@@ -18,7 +18,7 @@ public static class SoundCatalogue
         var waiting = new Queue<(string Name, object? Value)>(
             from type in GameAssembly.GetTypes()
             where !type.ContainsGenericParameters
-            orderby type != typeof(Sfx), type.FullName
+            orderby type != typeof(Sfx) && type != typeof(Tunes), type.FullName
             from field in type.GetFields(Any | BindingFlags.Static)
             where MayHoldSound(field.FieldType, [])
             select ($"{type.Name}.{PlainName(field)}", field.GetValue(null)));

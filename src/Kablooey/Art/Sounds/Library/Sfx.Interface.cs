@@ -29,7 +29,7 @@ public static partial class Sfx
     public static readonly Sound Sparkle = Instrument.Bells.Play(0.045, "E7 B6 G#7 E7 B7 F#7 G#7").Echo(0.11, 0.3).Volume(0.55);
     public static readonly Sound Wink = Sine(0.05, 1400, 2640).Swell(0.8).With(Bell(0.6, 2637).Vibrato(14, 0.3), at: 0.04).Volume(0.7);
     public static readonly Sound Magic = Instrument.Harp.Play(0.04, "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7").With(Sparkle, 0.7, at: 0.35).Room();
-    public static readonly Sound PowerUp = Instrument.Chip.Play(0.045, "D4 A4 D5 E4 B4 E5 G4 D5 G5 A5 D6 -").Echo(0.09, 0.25).Volume(0.8);
+    public static readonly Sound PowerUp = Instrument.Bleeper.Play(0.045, "D4 A4 D5 E4 B4 E5 G4 D5 G5 A5 D6 -").Echo(0.09, 0.25).Volume(0.8);
     public static readonly Sound PowerDown = Square(0.8, 700, 420, 70).Tremolo(0.6, 22, 8).LowPass(3000, 500).Fade(0.005, 0.2).Volume(0.8);
     public static readonly Sound Coin = Metal(0.14, 2350).With(Bell(0.45, 3136), at: 0.055).Volume(0.65);
     public static readonly Sound Coins = Metal(0.2, 2700).Scatter(16, 0.8, 3).Volume(0.75);

@@ -60,7 +60,7 @@ public sealed class Instrument(Func<double, double, SoundRecipe> note)
     public static readonly Instrument Accordion = new((hertz, held) =>
         Saw(held + 0.03, hertz * 0.997).With(Square(held + 0.03, hertz * 1.003), 0.7).LowPass(2800).Fade(0.02, 0.04));
 
-    public static readonly Instrument Chip = new((hertz, held) =>
+    public static readonly Instrument Bleeper = new((hertz, held) =>
         Square(held + 0.03, hertz).LowPass(5000, 2500).Shape(1, 0.65, 0.55).Fade(0.003, 0.03));
 
     public static readonly Instrument Ghost = new((hertz, held) =>

@@ -1,0 +1,160 @@
+namespace Kablooey.Artwork;
+
+/// <summary>Plays a tune's parts into one stereo loop. Whatever rings past the end is heard at the start.</summary>
+internal sealed class TuneRecording(Tune tune)
+{
+    /// <summary>RMS of the whole, about -17 dBFS. Played at half volume, that is 8 dB below the effects.</summary>
+    private const float Loudness = 0.14f;
+
+    private const double RoomSeconds = 1.1;
+    private const float RoomLevel = 0.2f;
+    private const int RoomWidthFrames = 490;
+    private const double OffBeatAccent = 0.85, SoftHit = 0.55;
+    private const double StrumSeconds = 0.006;
+    private const string Fill = "x.oox.xx";
+
+    private static readonly Seat Lead = new(1, -0.05, 1), Doubling = new(0.4, 0.4, 1), Bass = new(0.62, 0, 0);
+    private static readonly Seat Accompaniment = new(0.5, -0.4, 0.8), Pad = new(0.22, 0.45, 1);
+
+    private readonly float[] _stereo = new float[tune.Frames * 2];
+    private readonly float[] _toRoom = new float[tune.Frames];
+    private readonly Dictionary<(Instrument, int Key, int Milliseconds), float[]> _notes = [];
+    private readonly Groove _groove = tune.Groove;
+    private readonly List<PatternNote> _chords = NotePattern.Read(string.Join(' ', tune.Sections.Select(section => section.Chords)));
+
+    public float[] Mix()
+    {
+        var start = 0;
+        foreach (var section in tune.Sections)
+        {
+            var end = start + section.Bars * _groove.StepsPerBar;
+            PlayMelody(section, start, end);
+            PlayPad(section.Pad, start, end);
+            PlayDrum(Drum.Crash, "x", start, start + 0.5);
+            PlayDrum(_groove.Drums.Any(part => part.Drum == Drum.Brush) ? Drum.Brush : Drum.Snare with { Volume = 0.3 }, Fill, end - 4, end);
+            start = end;
+        }
+
+        PlayBacking();
+        foreach (var (drum, hits) in _groove.Drums) PlayDrum(drum, hits, 0, tune.Steps);
+        AddRoom();
+        return Master();
+    }
+
+    private void PlayMelody(TuneSection section, int start, int end)
+    {
+        if (section.Melody.Split('|').FirstOrDefault(bar => NotePattern.Steps(bar).Length != _groove.StepsPerBar) is { } bar)
+            throw new FormatException($"The bar '{bar}' does not have {_groove.StepsPerBar} steps.");
+        if (NotePattern.Steps(section.Melody).Length != end - start) throw new FormatException($"The melody does not fit '{section.Chords}'.");
+
+        foreach (var written in NotePattern.Read(section.Melody))
+        {
+            var note = written with { Start = start + written.Start };
+            Play(section.Lead, Lead, note, NotePattern.Key(note.Name));
+            if (section.Doubling != null) Play(section.Doubling, Doubling, note, NotePattern.Key(note.Name));
+        }
+    }
+
+    private void PlayPad(Instrument? pad, int start, int end)
+    {
+        if (pad == null) return;
+        foreach (var bars in _chords)
+        {
+            var note = new PatternNote(bars.Name, bars.Start * _groove.StepsPerBar, bars.Steps * _groove.StepsPerBar);
+            if (note.Start >= start && note.Start < end) Play(pad, Pad, note, new Chord(note.Name).Keys);
+        }
+    }
+
+    private void PlayBacking()
+    {
+        foreach (var note in Repeated(_groove.BassLine))
+        {
+            // A chord that arrives in mid-bar is announced by its root, whatever the pattern says.
+            var chord = ChordAt(note.Start);
+            var degree = chord.Root != ChordAt(note.Start - 1).Root && note.Name is "v" or "5" && IsMidBar(note.Start) ? "1" : note.Name;
+            Play(_groove.Bass, Bass, note, chord.BassKey(degree, ChordAt(note.Start + 2)));
+        }
+
+        foreach (var note in Repeated(_groove.Accompaniment))
+            Play(_groove.Chords, Accompaniment, note, ChordAt(note.Start).AccompanimentKeys(note.Name));
+    }
+
+    private bool IsMidBar(double step) => step % _groove.StepsPerBar != 0;
+
+    private void PlayDrum(Drum drum, string hits, double from, double to)
+    {
+        var samples = drum.Hit.RenderFaded();
+        for (var i = 0; from + i / 2.0 < to; i++)
+        {
+            var hit = hits[i % hits.Length];
+            if (hit != '.') Add(samples, new Seat(drum.Volume, drum.Pan, drum == Drum.Kick ? 0 : 0.4), tune.SecondsAt(from + i / 2.0), hit == 'x' ? 1 : SoftHit);
+        }
+    }
+
+    private void Play(Instrument instrument, Seat seat, PatternNote note, params int[] keys)
+    {
+        var start = tune.SecondsAt(note.Start);
+        var seconds = tune.SecondsAt(note.Start + note.Steps) - start;
+        var gain = (note.Start % 2 == 0 ? 1 : OffBeatAccent) / Math.Sqrt(keys.Length);
+        foreach (var (index, key) in keys.Index())
+        {
+            var id = (instrument, key, (int)Math.Round(seconds * 1000));
+            if (!_notes.TryGetValue(id, out var samples)) _notes[id] = samples = instrument.Note(NotePattern.Hertz(key), seconds).RenderFaded();
+            Add(samples, seat, start + index * StrumSeconds, gain);
+        }
+    }
+
+    private void Add(float[] samples, Seat seat, double seconds, double gain)
+    {
+        var volume = gain * seat.Volume;
+        var (left, right, room) = ((float)(volume * Math.Sqrt(1 - seat.Pan)), (float)(volume * Math.Sqrt(1 + seat.Pan)), (float)(volume * seat.Room));
+        var frame = Signal.Frames(seconds);
+        foreach (var sample in samples)
+        {
+            if (frame >= _toRoom.Length) frame -= _toRoom.Length;
+            _stereo[2 * frame] += sample * left;
+            _stereo[2 * frame + 1] += sample * right;
+            _toRoom[frame++] += sample * room;
+        }
+    }
+
+    private void AddRoom()
+    {
+        var wet = Reverberation.Of(_toRoom, RoomSeconds, loops: true);
+        for (var i = 0; i < wet.Length; i++)
+        {
+            _stereo[2 * i] += wet[i] * RoomLevel;
+            _stereo[2 * i + 1] += wet[(i + RoomWidthFrames) % wet.Length] * RoomLevel;
+        }
+    }
+
+    /// <summary>The few peaks where everyone lands together are rounded off, rather than making the whole tune quieter.</summary>
+    private float[] Master()
+    {
+        const float Knee = 0.6f, Room = Signal.Ceiling - Knee;
+        double energy = 0;
+        foreach (var sample in _stereo) energy += sample * sample;
+        Signal.Scale(_stereo, Loudness / (float)Math.Sqrt(energy / _stereo.Length));
+        foreach (ref var sample in _stereo.AsSpan())
+        {
+            if (Math.Abs(sample) > Knee) sample = MathF.CopySign(Knee + Room * MathF.Tanh((Math.Abs(sample) - Knee) / Room), sample);
+        }
+        return _stereo;
+    }
+
+    private Chord ChordAt(double step)
+    {
+        var bar = (step + tune.Steps) % tune.Steps / _groove.StepsPerBar;
+        return new(_chords.FindLast(chord => chord.Start <= bar).Name);
+    }
+
+    private IEnumerable<PatternNote> Repeated(string pattern)
+    {
+        var notes = NotePattern.Read(pattern);
+        var length = NotePattern.Steps(pattern).Length;
+        return Enumerable.Range(0, tune.Steps / length).SelectMany(round => notes.Select(note => note with { Start = note.Start + round * length }));
+    }
+
+    /// <summary>A player's volume, place from left (-1) to right (1), and share in the room's ring.</summary>
+    private readonly record struct Seat(double Volume, double Pan, double Room);
+}
