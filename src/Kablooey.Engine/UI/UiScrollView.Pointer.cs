@@ -1,6 +1,6 @@
 namespace Kablooey.Engine;
 
-public sealed partial class UiScrollView : IPressHandler, IDragHandler, IWheelHandler
+public sealed partial class UiScrollView : IDragHandler, IWheelHandler
 {
     /// <summary>How much of a pull beyond the end the content follows at first.</summary>
     private const float Give = 0.55f;
@@ -11,8 +11,6 @@ public sealed partial class UiScrollView : IPressHandler, IDragHandler, IWheelHa
 
     /// <summary>Pixels for each notch of the wheel.</summary>
     public float WheelStep { get; set; } = 120;
-
-    void IPressHandler.OnPress(Touch touch) => StopMovement();
 
     public void OnDragStart(Touch touch)
     {
@@ -35,13 +33,16 @@ public sealed partial class UiScrollView : IPressHandler, IDragHandler, IWheelHa
 
     void IWheelHandler.OnWheel(Vec2 notches)
     {
-        if (IsDragging) return;
+        if (IsDragging || WheelStep == 0) return;
 
         // Most mice have one wheel, so it also turns a list that only runs sideways.
         var turn = Vertical ? -notches : new Vec2(notches.Y - notches.X, 0);
         Velocity = Vec2.Zero;
         _wheelToGo = (Range.Clamp(Position + _wheelToGo + turn * WheelStep) - Position) * Axes;
     }
+
+    // Not a press handler, which would take the presses of rows that only handle clicks.
+    private bool WasJustPressed => Input.PointerPressed && PointerEvents.Pick(Input.PointerPosition)?.IsUnder(Object) == true;
 
     private Vec2 InViewport(Vec2 screenPoint) => Viewport.Object.ToLocal(screenPoint).XY;
 

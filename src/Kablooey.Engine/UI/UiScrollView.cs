@@ -67,8 +67,11 @@ public sealed partial class UiScrollView : UiElement, IUiTarget
     public void StopMovement() => (Velocity, _wheelToGo) = (Vec2.Zero, Vec2.Zero);
 
     /// <summary>Brings something in the content as near to the middle of the view as the ends allow.</summary>
-    public void Reveal(UiRect item) =>
-        JumpTo(Range.Clamp(Position + Viewport.Rect.Centre - Viewport.Object.ToLocal(item.WorldRect.Centre).XY));
+    public void Reveal(UiRect item)
+    {
+        Content.Object.Find<UiLayout>()?.Arrange();
+        JumpTo(Range.Clamp(Position + Viewport.Rect.Centre - InViewport(item.WorldRect.Centre)));
+    }
 
     protected internal override void OnEnable() => _lastPosition = Position;
 
@@ -80,6 +83,7 @@ public sealed partial class UiScrollView : UiElement, IUiTarget
 
     protected internal override void OnLateUpdate()
     {
+        if (WasJustPressed) StopMovement();
         if (IsDragging) Velocity = Vec2.Mix(Velocity, (Position - _lastPosition) / Clock.RealDelta, VelocitySmoothing);
         else Glide();
 

@@ -1,6 +1,5 @@
 namespace Kablooey.UI;
 
-// PENDING: stands here only until the interface kit brings its own.
 /// <summary>A bar that shows a fraction by filling its image.</summary>
 public sealed class HorizontalBar : Component
 {
