@@ -4,7 +4,7 @@ game=src/Kablooey.Desktop/bin/Release/net10.0/Kablooey.Desktop.dll
 workbench=tools/Kablooey.Workbench/bin/Release/net10.0/Kablooey.Workbench.dll
 screen_width=1920
 screen_height=1200
-patience=${PATIENCE:-60}
+patience=${PATIENCE:-60} # seconds
 
 # Repeats a command until it succeeds.
 eventually() {
