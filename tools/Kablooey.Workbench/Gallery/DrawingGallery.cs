@@ -13,7 +13,27 @@ public sealed class DrawingGallery : Gallery
             ShowText(play.Stage.Child("Canvas").Add<UiCanvas>().Object);
             ShowWorld(play.Stage);
         }),
+        Exhibit.Bare("painting", Scribble),
     ];
+
+    /// <summary>The worst that a painting minigame does: three stamps a step on a texture the size of the screen.</summary>
+    private static void Scribble(Playtest play)
+    {
+        const int Brush = 96;
+        var texture = Texture.From(Sheets.Get("Props")["wall-brick"]);
+        Color[] stamp = [.. Enumerable.Repeat(Palette.Teal, Brush * Brush)];
+        play.Stage.Add(new SpriteView(texture.ToSprite()));
+        play.Stepped += () =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var along = (Clock.Frame * 3 + i) * 8f;
+                texture.Write((int)Maths.Zigzag(along, texture.Width - Brush), (int)Maths.Zigzag(along, texture.Height - Brush), Brush, Brush, stamp);
+                texture.Upload();
+            }
+        };
+        play.Wait(1);
+    }
 
     private static void ShowText(SceneObject canvas)
     {
@@ -44,7 +64,7 @@ public sealed class DrawingGallery : Gallery
     {
         var props = Sheets.Get("Props");
         stage.Child("Wire").Add(new LineView((-5.8, -2.5), (-5, -0.5), (-4.2, -2), (-3.2, -1)) { Color = Palette.Red, Width = 0.14f, Outline = 0.05f });
-        stage.Child("Fence", (-0.6, -2.4)).Add(new TiledView(props["fence"], (4.6, props["fence"].Size.Y)) { Drift = (0.3, 0) });
+        stage.Child("Railing", (-0.6, -2.4)).Add(new TiledView(props["railing"], (4.6, props["railing"].Size.Y)) { Drift = (0.3, 0) });
         stage.Child("Words", (-0.6, -0.8)).Add(new Label("In the world", 48) { Color = Palette.Green }.Outlined()).Object.LocalAngle = 8;
 
         var texture = Texture.From(props["house"]);

@@ -75,14 +75,18 @@ internal sealed class BakedText : IDisposable
 
     private static void Outline(SKCanvas canvas, SKPaint paint, SKPath shape, float width, float shadow, Color color, float overlap)
     {
-        (paint.Style, paint.StrokeWidth, paint.Color, paint.BlendMode) = (SKPaintStyle.StrokeAndFill, 2 * width, color.ToSkia(), SKBlendMode.Src);
-        canvas.DrawPath(shape, paint);
+        (paint.StrokeWidth, paint.Color, paint.BlendMode) = (2 * width, color.ToSkia(), SKBlendMode.Src);
         if (shadow > 0)
         {
             canvas.Translate(0, shadow);
             canvas.DrawPath(shape, paint);
+            paint.Style = SKPaintStyle.Stroke;
+            canvas.DrawPath(shape, paint);
             canvas.Translate(0, -shadow);
         }
+
+        paint.Style = SKPaintStyle.Stroke;
+        if (width > 0) canvas.DrawPath(shape, paint);
 
         // Hollowed out, or it would darken the letters as they fade.
         (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.Clear);

@@ -35,10 +35,7 @@ public static class Font
         {
             var face = Main.ContainsGlyph(character) ? Main : Fallback;
             var id = face.GetGlyph(character);
-            var shape = face.GetGlyphPath(id) ?? new SKPath();
-
-            // The strokes of a letter overlap in the font; merged, they take a clean outline.
-            return new Glyph(shape.Simplify() ?? shape, face.GetGlyphWidths([id])[0], id, face == Fallback);
+            return new Glyph(face.GetGlyphPath(id) ?? new SKPath(), face.GetGlyphWidths([id])[0], id, face == Fallback);
         }
     }
 

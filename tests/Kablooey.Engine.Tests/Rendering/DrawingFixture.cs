@@ -1,0 +1,65 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Kablooey.Engine.Tests;
+
+/// <summary>A game with a black screen on which one world unit is 100 pixels.</summary>
+public abstract class DrawingFixture : IDisposable
+{
+    protected static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly SKBitmap _screen = new(Screen.Width, Screen.Height);
+    private readonly SKCanvas _canvas;
+    private readonly List<string> _errors = [];
+
+    protected DrawingFixture()
+    {
+        _canvas = new(_screen);
+        Game = new(new Host { DataFolder = Path.GetTempPath(), OnLog = entry => _errors.Add(entry.Message) });
+        Stage = Scenes.Open("Drawing", _ => { }).Root;
+        Camera = Stage.Child("Camera", (0, 0, -10)).Add(new Camera { HalfHeight = 3.6f });
+    }
+
+    protected Game Game { get; }
+    protected SceneObject Stage { get; }
+    protected Camera Camera { get; }
+
+    /// <summary>One unit square round its pivot: red on the left, green on the right.</summary>
+    protected static Sprite Flag => SheetOf("""
+        <g id="flag" data-box="-50 -50 100 100"><path d="M-50-50h50v100h-50z" fill="#f00"/><path d="M0-50h50v100H0z" fill="#0f0"/></g>
+        """)["flag"];
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _canvas.Dispose();
+        _screen.Dispose();
+        Assert.Empty(_errors);
+    }
+
+    protected static XElement Svg(string content) => XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{content}</svg>""");
+
+    protected static Sheet SheetOf(string content) => new("Test", () => Svg(content));
+
+    protected void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++) Game.Step();
+    }
+
+    protected void Draw() => Game.Draw(_canvas, Screen.Width, Screen.Height);
+
+    /// <summary>Draws, and gives the colour at a world point.</summary>
+    protected Color Seen(Vec2 point)
+    {
+        Draw();
+        var pixel = Camera.WorldToScreen(point);
+        return Color.Rgb((uint)_screen.GetPixel((int)pixel.X, Screen.Height - 1 - (int)pixel.Y));
+    }
+
+    /// <summary>Draws, and counts the pixels of exactly that colour.</summary>
+    protected int Count(Color color)
+    {
+        Draw();
+        return _screen.Pixels.AsSpan().Count(color.ToSkia());
+    }
+}

@@ -1,0 +1,79 @@
+namespace Kablooey.Engine.Tests;
+
+public sealed class LabelTests : DrawingFixture
+{
+    [Theory]
+    [InlineData("one two three", 1000, new[] { 11 })]
+    [InlineData("one two three", 130, new[] { 6, 5 })]
+    [InlineData("one\n\ntwo", 1000, new[] { 3, 3 })]
+    [InlineData("WWWWWW", 110, new[] { 3, 3 })]
+    [InlineData("あいうえお", 100, new[] { 3, 2 })]
+    [InlineData("あいう。え", 100, new[] { 2, 3 })]
+    [InlineData("<size=-14><#a19f9f>ab</color></size>", 1000, new[] { 2 })]
+    [InlineData("<3 <size=x>", 1000, new[] { 10 })]
+    public void BreaksLinesWhereAReaderWould(string text, float width, int[] glyphsPerLine)
+    {
+        var label = Stage.Add(new Label(text, 32) { Box = (width, 0), ShrinksToFit = false });
+        Assert.Equal(glyphsPerLine, label.Glyphs.GroupBy(glyph => glyph.Foot.Y).Select(line => line.Count()));
+        Assert.InRange(label.TextBounds.Width, 1, width);
+    }
+
+    [Fact]
+    public void ShrinksIntoItsRectangleRatherThanSplitAWord_AndGrowsBack()
+    {
+        var rect = Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((150, 300)));
+        var label = rect.Object.Add(new Label("Congratulations", 60).Outlined());
+        Assert.Single(label.Glyphs.DistinctBy(glyph => glyph.Foot.Y));
+        Assert.InRange(label.TextBounds.Width, 130, 150);
+
+        rect.Size = label.PreferredSize;
+        Assert.Equal(60, label.ShownFontSize);
+    }
+
+    [Theory]
+    [InlineData("<size=20>")]
+    [InlineData("<size=-20>")]
+    [InlineData("<size=50%>")]
+    public void SizeTagsHoldUntilClosed(string tag) => Assert.Equal(
+        new Label("H", 20).PreferredSize.X + new Label("H", 40).PreferredSize.X, new Label($"{tag}H</size>H", 40).PreferredSize.X, 0.5);
+
+    [Fact]
+    public void ItsColourTintsOnlyUntaggedLetters()
+    {
+        var label = Stage.Add(new Label("I<color=#00ff00>I</color>", 200) { Color = Red }.Outlined(Blue));
+        var (red, green, blue) = (Count(Red), Count(Green), Count(Blue));
+        Assert.All([red, green, blue], count => Assert.True(count > 2000));
+
+        label.Color = Color.White;
+        Assert.Equal((red, green, blue), (Count(Color.White), Count(Green), Count(Blue)));
+    }
+
+    [Fact]
+    public void TheHolesOfLettersStayOpen()
+    {
+        foreach (var letter in "ABDOPQRabdegopq0689")
+        {
+            using var shape = new TextBlock(new(Markup.Read($"{letter}", 100, false), 1, 1000, 1), Vec2.Zero, 100).Shape(_ => true);
+            var box = shape.Bounds;
+            var hasHole = Enumerable.Range((int)box.Top, (int)box.Height).Any(y => IsEnclosed(shape, box.MidX, y));
+            Assert.True(hasHole, $"{letter} has no hole.");
+        }
+
+        static bool IsEnclosed(SkiaSharp.SKPath shape, float x, float y) => !shape.Contains(x, y)
+            && new[] { Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }.All(way => Enumerable.Range(1, 60).Any(far => shape.Contains(x + way.X * far, y + way.Y * far)));
+    }
+
+    [Fact]
+    public void APlacedGlyphIsDrawnThereUntilTheTextChanges()
+    {
+        var label = Stage.Add(new Label("I", 200));
+        var version = label.LayoutVersion;
+        label.PlaceGlyph(0, new((300, 0), Angle: 90));
+        Assert.Equal((Color.Black, Color.White), (Seen(Vec2.Zero), Seen((2.3, 0))));
+        Assert.Equal(version, label.LayoutVersion);
+
+        label.Text = "l";
+        Assert.Equal((Color.White, Color.Black), (Seen(Vec2.Zero), Seen((2.3, 0))));
+        Assert.NotEqual(version, label.LayoutVersion);
+    }
+}

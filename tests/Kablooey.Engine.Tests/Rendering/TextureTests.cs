@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Kablooey.Engine.Tests;
+
+public sealed class TextureTests : DrawingFixture
+{
+    [Fact]
+    public void BlocksCountFromTheBottomLeft_AndShowOnceUploaded()
+    {
+        var texture = Texture.From(Flag);
+        Stage.Add(new SpriteView(texture.ToSprite()));
+        Assert.Equal((Red, Green), (Seen((-0.4, -0.4)), Seen((0.4, -0.4))));
+
+        texture.Write(0, 0, 20, 20, [.. Enumerable.Repeat(Blue, 400)]);
+        texture.Write(80, 80, 20, 20, [.. Enumerable.Repeat(Green.WithAlpha(0), 400)]);
+        Assert.Equal(Red, Seen((-0.4, -0.4)));
+        texture.Upload();
+        Assert.Equal((Blue, Red, Color.Black), (Seen((-0.4, -0.4)), Seen((-0.4, 0.4)), Seen((0.4, 0.4))));
+
+        var block = new Color[2];
+        texture.Read(85, 79, 1, 2, block);
+        Assert.Equal([Green, Green.WithAlpha(0)], block);
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.Read(99, 0, 2, 1, block));
+    }
+
+    [Fact]
+    public void PngAndJpegAreRead_AndDamagedFilesRefused()
+    {
+        var texture = Texture.From(Flag);
+        texture[3, 1] = Blue.WithAlpha(0.2f);
+        var png = texture.EncodePng();
+        Assert.Equal(texture.ReadAll(), Texture.Decode(png)!.ReadAll());
+
+        using var picture = SKBitmap.Decode(png);
+        Assert.InRange(Texture.Decode(picture.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray())![80, 50].G, 0.95, 1);
+        Assert.All([[], [1, 2, 3], png[..(png.Length / 2)]], (byte[] file) => Assert.Null(Texture.Decode(file)));
+    }
+
+    [Fact]
+    public void ACaptureShowsItsCamerasLayersInItsOwnShape()
+    {
+        var shown = Stage.Child("Shown", (0, 0.5));
+        shown.Layer = 5;
+        shown.Add(new SpriteView(Flag));
+        Stage.Child("Other", (0, -0.5)).Add(new SpriteView(Flag));
+        var camera = Stage.Child("Capture", (0, 0, -10)).Add(new Camera { IsOffScreen = true, HalfHeight = 1, LayerMask = 1 << 5, Background = Blue });
+
+        var frame = new RenderTarget(60, 40).Capture(camera);
+        Assert.Equal([Blue, Red, Green, Blue, Blue], [frame[17, 30], frame[23, 30], frame[37, 30], frame[43, 30], frame[23, 10]]);
+    }
+
+    [Fact]
+    public void AGifPlaysEachFrameForItsTime_AndLoops()
+    {
+        // One pixel: red for 0.1 s, then green for 0.2 s.
+        var gif = Convert.FromHexString(
+            "47494638396101000100800000FF000000FF00" + "21F904000A0000002C0000000001000100000202440100" + "21F90400140000002C00000000010001000002024C0100" + "3B");
+        var player = Stage.Add(new PicturePlayer(AnimatedPicture.Decode(gif)));
+        foreach (var (steps, color) in new[] { (4, Red), (4, Green), (8, Green), (4, Red) })
+        {
+            Step(steps);
+            Assert.Equal(color, player.CurrentFrame!.Texture[0, 0]);
+        }
+    }
+}
