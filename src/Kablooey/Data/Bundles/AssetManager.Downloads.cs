@@ -75,7 +75,7 @@ public sealed partial class AssetManager
 
             var name = RemapName(toDo.Peek());
             yield return DownloadAssetBundleInternal(name, isOptional: true);
-            if (IsAvailable(name)) toDo.Dequeue();
+            if (_downloadedAssetBundles.Contains(name)) toDo.Dequeue();
             else errors++;
         }
 

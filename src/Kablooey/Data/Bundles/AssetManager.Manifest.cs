@@ -37,6 +37,9 @@ public sealed partial class AssetManager
             yield return ResolveError();
         }
 
+        // What was known under the shipped manifest, its live-ops tables included, says nothing of the server's bundles.
+        _downloadedAssetBundles.Clear();
+        ForceUnloadAssetBundle(LiveOpsManifest);
         yield return LoadLiveOpsManifest();
     }
 

@@ -1,0 +1,121 @@
+using System.Text;
+
+namespace Kablooey.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("kablooey-").FullName;
+    private readonly WatchedDisk _disk = new();
+
+    private string FilePath => Path.Combine(_folder, Preferences.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void ValuesKeepTheirTypeAcrossARestart()
+    {
+        using (Start())
+        {
+            Preferences.SetInt("whole", -3);
+            Preferences.SetFloat("round", 2);
+            Preferences.SetFloat("tiny", 1e-20f);
+            Preferences.SetFloat("nonsense", float.NaN);
+            Preferences.SetString("text", "7 \"金币\"");
+        }
+
+        using var game = Start();
+        Assert.Equal(FileCondition.Sound, Preferences.Condition);
+        Assert.Equal((-3, 2f, 1e-20f), (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetFloat("tiny")));
+        Assert.Equal("7 \"金币\"", Preferences.GetString("text"));
+        Assert.Equal((9, 9f, 9f), (Preferences.GetInt("round", 9), Preferences.GetFloat("whole", 9), Preferences.GetFloat("nonsense", 9)));
+    }
+
+    [Fact]
+    public void AStepsChangesGoInOneWriteAndTheSameValueIsNoChange()
+    {
+        using var game = Start();
+        Preferences.SetInt("a", 1);
+        Preferences.SetString("b", "x");
+        Assert.Empty(_disk.Written);
+        game.Step();
+
+        Preferences.SetInt("a", 1);
+        Preferences.SetString("b", "x");
+        Preferences.Remove("absent");
+        Preferences.Flush();
+        game.Step();
+        Assert.Contains("\"b\"", Assert.Single(_disk.Written).Text);
+    }
+
+    [Fact]
+    public void InAWindowASlowDiskHoldsUpNoStepAndQuittingWaitsForEveryWriteInOrder()
+    {
+        using (var game = Start(isLive: true))
+        {
+            _disk.Gate.Reset();
+            for (var i = 0; i < 5; i++)
+            {
+                Preferences.SetInt("n", i);
+                game.Step();
+            }
+
+            Preferences.SetInt("n", 5);
+            Assert.Empty(_disk.Written);
+            _disk.Gate.Set();
+        }
+
+        Assert.Equal("012345", string.Concat(_disk.Written.SelectMany(write => write.Text.Where(char.IsDigit))));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileIsReportedOnceAndIsMadeUpForAtQuit()
+    {
+        File.WriteAllText(FilePath, """{"n": 1}""");
+        using (var game = Start())
+        {
+            List<Exception?> outcomes = [];
+            Preferences.WriteEnded += outcomes.Add;
+            _disk.Fault = WatchedDisk.Full;
+            Preferences.SetInt("n", 2);
+            for (var i = 0; i < 5; i++) game.Step();
+
+            Assert.True(Disk.IsFull(Assert.Single(outcomes)!));
+            Assert.Equal("""{"n": 1}""", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder))));
+            _disk.Fault = null;
+        }
+
+        using var again = Start();
+        Assert.Equal(2, Preferences.GetInt("n"));
+    }
+
+    [Theory]
+    [InlineData("", null, 0, 0)]
+    [InlineData("""{"a": 1, "b": 23""", null, 1, 0)]
+    [InlineData("""{"a": [1], "b": 2}""", null, 0, 2)]
+    [InlineData("{\"a\": 1, \"c\": \"\u00ff\u00fe\", \"b\": 2}", null, 1, 0)]
+    [InlineData("""{"a": 1, "b": 2} and more""", """{"a": 5}""", 5, 0)]
+    [InlineData("""{"a": 1, "b""", """{"a": 5, "b": 6, """, 1, 6)]
+    public void ADamagedFileIsKeptAndTheBestThatIsLeftIsLoaded(string damaged, string? backup, int a, int b)
+    {
+        var bytes = Encoding.Latin1.GetBytes(damaged);
+        File.WriteAllBytes(FilePath, bytes);
+        if (backup != null) File.WriteAllText(FilePath + ".bak", backup);
+        File.WriteAllText(FilePath + ".damaged-1", "from an earlier mishap");
+
+        Start().Step();
+        Assert.Equal((a, b), (Preferences.GetInt("a"), Preferences.GetInt("b")));
+        Game.Current.Dispose();
+
+        Assert.Contains(Directory.GetFiles(_folder, "*.damaged-*"), path => File.ReadAllBytes(path).SequenceEqual(bytes));
+        Assert.Equal("from an earlier mishap", File.ReadAllText(FilePath + ".damaged-1"));
+        using var game = Start();
+        Assert.Equal((FileCondition.Sound, a), (Preferences.Condition, Preferences.GetInt("a")));
+    }
+
+    private Game Start(bool isLive = false)
+    {
+        var game = new Game(new() { DataFolder = _folder, Disk = _disk, IsLive = isLive });
+        _ = Preferences.Condition;
+        return game;
+    }
+}
