@@ -17,6 +17,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events;
     private readonly WindowIcon _icon = new();
+    private readonly Rehearsal _rehearsal = new();
     private readonly SoundDevice _sound;
     private readonly bool _isThrottled;
 
@@ -33,6 +34,7 @@ public sealed class DesktopWindow : IDisposable
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         Sdl.ShowWindow(Handle);
         Renderer.LiveDensity = Screen.Letterbox(Pixels.Width, Pixels.Height).Height / Screen.Height;
+        while (!isThrottled && !_rehearsal.IsOver) Rehearse();
     }
 
     public bool IsClosed => _events.IsClosed;
@@ -102,6 +104,7 @@ public sealed class DesktopWindow : IDisposable
     public void Dispose()
     {
         _sound.Dispose();
+        _rehearsal.Dispose();
         _surface.Dispose();
         _frame.Dispose();
     }
@@ -130,10 +133,18 @@ public sealed class DesktopWindow : IDisposable
         }
     }
 
+    // Flushed by itself, or Skia would drop what the game's first picture covers.
+    private void Rehearse()
+    {
+        _rehearsal.DrawNext(_surface.BeginFrame(Pixels));
+        _surface.EndFrame(wait: false);
+    }
+
     private void Present(Game game)
     {
         var size = Pixels;
         _icon.ShowWhenReady(Handle);
+        if (!_rehearsal.IsOver) Rehearse();
         game.Draw(_surface.BeginFrame(size), size.Width, size.Height);
         _surface.EndFrame(wait: !_isThrottled);
         _frame.GraphicsDevice.Present();
