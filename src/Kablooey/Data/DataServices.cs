@@ -14,7 +14,8 @@ public static class DataServices
     public static SceneObject Place(SceneObject parent, IEnumerable<string> startingGames) => SceneObject.Build(() =>
     {
         var services = parent.Child("Data");
-        services.Child("Player").Add(new PlayerData { Characters = [.. CastInOrderOfArrival.Select((name, i) => new PlayerData.Character(name, i))] });
+        var cast = CastInOrderOfArrival.Select((name, unlockLevel) => new PlayerData.Character(name, unlockLevel));
+        services.Child("Player").Add(new PlayerData { Characters = [.. cast] });
         services.Child("Catalogue").Add(new DataManager());
         services.Child("Save").Add(new GameSaveManager { DefaultPlaylistGames = [.. startingGames] });
         services.Child("Bundles").Add(new AssetManager());

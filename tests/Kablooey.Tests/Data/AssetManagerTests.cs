@@ -79,7 +79,8 @@ public sealed class AssetManagerTests : IDisposable
         _play.Restart();
         Connect(server);
         List<(int, int)> progress = [];
-        Finish(Assets.PreloadAssets(["hats/big/art", "boots"], (done, all) => progress.Add((done, all)), (done, all) => progress.Add((done, all))));
+        AssetManagerLoadingDelegate note = (done, all) => progress.Add((done, all));
+        Finish(Assets.PreloadAssets(["hats/big/art", "boots"], note, note));
         Assert.Equal([(0, 1), (1, 1)], progress);
         Assert.True(Load("hats/big/art").IsLoaded && Load("boots").IsLoaded);
         Assert.All(["art", "felt", "boots"], name => Assert.Equal(1, RequestsFor(server, name)));

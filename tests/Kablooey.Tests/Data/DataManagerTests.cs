@@ -23,9 +23,11 @@ public sealed class DataManagerTests
         Assert.Equal([cap], tables.AllBeanCosmeticsIncludingEvents.SelectMany(parts => parts));
         Assert.Contains(game, tables.AllNonEventMinigames[7]);
         Assert.Equal("Tarv", Assert.Single(tables.AllNonEventCharacterBeans[3]).BeanName);
-        Assert.Equal((cap, null, null), (catalogue.FindPart("Cap"), catalogue.FindPart(BeanPartData.Type.Eyes, "Cap"), catalogue.FindPart("None")));
+        Assert.Same(cap, catalogue.FindPart("Cap"));
+        Assert.Null(catalogue.FindPart(BeanPartData.Type.Eyes, "Cap") ?? catalogue.FindPart("None"));
 
-        tables.AllEventOnlyBeanCosmetics[39][ThemedEventTypes.Easter2021] = tables.AllEventOnlyBeanCosmetics[40][ThemedEventTypes.Easter2021] = [cap];
+        tables.AllEventOnlyBeanCosmetics[39][ThemedEventTypes.Easter2021] = [cap];
+        tables.AllEventOnlyBeanCosmetics[40][ThemedEventTypes.Easter2021] = [cap];
         Assert.Equal("Hair", Assert.Single(catalogue.GetAllEventManagedItemsAtLevel(ThemedEventTypes.Easter2021, 39)).DisplayName);
         Assert.Empty(catalogue.GetAllEventManagedItemsAtLevel(ThemedEventTypes.Easter2021, 40));
     }
@@ -45,7 +47,8 @@ public sealed class DataManagerTests
     {
         using var play = Playtest.Bare();
         Assert.True(Remote.HasBeenFetched);
-        Assert.Equal((90, 30, 2), (Remote.InterstitialAdBuffer, Remote.RewardedAdDeclinedInterstitialBuffer, Remote.MiniGameInstructionBuffer));
+        Assert.Equal((90, 30, 2),
+            (Remote.InterstitialAdBuffer, Remote.RewardedAdDeclinedInterstitialBuffer, Remote.MiniGameInstructionBuffer));
     }
 
     [Theory]

@@ -37,7 +37,8 @@ public sealed class ProfileTests : IDisposable
             Encoding.UTF8.GetString(cipher.DecryptCbc(unzipped.ToArray(), MD5.HashData("two"u8))));
 
         var loaded = DataIOUtility.LoadProfile<Racer>(path, layers)!;
-        Assert.Equal((3, 1.5f, true, -1), (loaded.Laps, loaded.ReadKeyedFloat("speed"), loaded.ReadKeyedBool("won"), loaded.ReadKeyedInt("speed", -1)));
+        Assert.Equal((3, 1.5f, true, -1),
+            (loaded.Laps, loaded.ReadKeyedFloat("speed"), loaded.ReadKeyedBool("won"), loaded.ReadKeyedInt("speed", -1)));
         Assert.Throws<ProfileSerialiserException>(() => DataIOUtility.LoadProfile<Racer>(path, null));
     }
 
@@ -50,7 +51,8 @@ public sealed class ProfileTests : IDisposable
             """u8.ToArray());
         var profile = DataIOUtility.LoadProfile<DataProfile>(file, null)!;
 
-        Assert.Equal((1, false, "", 4), (profile.ReadKeyedInt("a"), profile.ContainsKey("b"), profile.ReadKeyedString("d", "?"), _play.Errors.Count));
+        Assert.Equal((1, false, "", 4),
+            (profile.ReadKeyedInt("a"), profile.ContainsKey("b"), profile.ReadKeyedString("d", "?"), _play.Errors.Count));
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public sealed partial class AssetManager
         Queue<string> toDo = new(_manifest?.Names ?? []);
         for (var errors = 0; toDo.Count > 0 && errors < MAXIMUM_BACKGROUND_DOWNLOAD_ERRORS;)
         {
-            if (BackgroundDownloaderState == BackgroundDownloadState.PauseRequested) BackgroundDownloaderState = BackgroundDownloadState.Paused;
+            if (BackgroundDownloaderState == BackgroundDownloadState.PauseRequested)
+                BackgroundDownloaderState = BackgroundDownloadState.Paused;
             while (BackgroundDownloaderState == BackgroundDownloadState.Paused) yield return null;
 
             var name = RemapName(toDo.Peek());

@@ -48,7 +48,8 @@ public sealed partial class AssetManager
             if (!Initialized) return;
 
             if (ReferenceCount <= 0)
-                Instance.LogMessage(Log.Warning, $"Attempted to remove a reference to LoadedAssetBundle [{Name}] but no references were found.");
+                Instance.LogMessage(Log.Warning,
+                    $"Attempted to remove a reference to LoadedAssetBundle [{Name}] but no references were found.");
             else if (--ReferenceCount == 0)
                 Instance.UnloadAssetBundleInternal(this);
         }

@@ -7,7 +7,8 @@ public sealed partial class AssetManager
 
     public LoadedAssetBundle LoadAssetBundle(string assetBundleName, Scope bundleScope, bool suppressWarnings = false)
     {
-        if (FindLoadedAssetBundle(assetBundleName) is not { } handle) return StartLoad(RemapName(assetBundleName), bundleScope, suppressWarnings);
+        if (FindLoadedAssetBundle(assetBundleName) is not { } handle)
+            return StartLoad(RemapName(assetBundleName), bundleScope, suppressWarnings);
 
         if (handle.Scope == Scope.Dependent && bundleScope == Scope.Scene) handle.AddReference();
         if (handle.Scope < bundleScope) handle.SetScope(bundleScope);
@@ -110,7 +111,9 @@ public sealed partial class AssetManager
             if (attempt > 1) yield return ResolveError();
 
             var isShipped = IsBundleStreamed(handle.Name) || (IsBundlePreloaded(handle.Name) && !_serverManifestDownloaded);
-            var (kind, url) = isShipped ? (AssetBundleRequest.Type.AssetBundleCreateRequest, StreamedURL) : (ServerRequestType, AssetDownloadURL);
+            var (kind, url) = isShipped
+                ? (AssetBundleRequest.Type.AssetBundleCreateRequest, StreamedURL)
+                : (ServerRequestType, AssetDownloadURL);
             yield return Fetch(kind, url, handle.Name, checkHash: !isShipped, Failed, handle.SetAssetBundle);
         }
 

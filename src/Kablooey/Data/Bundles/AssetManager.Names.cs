@@ -9,7 +9,7 @@ public sealed partial class AssetManager
     private readonly List<LiveOpsTable> _liveOpsTables = [];
     private string[] _bundlesWithVariant = [];
 
-    /// <summary>The bundle that a requested name stands for. The first answer for a name is kept, so a handle can always be found again.</summary>
+    /// <summary>The bundle that a requested name stands for. The first answer is kept, so that its handle is found again.</summary>
     public string RemapName(string assetBundleName)
     {
         if (!_remappedNames.TryGetValue(assetBundleName, out var name))
@@ -22,7 +22,8 @@ public sealed partial class AssetManager
         if (_manifest == null) return [];
 
         var name = RemapName(assetBundleName);
-        if (!_allDependencies.TryGetValue(name, out var dependencies)) _allDependencies[name] = dependencies = _manifest.AllDependenciesOf(name);
+        if (!_allDependencies.TryGetValue(name, out var dependencies))
+            _allDependencies[name] = dependencies = _manifest.AllDependenciesOf(name);
         return dependencies;
     }
 

@@ -39,7 +39,8 @@ public sealed partial class AssetManager
     }
 
     /// <summary>One request from start to end. It is closed before the outcome is told, so a limit of one never blocks what follows.</summary>
-    private IEnumerator Fetch(AssetBundleRequest.Type kind, string? url, string name, bool checkHash, Action<string> failed, Action<Bundle> arrived)
+    private IEnumerator Fetch(
+        AssetBundleRequest.Type kind, string? url, string name, bool checkHash, Action<string> failed, Action<Bundle> arrived)
     {
         AssetBundleRequest? request;
         while (!GenerateAssetBundleRequest(kind, url ?? "", name, checkHash, out request)) yield return null;

@@ -84,12 +84,18 @@ public sealed partial class GameSaveManager
         return bean;
     }
 
-    private bool ReadFlag(JsonObject save, string key, bool current) =>
-        !save.ContainsKey(key) ? current : Common.Utils.ParseJson(save, key, out bool flag) ? flag : PassOver(current);
+    private bool ReadFlag(JsonObject save, string key, bool current)
+    {
+        if (!save.ContainsKey(key)) return current;
+        return Common.Utils.ParseJson(save, key, out bool flag) ? flag : PassOver(current);
+    }
 
     /// <summary>A whole number that fits, or a text that holds one.</summary>
-    private T ReadWhole<T>(JsonObject save, string key, T current) where T : struct, IParsable<T> =>
-        !save.ContainsKey(key) ? current : T.TryParse(save[key]?.ToString(), CultureInfo.InvariantCulture, out var whole) ? whole : PassOver(current);
+    private T ReadWhole<T>(JsonObject save, string key, T current) where T : struct, IParsable<T>
+    {
+        if (!save.ContainsKey(key)) return current;
+        return T.TryParse(save[key]?.ToString(), CultureInfo.InvariantCulture, out var whole) ? whole : PassOver(current);
+    }
 
     private List<string> ReadNames(JsonArray array)
     {

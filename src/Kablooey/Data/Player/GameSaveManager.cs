@@ -1,6 +1,6 @@
 namespace Kablooey.Data;
 
-/// <summary>Owns everything in the save file. Changes gather in memory and are written at the end of the frame that asked for a save.</summary>
+/// <summary>Owns everything in the save file. Changes are written at the end of the frame that asked for a save.</summary>
 public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
 {
     private const int TestGroups = 100;

@@ -86,7 +86,8 @@ public static class DataIOUtility
         subDirectory.Length == 0 ? DataFolder.Current.Path : DataFolder.Current.PathOf(subDirectory.Replace('\\', '/').TrimEnd('/'));
 
     /// <summary>Every layer that was opened is closed, innermost first, and only then is the first error passed on.</summary>
-    private static void ThroughLayers(Stream stream, DataProcessingBlock? block, Func<DataProcessorBase, Stream, Stream> wrap, Action<Stream> use)
+    private static void ThroughLayers(
+        Stream stream, DataProcessingBlock? block, Func<DataProcessorBase, Stream, Stream> wrap, Action<Stream> use)
     {
         Stack<(DataProcessorBase Processor, Stream Stream)> layers = [];
         ExceptionDispatchInfo? firstError = null;

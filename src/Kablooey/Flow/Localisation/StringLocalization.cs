@@ -83,8 +83,8 @@ public sealed class StringLocalization : Common.Singleton<StringLocalization>
 
         foreach (var row in rows)
         {
-            if (GrenwickHelpers.GetJsonString(row, "id", out var key) && GrenwickHelpers.GetJsonString(row, GetCurrentLanguageKey(), out var text))
-                Add(key, text);
+            if (!GrenwickHelpers.GetJsonString(row, "id", out var key)) continue;
+            if (GrenwickHelpers.GetJsonString(row, GetCurrentLanguageKey(), out var text)) Add(key, text);
         }
 
         IsLoaded = true;
