@@ -60,7 +60,8 @@ public sealed class LabelTests : DrawingFixture
         }
 
         static bool IsEnclosed(SkiaSharp.SKPath shape, float x, float y) => !shape.Contains(x, y)
-            && new[] { Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }.All(way => Enumerable.Range(1, 60).Any(far => shape.Contains(x + way.X * far, y + way.Y * far)));
+            && new[] { Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }
+                .All(way => Enumerable.Range(1, 60).Any(far => shape.Contains(x + way.X * far, y + way.Y * far)));
     }
 
     [Fact]

@@ -54,7 +54,9 @@ public sealed class TextureTests : DrawingFixture
     {
         // One pixel: red for 0.1 s, then green for 0.2 s.
         var gif = Convert.FromHexString(
-            "47494638396101000100800000FF000000FF00" + "21F904000A0000002C0000000001000100000202440100" + "21F90400140000002C00000000010001000002024C0100" + "3B");
+            "47494638396101000100800000FF000000FF00"
+            + "21F904000A0000002C0000000001000100000202440100"
+            + "21F90400140000002C00000000010001000002024C0100" + "3B");
         var player = Stage.Add(new PicturePlayer(AnimatedPicture.Decode(gif)));
         foreach (var (steps, color) in new[] { (4, Red), (4, Green), (8, Green), (4, Red) })
         {

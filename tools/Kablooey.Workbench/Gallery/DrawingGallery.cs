@@ -57,7 +57,10 @@ public sealed class DrawingGallery : Gallery
         }
 
         var bent = labels[^1];
-        foreach (var (i, (foot, _)) in bent.Glyphs.ToList().Index()) bent.PlaceGlyph(i, new(foot + Vec2.Up * (20 - foot.X * foot.X / 400), -foot.X / 3.6f));
+        foreach (var (i, (foot, _)) in bent.Glyphs.ToList().Index())
+        {
+            bent.PlaceGlyph(i, new(foot + Vec2.Up * (20 - foot.X * foot.X / 400), -foot.X / 3.6f));
+        }
     }
 
     private static void ShowWorld(SceneObject stage)

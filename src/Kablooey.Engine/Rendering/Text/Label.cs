@@ -10,7 +10,7 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
 {
     // Outline and shadow of the house lettering, as fractions of the font size.
     private const float UsualOutline = 0.1f, UsualShadow = 0.07f;
-    private const float StretchAllowed = 1.2f, LargestBake = 4;
+    private const float StretchAllowed = 1.2f, SmallestBake = 0.25f, LargestBake = 4;
 
     private BakedText? _baked;
 
@@ -56,11 +56,15 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         if (Text.Length == 0 || Color.A * painter.Alpha <= 0) return;
         var (block, box, before) = (Block, CurrentBox, painter.Transform);
         var anchor = box.Min + box.Size * Anchor;
-        var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(Frame == null ? 1 / Sprite.PixelsPerUnit : 1) * before;
+        var unit = Frame == null ? 1 / Sprite.PixelsPerUnit : 1;
+        var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(unit) * before;
         painter.Transform = OnWholePixels(placed, painter.Density);
 
-        var scale = painter.Density * Maths.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(painter.DeviceScale / painter.Density / StretchAllowed))), 1, LargestBake);
-        if (_baked?.Scale != scale) ForgetPixels();
+        var doublings = MathF.Ceiling(MathF.Log2(painter.DeviceScale / painter.Density / StretchAllowed));
+        var scale = painter.Density * Maths.Clamp(MathF.Pow(2, doublings), SmallestBake, LargestBake);
+
+        // Pixels twice as fine as needed are kept, so that a throbbing label is not baked on every beat.
+        if (_baked?.Scale != scale && _baked?.Scale != 2 * scale) ForgetPixels();
         _baked ??= new BakedText(block, Outline * block.Size, Shadow * block.Size, OutlineColor, scale);
         _baked.Draw(painter, Color);
         painter.Transform = before;

@@ -46,7 +46,8 @@ internal static class Markup
             case ["/color"]:
                 colors.TryPop(out _);
                 return true;
-            case ["size", var value] when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number):
+            case ["size", var value]
+                when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number):
                 var wanted = value.EndsWith('%') ? size * number / 100 : value[0] is '+' or '-' ? size + number : number;
                 sizes.Push(MathF.Max(SmallestSize, wanted));
                 return true;

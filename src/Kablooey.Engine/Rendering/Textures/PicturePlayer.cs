@@ -23,7 +23,11 @@ public sealed class PicturePlayer(AnimatedPicture? picture = null) : Drawable
     {
         if (CurrentFrame is not { } frame) return;
         var (art, place) = (frame.PixelBounds, frame.Bounds);
-        if (Object.Find<IPixelBox>()?.Box is { } box) place = Rect.Around(box.Centre, art.Size * MathF.Min(box.Width / art.Width, box.Height / art.Height));
+        if (Object.Find<IPixelBox>()?.Box is { } box)
+        {
+            place = Rect.Around(box.Centre, art.Size * MathF.Min(box.Width / art.Width, box.Height / art.Height));
+        }
+
         painter.DrawSprite(frame, art, place, Color);
     }
 }

@@ -35,7 +35,8 @@ internal static class BurstStyles
 
     public static readonly ParticleStyle Drop = new(Art["drop"])
     {
-        Colors = [Palette.Sky], Life = (0.6, 0.85), Spread = 100, Speed = (3.2, 6), Radius = 0.15, Gravity = 13, Size = (0.6, 1.2), FacesMotion = true,
+        Colors = [Palette.Sky], Life = (0.6, 0.85), Spread = 100, Speed = (3.2, 6), Radius = 0.15, Gravity = 13,
+        Size = (0.6, 1.2), FacesMotion = true,
     };
 
     public static readonly ParticleStyle Blot = new(Art["splat"])
@@ -46,12 +47,14 @@ internal static class BurstStyles
 
     public static readonly ParticleStyle Shard = new(Art["shard"])
     {
-        Colors = [Palette.Brown], Life = (0.6, 0.9), Spread = 150, Speed = (2.5, 5.5), Gravity = 13, Size = (0.6, 1.2), Angle = (0, 360), Spin = (-500, 500),
+        Colors = [Palette.Brown], Life = (0.6, 0.9), Spread = 150, Speed = (2.5, 5.5), Gravity = 13,
+        Size = (0.6, 1.2), Angle = (0, 360), Spin = (-500, 500),
     };
 
     public static readonly ParticleStyle Heart = new(Art["heart"])
     {
-        Life = (0.9, 1.2), Spread = 170, Speed = (2.5, 3.6), Radius = 0.2, Drag = 3.5f, Gravity = -2, Size = (0.7, 1.15), Angle = (-20, 20), Sway = 0.05f,
+        Life = (0.9, 1.2), Spread = 170, Speed = (2.5, 3.6), Radius = 0.2, Drag = 3.5f, Gravity = -2,
+        Size = (0.7, 1.15), Angle = (-20, 20), Sway = 0.05f,
     };
 
     public static readonly ParticleStyle Sparkle = new(Art["sparkle"])
@@ -63,7 +66,8 @@ internal static class BurstStyles
     {
         Colors = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Purple, Palette.Pink],
         Life = (1.5, 2.3), Spread = 110, Speed = (4, 16), Drag = 3, Gravity = 5, Sway = 0.1f,
-        Size = (0.8, 1.2), Angle = (0, 360), Spin = (-200, 200), Tumble = (1, 2.5), SizeOverLife = Curve.Straight((0, 1), (0.85, 1), (1, 0)),
+        Size = (0.8, 1.2), Angle = (0, 360), Spin = (-200, 200), Tumble = (1, 2.5),
+        SizeOverLife = Curve.Straight((0, 1), (0.85, 1), (1, 0)),
     };
 
     public static readonly ParticleStyle Coin = new(Art["coin"])
@@ -71,7 +75,10 @@ internal static class BurstStyles
         Life = (0.9, 1.15), Spread = 65, Speed = (4.5, 7.5), Gravity = 14, Size = (0.85, 1.05), Angle = 90, Tumble = (1, 1.8),
     };
 
-    public static readonly ParticleStyle Ripple = new(Art["ring"]) { Life = 0.35, Size = 0.9, SizeOverLife = Widen, AlphaOverLife = ParticleStyle.Fade };
+    public static readonly ParticleStyle Ripple = new(Art["ring"])
+    {
+        Life = 0.35, Size = 0.9, SizeOverLife = Widen, AlphaOverLife = ParticleStyle.Fade,
+    };
 
     public static readonly ParticleStyle Dashes = Ripple with { Sprites = [Art["hit"]], Life = 0.3, Size = 1.35, Angle = (0, 72) };
 

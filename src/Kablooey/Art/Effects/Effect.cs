@@ -34,7 +34,10 @@ public sealed partial class Effect : Component
     public Effect Tinted(Color color)
     {
         _tinted?.Color = color;
-        foreach (var (particles, _) in _emitters.Take(_mainEmitters)) particles.Style = particles.Style with { Colors = [color], EndColor = null };
+        foreach (var (particles, _) in _emitters.Take(_mainEmitters))
+        {
+            particles.Style = particles.Style with { Colors = [color], EndColor = null };
+        }
         return this;
     }
 

@@ -23,7 +23,8 @@ public static class EffectCues
     public static ClipWriter Word(this ClipWriter clip, double time, string word, Vec2 at = default, SceneObject? on = null, double size = 1) =>
         clip.Emit(time, (parent, point) => Fx.Word(parent, point, word), at, on, size);
 
-    public static ClipWriter ShakeCamera(this ClipWriter clip, double time, float strength = Fx.UsualShake) => clip.Cue(time, () => Fx.Shake(strength));
+    public static ClipWriter ShakeCamera(this ClipWriter clip, double time, float strength = Fx.UsualShake) =>
+        clip.Cue(time, () => Fx.Shake(strength));
 
     private static Func<bool> HasMovedOn(Skeleton player)
     {

@@ -22,7 +22,8 @@ public static partial class Fx
     public static Effect Bubbles(SceneObject parent, Vec2 at = default) => Effect.Begin("Bubbles", parent, at).Stream(Bubble, 6);
 
     /// <summary>Streaks that fly to the left, behind something that hurries to the right; see <see cref="Effect.Towards"/>.</summary>
-    public static Effect SpeedLines(SceneObject parent, Vec2 at = default) => Effect.Begin("Speed lines", parent, at).Stream(Streak, 14, carried: true);
+    public static Effect SpeedLines(SceneObject parent, Vec2 at = default) =>
+        Effect.Begin("Speed lines", parent, at).Stream(Streak, 14, carried: true);
 
     /// <summary>Little clouds left behind by running feet or wheels.</summary>
     public static Effect DustTrail(SceneObject parent, Vec2 at = default) => Effect.Begin("Dust trail", parent, at).Stream(Trail, 10);

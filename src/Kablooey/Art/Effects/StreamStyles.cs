@@ -10,7 +10,8 @@ internal static class StreamStyles
     public static readonly ParticleStyle Soot = new(Art["smoke"])
     {
         Colors = [Color.Rgb(0x6b6285)], EndColor = Palette.Grey, Life = (1.2, 1.6), Spread = 25, Speed = (1.1, 1.5), Sway = 0.07f,
-        Size = (0.7, 1), Angle = (-30, 30), Spin = (-30, 30), SizeOverLife = Grow, AlphaOverLife = Curve.Straight((0, 0.95), (0.5, 0.8), (1, 0)),
+        Size = (0.7, 1), Angle = (-30, 30), Spin = (-30, 30), SizeOverLife = Grow,
+        AlphaOverLife = Curve.Straight((0, 0.95), (0.5, 0.8), (1, 0)),
     };
 
     public static readonly ParticleStyle Flame = new(Art["flame"])
@@ -21,7 +22,8 @@ internal static class StreamStyles
 
     public static readonly ParticleStyle Ember = new(Art["ember"])
     {
-        Colors = [Palette.Yellow], EndColor = Palette.Red, Life = (0.6, 0.9), Spread = 40, Speed = (1.4, 2.2), Area = (0.5, 0.1), Sway = 0.08f, Size = (0.2, 0.32),
+        Colors = [Palette.Yellow], EndColor = Palette.Red, Life = (0.6, 0.9), Spread = 40, Speed = (1.4, 2.2),
+        Area = (0.5, 0.1), Sway = 0.08f, Size = (0.2, 0.32),
     };
 
     public static readonly ParticleStyle FuseSpark = BurstStyles.Spark with { Life = (0.2, 0.35), Speed = (2.5, 4.5), Size = (0.5, 0.85) };
@@ -43,7 +45,8 @@ internal static class StreamStyles
     public static readonly ParticleStyle Bubble = new(Art["bubble"])
     {
         Life = (1.2, 1.9), Spread = 30, Speed = (0.7, 1.3), Area = (0.5, 0.1), Gravity = -0.3f, Sway = 0.1f, Size = (0.35, 1),
-        SizeOverLife = Curve.Straight((0, 0.2), (0.15, 0.9), (0.94, 1), (1, 1.4)), AlphaOverLife = Curve.Straight((0, 1), (0.94, 1), (1, 0)),
+        SizeOverLife = Curve.Straight((0, 0.2), (0.15, 0.9), (0.94, 1), (1, 1.4)),
+        AlphaOverLife = Curve.Straight((0, 1), (0.94, 1), (1, 0)),
     };
 
     public static readonly ParticleStyle Streak = new(Art["streak"])
@@ -64,7 +67,15 @@ internal static class StreamStyles
         Size = (0.8, 1.05),
     };
 
-    public static readonly ParticleStyle Heart = BurstStyles.Heart with { Life = 1.5, Spread = 70, Speed = 1, Drag = 0, Gravity = 0, Sway = 0.1f };
+    public static readonly ParticleStyle Heart = BurstStyles.Heart with
+    {
+        Life = 1.5,
+        Spread = 70,
+        Speed = 1,
+        Drag = 0,
+        Gravity = 0,
+        Sway = 0.1f,
+    };
 
     public static readonly ParticleStyle Z = new(Art["z"])
     {
@@ -79,18 +90,27 @@ internal static class StreamStyles
         Size = (0.8, 1),
     };
 
-    public static readonly ParticleStyle Twinkle = BurstStyles.Sparkle with { Speed = 0, Radius = 0, Area = (1.6, 1.6), Life = (0.6, 0.9), SizeOverLife = Swell };
+    public static readonly ParticleStyle Twinkle = BurstStyles.Sparkle with
+    {
+        Speed = 0,
+        Radius = 0,
+        Area = (1.6, 1.6),
+        Life = (0.6, 0.9),
+        SizeOverLife = Swell,
+    };
 
     // Weather appears anywhere on the screen, so that it need not be waited for.
     public static readonly ParticleStyle Flake = new(Art["dot"], Art["dot"], Art["snowflake"])
     {
-        Life = (3, 4), Direction = -90, Spread = 20, Speed = (0.6, 1.1), Area = (13, 8.5), Radius = -1, Sway = 0.12f, Size = (0.35, 0.8), Spin = (-60, 60),
+        Life = (3, 4), Direction = -90, Spread = 20, Speed = (0.6, 1.1), Area = (13, 8.5), Radius = -1,
+        Sway = 0.12f, Size = (0.35, 0.8), Spin = (-60, 60),
         SizeOverLife = Curve.Straight((0, 0), (0.15, 1), (0.85, 1), (1, 0)),
     };
 
     public static readonly ParticleStyle Raindrop = new(Art["streak"])
     {
-        Colors = [Color.Rgb(0xd9f1ff).WithAlpha(0.7f)], Life = 0.5, Direction = -100, Spread = 0, Speed = (9, 12), Area = (14, 9), Radius = -2.5,
+        Colors = [Color.Rgb(0xd9f1ff).WithAlpha(0.7f)], Life = 0.5, Direction = -100, Spread = 0, Speed = (9, 12),
+        Area = (14, 9), Radius = -2.5,
         Size = (0.5, 0.75), FacesMotion = true,
     };
 
