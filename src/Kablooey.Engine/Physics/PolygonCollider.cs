@@ -12,5 +12,8 @@ public sealed class PolygonCollider(params Vec2[] points) : Collider
     public static PolygonCollider Oval(Rect area) =>
         new([.. Enumerable.Range(0, OvalCorners).Select(i => area.Centre + Vec2.FromAngle(360f * i / OvalCorners) * area.Size / 2)]);
 
+    /// <summary>Hugs what a sprite shows, as seen from its middle.</summary>
+    public static PolygonCollider Around(Sprite sprite) => new([.. SpriteContour.Of(sprite)]);
+
     private protected override void Trace(Outline outline) => Trace(outline, Points, OutlineKind.Polygon);
 }

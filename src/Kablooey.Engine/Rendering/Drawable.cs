@@ -13,6 +13,8 @@ public abstract class Drawable : Component, ITintable
 
     public virtual Color Color { get; set; } = Color.White;
 
+    public IUnderlay? Underlay { get; set; }
+
     /// <summary>Draws in its object's own space, y up. Must change no game state and allocate nothing.</summary>
     protected internal abstract void Draw(Painter painter);
 

@@ -48,6 +48,7 @@ public sealed partial class Painter : IDisposable
     {
         try
         {
+            drawable.Underlay?.DrawUnder(drawable, this);
             drawable.Draw(this);
         }
         catch (Exception exception)
@@ -78,6 +79,7 @@ public sealed partial class Painter : IDisposable
 
     public void FillRect(Rect place, Color color)
     {
+        color = Recoloured(color);
         if (color.A * Alpha < Invisible) return;
         _paint.ColorFilter = null;
         _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
@@ -151,12 +153,16 @@ public sealed partial class Painter : IDisposable
 
     private SKPaint Tinted(Color tint)
     {
+        tint = Recoloured(tint);
         var opaque = tint.WithAlpha(1).ToSkia();
+
+        // A silhouette's filter is filed under its colour with no alpha.
+        var (key, mode) = _silhouette == null ? (opaque, SKBlendMode.Modulate) : (opaque.WithAlpha(0), SKBlendMode.SrcIn);
         SKColorFilter? filter = null;
-        if (opaque != SKColors.White && !_tints.TryGetValue((uint)opaque, out filter))
+        if (key != SKColors.White && !_tints.TryGetValue((uint)key, out filter))
         {
             if (_tints.Count >= MostTints) ForgetTints();
-            filter = _tints[(uint)opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            filter = _tints[(uint)key] = SKColorFilter.CreateBlendMode(opaque, mode);
         }
         _paint.ColorFilter = filter;
         _paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();

@@ -158,7 +158,8 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Counts the times the object went inactive, which is how its tasks know to stop.</summary>
     internal int Deactivations { get; private set; }
 
-    internal bool IsDoomed => _isDoomed || !IsActiveInScene && Parent?.IsDoomed == true;
+    /// <summary>Destroyed, or due to be at the end of the step.</summary>
+    public bool IsDoomed => _isDoomed || !IsActiveInScene && Parent?.IsDoomed == true;
 
     public override string ToString() => Name;
 }

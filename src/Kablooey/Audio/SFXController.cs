@@ -99,7 +99,7 @@ public sealed class SFXController : Common.Singleton<SFXController>
             return null;
         }
 
-        if (pool.Spawn(sfxSourcePrefab, default, 0, Object) is not { } spawned)
+        if (pool.Spawn(sfxSourcePrefab, default, Vec3.Zero, Object) is not { } spawned)
         {
             Log.Error("Was unable to retrieve the next Audio Source element from the pool for use");
             return null;

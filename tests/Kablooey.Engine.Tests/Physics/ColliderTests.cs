@@ -76,6 +76,16 @@ public sealed class ColliderTests : PhysicsFixture
     }
 
     [Fact]
+    public void AColliderRoundASpriteLeavesOutItsClearParts()
+    {
+        var lowerLeftHalf = new Texture(100, 100);
+        for (var i = 0; i < 100 * 100; i++) lowerLeftHalf[i % 100, i / 100] = i % 100 + i / 100 < 120 ? Color.White : Color.Clear;
+        var collider = Put("wedge", (0, 0), PolygonCollider.Around(lowerLeftHalf.ToSprite(Vec2.Zero)));
+        Assert.True(collider.Contains((0.1, 0.1)) && collider.Contains((0.9, 0.15)));
+        Assert.False(collider.Contains((0.7, 0.7)));
+    }
+
+    [Fact]
     public void BoxesInSpaceMeetAndAreHitByDepthAsWell()
     {
         var car = Put("car", (0, 0, 0), new BoxCollider3D(1, 1, 1) { IsTrigger = true }).Object.Add(new Witness());
