@@ -31,6 +31,7 @@ internal sealed class Playback
 
     public void Stop()
     {
+        if (IsOver) return;
         IsOver = true;
         _voice?.Stopped = true;
     }
@@ -47,7 +48,7 @@ internal sealed class Playback
         if (Loops) Time %= _sound.Length;
 
         // The voice is not stopped: the device runs a little behind, and must be let finish.
-        else if (Time >= _sound.Length) IsOver = true;
+        IsOver = Time >= _sound.Length;
     }
 
     public void UpdateVoice()
@@ -56,6 +57,6 @@ internal sealed class Playback
         _voice.Volume = _source.Volume * _volumeScale;
         _voice.Pitch = _source.Pitch;
         _voice.Loop = Loops;
-        _voice.Held = IsHeld;
+        _voice.Held = IsHeld || _source.Pitch == 0;
     }
 }

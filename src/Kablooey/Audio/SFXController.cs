@@ -35,7 +35,9 @@ public sealed class SFXController : Common.Singleton<SFXController>
     public static bool PlayNamedAudio(string name)
     {
         if (Instance is not { } controller) return Fail($"Unable to play SFX '{name}', instance doesn't exist");
-        return controller.sfxLookup.TryGetValue(name, out var clip) ? PlaySFXClip(clip) : Fail($"Can't play SFX '{name}', no SFX with that name");
+        return controller.sfxLookup.TryGetValue(name, out var clip)
+            ? PlaySFXClip(clip)
+            : Fail($"Can't play SFX '{name}', no SFX with that name");
     }
 
     public override void Init()
@@ -54,7 +56,8 @@ public sealed class SFXController : Common.Singleton<SFXController>
 
     public void PlayFaster() => Audio.PlayOneShot(FasterClip);
 
-    public void PlayOneShot(Sound? clip, float volume = 1, bool ignorePause = false) => (ignorePause ? AudioBackup : Audio).PlayOneShot(clip, volume);
+    public void PlayOneShot(Sound? clip, float volume = 1, bool ignorePause = false) => (ignorePause ? AudioBackup : Audio)
+        .PlayOneShot(clip, volume);
 
     /// <summary>Starts from the beginning, even if that music is playing already.</summary>
     public void PlayMusic(Sound? clip)

@@ -21,7 +21,7 @@ public static class SoundCatalogue
             orderby type != typeof(Sfx) && type != typeof(Tunes), type.FullName
             from field in type.GetFields(Any | BindingFlags.Static)
             where MayHoldSound(field.FieldType, [])
-            select ($"{type.Name}.{PlainName(field)}", field.GetValue(null)));
+            select ($"{NameOf(type)}.{PlainName(field)}", field.GetValue(null)));
 
         while (waiting.TryDequeue(out var next))
         {
@@ -35,7 +35,8 @@ public static class SoundCatalogue
 
     private static IEnumerable<(string Name, object? Value)> PartsOf(object holder) => holder is IEnumerable items
         ? items.Cast<object?>().Select((item, index) => ($"{index}", item))
-        : FieldsOf(holder.GetType()).Where(field => MayHoldSound(field.FieldType, [])).Select(field => (PlainName(field), field.GetValue(holder)));
+        : FieldsOf(holder.GetType()).Where(field => MayHoldSound(field.FieldType, []))
+            .Select(field => (PlainName(field), field.GetValue(holder)));
 
     private static bool MayHoldSound(Type type, HashSet<Type> visited)
     {
@@ -48,6 +49,8 @@ public static class SoundCatalogue
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type == null ? [] : type.GetFields(Any | BindingFlags.Instance | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType));
+
+    private static string NameOf(Type type) => type.DeclaringType is { } outer ? $"{NameOf(outer)}.{type.Name}" : type.Name;
 
     /// <summary>A property's hidden field is named "&lt;Name&gt;k__BackingField".</summary>
     private static string PlainName(FieldInfo field) => field.Name.Split('>')[0].TrimStart('<', '_');

@@ -14,7 +14,8 @@ public sealed class BeanVoice
     private BeanVoice(double hertz)
     {
         // The tune of an utterance is given as multiples of the speaking pitch.
-        SoundRecipe Say(double seconds, string mouth, params double[] tune) => Voice(seconds, mouth, Array.ConvertAll(tune, step => step * hertz));
+        SoundRecipe Say(double seconds, string mouth, params double[] tune) =>
+            Voice(seconds, mouth, Array.ConvertAll(tune, step => step * hertz));
 
         Cheer = Say(0.62, "yeaaaeii", 1, 1.45, 1.55, 1.5, 1.25).Vibrato(7, 0, 0.5);
         WooHoo = Say(0.2, "wuu", 1, 1.5).Then(Say(0.42, "huuuuu", 1.7, 1.9, 1.7, 1.2), 0.02);

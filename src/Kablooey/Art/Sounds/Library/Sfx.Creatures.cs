@@ -16,7 +16,8 @@ public static partial class Sfx
     public static readonly Sound Neigh = Voice(1, "iieee@h", 620, 980, 760, 520, 300).Vibrato(12, 1, 2.5).Tremolo(0.6, 12).Drive(2);
     public static readonly Sound Oink = Voice(0.17, "noin", 150, 240, 170).Tremolo(0.8, 48).Drive(3).Repeat(2, 0.23, 1);
     public static readonly Sound Quack = Saw(0.17, 270, 250, 205).Drive(3).BandPass(4, 900, 1650, 1150).Fade(0.01, 0.05).Repeat(2, 0.22, -1);
-    public static readonly Sound Cluck = Voice(0.075, "bob", 380, 470).Repeat(3, 0.13).Then(Voice(0.3, "baaa@", 520, 780, 700), 0.05).Drive(2.5);
+    public static readonly Sound Cluck = Voice(0.075, "bob", 380, 470).Repeat(3, 0.13)
+        .Then(Voice(0.3, "baaa@", 520, 780, 700), 0.05).Drive(2.5);
     public static readonly Sound Squawk = Voice(0.3, "eaaa", 700, 1080, 900, 680).Tremolo(0.6, 75).Drive(4).Volume(0.85);
     public static readonly Sound Tweet = Sine(0.07, 2700, 4100, 3200).Swell().Repeat(3, 0.1, 0.8).Volume(0.55);
     public static readonly Sound Hoot = Pipe(0.17, 390, 420, 380).Then(Pipe(0.45, 400, 420, 390, 350), 0.1).Room().Volume(0.75);

@@ -18,22 +18,23 @@ public static partial class Sfx
     public static readonly Sound Blip = Triangle(0.06, 1047).Decay(2).Volume(0.5);
     public static readonly Sound Beep = Square(0.14, 880).LowPass(2600).Fade(0.004, 0.03).Volume(0.6);
     public static readonly Sound BeepHigh = Square(0.4, 1760).LowPass(3600).Fade(0.004, 0.2).Volume(0.6);
-    public static readonly Sound Tick = Wood(0.045, 1900).With(Smack(0.01, 4000), 0.5).Volume(0.6);
-    public static readonly Sound Tock = Wood(0.06, 1250).With(Smack(0.01, 3000), 0.5).Volume(0.6);
+    public static readonly Sound Tick = Wood(0.045, 1900).With(Smack(0.01, 4000), 0.5).Volume(0.85);
+    public static readonly Sound Tock = Wood(0.06, 1250).With(Smack(0.01, 3000), 0.5).Volume(0.85);
     public static readonly Sound ClockLoop = Tick.With(Tock, at: 0.25).Every(0.5);
     public static readonly Sound Correct = Instrument.Bells.Play(0.085, "E6 A6").Cut(0.7);
-    public static readonly Sound Wrong = Saw(0.42, 124).With(Square(0.42, 131)).LowPass(1500).Fade(0.005, 0.06);
+    public static readonly Sound Wrong = Saw(0.42, 124).With(Square(0.42, 131)).LowPass(1500).Fade(0.005, 0.06).Volume(0.75);
     public static readonly Sound Ding = Bell(1.1, 1568);
     public static readonly Sound DingDong = Bell(1, 659).With(Bell(1.4, 523), at: 0.38);
     public static readonly Sound Chime = Instrument.Bells.Play(0.07, "C6 E6 G6 C7").Volume(0.8);
-    public static readonly Sound Sparkle = Instrument.Bells.Play(0.045, "E7 B6 G#7 E7 B7 F#7 G#7").Echo(0.11, 0.3).Volume(0.55);
+    public static readonly Sound Sparkle = Instrument.Bells.Play(0.045, "E7 B6 G#7 E7 B7 F#7 G#7").Echo(0.11, 0.3).Cut(0.9).Volume(0.7);
     public static readonly Sound Wink = Sine(0.05, 1400, 2640).Swell(0.8).With(Bell(0.6, 2637).Vibrato(14, 0.3), at: 0.04).Volume(0.7);
     public static readonly Sound Magic = Instrument.Harp.Play(0.04, "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7").With(Sparkle, 0.7, at: 0.35).Room();
     public static readonly Sound PowerUp = Instrument.Bleeper.Play(0.045, "D4 A4 D5 E4 B4 E5 G4 D5 G5 A5 D6 -").Echo(0.09, 0.25).Volume(0.8);
     public static readonly Sound PowerDown = Square(0.8, 700, 420, 70).Tremolo(0.6, 22, 8).LowPass(3000, 500).Fade(0.005, 0.2).Volume(0.8);
-    public static readonly Sound Coin = Metal(0.14, 2350).With(Bell(0.45, 3136), at: 0.055).Volume(0.65);
+    public static readonly Sound Coin = Metal(0.14, 2350).With(Bell(0.45, 3136), at: 0.055).Volume(0.8);
     public static readonly Sound Coins = Metal(0.2, 2700).Scatter(16, 0.8, 3).Volume(0.75);
-    public static readonly Sound Cash = Clicks(0.1, 60).BandPass(2, 1800).With(Wood(0.08, 400), 0.8).Then(Bell(1, 2093).With(Bell(1, 2637), 0.7))
+    public static readonly Sound Cash = Clicks(0.1, 60).BandPass(2, 1800).With(Wood(0.08, 400), 0.8)
+        .Then(Bell(1, 2093).With(Bell(1, 2637), 0.7))
         .With(Coins, 0.5, at: 0.16);
     public static readonly Sound Unlock = Metal(0.07, 900).With(Wood(0.09, 520), at: 0.08).With(Chime, at: 0.18);
     public static readonly Sound TaDa = Instrument.Brass.Play(0.11, "C4+G4+E5 . C4+G4+E5+C6 - - - - -").Room();

@@ -7,9 +7,12 @@ public static class Jingles
 {
     public static readonly IReadOnlyList<Sound> Victories =
     [
-        Band(0.085, Brass, "G4 C5 E5 G5 . E5 C5+E5+C6 - - -", "C3 . . G2 . . C3 - - -", landsOn: 6).With(Bells.Play(0.04, "G6 C7 E7"), 0.35, 0.51).Room(0.4),
-        Band(0.09, Xylophone, "F5 A5 C6 A5 D6 E6 A5+F6 -", "F2 . A2 . C3 . F3 -", landsOn: 6).With(Organ.Play(0.09, "F4+A4+C5 - -"), 0.5, 0.54).Room(0.4),
-        Band(0.1, Whistle, "D6 B5 D6 G6 . F#6 G6 - -", "G2 . B2 D3 . D3 G2 - -", landsOn: 6).With(Ukulele.Play(0.1, "G4+B4+D5 - - -"), 0.7, 0.6).Room(0.4),
+        Band(0.085, Brass, "G4 C5 E5 G5 . E5 C5+E5+C6 - - -", "C3 . . G2 . . C3 - - -", landsOn: 6)
+            .With(Bells.Play(0.04, "G6 C7 E7"), 0.35, 0.51).Room(0.4),
+        Band(0.09, Xylophone, "F5 A5 C6 A5 D6 E6 A5+F6 -", "F2 . A2 . C3 . F3 -", landsOn: 6)
+            .With(Organ.Play(0.09, "F4+A4+C5 - -"), 0.5, 0.54).Room(0.4),
+        Band(0.1, Whistle, "D6 B5 D6 G6 . F#6 G6 - -", "G2 . B2 D3 . D3 G2 - -", landsOn: 6)
+            .With(Ukulele.Play(0.1, "G4+B4+D5 - - -"), 0.7, 0.6).Room(0.4),
         Band(0.095, SteelDrum, "A4+C#5 . B4+D5 C#5+E5 . E5+G#5 C#5+A5 -", "A2 . . E3 . . A2 -", landsOn: 6).Room(0.4),
     ];
 

@@ -3,8 +3,8 @@ namespace Kablooey.Artwork;
 /// <summary>Plays a tune's parts into one stereo loop. Whatever rings past the end is heard at the start.</summary>
 internal sealed class TuneRecording(Tune tune)
 {
-    /// <summary>RMS of the whole, about -17 dBFS. Played at half volume, that is 8 dB below the effects.</summary>
-    private const float Loudness = 0.14f;
+    /// <summary>RMS of the whole, -21 dBFS. Played at half volume, that is about 8 dB below the effects.</summary>
+    private const float Loudness = 0.09f;
 
     private const double RoomSeconds = 1.1;
     private const float RoomLevel = 0.2f;
@@ -45,7 +45,8 @@ internal sealed class TuneRecording(Tune tune)
     {
         if (section.Melody.Split('|').FirstOrDefault(bar => NotePattern.Steps(bar).Length != _groove.StepsPerBar) is { } bar)
             throw new FormatException($"The bar '{bar}' does not have {_groove.StepsPerBar} steps.");
-        if (NotePattern.Steps(section.Melody).Length != end - start) throw new FormatException($"The melody does not fit '{section.Chords}'.");
+        if (NotePattern.Steps(section.Melody).Length != end - start)
+            throw new FormatException($"The melody does not fit '{section.Chords}'.");
 
         foreach (var written in NotePattern.Read(section.Melody))
         {
@@ -69,9 +70,9 @@ internal sealed class TuneRecording(Tune tune)
     {
         foreach (var note in Repeated(_groove.BassLine))
         {
-            // A chord that arrives in mid-bar is announced by its root, whatever the pattern says.
+            // A chord that has just arrived is announced by its root rather than its fifth.
             var chord = ChordAt(note.Start);
-            var degree = chord.Root != ChordAt(note.Start - 1).Root && note.Name is "v" or "5" && IsMidBar(note.Start) ? "1" : note.Name;
+            var degree = chord.Root != ChordAt(note.Start - 1).Root && note.Name is "v" or "5" ? "1" : note.Name;
             Play(_groove.Bass, Bass, note, chord.BassKey(degree, ChordAt(note.Start + 2)));
         }
 
@@ -79,15 +80,14 @@ internal sealed class TuneRecording(Tune tune)
             Play(_groove.Chords, Accompaniment, note, ChordAt(note.Start).AccompanimentKeys(note.Name));
     }
 
-    private bool IsMidBar(double step) => step % _groove.StepsPerBar != 0;
-
     private void PlayDrum(Drum drum, string hits, double from, double to)
     {
         var samples = drum.Hit.RenderFaded();
+        var seat = new Seat(drum.Volume, drum.Pan, Room: drum == Drum.Kick ? 0 : 0.4);
         for (var i = 0; from + i / 2.0 < to; i++)
         {
             var hit = hits[i % hits.Length];
-            if (hit != '.') Add(samples, new Seat(drum.Volume, drum.Pan, drum == Drum.Kick ? 0 : 0.4), tune.SecondsAt(from + i / 2.0), hit == 'x' ? 1 : SoftHit);
+            if (hit != '.') Add(samples, seat, tune.SecondsAt(from + i / 2.0), hit == 'x' ? 1 : SoftHit);
         }
     }
 
@@ -99,7 +99,8 @@ internal sealed class TuneRecording(Tune tune)
         foreach (var (index, key) in keys.Index())
         {
             var id = (instrument, key, (int)Math.Round(seconds * 1000));
-            if (!_notes.TryGetValue(id, out var samples)) _notes[id] = samples = instrument.Note(NotePattern.Hertz(key), seconds).RenderFaded();
+            if (!_notes.TryGetValue(id, out var samples)) _notes[id] = samples = instrument.Note(NotePattern.Hertz(key), seconds)
+                .RenderFaded();
             Add(samples, seat, start + index * StrumSeconds, gain);
         }
     }
@@ -107,7 +108,9 @@ internal sealed class TuneRecording(Tune tune)
     private void Add(float[] samples, Seat seat, double seconds, double gain)
     {
         var volume = gain * seat.Volume;
-        var (left, right, room) = ((float)(volume * Math.Sqrt(1 - seat.Pan)), (float)(volume * Math.Sqrt(1 + seat.Pan)), (float)(volume * seat.Room));
+        var left = (float)(volume * Math.Sqrt(1 - seat.Pan));
+        var right = (float)(volume * Math.Sqrt(1 + seat.Pan));
+        var room = (float)(volume * seat.Room);
         var frame = Signal.Frames(seconds);
         foreach (var sample in samples)
         {
@@ -152,7 +155,8 @@ internal sealed class TuneRecording(Tune tune)
     {
         var notes = NotePattern.Read(pattern);
         var length = NotePattern.Steps(pattern).Length;
-        return Enumerable.Range(0, tune.Steps / length).SelectMany(round => notes.Select(note => note with { Start = note.Start + round * length }));
+        return Enumerable.Range(0, tune.Steps / length)
+            .SelectMany(round => notes.Select(note => note with { Start = note.Start + round * length }));
     }
 
     /// <summary>A player's volume, place from left (-1) to right (1), and share in the room's ring.</summary>

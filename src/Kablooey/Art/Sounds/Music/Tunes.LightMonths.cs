@@ -17,7 +17,8 @@ public static partial class Tunes
             """)
         { Doubling = Whistle });
 
-    public static readonly Sound Easter = new Tune(120, Groove.Oompah with { Bass = Pizzicato, BassLine = "1+8 . . . 5 . . .", Chords = Harp },
+    public static readonly Sound Easter =
+        new Tune(120, Groove.Oompah with { Bass = Pizzicato, BassLine = "1+8 . . . 5 . . .", Chords = Harp },
         new(Flute, "A A D A D A B7 E7", """
             E5 A5 . E5 C#6 . A5 . | E5 A5 . B5 C#6 - . . | F#5 A5 . F#5 D6 . A5 . | C#6 B5 A5 E5 - - . . |
             D6 . F#6 D6 A5 . F#5 . | C#6 . E6 C#6 A5 . E5 . | D#5 F#5 B5 . A5 . F#5 . | G#5 - B5 - E5 - . .
@@ -28,7 +29,7 @@ public static partial class Tunes
             D5 . F#5 B5 . F#5 D5 . | E5 . G#5 B5 . D6 B5 . | C#6 A5 E5 A5 C#6 . E6 . | A5 - . . . . C#5 D5
             """)
         { Pad = Flute })
-    { Swing = 0.25 };
+        { Swing = 0.25 };
 
     public static readonly Sound March = new Tune(122, Groove.March,
         new(Brass, "Bb Bb Eb Bb Eb Bb,G7 C7 F7", """

@@ -97,7 +97,8 @@ internal static class Signal
         int index = (int)Math.Floor(position);
         return float.Lerp(Sample(index), Sample(index + 1), (float)(position - index));
 
-        float Sample(int i) => (uint)i < samples.Length ? samples[i] : wraps ? samples[(i % samples.Length + samples.Length) % samples.Length] : 0;
+        float Sample(int i) =>
+            (uint)i < samples.Length ? samples[i] : wraps ? samples[(i % samples.Length + samples.Length) % samples.Length] : 0;
     }
 
     public static float[] Resample(float[] samples, int frames, bool wraps = false)

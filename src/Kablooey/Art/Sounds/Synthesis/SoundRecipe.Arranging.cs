@@ -47,7 +47,7 @@ public sealed partial class SoundRecipe
     public SoundRecipe Room(double seconds = 0.6, double wet = 0.3) => Resized(Frames + Signal.Frames(seconds), (source, result) =>
     {
         Signal.Add(result, Signal.Fade(source), 0);
-        Signal.Add(result, Reverberation.Of(result, seconds), 0, (float)wet);
+        Signal.Add(result, Signal.Fade(Reverberation.Of(result, seconds * 1.5), outSeconds: seconds / 2), 0, (float)wet);
     });
 
     /// <summary>Makes a steady sound seamless by blending its last tenth of a second into its start. Do this last.</summary>
