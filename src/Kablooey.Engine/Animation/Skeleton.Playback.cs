@@ -165,6 +165,7 @@ public partial class Skeleton
     {
         if (moment.Event is { } raised) EventRaised?.Invoke(raised);
         else if (moment is not { IsDirection: true, Time: <= 0 } || _hasLooped) moment.Act!(this);
+        if (moment.IsDirection) PlaceBones();
     }
 
     private void Complete()

@@ -9,6 +9,7 @@ namespace Kablooey.Engine;
 public partial class Skeleton : Drawable
 {
     private readonly List<(string Bone, SceneObject Object)> _pins = [];
+    private readonly OrderedDictionary<string, Bone> _bonesByName = [];
     private Bone[] _bones = [];
     private Slot[] _slots = [];
     private Poser _poser;
@@ -56,7 +57,7 @@ public partial class Skeleton : Drawable
         PlaceBones();
     }
 
-    public Bone? FindBone(string name) => Array.Find(_bones, bone => bone.Name == name);
+    public Bone? FindBone(string name) => _bonesByName.GetValueOrDefault(name);
     public Slot? FindSlot(string name) => Array.Find(_slots, slot => slot.Name == name);
     public Bone Bone(string name) => FindBone(name) ?? throw new KeyNotFoundException($"{this} has no bone '{name}'.");
     public Slot Slot(string name) => FindSlot(name) ?? throw new KeyNotFoundException($"{this} has no slot '{name}'.");
@@ -81,6 +82,9 @@ public partial class Skeleton : Drawable
 
     /// <summary>Runs after the clip has posed the bones and before they are placed: the place for movement made by code.</summary>
     protected virtual void AdjustPose() { }
+
+    /// <summary>The colour that a slot is drawn in, before the clip's tint and the skeleton's own.</summary>
+    protected virtual Color ColorOf(Slot slot) => slot.Color;
 
     /// <summary>Brings the bones' matrices and the pinned objects up to date with the pose.</summary>
     protected void PlaceBones()
@@ -108,7 +112,7 @@ public partial class Skeleton : Drawable
             {
                 if (slot.InFront != inFront || !slot.IsShowing || slot.Bone.Matrix.GetDeterminant() == 0) continue;
                 painter.Transform = slot.Bone.Matrix * placement;
-                slot.Draw(painter, Color);
+                slot.Draw(painter, Color * ColorOf(slot));
             }
         }
         painter.Transform = placement;
@@ -125,7 +129,8 @@ public partial class Skeleton : Drawable
 
     private void BuildBones()
     {
-        var bones = new OrderedDictionary<string, Bone>();
+        var bones = _bonesByName;
+        bones.Clear();
         foreach (var bone in Data.Bones) bones.Add(bone.Name, new(bone, bone.Parent == null ? null : bones[bone.Parent], this));
         _bones = [.. bones.Values];
         _slots = [.. Data.Slots.Select(slot => new Slot(slot, bones[slot.Bone], this))];

@@ -38,7 +38,7 @@ public sealed class Slot : Posable
 
     internal void Draw(Painter painter, Color tint)
     {
-        tint *= Color * Tint;
+        tint *= Tint;
         if (IsSwapped) painter.DrawSprite(Picture!, tint);
         else Attachment!.Draw(painter, this, tint);
     }
