@@ -83,7 +83,8 @@ public static class PopupTemplates
         panel.Button("Okay", at: At.Bottom(48), onClick: WithSound(error.Hide));
     }
 
-    private static Action WithSound(Action action) => () =>
+    /// <summary>A click handler that plays the button sound first.</summary>
+    public static Action WithSound(Action action) => () =>
     {
         SFXController.Instance.PlayButtonSound();
         action();

@@ -1,0 +1,61 @@
+namespace Kablooey.Services;
+
+/// <summary>Records what the camera on its object sees, at a steady rate of game time.</summary>
+public sealed class FrameCapturer : Component
+{
+    private bool _Capturing;
+    private float _TotalTime;
+    private float _LastCaptureTime;
+
+    /// <summary>Frames a second. It is read once, at the component's first frame.</summary>
+    public float FrameRate { get; set; } = 24;
+
+    /// <summary>In pixels.</summary>
+    public Vec2 ImageSize { get; set; } = new(618, 618);
+
+    /// <summary>Oldest first.</summary>
+    public List<Texture> Frames { get; } = [];
+
+    public Camera Camera => Object.Get<Camera>();
+
+    /// <summary>Seconds for each frame.</summary>
+    public float FrameTime { get; private set; }
+
+    public void StartCapture()
+    {
+        Frames.Clear();
+        _Capturing = true;
+
+        // Long ago, so that the next update grabs a frame even if the rate is not known yet.
+        (_TotalTime, _LastCaptureTime) = (0, float.NegativeInfinity);
+    }
+
+    public void StopCapture() => _Capturing = false;
+
+    public void ClearFrames() => Frames.Clear();
+
+    /// <summary>Writes each frame as a numbered PNG file into a folder of the data folder.</summary>
+    public void SaveFrames(string path, string filename)
+    {
+        var folder = DataFolder.Current;
+        foreach (var (index, frame) in Frames.Index())
+            folder.Disk.Replace(folder.PathOf(Path.Combine(path, $"{filename}{index:00}.png")), frame.EncodePng());
+    }
+
+    protected override void OnFirstFrame() => FrameTime = 1 / FrameRate;
+
+    protected override void OnUpdate()
+    {
+        // Sixtieths of a second do not add up exactly, and a frame that came one step late would speed the picture up.
+        const float tolerance = 1e-4f;
+
+        if (!_Capturing) return;
+        _TotalTime += Clock.Delta;
+        if (_TotalTime + tolerance < _LastCaptureTime + FrameTime) return;
+
+        _LastCaptureTime = _TotalTime;
+        this.ExecuteAtEndOfFrame(Grab);
+    }
+
+    private void Grab() => Frames.Add(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).Capture(Camera));
+}
