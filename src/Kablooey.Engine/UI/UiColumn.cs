@@ -8,7 +8,7 @@ public sealed class UiColumn : UiLayout
     private protected override Vec2 Measure(List<UiRect> items)
     {
         var size = new Vec2(0, Spacing * Math.Max(0, items.Count - 1));
-        foreach (var item in items) size = new(MathF.Max(size.X, item.Width), size.Y + item.Height);
+        foreach (var item in items) size = new(MathF.Max(size.X, SizeOf(item).X), size.Y + SizeOf(item).Y);
         return size;
     }
 
@@ -17,8 +17,8 @@ public sealed class UiColumn : UiLayout
         var top = block.Top;
         foreach (var item in items)
         {
-            Put(item, block with { Y = top - item.Height, Height = item.Height }, Alignment);
-            top -= item.Height + Spacing;
+            Put(item, block with { Y = top - SizeOf(item).Y, Height = SizeOf(item).Y }, Alignment);
+            top -= SizeOf(item).Y + Spacing;
         }
     }
 }

@@ -40,11 +40,14 @@ public abstract class UiLayout : UiElement
     /// <summary><paramref name="block"/> has the measured size.</summary>
     private protected abstract void Place(List<UiRect> items, Rect block);
 
+    /// <summary>Centred text with no box takes the room that its letters need.</summary>
+    private protected static Vec2 SizeOf(UiRect item) =>
+        item.Size == default && item.Object.Find<Label>() is { } label ? label.PreferredSize : item.Size;
+
     private protected void Put(UiRect item, Rect cell, Vec2 alignment)
     {
-        var size = item.Size;
-        item.Anchor = Anchor.TopLeft;
-        item.Size = size;
+        (item.Anchor, item.Size) = (Anchor.TopLeft, item.Size);
+        var size = SizeOf(item);
         item.AnchoredPosition = cell.Min + (cell.Size - size) * alignment + size * item.Pivot - new Vec2(Rect.Rect.Left, Rect.Rect.Top);
     }
 }

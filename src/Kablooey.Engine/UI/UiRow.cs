@@ -8,7 +8,7 @@ public sealed class UiRow : UiLayout
     private protected override Vec2 Measure(List<UiRect> items)
     {
         var size = new Vec2(Spacing * Math.Max(0, items.Count - 1), 0);
-        foreach (var item in items) size = new(size.X + item.Width, MathF.Max(size.Y, item.Height));
+        foreach (var item in items) size = new(size.X + SizeOf(item).X, MathF.Max(size.Y, SizeOf(item).Y));
         return size;
     }
 
@@ -17,8 +17,8 @@ public sealed class UiRow : UiLayout
         var left = block.Left;
         foreach (var item in items)
         {
-            Put(item, block with { X = left, Width = item.Width }, Alignment);
-            left += item.Width + Spacing;
+            Put(item, block with { X = left, Width = SizeOf(item).X }, Alignment);
+            left += SizeOf(item).X + Spacing;
         }
     }
 }

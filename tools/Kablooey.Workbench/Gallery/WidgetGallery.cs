@@ -31,7 +31,8 @@ public sealed class WidgetGallery : Gallery
 
         var list = panel.ScrollList(At.Bottom(42), (526, 256), cell: (150, 140));
         Sprite[] pictures = [Icons.Hat, Icons.Shirt, Icons.Crown, Icons.Dice, Icons.Gift, Icons.Camera, Icons.Map];
-        var cards = Array.ConvertAll(pictures, picture => list.Content.Object.Card(Color.White, size: (150, 140)).Icon(picture, (0, 14), 84).Object.Parent!);
+        foreach (var picture in pictures) list.Content.Object.Card(Color.White, size: (150, 140)).Icon(picture, (0, 14), 84);
+        var cards = list.Content.Object.Children;
         cards[0].Get<UiImage>().Dye(Palette.Yellow);
         cards[0].Badge(at: At.TopRight(-10, -12));
         cards[1].PriceTag(250, At.Bottom(-6));

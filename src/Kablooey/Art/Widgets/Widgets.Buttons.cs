@@ -4,12 +4,12 @@ public static partial class Widgets
 {
     // In the art's pixels: a button is drawn 96 tall, of which the lowest 11 are its side.
     private const float ButtonArtHeight = 96, ButtonSide = 11, ButtonTravel = 9;
-    private const float DisabledAlpha = 0.7f;
     private static readonly Margins ButtonBorder = new(32, 42, 32, 40);
 
     /// <summary>A button with a text and perhaps an icon before it; green unless told otherwise.</summary>
     public static ChunkyButton Button(
-        this SceneObject parent, string text, Color? colour = null, Spot at = default, Vec2 size = default, Action? onClick = null, Sprite? icon = null)
+        this SceneObject parent, string text, Color? colour = null, Spot at = default, Vec2 size = default, Action? onClick = null,
+        Sprite? icon = null)
     {
         size = size.Or((260, 88));
         var button = parent.Chunky(text, "button", colour ?? Palette.Green, at, size, onClick);
@@ -83,14 +83,13 @@ public static partial class Widgets
     private static void Animate(UiButton button, UiImage image, SceneObject face, Func<Color> colour, Func<bool> isDown)
     {
         var (up, down) = (image.Sprite!.Name, image.Sprite.Name + "-down");
-        var (faceRect, faceGroup) = (face.Get<UiRect>(), face.Add<UiGroup>());
+        var faceRect = face.Get<UiRect>();
         var rest = faceRect.AnchoredPosition;
         image.Object.Add(new PressFeedback(button, heldScale: (1.04, 0.94)));
         image.Object.Add(new Watcher<(Color Colour, bool IsDown, bool IsOn)>(() => (colour(), isDown(), button.Interactable), state =>
         {
             image.Sprite = Skin.Dyed(state.IsDown ? down : up, state.IsOn ? state.Colour : Palette.Grey);
             faceRect.AnchoredPosition = rest + Vec2.Down * (state.IsDown ? ButtonTravel * image.BorderScale : 0);
-            faceGroup.Alpha = state.IsOn ? 1 : DisabledAlpha;
         }));
     }
 }

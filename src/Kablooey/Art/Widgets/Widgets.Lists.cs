@@ -15,7 +15,7 @@ public static partial class Widgets
         parent.Holder("Grid", at)
             .Add(new UiGrid { Columns = columns, CellSize = cell, Spacing = (spacing, spacing), FitsWidth = true, FitsHeight = true }).Object;
 
-    /// <summary>A list that scrolls down, in a well: one column, or with a <paramref name="cell"/> size a grid. Fill <c>list.Content.Object</c>.</summary>
+    /// <summary>A well that scrolls down: one column or, given a cell size, a grid. Fill <c>list.Content.Object</c>.</summary>
     public static UiScrollView ScrollList(this SceneObject parent, Spot at, Vec2 size, Vec2 cell = default, float spacing = ListSpacing)
     {
         var list = parent.Well(at, size).Scrolling(Anchor.Top, vertical: true);
@@ -50,14 +50,16 @@ public static partial class Widgets
 
     private static void AddThumb(UiScrollView list)
     {
-        var thumb = list.Object.Area("Thumb", At.TopRight(ThumbInset), (ThumbThickness, 0)).Skinned(Skin.Dyed("well", Palette.Brown), 24);
+        var thumb = list.Object.Area("Thumb", At.TopRight(), (ThumbThickness, 0)).Skinned(Skin.Dyed("well", Palette.Brown), 24);
         thumb.Rect.Pivot = Anchor.Top;
-        list.Object.Add(new Watcher<(float Seen, float Down)>(() => (list.Viewport.Height / list.Content.Height, 1 - list.NormalisedPosition.Y), state =>
+        list.Object.Add(new Watcher<(float Seen, float Down)>(Read, state =>
         {
             var track = list.Rect.Height - 2 * ListPadding;
             thumb.Enabled = state.Seen < 1;
             thumb.Rect.Height = Maths.Clamp(track * state.Seen, ShortestThumb, track);
-            thumb.Rect.AnchoredPosition = thumb.Rect.AnchoredPosition with { Y = -ListPadding - (track - thumb.Rect.Height) * Maths.Clamp01(state.Down) };
+            thumb.Rect.AnchoredPosition = (-ThumbInset - ThumbThickness / 2, -ListPadding - (track - thumb.Rect.Height) * state.Down);
         }));
+
+        (float, float) Read() => (list.Viewport.Height / list.Content.Height, Maths.Clamp01(1 - list.NormalisedPosition.Y));
     }
 }

@@ -3,7 +3,8 @@ namespace Kablooey.Artwork;
 public static partial class Widgets
 {
     /// <summary>Springs up from a smaller size each time it is switched on.</summary>
-    public static SceneObject PopsIn(this SceneObject widget, float from = 0, double delay = 0) => widget.Add(new PopIn(from, (float)delay)).Object;
+    public static SceneObject PopsIn(this SceneObject widget, float from = 0, double delay = 0) =>
+        widget.Add(new PopIn(from, (float)delay)).Object;
 
     /// <summary>Breathes, to draw the eye.</summary>
     public static SceneObject Pulses(this SceneObject widget, float amount = 0.04f, double period = 1.1) =>

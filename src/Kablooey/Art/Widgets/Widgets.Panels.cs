@@ -24,7 +24,7 @@ public static partial class Widgets
         return panel;
     }
 
-    /// <summary>A panel over a dimmed screen, hidden at first. The close button and a click beside the panel call <paramref name="onClose"/>.</summary>
+    /// <summary>A panel over a dimmed screen, hidden at first. A click beside the panel does what its close button does.</summary>
     /// <returns>The object to switch on and off, and the panel to fill.</returns>
     public static (SceneObject Root, SceneObject Panel) Dialog(
         this SceneObject canvas, string title = "", Vec2 size = default, Color? colour = null, Action? onClose = null)
@@ -45,7 +45,7 @@ public static partial class Widgets
 
     /// <summary>An outlined tile or row.</summary>
     public static SceneObject Card(this SceneObject parent, Color colour, Spot at = default, Vec2 size = default) =>
-        parent.Area("Card", at, size.Or((160, 160))).Skinned(Skin.Dyed("card", colour), 33).Object;
+        parent.Area("Card", at, size.Or((160, 160))).Add(new UiImage(Skin.Dyed("card", colour)) { Border = 33 }).Object;
 
     /// <summary>A hollow in a panel, to set things apart.</summary>
     public static SceneObject Well(this SceneObject parent, Spot at, Vec2 size, Color? colour = null) =>

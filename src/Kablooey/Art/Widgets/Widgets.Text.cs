@@ -7,17 +7,20 @@ public static partial class Widgets
 
     /// <summary>Large outlined text, yellow unless told otherwise.</summary>
     public static Label Heading(
-        this SceneObject parent, string text, Spot at = default, float size = 52, Color? colour = null, Vec2 box = default, TextAlign? align = null) =>
+        this SceneObject parent, string text, Spot at = default, float size = 52, Color? colour = null, Vec2 box = default,
+        TextAlign? align = null) =>
         parent.Paragraph(text, at, size, colour ?? Palette.Yellow, box, align).Outlined();
 
     /// <summary>Outlined white text, which reads on anything.</summary>
     public static Label Caption(
-        this SceneObject parent, string text, Spot at = default, float size = 30, Color? colour = null, Vec2 box = default, TextAlign? align = null) =>
+        this SceneObject parent, string text, Spot at = default, float size = 30, Color? colour = null, Vec2 box = default,
+        TextAlign? align = null) =>
         parent.Paragraph(text, at, size, colour ?? Color.White, box, align).Outlined();
 
     /// <summary>Plain ink text for panels, cards and bubbles.</summary>
     public static Label Paragraph(
-        this SceneObject parent, string text, Spot at = default, float size = 28, Color? colour = null, Vec2 box = default, TextAlign? align = null)
+        this SceneObject parent, string text, Spot at = default, float size = 28, Color? colour = null, Vec2 box = default,
+        TextAlign? align = null)
     {
         var besideSpot = (TextAlign)((int)TextAlign.Centre + at.Side.X - (box == default ? 3 * at.Side.Y : 0));
         return parent.Area("Text", at, box).Add(new Label(text, size) { Color = colour ?? Palette.Ink, Align = align ?? besideSpot });
@@ -29,7 +32,8 @@ public static partial class Widgets
         card.Name = hint;
         var field = card.Add<UiTextField>();
         field.Changed += onChange;
-        var line = card.Page("Line", new(20, 8, 20, 2)).Add(new Label("", 28) { Align = TextAlign.Left, Wraps = false, ReadsTags = false });
+        var line = card.Page("Line", new(20, 8, 20, 2))
+            .Add(new Label("", 28) { Align = TextAlign.Left, Wraps = false, ReadsTags = false });
         card.Add(new Watcher<(string Text, bool IsTyping, bool ShowsCaret)>(
             () => (field.Text, field.HasFocus, field.HasFocus && (int)(Clock.RealTime * CaretBlinksPerSecond) % 2 == 0),
             state =>

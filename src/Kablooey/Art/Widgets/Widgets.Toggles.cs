@@ -24,6 +24,7 @@ public static partial class Widgets
     {
         var toggle = Toggle(parent.Area("Checkbox", at, (64, 64)), isOn, onChange);
         var box = toggle.Object.Card(Color.White, size: (56, 56));
+        box.Get<UiImage>().BlocksPointer = false;
         var tick = box.Icon(Icons.Tick, (5, 6), 62).Object.PopsIn(from: 0.4f);
         box.Add(new PressFeedback(toggle, heldScale: (1.08, 0.92)));
         box.Add(new Watcher<bool>(() => toggle.IsOn, on => tick.Active = on));
@@ -32,7 +33,8 @@ public static partial class Widgets
 
     /// <summary>A button that stays down and yellow while it is on. The first of its group starts on.</summary>
     public static UiToggle Tab(
-        this SceneObject parent, UiToggleGroup group, string text, Spot at = default, Vec2 size = default, Action? onSelect = null, Sprite? icon = null)
+        this SceneObject parent, UiToggleGroup group, string text, Spot at = default, Vec2 size = default, Action? onSelect = null,
+        Sprite? icon = null)
     {
         size = size.Or(icon == null ? new(180, 72) : new(84, 84));
         var toggle = Toggle(parent.Area(text, at, size), group.Selected == null, on =>
@@ -60,6 +62,7 @@ public static partial class Widgets
 
         protected override void OnEnable() => Rect.AnchoredPosition = (targetX(), 0);
 
-        protected override void OnLateUpdate() => Rect.AnchoredPosition = (Maths.MoveTowards(Rect.AnchoredPosition.X, targetX(), PixelsPerStep), 0);
+        protected override void OnLateUpdate() =>
+            Rect.AnchoredPosition = (Maths.MoveTowards(Rect.AnchoredPosition.X, targetX(), PixelsPerStep), 0);
     }
 }

@@ -2,7 +2,7 @@ namespace Kablooey.Artwork;
 
 /// <summary>
 /// The words that screens are built from. Each makes a child of the object it is called on; sizes are in screen pixels.
-/// Pictures and texts let the pointer through; buttons, panels, lists and full-screen fills catch it.
+/// Pictures and texts let the pointer through; buttons, panels, cards, lists and full-screen fills catch it.
 /// </summary>
 public static partial class Widgets
 {
@@ -47,8 +47,12 @@ public static partial class Widgets
     }
 
     /// <summary>An opaque sunburst behind a whole screen.</summary>
-    public static UiImage Wallpaper(this SceneObject parent, Color colour) =>
-        parent.Page("Wallpaper").Add(new UiImage(Skin.Dyed("wallpaper", colour)));
+    public static UiImage Wallpaper(this SceneObject parent, Color colour)
+    {
+        var paper = Skin.Dyed(Skin.Wallpaper, colour);
+        if (Game.Current.Host.IsLive) Task.Run(paper.Preload);
+        return parent.Page("Wallpaper").Add(new UiImage(paper));
+    }
 
     /// <summary>Starts the object switched off.</summary>
     public static SceneObject Hidden(this SceneObject widget)

@@ -1,7 +1,7 @@
 namespace Kablooey.UI;
 
 /// <summary>A drag source: a copy of something follows the finger, unless the gesture proves to be a scroll of the list round it.</summary>
-public sealed class DragElement : UiElement, IDragHandler
+public sealed class DragElement : UiElement, IUiTarget, IDragHandler
 {
     /// <summary>By finger.</summary>
     private readonly Dictionary<int, SceneObject> _draggingObjects = [];
@@ -32,6 +32,7 @@ public sealed class DragElement : UiElement, IDragHandler
     /// <summary>Whether gestures that are no drag go to the enclosing scroll view.</summary>
     public bool AllowScrollRect { get; init; }
 
+    public bool BlocksPointer => true;
     public bool CanDrag { get; set; } = true;
     public Metadata Meta { get; } = new();
     public SceneObject? DraggingObject => _draggingObjects.Values.FirstOrDefault();

@@ -36,5 +36,6 @@ public sealed class DropElement : UiElement, IUiTarget, IDropHandler, IEnterHand
 
     public void OnRelease(Touch touch) => OnDrop(touch);
 
-    private static DragElement? ValidSource(Touch touch) => touch.Dragged?.Find<DragElement>() is { } source && source.TestValidClick(touch) ? source : null;
+    private static DragElement? ValidSource(Touch touch) =>
+        touch.Dragged?.Find<DragElement>() is { } source && source.TestValidClick(touch) ? source : null;
 }

@@ -36,7 +36,10 @@ public sealed class Dropdown : Component
     public void SelectValue(int value)
     {
         SelectedValue = Math.Clamp(value, 1, Math.Max(1, _dropdownItems.Count));
-        if (_dropdownItems.Find(item => item.Value == SelectedValue) is { } chosen) (Active.Value, Active.Label.Text) = (chosen.Value, chosen.Label.Text);
+        if (_dropdownItems.Find(item => item.Value == SelectedValue) is { } chosen)
+        {
+            (Active.Value, Active.Label.Text) = (chosen.Value, chosen.Label.Text);
+        }
         ActivateDropdown(false);
         OnItemSelected?.Invoke(SelectedValue);
     }

@@ -26,7 +26,8 @@ public sealed class UIVisibilityTest : UiElement
     public bool TestVisible()
     {
         var box = Engine.Rect.Around(Object.XY, Rect.Size);
-        return !(TestVertical && IsOutside(box.Bottom, box.Top, Screen.Height)) && !(TestHorizontal && IsOutside(box.Left, box.Right, Screen.Width));
+        return !(TestVertical && IsOutside(box.Bottom, box.Top, Screen.Height))
+            && !(TestHorizontal && IsOutside(box.Left, box.Right, Screen.Width));
     }
 
     protected override void OnCreate() => _bufferTimer = VisibleBufferPeriod;

@@ -15,7 +15,8 @@ public static class PopupTemplates
     }
 
     /// <summary>A closed popup with its backdrop. Its object is the panel to fill.</summary>
-    public static PopupView Popup(this SceneObject canvas, string title = "", Vec2 size = default, Color? colour = null, bool hasCloseButton = true)
+    public static PopupView Popup(
+        this SceneObject canvas, string title = "", Vec2 size = default, Color? colour = null, bool hasCloseButton = true)
     {
         var backdrop = canvas.PopupBackdrop();
         var popup = canvas.StillPanel(title, size, (0, -12), colour).Hidden().PopsIn(from: 0.85f).Add(new PopupView { Backdrop = backdrop });
@@ -64,6 +65,7 @@ public static class PopupTemplates
         var page = canvas.Page("Speech").Hidden().Add(popup).Object;
         var bubble = page.Bubble((150, 40), (620, 380), BubbleTail.Left).PopsIn(from: 0.6f);
         bubble.Get<UiImage>().BlocksPointer = true;
+        page.Diorama((-370, -220), zoom: 1.5f).Add(new Actor(Cast.Rukko, "talk"));
         canvas.Add(new SpeechBubblePopup
         {
             Popup = popup,
@@ -75,9 +77,9 @@ public static class PopupTemplates
 
     private static void Error(SceneObject canvas)
     {
-        var (root, panel) = canvas.Dialog("Oh no!", (820, 420), Palette.Orange);
-        panel.Icon(Icons.Warning, At.TopLeft(48, 96), 144);
-        var message = panel.Paragraph("", At.TopRight(48, 76), 32, box: (560, 190), align: TextAlign.Left);
+        var (root, panel) = canvas.Dialog("Oh no!", (860, 440), Palette.Orange);
+        panel.Diorama(At.BottomLeft(146, 80), zoom: 0.8f).Add(new Actor(Cast.Teeble, "dazed"));
+        var message = panel.Paragraph("", At.TopRight(48, 76), 32, box: (570, 200), align: TextAlign.Left);
         message.ReadsTags = false;
         var error = canvas.Add(new ErrorPopup { MessageDisplay = message, ToggleContent = root });
         panel.Button("Okay", at: At.Bottom(48), onClick: WithSound(error.Hide));
@@ -89,4 +91,10 @@ public static class PopupTemplates
         SFXController.Instance.PlayButtonSound();
         action();
     };
+
+    /// <summary>A bean that is made only when its popup first shows, so that it costs the start of the game nothing.</summary>
+    private sealed class Actor(CastMember member, string clip) : Component
+    {
+        protected override void OnCreate() => Object.Add(new Bean(member) { IgnoresGameTime = true }).Play(clip);
+    }
 }
