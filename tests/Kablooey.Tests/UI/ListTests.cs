@@ -109,6 +109,20 @@ public sealed class ListTests : IDisposable
         Assert.Null(_canvas.Descendant("Drag Object"));
     }
 
+    [Theory]
+    [InlineData(0, true, 186)]
+    [InlineData(0, false, 640)]
+    [InlineData(5, true, 640)]
+    [InlineData(9, true, 1094)]
+    public void CentringAnElementLeavesNoGapIfAsked(int index, bool respectsArea, float x)
+    {
+        var strip = _canvas.ScrollStrip(default, (1100, 200));
+        var cards = Enumerable.Range(0, 10).Select(_ => strip.Content.Object.Card(Palette.Cream)).ToList();
+        _play.Step();
+        QuibbUtils.CenterScrollElement(strip, cards[index], respectsArea);
+        Assert.Equal(x, cards[index].X, 0.01);
+    }
+
     private HorizontalScrollSnap Strip()
     {
         var snap = _canvas.SnapStrip(default, (1280, 300), itemWidth: 200);
