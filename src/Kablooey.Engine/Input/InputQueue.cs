@@ -24,7 +24,8 @@ public sealed class InputQueue
 
     public void Type(char character) => Add(new(Kind.Character, Code: character));
 
-    internal void ReleaseAll() => Add(new(Kind.ReleaseAll));
+    /// <summary>Lets go of the button and every key.</summary>
+    public void ReleaseAll() => Add(new(Kind.ReleaseAll));
 
     /// <summary>Takes the next event, unless it is a press of one of the keys in the mask, which then stays first in the queue.</summary>
     internal bool TryTake(int unlessKeys, out Event next)

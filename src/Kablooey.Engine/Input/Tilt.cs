@@ -17,7 +17,7 @@ public static class Tilt
     private const float MouseWakeDistance = 6;
 
     /// <summary>How far the player is leaning, each axis -1..1; exactly zero when level.</summary>
-    public static Vec2 Lean => new(Soften(State.Raw.X), Soften(State.Raw.Y));
+    public static Vec2 Lean => LeanOf(State.Raw);
 
     /// <summary>Gravity as the device would feel it, at length 1: (0, 0, -1) when level, with a positive x when leaning right.</summary>
     public static Vec3 Acceleration
@@ -38,18 +38,21 @@ public static class Tilt
         (state.Raw, state.MouseTravel, state.Range) = (Vec2.Zero, 0, range);
     }
 
+    /// <summary>How far, each axis -1..1, the mouse at a screen point has the control pushed.</summary>
+    public static Vec2 TravelAt(Vec2 mouse) =>
+        Vec2.Distance(mouse, Screen.Centre) < MouseDeadZone ? Vec2.Zero : ((mouse - Screen.Centre) / MouseReach).Limited(1);
+
+    /// <summary>How far the control is pushed after one more step with these keys held, each axis -1, 0 or 1.</summary>
+    public static Vec2 TravelAfter(Vec2 travel, Vec2 keys) => new(Ramp(travel.X, keys.X), Ramp(travel.Y, keys.Y));
+
+    public static Vec2 LeanOf(Vec2 travel) => new(Soften(travel.X), Soften(travel.Y));
+
     internal static void Advance(Vec2 mouseMovement)
     {
         var state = State;
         var keys = new Vec2(Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A), Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S));
         state.MouseTravel = keys == Vec2.Zero ? state.MouseTravel + mouseMovement.Length : 0;
-        if (state.MouseTravel < MouseWakeDistance)
-        {
-            state.Raw = new(Ramp(state.Raw.X, keys.X), Ramp(state.Raw.Y, keys.Y));
-            return;
-        }
-        var offset = Input.PointerPosition - Screen.Centre;
-        state.Raw = offset.Length < MouseDeadZone ? Vec2.Zero : (offset / MouseReach).Limited(1);
+        state.Raw = state.MouseTravel < MouseWakeDistance ? TravelAfter(state.Raw, keys) : TravelAt(Input.PointerPosition);
     }
 
     private static float Axis(Key arrow, Key letter) => Down(arrow) || Down(letter) ? 1 : 0;

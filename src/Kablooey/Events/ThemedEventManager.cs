@@ -13,5 +13,9 @@ public sealed class ThemedEventManager : Core.Singleton<ThemedEventManager>
 
     public static Dictionary<ThemedEventTypes, List<DataManager.EventManagedUnlockableData>> GetEventOnlyItemsUnlockDetails() => [];
 
+    public static ThemedEventTypes? GetEventThatItemCanBeUnlockedIn(UnlockType type, string id) => null;
+
+    public static float GetMinigameWeightingBoostForEvent(ThemedEventTypes themedEvent) => 0;
+
     public readonly record struct ItemUnlockData(ThemedEventTypes EventUnlockedIn, int EventSeasonUnlockedIn, int UserLevelUnlockedAt);
 }

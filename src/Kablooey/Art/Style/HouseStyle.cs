@@ -9,6 +9,7 @@ namespace Kablooey.Artwork;
 /// <c>ink</c> and <c>thin</c> (an outline), <c>line</c> (an ink stroke with no fill), <c>shade</c> (the flat shade on the lower right,
 /// <c>data-shade</c> pixels deep), <c>shine</c> (a highlight stroke), <c>shadow</c> (a ground shadow) and <c>tube</c> (a thick coloured
 /// stroke with an outline). A <c>&lt;g class="clip"&gt;</c> keeps its later children inside its first and draws that one's outline on top.
+/// A top-level <c>&lt;g class="backdrop"&gt;</c> is an opaque 1280x720 picture, drawn from its top left corner and pivoted at its centre.
 /// </summary>
 public static class HouseStyle
 {
@@ -22,6 +23,7 @@ public static class HouseStyle
     public static XElement Apply(XElement svg)
     {
         Default(svg, ("stroke-linejoin", "round"), ("stroke-linecap", "round"));
+        foreach (var backdrop in svg.Elements().Where(element => Has(element, "backdrop"))) Centre(backdrop);
         var elements = svg.Descendants().ToList();
         foreach (var element in elements) ApplyStrokes(element);
         foreach (var colour in svg.Descendants().Attributes().Where(attribute => ColourAttributes.Contains(attribute.Name.LocalName)))
@@ -39,6 +41,12 @@ public static class HouseStyle
             else if (Has(element, "tube")) OutlineTube(element);
         }
         return svg;
+    }
+
+    private static void Centre(XElement backdrop)
+    {
+        Default(backdrop, ("data-box", "-640 -360 1280 720"), ("data-opaque", "true"));
+        backdrop.ReplaceNodes(new XElement(backdrop.Name, new XAttribute("transform", "translate(-640 -360)"), backdrop.Nodes()));
     }
 
     private static void ApplyStrokes(XElement element)

@@ -3,13 +3,16 @@ namespace Kablooey.Artwork;
 public static partial class Widgets
 {
     /// <summary>A fill bar. Returns the fill, whose <see cref="UiImage.FillAmount"/> is the reading; the whole bar is its parent.</summary>
-    public static UiImage Bar(this SceneObject parent, Color colour, Spot at = default, Vec2 size = default, float amount = 0)
+    public static UiImage Bar(this SceneObject parent, Color colour, Spot at = default, Vec2 size = default, float amount = 0) =>
+        parent.Pill(Palette.Slate, at, size.Or((400, 44))).Strip(colour, amount);
+
+    /// <summary>A bar's fill, inside a pill.</summary>
+    public static UiImage Strip(this SceneObject pill, Color colour, float amount = 0)
     {
         const float ArtHeight = 32;
-        size = size.Or((400, 44));
-        var inset = size.Y * 0.14f;
-        var fill = parent.Pill(Palette.Slate, at, size).Page("Fill", inset)
-            .Skinned(Skin.Dyed("bar", colour), 15.5f, (size.Y - 2 * inset) / ArtHeight);
+        var height = pill.Get<UiRect>().Height;
+        var inset = height * 0.14f;
+        var fill = pill.Page("Fill", inset).Skinned(Skin.Dyed("bar", colour), 15.5f, (height - 2 * inset) / ArtHeight);
         fill.FillAmount = amount;
         return fill;
     }
@@ -28,8 +31,7 @@ public static partial class Widgets
         size = size.Or((216, 80));
         var root = parent.Area("Counter", at, size);
         root.Pill(Palette.Slate, At.Right(0), (size.X - size.Y * 0.3f, size.Y * 0.8f));
-        var label = root.Page("Text", new(Left: size.Y * 0.95f, Right: size.Y * 0.22f))
-            .Add(new Label(text, size.Y * 0.46f) { Wraps = false }.Outlined());
+        var label = root.Page("Text", new(Left: size.Y * 0.95f, Right: size.Y * 0.22f)).Add(new Label(text, size.Y * 0.46f) { Wraps = false }.Outlined());
         var chip = root.Add(new Chip { Label = label, Icon = root.Icon(icon, At.Left(-size.Y * 0.05f), size.Y * 1.1f) });
         var jump = chip.Icon.Object.Add(new PopIn(from: 1.25f, delay: 0) { Enabled = false });
         var shown = text;

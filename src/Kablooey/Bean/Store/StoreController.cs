@@ -4,4 +4,8 @@ namespace Kablooey.Beans;
 public sealed class StoreController : Common.Singleton<StoreController>
 {
     public void UpdateCoinCounter() { }
+
+    public void ShowCoinCounter() { }
+
+    public void HideCoinCounter() { }
 }

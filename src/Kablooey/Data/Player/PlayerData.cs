@@ -3,6 +3,9 @@ namespace Kablooey.Data;
 /// <summary>The player's progress and settings, kept in the preferences. This file has the scores and the level curve.</summary>
 public sealed partial class PlayerData : Common.Singleton<PlayerData>
 {
+    /// <summary>The preference that holds the points of a run until the road or the menu adds them to the total.</summary>
+    public const string PendingScoreKey = "AccumulatedMiniGameScore";
+
     public const string TotalScoreKey = "TotalScore";
     private const string HighScoreKey = "HighScore";
     private const string MostRecentScoreKey = "MostRecentScore";

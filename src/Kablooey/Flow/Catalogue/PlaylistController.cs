@@ -1,7 +1,7 @@
 namespace Kablooey.Flow;
 
-// PENDING: the catalogue, its index and the playlist editor.
-public sealed partial class PlaylistController : Common.Singleton<PlaylistController>
+// PENDING: the playlist editor.
+public sealed partial class PlaylistController
 {
-    public List<PlaylistSceneDefinition> GameScenes { get; init; } = [];
+    public void Open() { }
 }

@@ -1,7 +1,7 @@
 namespace Kablooey.Flow;
 
 /// <summary>The catalogue record of one minigame.</summary>
-public sealed class PlaylistSceneDefinition
+public sealed record PlaylistSceneDefinition
 {
     public string Title { get; init; } = "";
 

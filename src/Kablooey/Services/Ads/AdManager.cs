@@ -18,6 +18,9 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
 
     public event TestAdUsabilityFunc? OnExternalTestAdUsability;
 
+    /// <summary>Whether there is an advert manager and it is showing something.</summary>
+    public static bool IsAdvertShowing => Current is { AreAdsPlaying: true };
+
     public bool AreAdsPlaying => activeAdsMask != 0;
 
     private static AdsOverrides Policy => AdsOverrides.Instance;

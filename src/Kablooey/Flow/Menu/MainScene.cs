@@ -1,0 +1,9 @@
+namespace Kablooey.Flow;
+
+// PENDING: everything.
+public sealed class MainScene : SceneDefinition
+{
+    public override string Name => SceneNames.Main;
+
+    public override void Build(SceneObject stage) => stage.Camera();
+}

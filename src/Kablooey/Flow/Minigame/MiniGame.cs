@@ -1,0 +1,160 @@
+namespace Kablooey.Flow;
+
+/// <summary>The base of every minigame: its start sequence, its time limit, its play gate and the one result it hands to the run.</summary>
+public abstract partial class MiniGame : Component
+{
+    public const float DEFAULT_MINIGAME_CAMERA_SIZE = Camera.UsualHalfHeight;
+
+    /// <summary>The screen size in which some layouts give their points; see <see cref="ConvertPos"/>.</summary>
+    public static readonly Vec2 REFERENCE_RESOLUTION = new(960, 640);
+
+    private bool _TrackInput;
+    private bool _hasHandedBack;
+    private TimerBarController? _timer;
+
+    /// <summary>The playing field, which <see cref="FinishGame"/> switches off.</summary>
+    public SceneObject? GameScene { get; set; }
+
+    /// <summary>What shows only during play, such as a hint; <see cref="FinishGame"/> switches it off.</summary>
+    public SceneObject? TitleAnim { get; set; }
+
+    public Camera miniGameCamera { get; set; } = null!;
+
+    /// <summary>Seconds, for each difficulty.</summary>
+    public float[] difficultyTimeLimits { get; set; } = [8, 8, 8, 8, 8, 8];
+
+    public bool disableGameSceneOnFinish { get; set; } = true;
+
+    /// <summary>Extra points for a win.</summary>
+    public int AdditionalMinigameScore { get; set; }
+
+    public bool Paused { get; set; }
+    public bool GameOver { get; set; }
+    public bool HasStarted { get; set; }
+    public bool TrackInput => HasStarted && _TrackInput;
+
+    /// <summary>The play gate: a minigame's own logic and timers run only while this holds.</summary>
+    public bool IsPlaying => HasStarted && !GameOver && !Paused && !ScoreScreenController.IsShowing;
+
+    /// <summary>The gate for input: playing, and interaction not switched off.</summary>
+    public bool TakesInput => IsPlaying && TrackInput;
+
+    /// <summary>Raised once, with the result, as it is handed to the run.</summary>
+    public event Action<bool>? HandedBack;
+
+    /// <summary>The run's difficulty, 0 to 5.</summary>
+    public static int Difficulty => GameSequenceController.Instance.Difficulty;
+
+    public virtual string GameNameText => Object.Scene.Name;
+    public virtual string InstructionText => "";
+    public float InstructionTime => DataManager.Current?.RemoteVariables.MiniGameInstructionBuffer ?? 0;
+
+    public virtual float TimeLimit => difficultyTimeLimits.Length > 0
+        ? difficultyTimeLimits[Math.Clamp(Difficulty, 0, difficultyTimeLimits.Length - 1)]
+        : throw new InvalidOperationException($"Invalid difficulty value -1 for minigame '{this}'");
+
+    /// <summary>A point of the reference resolution in screen pixels.</summary>
+    public static Vec2 ConvertPos(float x, float y) => new Vec2(x / REFERENCE_RESOLUTION.X, y / REFERENCE_RESOLUTION.Y) * Screen.Size;
+
+    public virtual void Win() => HandleVictory();
+
+    public virtual void Fail() => HandleFailure();
+
+    public virtual void OnPause(bool paused)
+    {
+        if (paused == Paused) return;
+        SFXController.Instance.PauseAudio(paused);
+        Paused = paused;
+    }
+
+    /// <summary>Starts play at once, cutting the instructions short.</summary>
+    public void ForceGameStartEarly()
+    {
+        if (HasStarted) throw new InvalidOperationException($"Can't start {this} early as it has already been started");
+        MinigameIntroController.Instance.CancelIntroSequence();
+        StartPlay();
+    }
+
+    /// <summary>Hands the result to the run. Only the first call counts.</summary>
+    public void GoToNextGame(bool didWin)
+    {
+        if (_hasHandedBack || !GameSequenceController.Instance.IsActiveGame(this)) return;
+        _hasHandedBack = true;
+        HandedBack?.Invoke(didWin);
+        GameSequenceController.Instance.NextGame(didWin, this);
+    }
+
+    protected virtual void SetupStartState()
+    {
+        HasStarted = false;
+        Paused = false;
+        PauseController.Instance.ShowPauseButton();
+        Input.MultiTouch = true;
+        GameSequenceController.Instance.SetActiveGame(this);
+    }
+
+    protected virtual void SetGameInteractionState(bool state) => _TrackInput = state;
+
+    /// <summary>A cut-scene before the instructions.</summary>
+    protected virtual IEnumerator DisplayPreInstructionIntro() { yield break; }
+
+    /// <summary>A cut-scene between the instructions and play.</summary>
+    protected virtual IEnumerator DisplayPostIntructionIntro() { yield break; }
+
+    protected virtual void StartGameState()
+    {
+        _timer = TimerBarController.Instance;
+        _timer.Show();
+        _timer.Begin(TimeLimit);
+        _timer.OnTimeOut += HandleTimeOut;
+        HasStarted = true;
+        Analytics.Instance.LevelStart(GameNameText, null);
+    }
+
+    /// <summary>Games won by lasting out override this to win instead.</summary>
+    protected virtual void HandleTimeOut()
+    {
+        if (!GameOver) Fail();
+    }
+
+    protected override void OnFirstFrame() => Run(StartSequence());
+
+    protected override void OnDestroy()
+    {
+        _timer?.OnTimeOut -= HandleTimeOut;
+        Input.MultiTouch = false;
+    }
+
+    /// <summary>Calls back after some game time, unless the minigame is gone by then.</summary>
+    protected void After(double seconds, Action callback) => TweenDelay.Wait(this, seconds, callback);
+
+    private static bool IsHeldUp() => ScoreScreenController.IsShowing || GameSequenceController.Instance.FasterShowing
+        || PauseController.Instance.Visible || AdManager.IsAdvertShowing;
+
+    private IEnumerator StartSequence()
+    {
+        SetupStartState();
+        SetGameInteractionState(false);
+        yield return Wait.While(IsHeldUp);
+        yield return DisplayPreInstructionIntro();
+
+        if (PlaylistController.Instance.GetMinigameWithSceneName(GameNameText) is { } record)
+        {
+            yield return MinigameIntroController.Instance.StartIntroSequence(record);
+        }
+        else
+        {
+            Log.Error($"Unable to find Scene definition for the current scene '{GameNameText}'. Unable to show game instructions");
+        }
+        if (HasStarted) yield break;
+
+        yield return DisplayPostIntructionIntro();
+        if (!HasStarted) StartPlay();
+    }
+
+    private void StartPlay()
+    {
+        SetGameInteractionState(true);
+        StartGameState();
+    }
+}

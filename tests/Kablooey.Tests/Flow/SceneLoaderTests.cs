@@ -1,0 +1,82 @@
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests.Flow;
+
+public sealed class SceneLoaderTests : IDisposable
+{
+    private readonly Playtest _play = Playtest.Start(new() { ToleratesExceptions = true });
+
+    public SceneLoaderTests()
+    {
+        Scenes.Register(new TestScene("A", _ => { }));
+        Scenes.Register(new TestScene("B", _ => { }));
+        Scenes.Register(new TestScene("Broken", _ => throw new InvalidOperationException()));
+        Scenes.Register(new TestScene("Slow", stage => stage.Add<HoldsTheLoader>()));
+        _play.GoTo("A");
+    }
+
+    private static SceneLoader Loader => SceneLoader.Instance;
+    private static IEnumerable<string> Loaded => Scenes.Loaded.Select(scene => scene.Name);
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void A_load_replaces_all_but_the_base_scene_and_a_second_request_is_dropped()
+    {
+        Loader.LoadScene(new SceneLoader.SceneLoadDefinition("B") { StackPreviousScene = true });
+        Loader.LoadScene("Slow");
+        Assert.False(PointerEvents.Enabled);
+        _play.WaitForLoader();
+        Assert.Equal(["Base", "B"], Loaded);
+
+        Loader.LoadPreviousScene();
+        _play.WaitForLoader();
+        Assert.Equal(["Base", "A"], Loaded);
+        Assert.False(Loader.HasStackedScenes);
+    }
+
+    [Theory, InlineData("Nowhere"), InlineData("Broken")]
+    public void A_scene_that_cannot_be_loaded_leaves_the_loader_idle_with_input_on(string name)
+    {
+        _play.GoTo(name);
+        Assert.Single(_play.Errors);
+        Assert.True(PointerEvents.Enabled);
+        _play.GoTo("B");
+        Assert.Equal(["Base", "B"], Loaded);
+    }
+
+    [Fact]
+    public void A_scene_can_hold_the_end_of_its_own_load()
+    {
+        Loader.LoadScene("Slow");
+        _play.Wait(1);
+        Assert.Equal(SceneLoader.State.Activating, Loader.CurrentState);
+        Loader.RemoveFromLoading();
+        _play.Step(2);
+        Assert.False(Loader.IsWorking);
+    }
+
+    [Fact]
+    public void A_fade_finishes_while_the_game_is_paused_and_all_tweens_are_killed()
+    {
+        var calledBack = false;
+        Clock.Scale = 0;
+        FadeController.Instance.FadeToBlack(() => calledBack = true);
+        Tweens.KillAll();
+        _play.Wait(0.6);
+        Assert.True(calledBack);
+        Assert.False(FadeController.Instance.IsFading);
+    }
+
+    private sealed class HoldsTheLoader : Component
+    {
+        protected override void OnFirstFrame() => Loader.AddToLoading();
+    }
+
+    private sealed class TestScene(string name, Action<SceneObject> build) : SceneDefinition
+    {
+        public override string Name => name;
+
+        public override void Build(SceneObject stage) => build(stage);
+    }
+}

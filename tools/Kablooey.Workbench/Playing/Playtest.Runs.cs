@@ -1,0 +1,25 @@
+namespace Kablooey.Workbench;
+
+// Short cuts past the title and the menu.
+public sealed partial class Playtest
+{
+    /// <summary>Steps until the long-lived services are up and no scene is loading.</summary>
+    public void WaitForLoader() => Until(() => SceneLoader.Current is { IsWorking: false });
+
+    /// <summary>Has the scene loader go straight to a scene.</summary>
+    public void GoTo(string sceneName)
+    {
+        WaitForLoader();
+        SceneLoader.Instance.LoadScene(sceneName);
+        WaitForLoader();
+    }
+
+    /// <summary>Starts a run of these minigames, as the debug stage select would.</summary>
+    public void StartPlaylist(int difficulty, params string[] sceneNames)
+    {
+        WaitForLoader();
+        GameSaveManager.Instance.AvailableScenes.Clear();
+        GameSaveManager.Instance.AvailableScenes.AddRange(sceneNames);
+        GameSequenceController.Instance.Initialize(GameSequenceController.GameType.Playlist, null, difficulty);
+    }
+}
