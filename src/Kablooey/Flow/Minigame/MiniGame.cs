@@ -15,7 +15,7 @@ public abstract partial class MiniGame : Component
     /// <summary>The playing field, which <see cref="FinishGame"/> switches off.</summary>
     public SceneObject? GameScene { get; set; }
 
-    /// <summary>What shows only during play, such as a hint; <see cref="FinishGame"/> switches it off.</summary>
+    /// <summary>What shows only during play, such as a hint: it is switched on as play starts and off as it ends.</summary>
     public SceneObject? TitleAnim { get; set; }
 
     public Camera miniGameCamera { get; set; } = null!;
@@ -107,6 +107,7 @@ public abstract partial class MiniGame : Component
         _timer.Show();
         _timer.Begin(TimeLimit);
         _timer.OnTimeOut += HandleTimeOut;
+        TitleAnim?.Active = true;
         HasStarted = true;
         Analytics.Instance.LevelStart(GameNameText, null);
     }

@@ -32,6 +32,7 @@ public abstract class MinigameScene<TGame> : MinigameScene where TGame : MiniGam
 
         game.miniGameCamera = camera;
         game.GameScene ??= field;
+        game.TitleAnim?.Off();
         if (game.VictoryAnimation == "") game.VictoryAnimation = WinClip;
         if (game.FailureAnimation == "") game.FailureAnimation = FailClip;
 
