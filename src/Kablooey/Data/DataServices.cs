@@ -3,18 +3,13 @@ namespace Kablooey.Data;
 /// <summary>The template of the services that hold the player's data and the game's catalogue.</summary>
 public static class DataServices
 {
-    /// <summary>In the order they join the station: the first is there from the start, and each unlock index brings one more.</summary>
-    private static readonly string[] CastInOrderOfArrival =
-    [
-        "Rukko", "Korrow", "Teeble", "Grubbel", "Jubbo", "Mizzo", "Gandry", "Vemmet", "Haskin", "Pennick", "Wrenna", "Scoggin",
-        "Wibbet", "Quaffin", "Fanzo", "Marrock", "Krimble", "Tollop", "Wemble", "Zorrel", "Ulbo", "Tarv", "Thrupp",
-    ];
-
     /// <summary><paramref name="startingGames"/> are the scene names of the minigames that a new player owns for playlists.</summary>
     public static SceneObject Place(SceneObject parent, IEnumerable<string> startingGames) => SceneObject.Build(() =>
     {
         var services = parent.Child("Data");
-        var cast = CastInOrderOfArrival.Select((name, unlockLevel) => new PlayerData.Character(name, unlockLevel));
+
+        // The first of the cast is there from the start, and each unlock index brings one more.
+        var cast = Cast.All.Select((member, unlockLevel) => new PlayerData.Character(member.Name, unlockLevel));
         services.Child("Player").Add(new PlayerData { Characters = [.. cast] });
         services.Child("Catalogue").Add(new DataManager());
         services.Child("Save").Add(new GameSaveManager { DefaultPlaylistGames = [.. startingGames] });

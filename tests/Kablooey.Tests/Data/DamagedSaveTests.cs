@@ -1,0 +1,102 @@
+using System.Text;
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests;
+
+public sealed class DamagedSaveTests
+{
+    private readonly WatchedDisk _disk = new();
+
+    /// <summary>The file, the coins that come of it alone, and the coins when a backup with 777 lies beside it.</summary>
+    public static TheoryData<string, long, long> Damage => new()
+    {
+        { "", 100, 777 },
+        { """{"Money": 12""", 100, 777 },
+        { """{"Money": 1234, "FirstSession": false, "CurrentBean": {"parts": {"Ha""", 1234, 777 },
+        { "\0\u00ff\u00d8{\u0089PNG\r\n\u001a\"", 100, 777 },
+        { "[1, 2]", 100, 777 },
+        { """{"Money": "lots", "PurchasedGames": 3}""", 100, 777 },
+        { """{"Money": 55, "ABTestingID": "x", "FirstSession": [], "Seen": null, "AvailableScenes": [{"a": 1, "a": 2}]}""", 55, 55 },
+        { """{"Money": 55, "CurrentBean": {"parts": {"Tail": "Tail_0001"}, "colors": {}}}""", 55, 55 },
+        { """{"Money": 55, "CurrentBean": {"parts": {"Body_Type": "Body_Type_9999"}, "colors": {}}}""", 55, 55 },
+        { """{"Money": 55, "CurrentBean": 4}""", 55, 55 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void TheGameStartsSaysSoAndKeepsTheDamagedBytes(string damaged, long coinsAlone, long coinsWithBackup)
+    {
+        using var play = Start();
+        var bytes = Encoding.Latin1.GetBytes(damaged);
+        foreach (var hasBackup in new[] { false, true })
+        {
+            play.Restart(() =>
+            {
+                File.WriteAllBytes(SavePath(play), bytes);
+                File.Delete(SavePath(play) + ".bak");
+                if (hasBackup) File.WriteAllText(SavePath(play) + ".bak", """{"Money": 777}""");
+            });
+            play.Until(() => play.Shows("damaged"));
+
+            var body = BeanPartData.Type.Body_Type;
+            Assert.Equal(hasBackup ? coinsWithBackup : coinsAlone, GameSaveManager.Instance.Money);
+            Assert.Equal(DataManager.Instance.DefaultBean.PartIn(body), GameSaveManager.Instance.CurrentBean.PartIn(body));
+            Assert.Equal(bytes, File.ReadAllBytes(SavePath(play) + (hasBackup ? ".damaged-2" : ".damaged-1")));
+        }
+
+        play.Restart();
+        Assert.False(play.Within(1, () => play.Shows("damaged")));
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
+    public void DamagedPreferencesFallBackOnTheirBackupAndThePlayerIsTold()
+    {
+        using var play = Start();
+        PlayerData.Instance.IncrementTotalScore(2000);
+        PlayerData.Instance.SetPledged();
+        play.Restart(() => File.WriteAllText(Path.Combine(play.DataFolder, Preferences.FileName), "{\"Total"));
+
+        play.Until(() => play.Shows("backup was loaded"));
+        Assert.Equal(2000, PlayerData.Instance.GetTotalScore());
+    }
+
+    [Theory]
+    [InlineData(true, GameSaveManager.DISK_FULL_ERROR_MESSAGE)]
+    [InlineData(false, "An unknown error has occurred")]
+    public void AFailedWriteLeavesTheOldFileWholeAndIsShownOnce(bool isFull, string message)
+    {
+        using var play = Start();
+        var before = File.ReadAllBytes(SavePath(play));
+        _disk.Fault = isFull ? WatchedDisk.Full : new UnauthorizedAccessException("The folder is read-only.");
+        Earn(play);
+        Assert.True(play.Shows(message));
+        Assert.Equal(before, File.ReadAllBytes(SavePath(play)));
+
+        play.Click("Okay");
+        Earn(play);
+        Assert.False(play.Shows(message));
+        Assert.Equal(isFull ? null : _disk.Fault, Record.Exception(GameSaveManager.Instance.SaveData));
+
+        _disk.Fault = null;
+        play.Restart();
+        play.WaitFor<GameSaveManager>();
+        Assert.Equal((120, 20), (GameSaveManager.Instance.Money, PlayerData.Instance.GetTotalScore()));
+    }
+
+    private static void Earn(Playtest play)
+    {
+        GameSaveManager.Instance.AwardMoney(10, "Award", "Gameplay");
+        PlayerData.Instance.IncrementTotalScore(10);
+        play.Wait(1);
+    }
+
+    private static string SavePath(Playtest play) => Path.Combine(play.DataFolder, DataFiles.SaveFile);
+
+    private Playtest Start()
+    {
+        var play = Playtest.Start(new() { Host = host => host with { Disk = _disk } });
+        play.Until(() => File.Exists(SavePath(play)));
+        return play;
+    }
+}
