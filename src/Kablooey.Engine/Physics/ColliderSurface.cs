@@ -2,7 +2,7 @@ namespace Kablooey.Engine;
 
 /// <summary>
 /// Gives the pointer to the topmost collider that the main camera sees under it. A collider with no pointer handler on or above its
-/// object is passed over, so that sensors and walls never swallow a touch.
+/// object is passed over, so that sensors and walls never swallow a touch. A play area above does not count: it gets what is left anyway.
 /// </summary>
 internal sealed class ColliderSurface(List<HitShape> shapes) : IPointerSurface
 {
@@ -26,13 +26,13 @@ internal sealed class ColliderSurface(List<HitShape> shapes) : IPointerSurface
         return top;
     }
 
-    private static bool WantsPointer(SceneObject? target)
+    private static bool WantsPointer(SceneObject target)
     {
-        for (var i = 0; i < target?.Components.Count; i++)
+        for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is IPressHandler or IReleaseHandler or IClickHandler or IEnterHandler or IExitHandler
                 or IDragHandler or IDropHandler or IWheelHandler) return true;
         }
-        return target != null && WantsPointer(target.Parent);
+        return target.Parent is { } parent && parent.Find<PlayArea>() == null && WantsPointer(parent);
     }
 }

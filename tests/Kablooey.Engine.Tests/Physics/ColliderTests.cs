@@ -111,9 +111,10 @@ public sealed class ColliderTests : PhysicsFixture
         var earlier = Target("earlier", 0, new BoxCollider(1, 1));
         var later = Target("later", 0, new BoxCollider(1, 1));
         Put("sensor", (2, 1, -2), new BoxCollider(9, 9));
+        var rest = Stage.Add(new PlayArea()).Object.Add(new Witness());
 
         var point = Camera.WorldToScreen((2, 1)).XY;
-        foreach (var expected in new[] { drawnOver, near, later, earlier })
+        foreach (var expected in new[] { drawnOver, near, later, earlier, rest })
         {
             Game.Input.PressMouse(point);
             Game.Input.ReleaseMouse(point);

@@ -108,7 +108,7 @@ public sealed class InputToolTests : IDisposable
         _play.Step(3);
         Assert.False(sensor.IsCovered);
         var blob = Disc();
-        blob.Tag = "Goal";
+        blob.Tag = Tags.Goal;
         _play.Step(3);
         blob.Destroy();
         _play.Step(3);

@@ -5,5 +5,5 @@ public class PukeCheck : Component, ITriggerHandler
 {
     public bool IsCovered { get; private set; }
 
-    public void OnEnter(Collider other) => IsCovered |= other.Tag == "Goal";
+    public void OnEnter(Collider other) => IsCovered |= other.Tag == Tags.Goal;
 }
