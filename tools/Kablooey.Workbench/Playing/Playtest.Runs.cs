@@ -14,6 +14,13 @@ public sealed partial class Playtest
         WaitForLoader();
     }
 
+    /// <summary>Starts a normal run, as the menu's play button would.</summary>
+    public void StartRun()
+    {
+        WaitForLoader();
+        GameSequenceController.Instance.Initialize(GameSequenceController.GameType.Normal, null, 0);
+    }
+
     /// <summary>Starts a run of these minigames, as the debug stage select would.</summary>
     public void StartPlaylist(int difficulty, params string[] sceneNames)
     {

@@ -12,10 +12,10 @@ public static class FasterCues
         var canvas = stage.Canvas(Layers.FasterCue, "Faster");
         return
         [
-            Cue(canvas, "FASTER!", Palette.Teal, rider => rider.Bean(Cast.Korrow).Play("run")),
+            Cue(canvas, "FASTER!", Palette.Orange, rider => rider.Bean(Cast.Korrow).Play("run")),
             Cue(canvas, "EVEN FASTER!", Palette.Blue, rider =>
             {
-                rider.Bean(Cast.Wibbet, (0, 0.42), scale: 0.9).Play("cheer");
+                rider.Bean(Cast.Wibbet, (0, 0.42), scale: 0.9).Play("balance");
                 rider.Sprite(Art["skateboard"]);
             }),
             Cue(canvas, "HOLD ON TIGHT!", Palette.Purple, rider =>
@@ -26,7 +26,7 @@ public static class FasterCues
             Cue(canvas, "FULL BLAST!", Palette.Red, rider =>
             {
                 rider.Sprite(Art["blaze"], (-1.45, 0.6)).Pulse(0.15, period: 0.15);
-                rider.Bean(Cast.Rukko, (0, 0.75), scale: 0.8).Play("panic");
+                rider.Bean(Cast.Pennick, (0, 0.75), scale: 0.8).Play("panic");
                 rider.Sprite(Art["rocket"], (0, 0.6));
             }),
         ];
@@ -46,7 +46,7 @@ public static class FasterCues
         return cue.Clip(GameSequenceController.FasterClip, Seconds, c =>
         {
             c.Of(band).Scale(0, (1, 0)).Scale(0.18, (1, 1), Ease.OutBack).Wait(Seconds - 0.15).Scale(Seconds, (1, 0), Ease.InQuad);
-            c.Of(rider).MoveX(0.45, -3.9, Ease.OutCubic).MoveX(1.35, -4.4).MoveX(1.7, 9, Ease.InCubic).Shake(0.3, 1.4, 0.04);
+            c.Of(rider).MoveX(0.45, -3.7, Ease.OutCubic).MoveX(1.35, -4).MoveX(1.7, 9, Ease.InCubic).Shake(0.3, 1.4, 0.04);
             c.Of(heading).Shift(0, (1100, 0)).Shift(0.4, (0, 0), Ease.OutBack).Wait(1.55).Shift(1.75, (1100, 0), Ease.InQuad).Rock(0.4, 1.5, 3, times: 4);
         });
     }

@@ -63,10 +63,15 @@ public sealed class ScoreScreenScene : SceneDefinition
             var won = GameSequenceController.Instance.DidWin;
             verdict.Text = Rng.Decoration.Pick(won ? Praise : Pity);
             earned.Active = screen.CoinScore.Object.Active;
-            if (won) Fx.Confetti(contents, (0, 120)).Sized(2.2);
-            if (isOver) SFXController.Instance.PlayMusic(null);
+            if (won) Cheer(contents);
             if (isOver) screen.Audio.PlayOneShot(Jingles.GameOver);
         };
+    }
+
+    private static void Cheer(SceneObject stage)
+    {
+        Fx.Confetti(stage, (-500, -260)).Sized(1.6).Towards(75, spread: 40);
+        Fx.Confetti(stage, (500, -260)).Sized(1.6).Towards(105, spread: 40);
     }
 
     private static Label RowName(SceneObject board, string text, float y) => board.Caption(text, (-70, y), size: 32, box: (400, 44), align: TextAlign.Left);
