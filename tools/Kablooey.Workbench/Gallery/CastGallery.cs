@@ -7,6 +7,8 @@ public sealed class CastGallery : Gallery
 {
     private static readonly string[] Poses = ["wave", "proud", BeanClips.Idle, "cheer", "talk", "Dance", BeanClips.Idle];
 
+    private static int PartColumns => (int)MathF.Ceiling(MathF.Sqrt(BeanParts.All.Count * 2.6f));
+
     public override IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Bare("Cast", play => LineUp(play, Cast.All.Count, 8, 0.6f, (spot, i) =>
@@ -25,6 +27,16 @@ public sealed class CastGallery : Gallery
             spot.Add(new Bean(Cast.All[i % 5])).Mood = (Mood)i;
             return ((Mood)i).ToString();
         })),
+        Exhibit.Bare("BeanParts", play => LineUp(play, BeanParts.All.Count, PartColumns, 4.8f / PartColumns, (spot, i) =>
+        {
+            var (part, state) = (BeanParts.All[i], DataManager.Instance.DefaultBean.Clone()!);
+            state.AttireIDs[part.PartType] = part.ID;
+            var bean = spot.Add(new BeanAppearance());
+            bean.Dress(state);
+            bean.PlayAnimation(part.PartType == BeanPartData.Type.Death_Animation ? part.AssetID : bean.CurrentIdleName, loop: false);
+            bean.Animation.Advance(bean.Animation.Length * 0.7f);
+            return part.AssetID;
+        })),
         Exhibit.Bare("BeanDozen", play => LineUp(play, 12, 6, 1, (spot, i) =>
         {
             spot.Add(new Bean(Cast.All[i])).Play(Poses[i % Poses.Length]);
@@ -42,7 +54,7 @@ public sealed class CastGallery : Gallery
             var place = new Vec2(cell.X * (i % columns - (columns - 1) / 2f), 3.85f - cell.Y * (i / columns + 1));
             var spot = play.Stage.Child("Spot", place);
             spot.SetScale(scale);
-            play.Stage.Child("Name", place + new Vec2(0, -0.2f)).Add(new Label(fill(spot, i), 19) { Color = Palette.Ink });
+            play.Stage.Child("Name", place + new Vec2(0, -0.2f)).Add(new Label(fill(spot, i), MathF.Min(19, scale * 32)) { Color = Palette.Ink });
         }
         play.Wait(0.2);
     }

@@ -1,0 +1,118 @@
+using Kablooey.Workbench;
+using PartType = Kablooey.Beans.BeanPartData.Type;
+
+namespace Kablooey.Tests;
+
+public sealed class BeanAppearanceTests : IDisposable
+{
+    private const string Death = "Death_Faint";
+
+    private readonly Playtest _play = Playtest.Bare();
+    private readonly BeanAppearance _bean;
+    private readonly BeanState _state;
+
+    public BeanAppearanceTests()
+    {
+        _bean = _play.Stage.Child("Bean").Add(new BeanAppearance());
+        _state = DataManager.Instance.DefaultBean.Clone()!;
+    }
+
+    private IEnumerable<string> Worn =>
+        from slot in _bean.Animation.Slots where slot.Attachment != null && !BeanSlots.BelongsToBody(slot.Name) select slot.Name;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void PartsFillTheirSlotsFittedToTheBodyAndTinted()
+    {
+        _state.AttireIDs[PartType.Body_Type] = "Body_Type_0002";
+        _state.AttireIDs[PartType.Hair] = "Hair_0001";
+        _bean.Dress(_state);
+        Assert.Equal(["Mouth", "Eyes", "Pupils", "Hair", "Hat"], Worn);
+
+        var (hair, ink) = (_bean.Animation.Slot("Hair"), _bean.Animation.Slot("Hat"));
+        var art = Assert.IsType<RegionAttachment>(hair.Attachment);
+        Assert.Equal(BodyShape.Round.HatSize, art.Scale.X);
+        Assert.Equal(art.Sprite.Size.X, art.Size!.Value.X, 0.001);
+        Assert.Equal((_bean.HairColor!.AttireColor, Color.White), (hair.Color, ink.Color));
+        Assert.All(_bean.Animation.Slots.Where(slot => slot.Name.StartsWith("Skin_")), slot => Assert.Equal(_bean.SkinColor!.AttireColor, slot.Color));
+
+        _state.AttireIDs[PartType.Hair] = "None";
+        _bean.Dress(_state);
+        Assert.Equal(["Mouth", "Eyes", "Pupils"], Worn);
+    }
+
+    [Fact]
+    public void AnUnknownBodyGivesTheDefaultAtFirstAndLaterKeepsTheLast()
+    {
+        _state.AttireIDs[PartType.Body_Type] = "gone";
+        _bean.Dress(_state);
+        Assert.Equal(["Mouth", "Eyes", "Pupils"], Worn);
+
+        _bean.SetBodyType("Body_Type_0003");
+        _bean.Dress(_state);
+        Assert.Equal(BodyShape.Tall, _bean.Animation.Shape);
+        Assert.Empty(Worn);
+    }
+
+    [Fact]
+    public void UnknownPartsAndColoursDoNotStopTheLoad()
+    {
+        _state.AttireIDs[PartType.Eyes] = "gone";
+        _state.ColorIDs["Skin"] = "gone";
+        _bean.Dress(_state);
+        Assert.Equal(["Mouth"], Worn);
+        Assert.Equal(Color.White, _bean.Animation.Slot(BeanSlots.BodySkin).Color);
+        Assert.Contains(_play.Logged, entry => entry.Message.Contains("Trying to load 'gone' for 'Eyes'"));
+    }
+
+    [Fact]
+    public void ADeathCompletesOnceAndFreezesUnlessItIsReplaced()
+    {
+        var completions = 0;
+        _bean.Dress(_state);
+        _bean.OnAnimationCompleted += _ => completions++;
+        _bean.PlayAnimation(Death, loop: false);
+        _bean.SetIdle();
+        _play.Wait(3);
+        Assert.Equal(0, completions);
+
+        _bean.PlayAnimation(Death, loop: false);
+        _bean.PlayAnimation(Death, loop: false);
+        _play.Wait(3);
+        Assert.Equal((1, 0, Mood.KnockedOut), (completions, _bean.Animation.TimeScale, _bean.Animation.Mood));
+
+        _bean.OnAnimationCompleted += bean => bean.SetIdle();
+        _bean.PlayAnimation(Death, loop: false);
+        _play.Wait(3);
+        Assert.Equal((1, Mood.Normal), (_bean.Animation.TimeScale, _bean.Animation.Mood));
+    }
+
+    [Fact]
+    public void ASoundEventStopsTheDeathSound()
+    {
+        _bean.Animation.Clip("fizzle", 1, c => c.Event(0.1, "LoopSFX", "fizz").Event(0.2, "Other", "no"));
+        _bean.AudioSource.Play(Resources.Load<Sound>("VeduzUDezu/Death_Animation/SFX_Death_Animation_0001"));
+        _bean.PlayAnimation("fizzle", loop: false);
+        Assert.True(_bean.AudioSource.IsPlaying);
+        _play.Wait(0.2);
+        Assert.Equal((false, true), (_bean.AudioSource.IsPlaying, _bean.AudioSource.Loop));
+        Assert.Equal(["fizz"], _bean.AudioForAnimation("fizzle"));
+    }
+
+    [Fact]
+    public void EveryPartHasItsArtAndItsIcon()
+    {
+        foreach (var part in BeanParts.All)
+        {
+            var folder = part.ArtAssetBundleName;
+            Assert.NotNull(Resources.Load<Func<SceneObject, SceneObject>>(folder + part.Icon!.Name));
+            Assert.True(part.PartType switch
+            {
+                PartType.Body_Type => Resources.Load<SkeletonData>(folder + part.AssetID + "_SkeletonData") != null,
+                PartType.Death_Animation => _bean.Animation.FindClip(part.AssetID) != null && Resources.Load<Sound>(folder + "SFX_" + part.ID) != null,
+                _ => _bean.Animation.Slots.Any(slot => Resources.Load<Atlas>(folder + part.AssetID + "_Atlas")?.Find(slot.Name) != null),
+            }, part.ID);
+        }
+    }
+}
