@@ -42,6 +42,9 @@ public sealed class Bone : Posable
         return new(radius * (1 - cos) + point.X * cos, (radius - point.X) * sin);
     }
 
+    /// <summary>Takes a point of its own space to its parent's, by the pose alone.</summary>
+    public Vec2 ToParent(Vec2 point) => Position + (Bent(point) * Scale).Rotated(Angle);
+
     internal void TakePose()
     {
         Position = new(this[Channel.X], this[Channel.Y]);

@@ -5,13 +5,13 @@ namespace Kablooey.Workbench;
 /// <summary>The cast, their icons, the moods, and every shared clip as a strip of frames.</summary>
 public sealed class CastGallery : Gallery
 {
-    private static readonly string[] Poses = ["wave", "proud", BeanClips.Idle, "cheer", "talk", "Dance", BeanClips.Idle];
+    private static readonly string[] Poses = ["wave", "proud", BeanClips.Idle, "laugh", "talk", "Dance", BeanClips.Idle];
 
     private static int PartColumns => (int)MathF.Ceiling(MathF.Sqrt(BeanParts.All.Count * 2.6f));
 
     public override IEnumerable<Exhibit> Exhibits =>
     [
-        Exhibit.Bare("Cast", play => LineUp(play, Cast.All.Count, 8, 0.6f, (spot, i) =>
+        Exhibit.Bare("Cast", play => LineUp(play, Cast.All.Count, 8, 0.56f, (spot, i) =>
         {
             var pose = Poses[i % Poses.Length];
             spot.Add(new Bean(Cast.All[i])).Play(pose);
@@ -27,7 +27,7 @@ public sealed class CastGallery : Gallery
             spot.Add(new Bean(Cast.All[i % 5])).Mood = (Mood)i;
             return ((Mood)i).ToString();
         })),
-        Exhibit.Bare("BeanParts", play => LineUp(play, BeanParts.All.Count, PartColumns, 4.8f / PartColumns, (spot, i) =>
+        Exhibit.Bare("BeanParts", play => LineUp(play, BeanParts.All.Count, PartColumns, 3.8f / PartColumns, (spot, i) =>
         {
             var (part, state) = (BeanParts.All[i], DataManager.Instance.DefaultBean.Clone()!);
             state.AttireIDs[part.PartType] = part.ID;
@@ -42,6 +42,7 @@ public sealed class CastGallery : Gallery
             spot.Add(new Bean(Cast.All[i])).Play(Poses[i % Poses.Length]);
             return "";
         })),
+        Exhibit.Bare("BeanProps", ShowProps),
         new ClipStrips { Setup = new() { IsBare = true } },
     ];
 
@@ -57,6 +58,30 @@ public sealed class CastGallery : Gallery
             play.Stage.Child("Name", place + new Vec2(0, -0.2f)).Add(new Label(fill(spot, i), MathF.Min(19, scale * 32)) { Color = Palette.Ink });
         }
         play.Wait(0.2);
+    }
+
+    private static void ShowProps(Playtest play)
+    {
+        AddPaper(play);
+        var props = Sheets.Get("Props");
+        var scene = play.Stage.Rig("Scene");
+        var gift = scene.Sprite(props["gift"], (0, 2), 0.6);
+        var giver = scene.Bean(Cast.Wrenna, (-4.5, -2)).Hold(props["flower"], angle: -15);
+        var hatter = scene.Bean(Cast.Jubbo, (-1.5, -2)).WearHat(props["cone"]);
+        var reacher = scene.Bean(Cast.Teeble, (1.5, -2));
+        var victim = scene.Bean(Cast.Mizzo, (4.5, -2));
+        reacher.GripL = gift;
+        victim.FlipX = true;
+        victim.HandR.Sprite(props["mushroom"], scale: 0.6);
+        scene.Clip("show", 1, c =>
+        {
+            c.Of(giver).Play(0, "walk").Mood(0, Mood.Love);
+            c.Of(hatter).Watch(0, gift).Mood(0.1, Mood.Surprised);
+            c.Of(reacher).Watch(0, gift).Mood(0, Mood.Determined);
+            c.Of(victim).Play(0, "point").Sooty(0.2).Watch(0, gift).Mood(0.2, Mood.Angry);
+            c.Of(gift).Pop(0.1).Move(0.5, (0, 1));
+        }).Play("show");
+        play.Wait(0.6);
     }
 
     private static void AddPaper(Playtest play) => Camera.Main!.Background = Palette.Cream;

@@ -18,11 +18,15 @@ public sealed partial class Bean
             [bean.Slot(BeanSlots.Eyes), bean.Slot(BeanSlots.Pupils), bean.Slot(BeanSlots.SkinEyelids), bean.Slot(BeanSlots.Lashes)];
 
         public readonly Slot[] Marks = [.. BeanBones.Marks.Select(bone => bean.Slot(BeanSlots.On(bone)))];
-        public readonly Arm Left = new(-1, bean.Slot(BeanSlots.PropL), bean.Slot(BeanSlots.ArmInkL), bean.Slot(BeanSlots.ArmSkinL));
-        public readonly Arm Right = new(1, bean.Slot(BeanSlots.PropR), bean.Slot(BeanSlots.ArmInkR), bean.Slot(BeanSlots.ArmSkinR));
+
+        public readonly Arm Left =
+            new(-1, bean.Bone(BeanBones.ShoulderL), bean.Slot(BeanSlots.PropL), bean.Slot(BeanSlots.ArmInkL), bean.Slot(BeanSlots.ArmSkinL));
+
+        public readonly Arm Right =
+            new(1, bean.Bone(BeanBones.ShoulderR), bean.Slot(BeanSlots.PropR), bean.Slot(BeanSlots.ArmInkR), bean.Slot(BeanSlots.ArmSkinR));
     }
 
-    private sealed record Arm(int Side, Slot Prop, Slot Ink, Slot Skin)
+    private sealed record Arm(int Side, Bone Shoulder, Slot Prop, Slot Ink, Slot Skin)
     {
         public Bone Hand => Prop.Bone;
     }

@@ -2,7 +2,7 @@ namespace Kablooey.Artwork;
 
 public sealed partial class Bean
 {
-    private const float BlinkEvery = 3.4f, BlinkSeconds = 0.16f, MoodPopSeconds = 0.16f, GazeSpeed = 9;
+    private const float BlinkEvery = 3.4f, BlinkSeconds = 0.16f, MoodPopSeconds = 0.16f, GazeSpeed = 9, HeadRadius = 0.55f;
     private static readonly Vec2 PupilTravel = new(0.065f, 0.075f), FaceTravel = new(0.06f, 0.04f);
 
     private Mood _mood;
@@ -96,9 +96,15 @@ public sealed partial class Bean
         var (position, angle, size) = face.MarkPath switch
         {
             MarkPath.Circle => (new Vec2(0.66f * round.X, 0.2f + 0.16f * round.Y), t * 144, 1 - 0.2f * round.Y),
-            MarkPath.Rise => (new Vec2(0.6f + 0.4f * t + 0.06f * round.Y, -0.3f + 0.9f * t), -12 * round.X, swell * (0.7f + 0.6f * t)),
+            MarkPath.Rise => (new Vec2(0.62f + 0.6f * t + 0.08f * round.Y, -0.4f + 1.25f * t), -12 * round.X, swell * (0.7f + 0.6f * t)),
             _ => (new Vec2(side * (0.62f + 0.5f * t), -0.35f + t * (1.2f - 1.15f * t)), side * (125 - 100 * t), swell),
         };
-        (slot.Bone.Position, slot.Bone.Angle, slot.Bone.Scale) = (position, angle, Vec2.One * size);
+
+        // Marks follow the head, but stay upright and unsquashed whatever befalls it.
+        var centre = new Vec2(0, Shape.Height - HeadRadius);
+        for (var bone = _parts.Body; bone != null; bone = bone.Parent) centre = bone.ToParent(centre);
+        var shrink = MathF.Min(1, MathF.Abs(_parts.Root.Scale.X));
+        slot.Bone.Position = centre + (position + Vec2.Up * HeadRadius) * shrink;
+        (slot.Bone.Angle, slot.Bone.Scale) = (angle, Vec2.One * size * shrink);
     }
 }

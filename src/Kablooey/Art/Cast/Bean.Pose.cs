@@ -6,6 +6,7 @@ public sealed partial class Bean
 {
     // A hand nearer the midline than this, and below the top of the head, is in front of the body.
     private static readonly Vec2 FrontOfBody = new(0.64f, 2.25f);
+    private static readonly Vec2 FlankShift = new(0.55f, 0.16f);
     private static readonly Vec2 BodyOrigin = new(0, BodyShape.LegRoom);
 
     /// <summary>An object that the left hand stays on, however far the arm has to stretch.</summary>
@@ -36,15 +37,19 @@ public sealed partial class Bean
         var crossesBody = hand.Position.X * arm.Side < FrontOfBody.X && hand.Position.Y < FrontOfBody.Y;
         arm.Ink.InFront = arm.Skin.InFront = crossesBody || arm.Prop.IsShowing;
 
+        // An arm that reaches right across comes from the flank, as if the bean had turned side on.
+        var across = Maths.Fraction(0, FrontOfBody.X, -hand.Position.X * arm.Side);
+        arm.Shoulder.Position += new Vec2(-arm.Shoulder.Position.X, -1) * FlankShift * across;
+
         // Hands go where the body takes them, but are not squashed with it.
-        hand.Position = body.Position + (body.Bent(Shape.Fit(hand.Position - BodyOrigin)) * body.Scale).Rotated(body.Angle);
+        hand.Position = body.ToParent(Shape.Fit(hand.Position - BodyOrigin));
         hand.Angle += body.Angle;
     }
 
     private void PoseShadow()
     {
         var (shadow, root) = (_parts.Shadow.Bone, _parts.Root);
-        var middle = root.Position + (_parts.Middle.Position * root.Scale).Rotated(root.Angle);
+        var middle = root.ToParent(_parts.Middle.Position);
         var size = MathF.Abs(root.Scale.X) / (1 + 0.4f * MathF.Max(0, root.Position.Y));
         _parts.Shadow.Hidden = !HasShadow;
         shadow.Position += new Vec2(middle.X, 0);

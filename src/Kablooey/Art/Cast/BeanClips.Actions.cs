@@ -18,12 +18,12 @@ public static partial class BeanClips
         });
         clips.Clip("duck", 0.6, c =>
         {
-            c.Mood(0, Mood.Hurt).Mood(0.45, Mood.Worried).Hands(0.1, (0.5, 2.3)).Hands(0.38, (0.5, 2.3)).Hands(0.55, Hanging);
+            c.Mood(0, Mood.Hurt).Mood(0.45, Mood.Worried).Hands(0.1, (0.46, 2.2)).Hands(0.38, (0.46, 2.2)).Hands(0.55, Hanging);
             c.Body.Squash(0.09, 0.46, Ease.OutQuad).Shift(0.09, (0, -0.26)).Wait(0.38).Squash(0.6, 0, Ease.OutBack).Shift(0.5, (0, 0));
         });
         clips.Cycle("cower", 0.5, c =>
         {
-            c.Mood(0, Mood.Worried).Glance(0, (0, 1)).Hands(0, (0.5, 2.3)).Feet(0, (0.4, 0.11));
+            c.Mood(0, Mood.Worried).Glance(0, (0, 1)).Hands(0, (0.46, 2.2)).Feet(0, (0.4, 0.11));
             c.Body.Squash(0, 0.32).Shift(0, (0, -0.22)).Shake(0, 0.5, 0.018);
         });
         clips.Clip("eat", 1.5, c =>

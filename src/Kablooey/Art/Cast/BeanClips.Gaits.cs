@@ -82,6 +82,8 @@ public static partial class BeanClips
         const double Apart = 0.1;
         var (half, ground, tilt) = (c.Length / 2, Standing.Y, reach * 70);
         c.SideOn();
+        c.Bone(BeanBones.HipL).MoveX(0, -Apart);
+        c.Bone(BeanBones.HipR).MoveX(0, Apart);
 
         void Step(Motion foot, double x, double swing, double stand)
         {

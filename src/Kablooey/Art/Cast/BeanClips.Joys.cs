@@ -24,7 +24,7 @@ public static partial class BeanClips
         });
         clips.Cycle("boogie", 1, c =>
         {
-            c.Mood(0, Mood.Joyful).Hands(0, (0.86, 2.2)).Feet(0, (0.36, 0.11)).Face.Sway(0, 1, 0.08);
+            c.Mood(0, Mood.Joyful).Hands(0, (0.92, 2.3)).Feet(0, (0.36, 0.11)).Face.Sway(0, 1, 0.08);
             c.Body.Flex(0, 1, 24).Rock(0, 1, 8, 1, 0.12).Shift(0, (0, -0.12)).Bounce(0, 1, 0.16, 4).Breathe(0, 1, 0.05, 4, 0.25);
             c.HandL.Sway(0, 1, 0.24, 1, -0.12);
             c.HandR.Sway(0, 1, 0.24, 1, -0.12);
@@ -38,7 +38,7 @@ public static partial class BeanClips
             c.Root.Squash(0, 0.2).Squash(0.15, -0.13).Squash(0.32, 0).Squash(0.5, -0.06).Bounce(0.07, 0.54, 0.55);
             c.Hat.Bounce(0.3, 0.6, 0.1);
         });
-        clips.Cycle("clap", 0.32, c => c.Mood(0, Mood.Happy).Hands(0, (0.55, 0.95)).Hands(0.13, (0.13, 0.88), Ease.InQuad).Body.Breathe(0, 0.32, 0.03));
+        clips.Cycle("clap", 0.32, c => c.Mood(0, Mood.Happy).Hands(0, (0.5, 0.82)).Hands(0.13, (0.13, 0.8), Ease.InQuad).Body.Breathe(0, 0.32, 0.03));
         clips.Cycle("laugh", 0.9, c =>
         {
             c.Mood(0, Mood.Joyful).Hands(0, (0.42, 0.72)).Body.Bend(0, -10).Flex(0, 0.9, 8).Breathe(0, 0.9, 0.055, 4);

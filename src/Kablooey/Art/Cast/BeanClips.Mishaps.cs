@@ -31,7 +31,9 @@ public static partial class BeanClips
         });
         clips.Clip("topple", 1.2, c =>
         {
-            c.Mood(0, Mood.Shocked).Mood(0.55, Mood.KnockedOut).Hands(0.2, Raised).Hands(0.5, (1.1, 1.7)).Hands(0.8, (0.55, 0.75));
+            c.Mood(0, Mood.Shocked).Mood(0.55, Mood.KnockedOut).Hands(0.2, Raised).Hands(0.4, (1.1, 1.7));
+            c.HandL.Move(0.55, (-0.72, 2.1));
+            c.HandR.Move(0.65, (1.35, 1.3)).Move(1.1, (0.78, 0.6), Ease.OutBounce);
             c.Middle.Turn(0.2, -8).Turn(0.55, 90, Ease.InQuad).Wait(0.2).Shift(0.55, (-0.3, -0.52), Ease.InQuad).Bounce(0.55, 0.8, 0.2);
             c.Root.Jiggle(0.55, 1.1, 0.35);
             c.FootR.Wait(0.4).Move(0.65, (0.75, 0.15)).Move(1.1, (0.3, 0.05), Ease.OutBounce);
@@ -44,7 +46,7 @@ public static partial class BeanClips
         });
         clips.Clip("flattened", 0.7, c =>
         {
-            c.Mood(0, Mood.KnockedOut).Hands(0.08, (1.1, 0.5)).Feet(0.08, (0.62, 0.13), 30);
+            c.Mood(0, Mood.KnockedOut).Hands(0.08, (1, 0.8)).Feet(0.08, (0.62, 0.13), 30);
             c.Root.Scale(0.08, (1.45, 0.36), Ease.OutQuad).Jiggle(0.08, 0.7, 0.25);
             c.Body.Shift(0.08, (0, -0.3));
         });
@@ -68,7 +70,7 @@ public static partial class BeanClips
         });
         clips.Cycle("cry", 0.8, c =>
         {
-            c.Mood(0, Mood.Crying).Hands(0, (0.56, 1.58)).Body.Flex(0, 0.8, 6).Breathe(0, 0.8, 0.05, 3);
+            c.Mood(0, Mood.Crying).Hands(0, (0.46, 1.7)).Body.Flex(0, 0.8, 6).Breathe(0, 0.8, 0.05, 3);
             c.HandL.Bob(0, 0.8, 0.04, 3);
             c.HandR.Bob(0, 0.8, -0.04, 3);
             c.Mouth.Breathe(0, 0.8, -0.12, 3);

@@ -41,7 +41,7 @@ public static class BeanRig
         new(Bones.Pupils, Bones.Eyes),
         new(Bones.Chin, Bones.Face, (0, -BodyShape.MouthDrop)),
         new(Bones.Mouth, Bones.Chin),
-        .. Bones.Marks.Select(mark => new BoneData(mark, Bones.Head)),
+        .. Bones.Marks.Select(mark => new BoneData(mark)),
         new(Bones.GagBack),
         new(Bones.Gag),
         new(Bones.GagFront),

@@ -6,8 +6,8 @@ namespace Kablooey.Artwork;
 /// <param name="Side">-1 on the left, 1 on the right.</param>
 internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int Side, bool IsArm) : Attachment(Sprite.Name, Sprite)
 {
-    private const int Segments = 10;
-    private const float ArmLength = 0.76f, LegLength = 0.37f;
+    private const int Segments = 12;
+    private const float ArmLength = 0.76f, LegLength = 0.37f, DeepestBow = 0.4f;
 
     // The art, in its pixels: the tube with the rounded end that hides the joint, and the square round the tip.
     private const float TubeLength = 56, Cap = 14, HalfWidth = 14, TipCentre = 104, TipReach = 33;
@@ -36,14 +36,15 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
         var tip = slot.Skeleton.Bone(To);
         var joint = (slot.Skeleton.Bone(From).Matrix * toStance).Translation;
         var (start, end) = (new Vec2(joint.X, joint.Y), tip.Position);
-        var bend = Bend(start, end, tip);
+        var (upper, lower) = Bend(start, end, tip);
 
         Span<Vec2> points = stackalloc Vec2[ArtPoints.Length];
         var along = Vec2.Right;
         for (var i = 0; i <= Segments; i++)
         {
             var t = (float)i / Segments;
-            var (early, late) = (Vec2.Mix(start, bend, t), Vec2.Mix(bend, end, t));
+            var middle = Vec2.Mix(upper, lower, t);
+            var (early, late) = (Vec2.Mix(Vec2.Mix(start, upper, t), middle, t), Vec2.Mix(middle, Vec2.Mix(lower, end, t), t));
             along = (late - early).Normalised;
             var (centre, across) = (Vec2.Mix(early, late, t), new Vec2(-along.Y, along.X) * (HalfWidth / Sprite.PixelsPerUnit));
             (points[2 * i + 2], points[2 * i + 3]) = (centre - across, centre + across);
@@ -53,21 +54,25 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
         }
 
         // The thumb is on the inside of the elbow's bend.
-        var thumb = Maths.Sign(Vec2.Cross(bend - start, end - bend));
+        var thumb = Maths.Sign(Vec2.Cross(upper - start, end - start));
         var (angle, scale) = IsArm ? (along.Angle, tip.Scale * new Vec2(1, thumb)) : (tip.Angle, tip.Scale);
         for (var i = 0; i < Corners.Length; i++) points[TipStart + i] = end + (Corners[i] * scale * (TipReach / Sprite.PixelsPerUnit)).Rotated(angle);
         painter.DrawMesh(Sprite, points, ArtPoints, Triangles, tint);
     }
 
-    /// <summary>The point that the hose curves towards: elbows go out and down, knees the way the foot points.</summary>
-    private Vec2 Bend(Vec2 start, Vec2 end, Bone tip)
+    /// <summary>The two points that the hose curves towards: elbows go out and down, knees the way the foot points.</summary>
+    private (Vec2, Vec2) Bend(Vec2 start, Vec2 end, Bone tip)
     {
         var span = end - start;
         var normal = new Vec2(-span.Y, span.X).Normalised;
         var length = IsArm ? ArmLength : LegLength;
-        var slack = MathF.Sqrt(MathF.Max(0, length * length - span.LengthSquared));
+        var slack = MathF.Max(0, length * length - span.LengthSquared);
         var way = IsArm ? ElbowWay * new Vec2(Side, 1) : new Vec2(Maths.Sign(tip.Scale.X), -0.3f);
-        var bow = IsArm ? MathF.Max(slack * slack * 1.7f, span.Length * 0.32f) : slack * 0.5f + MathF.Abs(span.X) * 0.4f;
-        return Vec2.Mix(start, end, 0.5f) + normal * (bow * Maths.Clamp(2 * Vec2.Dot(normal, way), -1, 1));
+        var bow = IsArm ? MathF.Max(MathF.Min(slack * 1.15f, DeepestBow), span.Length * 0.21f) : slack + MathF.Abs(span.X) * 0.27f;
+        var aside = normal * (bow * Maths.Clamp(2 * Vec2.Dot(normal, way), -1, 1));
+
+        // A slack hose bellies out beyond its ends, which keeps the elbow round.
+        var inset = span / 3 - span.Normalised * (slack * 0.45f);
+        return (start + inset + aside, end - inset + aside);
     }
 }
