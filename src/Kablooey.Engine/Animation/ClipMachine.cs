@@ -32,7 +32,10 @@ public sealed class ClipMachine(Skeleton skeleton, string start) : Component
     /// <summary>Goes when the state's clip has played through.</summary>
     public ClipMachine OnEnd(string from, string to) => Add(from, to, () => _hasCompleted);
 
-    /// <summary>Makes a state hold its clip at the point that a float picks: the start at <paramref name="low"/>, the end at <paramref name="high"/>.</summary>
+    /// <summary>
+    /// Makes a state hold its clip at the point that a float picks: the start at <paramref name="low"/>, the end at
+    /// <paramref name="high"/>.
+    /// </summary>
     public ClipMachine Blend(string state, string parameter, float low = 0, float high = 1)
     {
         _blends[state] = (parameter, low, high);

@@ -31,7 +31,10 @@ public sealed class ClipWriter
     /// <summary>Raises <see cref="Skeleton.EventRaised"/> whenever the clip passes that time.</summary>
     public ClipWriter Event(double time, string name, string text = "") => Add(new Moment((float)time, null, new(name, text)));
 
-    /// <summary>Starts from another clip, fitted <paramref name="times"/> into this one. Keys written here replace its keys for the same thing.</summary>
+    /// <summary>
+    /// Starts from another clip, fitted <paramref name="times"/> into this one. Keys written here replace its keys for the same
+    /// thing.
+    /// </summary>
     public ClipWriter Like(string name, int times = 1)
     {
         var other = _find(name) ?? throw new ArgumentException($"There is no clip '{name}' to borrow from.", nameof(name));

@@ -48,7 +48,8 @@ public sealed partial class Motion
     public Motion Shake(double from, double to, double strength = 0.06)
     {
         var shakes = Math.Ceiling((to - from) * ShakesPerSecond);
-        return Wave(Channel.X, WaveShape.Jitter, from, to, strength, shakes).Wave(Channel.Y, WaveShape.Jitter, from, to, strength / 2, shakes * 0.7);
+        return Wave(Channel.X, WaveShape.Jitter, from, to, strength, shakes)
+            .Wave(Channel.Y, WaveShape.Jitter, from, to, strength / 2, shakes * 0.7);
     }
 
     /// <summary>Whole turns anticlockwise at an even pace; it stays turned.</summary>

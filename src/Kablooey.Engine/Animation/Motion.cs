@@ -40,7 +40,8 @@ public sealed partial class Motion
     public Motion Turn(double time, double angle, Ease? ease = null) => Key(Channel.Angle, time, angle, ease);
 
     public Motion Scale(double time, double scale, Ease? ease = null) => Scale(time, (scale, scale), ease);
-    public Motion Scale(double time, Vec2 scale, Ease? ease = null) => Key(Channel.ScaleX, time, scale.X, ease).Key(Channel.ScaleY, time, scale.Y, ease);
+    public Motion Scale(double time, Vec2 scale, Ease? ease = null) =>
+        Key(Channel.ScaleX, time, scale.X, ease).Key(Channel.ScaleY, time, scale.Y, ease);
 
     /// <summary>0.3 is three tenths flatter, and wider to match; below 0 it stretches.</summary>
     public Motion Squash(double time, double amount, Ease? ease = null) => Key(Channel.Squash, time, amount, ease);
@@ -60,7 +61,9 @@ public sealed partial class Motion
 
     public Motion Hide(double time) => Key(Channel.Shown, time, 0, Ease.Step);
 
-    /// <summary>Unless a <see cref="Hide"/> comes first, it is hidden until then; an object is also hidden in the clips that never show it.</summary>
+    /// <summary>
+    /// Unless a <see cref="Hide"/> comes first, it is hidden until then; an object is also hidden in the clips that never show it.
+    /// </summary>
     public Motion Show(double time)
     {
         if (_clip.Find<KeyTrack>(_target, Channel.Shown) == null)

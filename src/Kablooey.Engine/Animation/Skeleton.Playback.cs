@@ -41,7 +41,9 @@ public partial class Skeleton
     /// <summary>The current clip's length in seconds.</summary>
     public float Length => Current?.Length ?? 0;
 
-    /// <summary>Seconds into the current clip, or into its current loop. Setting it poses at once and skips the cues and events on the way.</summary>
+    /// <summary>
+    /// Seconds into the current clip, or into its current loop. Setting it poses at once and skips the cues and events on the way.
+    /// </summary>
     public float Time
     {
         get => _time;

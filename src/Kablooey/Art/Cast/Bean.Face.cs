@@ -11,6 +11,7 @@ public sealed partial class Bean
     private long _moodFrame = -1;
     private bool _moodOverrulesClip;
     private float _age;
+    private float _untilBlink = BlinkEvery;
     private float _moodPop;
     private Vec2 _gaze;
 
@@ -45,6 +46,7 @@ public sealed partial class Bean
     protected override void OnTimePassed(float seconds)
     {
         _age += seconds;
+        _untilBlink = Maths.Wrap(_untilBlink - seconds, BlinkEvery);
         _moodPop = seconds > 0 ? MathF.Max(0, _moodPop - seconds / MoodPopSeconds) : 0;
         _gaze = Vec2.MoveTowards(_gaze, WantedGaze(), GazeSpeed * seconds);
     }
@@ -59,8 +61,10 @@ public sealed partial class Bean
     private void PoseFace()
     {
         var (parts, face) = (_parts, MoodFace.Of(Mood));
-        if (_shownMood != Mood) (_shownMood, _moodPop) = (Mood, 1);
-        var isBlinking = face.Blinks && TimeScale > 0 && _age % BlinkEvery > BlinkEvery - BlinkSeconds;
+
+        // A new face gets a moment to be seen before the next blink.
+        if (_shownMood != Mood) (_shownMood, _moodPop, _untilBlink) = (Mood, 1, MathF.Max(_untilBlink, BlinkEvery / 3));
+        var isBlinking = face.Blinks && TimeScale > 0 && _untilBlink < BlinkSeconds;
 
         foreach (var slot in parts.WornEyes) slot.Hidden = isBlinking || face.Eyes != null;
         parts.MoodEyes.Attachment = isBlinking ? MoodFace.ShutEyes : face.Eyes;

@@ -90,7 +90,7 @@ public sealed partial class Bean : Skeleton
         // So that a crowd does not breathe and blink as one.
         Play(BeanClips.Idle);
         Progress = Rng.Decoration.Range(0f, 1f);
-        _age = Progress * BlinkEvery;
+        _age = _untilBlink = BlinkSeconds + Progress * BlinkEvery;
     }
 
     protected override void OnLoaded()

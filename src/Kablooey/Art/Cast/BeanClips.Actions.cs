@@ -6,7 +6,8 @@ public static partial class BeanClips
     {
         clips.Clip("jump", 0.85, c =>
         {
-            c.Root.Squash(0.13, 0.26).Squash(0.21, -0.2).Squash(0.38, 0).Squash(0.56, -0.1).Squash(0.58, 0).Bounce(0.16, 0.58, 1.1).Jiggle(0.58, 0.85, 0.4, 1.5);
+            c.Root.Squash(0.13, 0.26).Squash(0.21, -0.2).Squash(0.38, 0).Squash(0.56, -0.1).Squash(0.58, 0);
+            c.Root.Bounce(0.16, 0.58, 1.1).Jiggle(0.58, 0.85, 0.4, 1.5);
             c.Hands(0.13, (0.95, 0.6)).Hands(0.3, Raised).Hands(0.55, (1.2, 1.7)).Hands(0.75, Hanging);
             c.Feet(0.16, Standing).Feet(0.24, (0.2, 0), -40).Feet(0.4, (0.42, 0.26), 20).Feet(0.57, Standing);
             c.Hat.Bounce(0.42, 0.66, 0.16);

@@ -18,7 +18,8 @@ public static partial class BeanClips
         {
             c.Mood(0, Mood.Smug).Feet(0, (0.4, 0.11)).HandL.Move(0, (-OnHip.X, OnHip.Y));
             c.HandR.Move(0, (0.05, 0.72)).Move(0.25, (1.3, 2.35), Ease.OutBack).Wait(0.5).Move(0.75, (0.05, 0.72), Ease.OutBack);
-            c.Body.Bend(0, -14).Shift(0, (0.1, -0.06)).Bend(0.25, 14).Shift(0.25, (-0.12, 0.02)).Wait(0.5).Bend(0.75, -14).Shift(0.75, (0.1, -0.06));
+            c.Body.Bend(0, -14).Shift(0, (0.1, -0.06)).Bend(0.25, 14).Shift(0.25, (-0.12, 0.02));
+            c.Body.Wait(0.5).Bend(0.75, -14).Shift(0.75, (0.1, -0.06));
             c.Body.Breathe(0, 1, 0.045, 4);
             c.FootR.Rock(0, 1, 12, 2);
         });
@@ -38,7 +39,11 @@ public static partial class BeanClips
             c.Root.Squash(0, 0.2).Squash(0.15, -0.13).Squash(0.32, 0).Squash(0.5, -0.06).Bounce(0.07, 0.54, 0.55);
             c.Hat.Bounce(0.3, 0.6, 0.1);
         });
-        clips.Cycle("clap", 0.32, c => c.Mood(0, Mood.Happy).Hands(0, (0.5, 0.82)).Hands(0.13, (0.13, 0.8), Ease.InQuad).Body.Breathe(0, 0.32, 0.03));
+        clips.Cycle("clap", 0.32, c =>
+        {
+            c.Mood(0, Mood.Happy).Hands(0, (0.5, 0.82)).Hands(0.13, (0.13, 0.8), Ease.InQuad);
+            c.Body.Breathe(0, 0.32, 0.03);
+        });
         clips.Cycle("laugh", 0.9, c =>
         {
             c.Mood(0, Mood.Joyful).Hands(0, (0.42, 0.72)).Body.Bend(0, -10).Flex(0, 0.9, 8).Breathe(0, 0.9, 0.055, 4);

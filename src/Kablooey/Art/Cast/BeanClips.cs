@@ -77,7 +77,11 @@ public static partial class BeanClips
             c.FootR.Move(0, (0.85, 0.12)).Turn(0, 50);
         });
         clips.Cycle("hold", 2.4, c => c.Like(Idle).Hands(0, (0.4, 0.88)));
-        clips.Cycle("hold-up", 1.2, c => c.Hands(0, (0.66, 2.56)).Feet(0, (0.33, 0.11)).Glance(0, (0, 1)).Body.Flex(0, 1.2, 3).Breathe(0, 1.2, 0.02, 2));
+        clips.Cycle("hold-up", 1.2, c =>
+        {
+            c.Hands(0, (0.66, 2.56)).Feet(0, (0.33, 0.11)).Glance(0, (0, 1));
+            c.Body.Flex(0, 1.2, 3).Breathe(0, 1.2, 0.02, 2);
+        });
         clips.Cycle("balance", 1.1, c =>
         {
             c.Mood(0, Mood.Worried).Hands(0, (1.3, 1.45)).Body.Flex(0, 1.1, 14).Rock(0, 1.1, 4);

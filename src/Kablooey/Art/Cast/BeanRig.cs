@@ -6,8 +6,7 @@ namespace Kablooey.Artwork;
 /// <summary>The skeleton of each body shape. All have the same bones, slots and clips.</summary>
 public static class BeanRig
 {
-    private const float MiddleHeight = 1.2f, FaceOffCentre = 0.02f;
-    private static readonly Rect BodyBox = new(-96, -10, 192, 260);
+    private const float MiddleHeight = 1.2f, FaceOffCentre = 0.02f, OutlineRoom = 7;
     private static readonly Vec2 Mirrored = new(-1, 1);
     private static readonly Dictionary<BodyShape, SkeletonData> Rigs = Build(BeanClips.Write());
 
@@ -63,8 +62,8 @@ public static class BeanRig
             .. Limb(Slots.LegInkR, Slots.LegSkinR, "leg", Bones.HipR, Bones.FootR, 1),
             .. Limb(Slots.ArmInkL, Slots.ArmSkinL, "arm", Bones.ShoulderL, Bones.HandL, -1),
             .. Limb(Slots.ArmInkR, Slots.ArmSkinR, "arm", Bones.ShoulderR, Bones.HandR, 1),
-            new(Slots.BodySkin, Bones.Body, BodyMesh(shape.Skin)),
-            new(Slots.BodyInk, Bones.Body, BodyMesh(shape.Ink)),
+            new(Slots.BodySkin, Bones.Body, BodyMesh(shape, shape.Skin)),
+            new(Slots.BodyInk, Bones.Body, BodyMesh(shape, shape.Ink)),
             new(Slots.Blush, Bones.Face, new RegionAttachment(BeanArt.Faces["blush"])),
             new(Slots.Soot, Bones.Face, new RegionAttachment(BeanArt.Body["soot"])),
             .. Worn(Bones.Neck, Slots.Neck),
@@ -96,7 +95,11 @@ public static class BeanRig
 
     private static SlotData Bare(string bone) => new(Slots.On(bone), bone);
 
-    private static MeshAttachment BodyMesh(Sprite sprite) => MeshAttachment.Grid(sprite.Name, sprite, BodyBox, columns: 2, rows: 10);
+    private static MeshAttachment BodyMesh(BodyShape shape, Sprite sprite)
+    {
+        var box = Rect.Between(new Vec2(-shape.Girth, 0) * Sprite.PixelsPerUnit, new Vec2(shape.Girth, shape.Height) * Sprite.PixelsPerUnit);
+        return MeshAttachment.Grid(sprite.Name, sprite, box.Grown(OutlineRoom), columns: 2, rows: 9);
+    }
 
     private static SlotData[] Limb(string inkSlot, string skinSlot, string art, string from, string to, int side) =>
     [

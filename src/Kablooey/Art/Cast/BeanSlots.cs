@@ -31,7 +31,9 @@ public static class BeanSlots
     public const string MoodMouth = "Base_Mouth", Brows = "Base_Brows";
 
     /// <summary>Empty until a prop is put there, or a clip swaps one in.</summary>
-    public const string PropL = "Base_PropL", PropR = "Base_PropR", PropHead = "Base_PropHead", PropFace = "Base_PropFace", PropBody = "Base_PropBody";
+    public const string PropL = "Base_PropL", PropR = "Base_PropR";
+
+    public const string PropHead = "Base_PropHead", PropFace = "Base_PropFace", PropBody = "Base_PropBody";
 
     /// <summary>The slot on one of the gag or mark bones.</summary>
     public static string On(string bone) => "Base_" + bone;

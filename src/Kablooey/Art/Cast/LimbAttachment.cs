@@ -56,7 +56,10 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
         // The thumb is on the inside of the elbow's bend.
         var thumb = Maths.Sign(Vec2.Cross(upper - start, end - start));
         var (angle, scale) = IsArm ? (along.Angle, tip.Scale * new Vec2(1, thumb)) : (tip.Angle, tip.Scale);
-        for (var i = 0; i < Corners.Length; i++) points[TipStart + i] = end + (Corners[i] * scale * (TipReach / Sprite.PixelsPerUnit)).Rotated(angle);
+        for (var i = 0; i < Corners.Length; i++)
+        {
+            points[TipStart + i] = end + (Corners[i] * scale * (TipReach / Sprite.PixelsPerUnit)).Rotated(angle);
+        }
         painter.DrawMesh(Sprite, points, ArtPoints, Triangles, tint);
     }
 

@@ -41,7 +41,9 @@ public sealed class AttachmentData
         return this;
     }
 
-    /// <summary>The region in this slot's place; with <paramref name="applySize"/> also at the body's pixel density, whatever its own size.</summary>
+    /// <summary>
+    /// The region in this slot's place; with <paramref name="applySize"/> also at the body's pixel density, whatever its own size.
+    /// </summary>
     public RegionAttachment ApplyData(RegionAttachment region, bool applySize, bool applyDirectVariant)
     {
         if (_region is not { } kept)

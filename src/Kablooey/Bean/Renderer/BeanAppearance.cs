@@ -46,7 +46,9 @@ public partial class BeanAppearance : Component
 
     public Tween TweenColor(Color color, float seconds, Ease ease) => Animation.TintTo(color, seconds).Eased(ease);
 
-    /// <summary>Names the shader for the slot's art. All art is painted alike so far, so the name is only kept, for <see cref="ShaderOf"/>.</summary>
+    /// <summary>
+    /// Names the shader for the slot's art. All art is painted alike so far, so the name is only kept, for <see cref="ShaderOf"/>.
+    /// </summary>
     public void ApplyShaderToSlot(Slot slot, string shaderName)
     {
         if (slot.Attachment is RegionAttachment or MeshAttachment) Game.State<Shaders>()[slot.Attachment.Sprite] = shaderName;
