@@ -17,5 +17,9 @@ public sealed class ThemedEventManager : Core.Singleton<ThemedEventManager>
 
     public static float GetMinigameWeightingBoostForEvent(ThemedEventTypes themedEvent) => 0;
 
+    public static Sound? GetTrainStationBGMForEvent(ThemedEventTypes themedEvent) => Tunes.OfEvent(themedEvent.ToString());
+
     public readonly record struct ItemUnlockData(ThemedEventTypes EventUnlockedIn, int EventSeasonUnlockedIn, int UserLevelUnlockedAt);
 }
+
+public sealed record EventUnlockableDetails(ThemedEventManager.UnlockType unlockType, string itemId, string DisplayName, Sprite? Icon);

@@ -1,0 +1,19 @@
+namespace Kablooey.Events;
+
+/// <summary>How a station looks: its sheet, which has a "scenery" and a "platform", and what moves in between them.</summary>
+public sealed class StationDesign(ThemedEventTypes themedEvent, string sheet, Action<SceneObject, Sheet> enliven)
+{
+    private const int SceneryOrder = -100, PlatformOrder = -30;
+
+    public ThemedEventTypes Event => themedEvent;
+    public Sheet Art { get; } = Sheets.Get(sheet);
+
+    public void Build(SceneObject station)
+    {
+        station.Put(Art["scenery"]).BranchOrder = SceneryOrder;
+        station.Put(Art["platform"]).BranchOrder = PlatformOrder;
+        var life = station.Child("Life");
+        life.BranchOrder = SceneryOrder + 1;
+        enliven(life, Art);
+    }
+}
