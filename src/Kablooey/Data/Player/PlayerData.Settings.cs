@@ -57,6 +57,7 @@ public sealed partial class PlayerData
     public void ResetProgress()
     {
         Preferences.Clear();
+        ThemedEventManager.Current?.StartAfresh();
 
         // A missing switch reads as on, so a game that was muted must be heard again.
         Speakers.Volume = 1;

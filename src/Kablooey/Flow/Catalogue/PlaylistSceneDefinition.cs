@@ -26,7 +26,10 @@ public sealed record PlaylistSceneDefinition
     public int UnlockLevel { get; init; }
 
     /// <summary>Unlocked by a themed event instead of by level.</summary>
-    public bool IsEventMinigame { get; init; }
+    public bool IsEventMinigame { get => field || Event != null; init; }
+
+    /// <summary>The event that has it as a reward. <see cref="UnlockLevel"/> then counts levels from that event's start.</summary>
+    public ThemedEventTypes? Event { get; init; }
 
     public string InstructionsHeader { get; init; } = "";
 

@@ -14,8 +14,9 @@ public sealed class BaseScene : SceneDefinition
         SFXTemplates.Controller(stage);
         PopupTemplates.Build(stage);
         stage.Child("Store").Add(new StoreController());
-        stage.Child("Playlist").Add(new PlaylistController());
+        var playlist = stage.Child("Playlist").Add(new PlaylistController());
         DataServices.Place(stage, MinigameScene.All.Where(game => game.CatalogueRecord().Price == 0).Select(game => game.Name));
+        EventCatalogue.Place(stage, playlist.GameScenes);
 
         stage.Child("Run").Add(new GameSequenceController { GameLoopMUS = Tunes.Game, Fasters = FasterCues.Build(stage) });
         RunOverlays.Instructions(stage);

@@ -1,0 +1,85 @@
+namespace Kablooey.Events;
+
+public sealed partial class ThemedEventManager
+{
+    /// <summary>The callback gets the event, the season and the reward after each recorded unlock.</summary>
+    public static void AddListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
+        Records.ItemUnlocked += callback;
+
+    public static void RemoveListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
+        Records.ItemUnlocked -= callback;
+
+    public static void ClearNewlyUnlockedItemsList() => Records.NewlyUnlocked.Clear();
+
+    public static IReadOnlyList<ItemUnlockData> GetNewlyUnlockedItems() => Records.NewlyUnlocked;
+
+    public static IReadOnlyList<ItemUnlockData> GetPreviouslyUnlockedItems() => Records.PreviouslyUnlocked;
+
+    /// <summary>Credits every running event with the levels that points not yet committed will gain; true when that unlocks something.</summary>
+    public static bool IncrementLevelsGainedDuringCurrentEvents(int levelsGained, out List<EventUnlockableDetails> rewards)
+    {
+        rewards = [];
+        if (Placed is null) return false;
+
+        foreach (var running in ThemedEventSystem.CurrentEvents)
+        {
+            IncrementLevelsGainedDuringEvent(running.EventType, running.EventSeason, levelsGained, out var won);
+            rewards.AddRange(won);
+        }
+        return rewards.Count > 0;
+    }
+
+    public static bool IncrementLevelsGainedDuringEvent(
+        ThemedEventTypes themedEvent, int season, int levelsGained, out List<EventUnlockableDetails> rewards) =>
+        SetLevelsGainedDuringEvent(themedEvent, season, CurrentUserLevel + levelsGained, out rewards);
+
+    public static bool SetLevelsGainedDuringEvent(ThemedEventTypes themedEvent, int newLevel, out List<EventUnlockableDetails> rewards) =>
+        SetLevelsGainedDuringEvent(themedEvent, SeasonOf(themedEvent), newLevel, out rewards);
+
+    public static bool SetLevelsGainedDuringEvent(ThemedEventTypes themedEvent, int season, int newLevel, out List<EventUnlockableDetails> rewards)
+    {
+        rewards = [];
+        foreach (var reward in RewardsOf(themedEvent))
+        {
+            if (SavedRecord(reward.unlockType, reward.itemId) != null) continue;
+            if (!HasUnlockedItem(reward.unlockType, reward.itemId, newLevel, themedEvent, out var due)) continue;
+
+            rewards.Add(reward);
+            OnUnlockedEventItem(themedEvent, season, due.UserLevelUnlockedAt, reward);
+        }
+
+        Preferences.Flush();
+        return rewards.Count > 0;
+    }
+
+    /// <summary>The price of every reward not unlocked by this event, even one that another event has given.</summary>
+    public static int GetCostToUnlockAllRemainingEventItems(ThemedEventTypes themedEvent) => RewardsOf(themedEvent)
+        .Where(reward => !HasUnlockedItem(reward.unlockType, reward.itemId, themedEvent, out _))
+        .Sum(reward => reward.baseCostToPurchaseItem);
+
+    /// <summary>False when the event has no rewards at all.</summary>
+    public static bool ForceUnlockAllRemainingEventItems(ThemedEventTypes themedEvent)
+    {
+        if (!RewardsOf(themedEvent).Any()) return false;
+
+        foreach (var reward in GetRemainingEventItems(themedEvent)) OnUnlockedEventItem(themedEvent, SeasonOf(themedEvent), CurrentUserLevel, reward);
+        RefreshGameData();
+        Preferences.Flush();
+        return true;
+    }
+
+    private static void OnUnlockedEventItem(ThemedEventTypes themedEvent, int season, int level, EventUnlockableDetails reward)
+    {
+        var record = new ItemUnlockData(themedEvent, season, level);
+        Records.NewlyUnlocked.Add(record);
+        Records.PreviouslyUnlocked.Add(record);
+        Preferences.SetString(GetItemUnlockPlayerPrefsKey(reward), record.SaveString);
+        if (reward.unlockType == UnlockType.BeanCosmetic)
+        {
+            Log.Info($"Unlocked Event Bean Cosmetic [{reward.itemId}]");
+            GameSaveManager.Instance.Inventory.AddItem(reward.itemId);
+        }
+
+        Records.ItemUnlocked?.Invoke(themedEvent, season, reward);
+    }
+}
