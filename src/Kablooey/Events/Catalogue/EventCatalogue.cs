@@ -52,8 +52,13 @@ public sealed class EventCatalogue : IResourcePack
 
     private static IEnumerable<EventUnlockableDetails> Keepsakes(EventTheme theme)
     {
-        // PENDING: the cosmetics and the decorations, taking turns over the theme's reward levels.
-        return [];
+        // PENDING: the cosmetics.
+        var cosmetics = Array.Empty<BeanPartData>().Select((part, turn) => Reward(UnlockType.BeanCosmetic, part.ID, LevelOf(turn, !theme.DecoratesFirst)));
+        var decorations = Decorations.Of(theme.Type).Select((decoration, turn) =>
+            Reward(UnlockType.PlatformDecoration, decoration.Id, LevelOf(turn, theme.DecoratesFirst), decoration.Name, decoration.Icon));
+        return cosmetics.Concat(decorations);
+
+        int LevelOf(int turn, bool goesFirst) => theme.RewardLevels[(2 * turn + (goesFirst ? 0 : 1)) % theme.RewardLevels.Length];
     }
 
     private static EventUnlockableDetails Minigame(PlaylistSceneDefinition game) =>
