@@ -127,7 +127,7 @@ public partial class Skeleton
 
     protected internal override void OnAnimate()
     {
-        Advance(RunsOnRealTime() ? Clock.RealDelta : Clock.Delta);
+        Advance(RunsOnRealTime ? Clock.RealDelta : Clock.Delta);
         _hasRun = true;
     }
 
@@ -185,7 +185,8 @@ public partial class Skeleton
         PlaceBones();
     }
 
-    private bool RunsOnRealTime() => IgnoresGameTime || Object.Parent?.FindAbove<Skeleton>()?.RunsOnRealTime() == true;
+    /// <summary>Whether it, or a skeleton above it, ignores game time.</summary>
+    public bool RunsOnRealTime => IgnoresGameTime || Object.Parent?.FindAbove<Skeleton>()?.RunsOnRealTime == true;
 
     // An empty clip stands in, so that whatever waits for the end is not left waiting.
     private Clip Missing(string name)

@@ -14,13 +14,14 @@ public static class ServicePopups
         var rate = canvas.Add(new RatePopup { Popup = popup });
         var panel = popup.Object;
 
+        panel.Diorama((-262, -90), 0.92f).Add(new Actor(Cast.Wrenna, "swoon"));
         for (var i = 0; i < StarCount; i++)
         {
             var fromMiddle = i - StarCount / 2;
             var star = panel.Icon(Icons.Star, (120 + fromMiddle * 96, 124 - 7 * fromMiddle * fromMiddle), 96).Object;
             star.PopsIn(delay: 0.15 + 0.09 * i).LocalAngle = -9 * fromMiddle;
         }
-        panel.Paragraph("Our beans have been through a lot. A few stars would really cheer them up!", (120, -24), 32, box: (490, 140));
+        panel.Paragraph("Our beans have been through a lot. A few stars would really cheer them up!", (120, -24), 32, box: (440, 140));
 
         panel.Button("No thanks", Palette.Orange, At.Bottom(44, x: -254), buttonSize, WithSound(rate.HandleNeverClick));
         panel.Button("Later", Palette.Sky, At.Bottom(44), buttonSize, WithSound(rate.HandleAskLaterClick));

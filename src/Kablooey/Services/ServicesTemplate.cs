@@ -6,6 +6,7 @@ public static class ServicesTemplate
     /// <summary>Call it before placing whatever raises events or asks for adverts as it is created.</summary>
     public static void Build(SceneObject stage)
     {
+        stage.Child("Diagnostics").Add(new DiagnosticsManager());
         stage.Child("Analytics").Add(new Analytics(Dispatcher()) { AutoInitState = AutoInitState.Create, AutoShutState = AutoShutState.Destroy });
         stage.Child("TrackingConsent").Add(new TrackingConsent());
 

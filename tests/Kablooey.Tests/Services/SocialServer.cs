@@ -5,7 +5,7 @@ public sealed class SocialServer : IDisposable
 {
     public const string Token = "token-4f9a";
 
-    private const int ChunkSize = 4096;
+    private const int Chunks = 3;
 
     private readonly List<byte> _video = [];
     private int _size;
@@ -47,5 +47,5 @@ public sealed class SocialServer : IDisposable
     }
 
     private Reply NextChunk() =>
-        $$"""{"upload_session_id": "s1", "start_offset": "{{_video.Count}}", "end_offset": "{{Math.Min(_video.Count + ChunkSize, _size)}}"}""";
+        $$"""{"upload_session_id": "s1", "start_offset": "{{_video.Count}}", "end_offset": "{{Math.Min(_video.Count + _size / Chunks + 1, _size)}}"}""";
 }

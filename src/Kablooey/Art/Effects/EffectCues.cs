@@ -15,6 +15,7 @@ public static class EffectCues
         double size = 1, Color? color = null, double? seconds = null) => clip.Cue(time, player =>
     {
         var effect = start(on ?? player.Object, at).Sized(size);
+        if (player.RunsOnRealTime) effect.Unscaled();
         if (color is { } tint) effect.Tinted(tint);
         if (seconds is { } lasting) effect.For(lasting);
         else if (effect.IsEndless) effect.Until(HasMovedOn(player));

@@ -93,7 +93,7 @@ public static class PopupTemplates
     };
 
     /// <summary>A bean that is made only when its popup first shows, so that it costs the start of the game nothing.</summary>
-    private sealed class Actor(CastMember member, string clip) : Component
+    public sealed class Actor(CastMember member, string clip) : Component
     {
         protected override void OnCreate() => Object.Add(new Bean(member) { IgnoresGameTime = true }).Play(clip);
     }

@@ -18,6 +18,9 @@ public sealed class HouseAdMediator : Component, IAdMediator
     /// <summary>Builds a banner with the given background, on a canvas of its own.</summary>
     public required Func<SceneObject, Color, UiButton> Banner { get; init; }
 
+    /// <summary>The adverts' art and sounds, which a live game prepares in the background as it starts.</summary>
+    public IReadOnlyList<IPreloadable> Assets { get; init; } = [];
+
     /// <summary>While set, every load fails with this reason, as it would on a network with nothing to offer.</summary>
     public string? LoadFault { get; set; }
 
@@ -69,6 +72,13 @@ public sealed class HouseAdMediator : Component, IAdMediator
     public void DestroyBanner(string unit)
     {
         if (_banners.Remove(unit, out var banner)) banner.Object.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        var host = Game.Current.Host;
+        var needed = Assets.Where(asset => asset is not Sound || host.Mixer is not null).ToList();
+        if (host.IsLive) Task.Run(() => needed.ForEach(asset => asset.Preload())).FireAndForget();
     }
 
     private void End(MediatedAd ad, bool watched)
