@@ -31,14 +31,13 @@ start_display() {
   eventually test -e "$work/managed"
 }
 
-# Starts the game or the workbench, sets $pid and $window, and waits for a picture. What it prints goes to $output.
+# Starts the game or the workbench, sets $pid and $window, and waits until it has the focus. What it prints goes to $output.
 launch() {
   output=$XDG_DATA_HOME/output
   dotnet "$@" >"$output" 2>&1 &
   pid=$!
   eventually find_window
   xdotool windowactivate --sync "$window"
-  eventually is_lit 640 360
 }
 
 find_window() { window=$(xdotool search --all --onlyvisible --pid "$pid" --name '^Kablooey$'); }

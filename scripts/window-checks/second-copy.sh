@@ -1,4 +1,4 @@
-# The game runs with no sound device, turns a second copy away, and frees its folder when it is closed.
+# The game runs with no sound device, turns a second copy away, and frees its folder when it is closed or told to end.
 
 export SDL_AUDIODRIVER=none
 launch "$game"
@@ -10,4 +10,6 @@ echo "$said"
 close_window
 
 launch "$game"
-close_window
+kill -TERM "$pid"
+eventually has_ended
+wait "$pid"

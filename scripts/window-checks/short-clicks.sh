@@ -11,6 +11,7 @@ twenty_clicks() {
 }
 
 launch "$workbench" input
+eventually is_lit 640 360
 twenty_clicks
 
 resize 800 900

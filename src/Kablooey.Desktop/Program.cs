@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kablooey;
 using Kablooey.Desktop;
 using Kablooey.Engine;
@@ -14,6 +15,8 @@ try
 {
     using var window = new DesktopWindow(DesktopWindow.UsualSize);
     using var game = KablooeyGame.Boot(window.Equip(new Host { DataFolder = folder, Seed = Random.Shared.Next() }));
+    using var interrupt = QuitOn(PosixSignal.SIGINT, game);
+    using var shutdown = QuitOn(PosixSignal.SIGTERM, game);
     WarmUp.Start();
     window.Run(game, game.Step);
     return 0;
@@ -23,3 +26,10 @@ catch (NoDisplayException problem)
     Console.Error.WriteLine(problem.Message);
     return 1;
 }
+
+// Ctrl+C or logging out saves as closing the window does. A second signal ends the process whatever it is doing.
+static PosixSignalRegistration QuitOn(PosixSignal signal, Game game) => PosixSignalRegistration.Create(signal, request =>
+{
+    request.Cancel = !game.WantsToQuit;
+    game.WantsToQuit = true;
+});

@@ -7,6 +7,7 @@ internal sealed class WindowSurface : IDisposable
 {
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 128L << 20;
+    private const int FramesBetweenSweeps = 60;
     private const SKColorType Colours = SKColorType.Rgba8888;
 
     private readonly GRContext _context;
@@ -14,6 +15,7 @@ internal sealed class WindowSurface : IDisposable
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private SKSizeI _size;
+    private long _frames;
 
     public WindowSurface()
     {
@@ -35,7 +37,13 @@ internal sealed class WindowSurface : IDisposable
     }
 
     /// <summary>Hands the frame to the driver; with <paramref name="wait"/>, returns only when it has been drawn.</summary>
-    public void EndFrame(bool wait) => _context.Flush(submit: true, synchronous: wait);
+    public void EndFrame(bool wait)
+    {
+        _context.Flush(submit: true, synchronous: wait);
+
+        // The textures of pictures that are gone would otherwise be kept for reuse until the cache is full.
+        if (++_frames % FramesBetweenSweeps == 0) _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
 
     public void Dispose()
     {

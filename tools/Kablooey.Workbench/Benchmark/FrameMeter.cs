@@ -6,9 +6,12 @@ namespace Kablooey.Workbench;
 internal sealed class FrameMeter
 {
     private const int FramesBetweenMemoryReadings = 15;
+    private const double StutterMilliseconds = 33;
 
     private readonly List<double> _milliseconds = [];
     private long _began;
+    private TimeSpan _stepTime;
+    private int _collectionsBefore;
     private long _allocatedBefore;
     private long _allocated;
     private long _peakBytes;
@@ -16,7 +19,13 @@ internal sealed class FrameMeter
     public long BytesPerFrame => (long)Math.Ceiling((double)_allocated / _milliseconds.Count);
     public long PeakMegabytes => _peakBytes >> 20;
 
-    public void BeginFrame() => (_allocatedBefore, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    /// <summary>A line for each frame that a player would have noticed, saying where its time went.</summary>
+    public List<string> Stutters { get; } = [];
+
+    public void BeginFrame() =>
+        (_collectionsBefore, _allocatedBefore, _began) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    public void EndStep() => _stepTime = Stopwatch.GetElapsedTime(_began);
 
     public void EndFrame()
     {
@@ -24,6 +33,11 @@ internal sealed class FrameMeter
         _allocated += GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         if (_milliseconds.Count % FramesBetweenMemoryReadings == 0) _peakBytes = Math.Max(_peakBytes, Environment.WorkingSet);
         _milliseconds.Add(time.TotalMilliseconds);
+        if (time.TotalMilliseconds <= StutterMilliseconds) return;
+
+        var collection = GC.CollectionCount(0) > _collectionsBefore ? ", with a garbage collection" : "";
+        var scenes = string.Join(", ", Scenes.Loaded.Select(scene => scene.Name));
+        Stutters.Add($"frame {Clock.Frame} took {time.TotalMilliseconds:0} ms, its step {_stepTime.TotalMilliseconds:0}{collection} ({scenes})");
     }
 
     /// <summary>The time in milliseconds within which that share (0..1) of the frames were done.</summary>

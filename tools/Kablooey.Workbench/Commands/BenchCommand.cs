@@ -7,6 +7,7 @@ namespace Kablooey.Workbench;
 /// <summary>Measures whole frames in the real window: one step, the drawing and the showing.</summary>
 public sealed class BenchCommand : Command
 {
+    private const int MostStuttersTold = 10;
     private static readonly SKSizeI UsualSize = new(1920, 1080);
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.4);
 
@@ -27,6 +28,7 @@ public sealed class BenchCommand : Command
             {
                 var meter = Measure(exhibit, exhibit.Setup.With(arguments), window);
                 Row(exhibit.Name, Time(meter, 0.5), Time(meter, 0.99), Time(meter, 1), meter.BytesPerFrame, meter.PeakMegabytes);
+                foreach (var stutter in meter.Stutters.Take(MostStuttersTold)) Console.Error.WriteLine($"{exhibit.Name}: {stutter}");
             }
             catch (PlayFailedException failure)
             {
@@ -54,6 +56,7 @@ public sealed class BenchCommand : Command
         var meter = new FrameMeter();
         play.WaitsForLoads = false;
         play.Stepping += meter.BeginFrame;
+        play.Stepped += meter.EndStep;
         play.Stepped += () => window.ShowFrame(play.Game);
         play.Stepped += meter.EndFrame;
         exhibit.Perform(play);
