@@ -8,6 +8,7 @@ internal sealed class WindowSurface : IDisposable
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 128L << 20;
     private const int FramesBetweenSweeps = 60;
+    private const int LongUnusedMilliseconds = 30_000;
     private const SKColorType Colours = SKColorType.Rgba8888;
 
     private readonly GRContext _context;
@@ -40,9 +41,11 @@ internal sealed class WindowSurface : IDisposable
     public void EndFrame(bool wait)
     {
         _context.Flush(submit: true, synchronous: wait);
+        if (++_frames % FramesBetweenSweeps != 0) return;
 
-        // The textures of pictures that are gone would otherwise be kept for reuse until the cache is full.
-        if (++_frames % FramesBetweenSweeps == 0) _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        // The textures of pictures that are gone, or long out of sight, would otherwise be kept until the cache is full.
+        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _context.PurgeUnusedResources(LongUnusedMilliseconds);
     }
 
     public void Dispose()
