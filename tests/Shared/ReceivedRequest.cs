@@ -19,7 +19,8 @@ public sealed class ReceivedRequest
     {
         using var body = new MemoryStream();
         request.InputStream.CopyTo(body);
-        (Method, Path, Query, Headers, Body) = (request.HttpMethod, request.Url!.AbsolutePath, request.Url.Query, request.Headers, body.ToArray());
+        (Method, Path, Query, Headers, Body) =
+            (request.HttpMethod, request.Url!.AbsolutePath, request.Url.Query, request.Headers, body.ToArray());
     }
 
     public string Method { get; }

@@ -5,7 +5,9 @@ namespace Kablooey.Engine;
 /// <summary>How a <see cref="WebCall"/> ended.</summary>
 public enum WebOutcome { Pending, Success, NetworkError, HttpError, TimedOut, Aborted }
 
-/// <summary>One web request. It never throws for a failure, and its answer appears only on the game thread: <c>yield return call.Send();</c></summary>
+/// <summary>
+/// One web request. It never throws for a failure, and its answer appears only on the game thread: <c>yield return call.Send();</c>
+/// </summary>
 public sealed class WebCall : IWaitable
 {
     private readonly HttpMethod _method;
@@ -47,7 +49,9 @@ public sealed class WebCall : IWaitable
     public static WebCall Put(string address, string text, string contentType = "application/octet-stream") =>
         WithText(HttpMethod.Put, address, text, contentType);
 
-    /// <summary>Reads a local file in the background. It is apart from <see cref="Get"/> so that no address from outside can name a file.</summary>
+    /// <summary>
+    /// Reads a local file in the background. It is apart from <see cref="Get"/> so that no address from outside can name a file.
+    /// </summary>
     public static WebCall ReadFile(string path)
     {
         var call = new WebCall(HttpMethod.Get, path);

@@ -30,7 +30,8 @@ public sealed class WebForm
         foreach (var (name, text, bytes, fileName) in _fields)
         {
             HttpContent part = bytes is null ? new StringContent(text!) : Body(bytes, "application/octet-stream");
-            part.Headers.ContentDisposition = new("form-data") { Name = $"\"{name}\"", FileName = bytes is null ? null : $"\"{fileName}\"" };
+            part.Headers.ContentDisposition =
+                new("form-data") { Name = $"\"{name}\"", FileName = bytes is null ? null : $"\"{fileName}\"" };
             parts.Add(part);
         }
         return parts;

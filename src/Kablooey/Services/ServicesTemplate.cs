@@ -7,7 +7,8 @@ public static class ServicesTemplate
     public static void Build(SceneObject stage)
     {
         stage.Child("Diagnostics").Add(new DiagnosticsManager());
-        stage.Child("Analytics").Add(new Analytics(Dispatcher()) { AutoInitState = AutoInitState.Create, AutoShutState = AutoShutState.Destroy });
+        stage.Child("Analytics").Add(
+            new Analytics(Dispatcher()) { AutoInitState = AutoInitState.Create, AutoShutState = AutoShutState.Destroy });
         stage.Child("TrackingConsent").Add(new TrackingConsent());
 
         var adverts = stage.Child("AdManager");

@@ -17,7 +17,8 @@ public class WebCallTests : GameFixture
         Thread.Sleep(50);
         Assert.False(call.IsDone);
         StepUntilDone(call);
-        Assert.Equal((WebOutcome.Success, 200, "héllo bean", Environment.CurrentManagedThreadId), (call.Outcome, call.Status, call.Text, thread));
+        Assert.Equal(
+            (WebOutcome.Success, 200, "héllo bean", Environment.CurrentManagedThreadId), (call.Outcome, call.Status, call.Text, thread));
 
         IEnumerator Fetch()
         {
@@ -37,7 +38,9 @@ public class WebCallTests : GameFixture
         WebCall.Post(server.Address, new WebForm().Add("phase", "é").AddFile("chunk", everyByte, "c.mov")).SendAndWait();
 
         var (json, put, pairs, parts) = server.Requests.ToArray() is [var a, var b, var c, var d] ? (a, b, c, d) : default;
-        Assert.Equal(("POST", "application/json", "8", "{\"é\":1}"), (json.Method, json.Headers["Content-Type"], json.Headers["Content-Length"], json.Text));
+        Assert.Equal(
+            ("POST", "application/json", "8", "{\"é\":1}"),
+            (json.Method, json.Headers["Content-Type"], json.Headers["Content-Length"], json.Text));
         Assert.Equal(("PUT", "put me"), (put.Method, put.Text));
         Assert.Equal([("a b", "1&2=é"), ("size", "7")], pairs.Form.Select(entry => (entry.Name, entry.Text)));
         Assert.Equal(("é", "c.mov"), (parts.Field("phase").Text, parts.Field("chunk").FileName));

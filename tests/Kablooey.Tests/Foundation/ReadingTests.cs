@@ -67,7 +67,9 @@ public sealed class ReadingTests : IDisposable
         Assert.Equal(new Color(0, 1, 0), GrenwickHelpers.ParseHexColor("0x00ff00"));
         Assert.Equal("#FF008844", SerializationUtils.SerializeColour(SerializationUtils.DeserializeRGBColour("#f084")));
         Assert.Equal((new Vec3(1, 2, 1), Vec3.Zero), (GrenwickHelpers.ParseScale("(1, 2)"), GrenwickHelpers.ParsePosition("5")));
-        Assert.Equal([-90f, 90f, 180f], new[] { Vec2.Up, Vec2.Down, Vec2.Left }.Select(to => MathF.Round(GrenwickHelpers.AngleBetweenVectors(Vec2.Right, to))));
+        Assert.Equal(
+            [-90f, 90f, 180f],
+            new[] { Vec2.Up, Vec2.Down, Vec2.Left }.Select(to => MathF.Round(GrenwickHelpers.AngleBetweenVectors(Vec2.Right, to))));
     }
 
     [Fact]
@@ -98,11 +100,13 @@ public sealed class ReadingTests : IDisposable
         var spared = _play.Stage.Child("Spared").Add(new DestroyForEnvironment("Beta"));
         Assert.Equal(2, _play.Errors.Count);
 
-        Resources.Add("Vantor/EnvironmentSettings", () => """{"name": "Beta", "variables": [{"key": "n", "value": "1"}, {"key": "n", "value": "2"}]}""");
+        Resources.Add(
+            "Vantor/EnvironmentSettings", () => """{"name": "Beta", "variables": [{"key": "n", "value": "1"}, {"key": "n", "value": "2"}]}""");
         var removed = _play.Stage.Child("Removed").Add(new DestroyForEnvironment("Beta"));
         _play.Step();
         Assert.Equal((false, true), (spared.IsDestroyed, removed.IsDestroyed));
-        Assert.Equal((2, DateTime.MaxValue), (EnvironmentSettings.GetVariable("n", 0), EnvironmentSettings.GetVariable("n", DateTime.MaxValue)));
+        Assert.Equal(
+            (2, DateTime.MaxValue), (EnvironmentSettings.GetVariable("n", 0), EnvironmentSettings.GetVariable("n", DateTime.MaxValue)));
     }
 
     [Fact]

@@ -26,10 +26,10 @@ public sealed class AnalyticsTests : ServicePlay
 
         Assert.Equal(
         [
-            "session_start", "progression Complete Level1 15", "progression Start Level1 3 0", "design game_over:Level1:12", "design game_over:2",
-            "design level_quit:", "design tutorial_start", "design achievement_step:climber 4", "design social_share:Video:VK:R",
-            "design ProgressMarker 1200.5", "resource Sink Money 30 Item hat", "ad Undefined RewardedVideo house store", "ad Clicked Undefined None",
-            "session_end", "session_start",
+            "session_start", "progression Complete Level1 15", "progression Start Level1 3 0", "design game_over:Level1:12",
+            "design game_over:2", "design level_quit:", "design tutorial_start", "design achievement_step:climber 4",
+            "design social_share:Video:VK:R", "design ProgressMarker 1200.5", "resource Sink Money 30 Item hat",
+            "ad Undefined RewardedVideo house store", "ad Clicked Undefined None", "session_end", "session_start",
         ], Lines(LocalAnalyticsService.FileName).Select(line => string.Join(' ', line.Skip(1).Select(member => member.Value))));
         Assert.Empty(Play.Errors);
     }
@@ -42,7 +42,8 @@ public sealed class AnalyticsTests : ServicePlay
         foreach (var operation in operations)
         {
             var kind = operation.Name.StartsWith("Custom") ? AnalyticEventTypes.CustomEvents : Enum.Parse<AnalyticEventTypes>(operation.Name);
-            object?[] arguments = [.. operation.GetParameters()[..^1].Select(parameter => parameter.ParameterType == typeof(string) ? "text" : null), data];
+            object?[] arguments =
+                [.. operation.GetParameters()[..^1].Select(parameter => parameter.ParameterType == typeof(string) ? "text" : null), data];
             foreach (var mask in new[] { kind, ~kind })
             {
                 Raise.ActiveEvents = mask;
@@ -51,7 +52,8 @@ public sealed class AnalyticsTests : ServicePlay
         }
 
         Assert.Equal(63, operations.Count);
-        Assert.Equal(operations.Select(operation => operation.Name), Lines(LocalStandardEventRecorder.FileName).Select(line => $"{line["event"]}"));
+        Assert.Equal(
+            operations.Select(operation => operation.Name), Lines(LocalStandardEventRecorder.FileName).Select(line => $"{line["event"]}"));
         Assert.Equal(operations.Count, Lines(LocalAnalyticsService.FileName).Count - 1);
     }
 
@@ -61,7 +63,8 @@ public sealed class AnalyticsTests : ServicePlay
         var result = Raise.ItemAcquired(AcquisitionType.Soft, "run", 5, "run", "Coins", null, null, new Map { ["currency"] = "Money" });
 
         Assert.Equal(AnalyticsResult.InvalidData, result);
-        Assert.Equal(["The error result 'InvalidData' occurred while processing the Analytics Event ItemAcquired via ServiceAnalytics"], Play.Errors);
+        Assert.Equal(
+            ["The error result 'InvalidData' occurred while processing the Analytics Event ItemAcquired via ServiceAnalytics"], Play.Errors);
         Assert.Equal("Money", $"{Lines(LocalStandardEventRecorder.FileName).Single()["data"]!["currency"]}");
     }
 

@@ -28,10 +28,12 @@ public sealed class PlayedRunTests : IDisposable
         Assert.True((int)levels[3]["score"]! > 0);
         Assert.Matches(@"^game_over:Crocodile:[1-9]\d*$", $"{service.Single(line => $"{line["id"]}".StartsWith("game_over"))["id"]}");
         var award = service.Single(line => $"{line["event"]}" == "resource");
-        Assert.Equal(("Source", "Money", ScoreScreenController.CoinsFor(score, 1)), ($"{award["flow"]}", $"{award["currency"]}", (int)award["amount"]!));
+        Assert.Equal(
+            ("Source", "Money", ScoreScreenController.CoinsFor(score, 1)), ($"{award["flow"]}", $"{award["currency"]}", (int)award["amount"]!));
 
         var standard = Lines(LocalStandardEventRecorder.FileName).CountBy(line => $"{line["event"]}").ToDictionary();
-        Assert.Equal([5, 2, 3, 1, 1], new[] { "LevelStart", "LevelComplete", "LevelFail", "GameOver", "ItemAcquired" }.Select(name => standard[name]));
+        Assert.Equal(
+            [5, 2, 3, 1, 1], new[] { "LevelStart", "LevelComplete", "LevelFail", "GameOver", "ItemAcquired" }.Select(name => standard[name]));
         Assert.Empty(_play.Errors);
     }
 
@@ -49,12 +51,14 @@ public sealed class PlayedRunTests : IDisposable
         _play.UntilAnswered(() => _play.Shows("Hooray!") || _play.Shows("Sorry!"));
 
         var gif = File.ReadAllBytes(Path.Combine(_play.DataFolder, LocalGifMaker.ShareFile));
-        var frames = AnimatedPicture.Decode(gif)!.Frames.Select(frame => Convert.ToBase64String(Texture.From(frame.Sprite).EncodePng())).ToList();
+        var frames =
+            AnimatedPicture.Decode(gif)!.Frames.Select(frame => Convert.ToBase64String(Texture.From(frame.Sprite).EncodePng())).ToList();
         Assert.True(_play.Shows("Hooray!"));
         Assert.InRange(frames.Distinct().Count(), 8, 100);
         Assert.Equal(gif, server.Video);
         Assert.Empty(_play.Errors);
     }
 
-    private List<JsonNode> Lines(string file) => [.. File.ReadLines(Path.Combine(_play.DataFolder, file)).Select(line => JsonNode.Parse(line)!)];
+    private List<JsonNode> Lines(string file) =>
+        [.. File.ReadLines(Path.Combine(_play.DataFolder, file)).Select(line => JsonNode.Parse(line)!)];
 }

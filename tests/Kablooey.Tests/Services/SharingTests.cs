@@ -33,7 +33,8 @@ public sealed class SharingTests : ServicePlay
         Upload(file.Bytes);
         Assert.Equal(["success"], _outcomes);
         Assert.Equal(File.ReadAllBytes(FileAt("share.gif")), _server.Video);
-        Assert.Equal("chunk1.mov", _server.Http.Requests.Where(request => SocialServer.PhaseOf(request) == "transfer").ElementAt(1).Form[^1].FileName);
+        Assert.Equal(
+            "chunk1.mov", _server.Http.Requests.Where(request => SocialServer.PhaseOf(request) == "transfer").ElementAt(1).Form[^1].FileName);
         Assert.Equal("Kablooey", _server.Http.Requests.Last().Field("title").Text);
     }
 

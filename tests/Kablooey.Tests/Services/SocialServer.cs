@@ -28,7 +28,8 @@ public sealed class SocialServer : IDisposable
 
     private Reply Answer(ReceivedRequest request)
     {
-        if (request.Path == "/login") return $$"""{"user_id": "42", "access_token": "{{Token}}", "permissions": ["{{request.Field("permissions").Text}}"]}""";
+        if (request.Path == "/login")
+            return $$"""{"user_id": "42", "access_token": "{{Token}}", "permissions": ["{{request.Field("permissions").Text}}"]}""";
         if (request.Headers["Authorization"] != $"Bearer {Token}") return new Reply(401);
         if (request.Path != "/v2.3/42/videos") return "{}";
 

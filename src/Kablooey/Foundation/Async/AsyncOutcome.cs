@@ -2,7 +2,9 @@ using System.Runtime.ExceptionServices;
 
 namespace Kablooey.Foundation;
 
-/// <summary>What <see cref="AsyncOperation"/> and <see cref="AsyncResult{T}"/> share. A timed task yields one to wait for its end.</summary>
+/// <summary>
+/// What <see cref="AsyncOperation"/> and <see cref="AsyncResult{T}"/> share. A timed task yields one to wait for its end.
+/// </summary>
 public abstract class AsyncOutcome(Action? onComplete, Action? onSuccess, Action<string>? onError) : IWaitable, IAsyncOperation
 {
     private ExceptionDispatchInfo? _subscriberFault;
@@ -50,7 +52,9 @@ public abstract class AsyncOutcome(Action? onComplete, Action? onSuccess, Action
 
     public virtual void Cancel() => Canceled |= !Completed;
 
-    /// <summary>Ends the work, in success when there is no error. A subscriber's exception is thrown only once the work counts as completed.</summary>
+    /// <summary>
+    /// Ends the work, in success when there is no error. A subscriber's exception is thrown only once the work counts as completed.
+    /// </summary>
     protected void Settle(string? error = null, Exception? exception = null)
     {
         if (IsSettled) return;

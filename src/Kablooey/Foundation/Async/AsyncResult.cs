@@ -13,8 +13,8 @@ public class AsyncResult<T>(Action? onComplete, Action? onSuccess, Action<string
 
     public AsyncResult(Action<T?>? onSuccessResult, Action<string>? onError) : this(null, onSuccessResult, onError) { }
 
-    public AsyncResult(Action? onComplete, Action<T?>? onSuccessResult, Action<string>? onError) : this(onComplete, onSuccess: null, onError) =>
-        this.onSuccessResult = onSuccessResult;
+    public AsyncResult(Action? onComplete, Action<T?>? onSuccessResult, Action<string>? onError)
+        : this(onComplete, onSuccess: null, onError) => this.onSuccessResult = onSuccessResult;
 
     public T? Result { get; private set; }
 
@@ -42,7 +42,8 @@ public class AsyncResult<T>(Action? onComplete, Action? onSuccess, Action<string
 
     public static AsyncResult<T> CreateAlreadyCompleted(T? result) => new AsyncResult<T>().Complete(result);
 
-    public static AsyncResult<T> CreateAlreadyFailed(string error, T? result = default) => new AsyncResult<T>().FailWithError(error, result);
+    public static AsyncResult<T> CreateAlreadyFailed(string error, T? result = default) =>
+        new AsyncResult<T>().FailWithError(error, result);
 
     public static AsyncResult<T> FromTask(Task<T> task) => FromTask(() => task);
 

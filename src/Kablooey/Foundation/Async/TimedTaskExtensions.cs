@@ -6,7 +6,8 @@ public static class TimedTaskExtensions
     /// <summary>With no duration, calls back at once and starts no task.</summary>
     public static TimedTask? WaitToExecute(this Component owner, float duration, Action? callback, bool useRealtime = false)
     {
-        if (duration > 0) return owner.Run(CallbackAfterOperation_CR(useRealtime ? Wait.RealSeconds(duration) : Wait.Seconds(duration), callback));
+        if (duration > 0)
+            return owner.Run(CallbackAfterOperation_CR(useRealtime ? Wait.RealSeconds(duration) : Wait.Seconds(duration), callback));
 
         callback?.Invoke();
         return null;

@@ -20,13 +20,15 @@ public static class TimedTaskRunner
     public static void StopTask(TimedTask? handle) => handle?.Stop();
 
     // A task that has ended in any way, by throwing too, no longer holds its key.
-    public static bool HasRegisteredTask(object key) => Shared.RegisteredTasks.TryGetValue(key, out var task) && task is not { IsDone: true };
+    public static bool HasRegisteredTask(object key) =>
+        Shared.RegisteredTasks.TryGetValue(key, out var task) && task is not { IsDone: true };
 
     /// <summary>Starts the one task of a key, replacing a running one unless <paramref name="throwOnDuplicate"/>.</summary>
     public static TimedTask? StartRegisteredTask(object key, IEnumerator routine, bool throwOnDuplicate = false)
     {
         if (throwOnDuplicate && HasRegisteredTask(key))
-            throw new OperationCanceledException($"Coroutine Runner attempted to start another coroutine for the registering object '{key}'");
+            throw new OperationCanceledException(
+                $"Coroutine Runner attempted to start another coroutine for the registering object '{key}'");
 
         StopRegisteredTask(key);
         if (Instance is not { } host) return null;

@@ -5,7 +5,9 @@ namespace Kablooey.Foundation;
 /// <summary>Small chores on lists, scene objects, vectors and times.</summary>
 public static partial class Helpers
 {
-    /// <summary>Shuffles so that the first entry always moves. Only some orders occur: three entries always become (third, first, second).</summary>
+    /// <summary>
+    /// Shuffles so that the first entry always moves. Only some orders occur: three entries always become (third, first, second).
+    /// </summary>
     public static void Shuffle<T>(IList<T> list)
     {
         if (list.Count < 2) return;
@@ -19,7 +21,8 @@ public static partial class Helpers
         for (var i = 0; i < array.Length; i++) SwapElements(array, i, Rng.Range(i, array.Length));
     }
 
-    public static void SwapElements<T>(IList<T> list, int index1, int index2) => (list[index1], list[index2]) = (list[index2], list[index1]);
+    public static void SwapElements<T>(IList<T> list, int index1, int index2) =>
+        (list[index1], list[index2]) = (list[index2], list[index1]);
 
     public static void AddUniqueValue<T>(this ICollection<T> list, T item)
     {
@@ -60,7 +63,8 @@ public static partial class Helpers
     }
 
     /// <summary>Adds to the newer map the entries of the older one that it lacks, and returns it.</summary>
-    public static Dictionary<TKey, TValue> MergeDictionaries<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> older, Dictionary<TKey, TValue> newer)
+    public static Dictionary<TKey, TValue> MergeDictionaries<TKey, TValue>(
+        IReadOnlyDictionary<TKey, TValue> older, Dictionary<TKey, TValue> newer)
         where TKey : notnull
     {
         foreach (var (key, value) in older) newer.TryAdd(key, value);

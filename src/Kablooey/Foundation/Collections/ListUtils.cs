@@ -14,7 +14,7 @@ public static class ListUtils
         IsNullOrEmpty(list) ? throw new IndexOutOfRangeException("Cannot get the last element of an empty list.") : list[^1];
 
     public static T RandomElement<T>(IReadOnlyList<T>? list) =>
-        IsNullOrEmpty(list) ? throw new IndexOutOfRangeException("Cannot get random element of empty list.") : list[Rng.Range(0, list.Count)];
+        IsNullOrEmpty(list) ? throw new IndexOutOfRangeException("Cannot get random element of empty list.") : Rng.Pick(list);
 
     /// <summary>Shuffles so that no entry stays in its place.</summary>
     public static void Shuffle<T>(IList<T> list)

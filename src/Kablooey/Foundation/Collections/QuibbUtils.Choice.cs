@@ -8,7 +8,9 @@ public static partial class QuibbUtils
     public static bool GetWeightedIndex<T>(IReadOnlyList<T>? items, Func<T, float> weightOf, out int index) =>
         GetWeightedIndex(items, weightOf, Rng.Value, out index);
 
-    /// <summary>Finds the item whose share of [0, 1) holds the selection. Weighs every item twice: see <see cref="WeightCache{T}"/>.</summary>
+    /// <summary>
+    /// Finds the item whose share of [0, 1) holds the selection. Weighs every item twice: see <see cref="WeightCache{T}"/>.
+    /// </summary>
     public static bool GetWeightedIndex<T>(IReadOnlyList<T>? items, Func<T, float> weightOf, float selection, out int index)
     {
         index = -1;
@@ -36,7 +38,8 @@ public static partial class QuibbUtils
     public static bool GetWeightedItem<T>(IReadOnlyList<T>? items, Func<T, float> weightOf, [MaybeNullWhen(false)] out T item) =>
         GetWeightedItem(items, weightOf, Rng.Value, out item);
 
-    public static bool GetWeightedItem<T>(IReadOnlyList<T>? items, Func<T, float> weightOf, float selection, [MaybeNullWhen(false)] out T item)
+    public static bool GetWeightedItem<T>(
+        IReadOnlyList<T>? items, Func<T, float> weightOf, float selection, [MaybeNullWhen(false)] out T item)
     {
         var found = GetWeightedIndex(items, weightOf, selection, out var index);
         item = found ? items![index] : default;

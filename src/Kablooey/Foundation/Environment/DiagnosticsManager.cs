@@ -74,6 +74,7 @@ public sealed class DiagnosticsManager : Component
 
     private void Report(LogEntry entry)
     {
-        if (entry.Exception is not null) Logging.Log(Logging.Level.Verbose, this, string.Join(", ", _metaData.Select(note => $"{note.Key}={note.Value}")));
+        if (entry.Exception is not null)
+            Logging.Log(Logging.Level.Verbose, this, string.Join(", ", _metaData.Select(note => $"{note.Key}={note.Value}")));
     }
 }

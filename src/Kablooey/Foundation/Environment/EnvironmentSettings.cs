@@ -59,7 +59,8 @@ public static class EnvironmentSettings
         var text = Resources.LoadText(Path.ChangeExtension(BUILD_ENVIRONMENT_VARIABLES, null));
         try
         {
-            if (text is not null) return JsonSerializer.Deserialize<BuildEnvironmentDescription>(text) ?? throw new JsonException("It holds null.");
+            if (text is not null)
+                return JsonSerializer.Deserialize<BuildEnvironmentDescription>(text) ?? throw new JsonException("It holds null.");
             Log.Error($"{Prefix} Failed to find the build resource file");
         }
         catch (JsonException error)
@@ -75,7 +76,8 @@ public static class EnvironmentSettings
         foreach (var (key, value) in description.variables ?? [])
         {
             if (data.TryGetValue(key, out var earlier))
-                Log.Warning($"{Prefix} Duplicate variable value under the key '{key}'. The previous value of '{earlier}' will be replaced with '{value}'");
+                Log.Warning($"{Prefix} Duplicate variable value under the key '{key}'. " +
+                    $"The previous value of '{earlier}' will be replaced with '{value}'");
             data[key] = value;
         }
         (Shared.Name, Shared.Data) = (description.name, data);

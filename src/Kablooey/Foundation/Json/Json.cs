@@ -44,7 +44,8 @@ public static class Json
         JsonValueKind.Array => JsonKind.Array,
         JsonValueKind.String => JsonKind.Text,
         JsonValueKind.True or JsonValueKind.False => JsonKind.Boolean,
-        JsonValueKind.Number when TryGetWhole(node, out var whole) => whole is >= int.MinValue and <= int.MaxValue ? JsonKind.Int : JsonKind.Long,
+        JsonValueKind.Number when TryGetWhole(node, out var whole) =>
+            whole is >= int.MinValue and <= int.MaxValue ? JsonKind.Int : JsonKind.Long,
         JsonValueKind.Number => JsonKind.Double,
         _ => JsonKind.Null,
     };

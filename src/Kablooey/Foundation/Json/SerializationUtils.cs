@@ -11,7 +11,9 @@ public interface ISerializable
     void Deserialize(Tree dictionary);
 }
 
-/// <summary>Reads and writes the dictionary trees of <see cref="ISerializable"/> records. A value that cannot be converted throws.</summary>
+/// <summary>
+/// Reads and writes the dictionary trees of <see cref="ISerializable"/> records. A value that cannot be converted throws.
+/// </summary>
 public static partial class SerializationUtils
 {
     public static T GetValueForKey<T>(Tree dictionary, string key, T fallback) =>
@@ -56,7 +58,8 @@ public static partial class SerializationUtils
     public static List<T> DeserializeObjectList<T>(Tree dict, string listKey) where T : ISerializable, new() =>
         DeserializeList<Tree>(dict, listKey).ConvertAll(CreateSerializedObject<T>);
 
-    public static List<Tree> SerializeObjectList<T>(IReadOnlyCollection<T> list) where T : ISerializable => SerializeObjectEnumerable(list, list.Count);
+    public static List<Tree> SerializeObjectList<T>(IReadOnlyCollection<T> list) where T : ISerializable =>
+        SerializeObjectEnumerable(list, list.Count);
 
     /// <summary>The count only sizes the new list.</summary>
     public static List<Tree> SerializeObjectEnumerable<T>(IEnumerable<T> enumerableList, int count = 0) where T : ISerializable

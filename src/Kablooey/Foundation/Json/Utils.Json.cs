@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace Kablooey.Common;
 
-/// <summary>Typed readers of JSON paths such as "a/0/b", random text and unix times. A reader that fails gives false and a default.</summary>
+/// <summary>
+/// Typed readers of JSON paths such as "a/0/b", random text and unix times. A reader that fails gives false and a default.
+/// </summary>
 public static partial class Utils
 {
     private const NumberStyles PlainDecimal = NumberStyles.Float & ~NumberStyles.AllowExponent;

@@ -21,7 +21,9 @@ public static class GeneicMappingUtility
         return lookup;
     }
 
-    /// <summary>Shows one key's objects and hides the others'. With <paramref name="persistStates"/> an object in both never blinks off.</summary>
+    /// <summary>
+    /// Shows one key's objects and hides the others'. With <paramref name="persistStates"/> an object in both never blinks off.
+    /// </summary>
     public static bool SetActiveToggle<TKey>(IEnumerable<ToggleMapping<TKey>>? rows, TKey toActivate, bool persistStates = false)
     {
         if (rows is null) return false;

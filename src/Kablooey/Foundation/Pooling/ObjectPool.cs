@@ -10,7 +10,8 @@ public sealed partial class ObjectPool<T> : IEnumerable<T>, IDisposable where T 
     private readonly Func<T?> onCreateItem;
     private bool disposedValue;
 
-    public ObjectPool(Func<T?> _onCreate, Action<T>? onEnable = null, Action<T>? onDisable = null, Action<T>? onDestroy = null, int limit = NoLimit)
+    public ObjectPool(
+        Func<T?> _onCreate, Action<T>? onEnable = null, Action<T>? onDisable = null, Action<T>? onDestroy = null, int limit = NoLimit)
     {
         ArgumentNullException.ThrowIfNull(_onCreate);
         (onCreateItem, OnEnabled, OnDisabled, OnDestroy, PoolLimit) = (_onCreate, onEnable, onDisable, onDestroy, limit);
@@ -93,7 +94,8 @@ public sealed partial class ObjectPool<T> : IEnumerable<T>, IDisposable where T 
     private T EnableNext()
     {
         if (ItemPool.Count == AliveObjects)
-            ItemPool.Add(onCreateItem() ?? throw new NullReferenceException($"Unable to create a new item of type {typeof(T).Name} for the pool"));
+            ItemPool.Add(
+                onCreateItem() ?? throw new NullReferenceException($"Unable to create a new item of type {typeof(T).Name} for the pool"));
 
         var item = ItemPool[AliveObjects];
         OnEnabled?.Invoke(item);

@@ -15,7 +15,8 @@ public static class EngineObjectUtility
         return copy;
     }
 
-    public static T Instantiate<T>(Func<SceneObject, T> template, SceneObject? parent, Vec3? position = null, Vec3? angles = null, Vec3? scale = null)
+    public static T Instantiate<T>(
+        Func<SceneObject, T> template, SceneObject? parent, Vec3? position = null, Vec3? angles = null, Vec3? scale = null)
         where T : Component
     {
         T? copy = null;

@@ -2,10 +2,13 @@ namespace Kablooey.Foundation;
 
 public static partial class GrenwickHelpers
 {
-    /// <summary>The world points of the fingers still down. A finger that lifted in this step has no point but still makes the answer true.</summary>
+    /// <summary>
+    /// The world points of the fingers still down. A finger that lifted in this step has no point but still makes the answer true.
+    /// </summary>
     public static bool HasTouch(Camera cam, out List<Vec3> touchPositions)
     {
-        touchPositions = [.. Input.Touches.Where(touch => touch.Phase != TouchPhase.Ended).Select(touch => cam.ScreenToWorld(touch.Position, 0))];
+        touchPositions =
+            [.. Input.Touches.Where(touch => touch.Phase != TouchPhase.Ended).Select(touch => cam.ScreenToWorld(touch.Position, 0))];
         return Input.Touches.Count > 0;
     }
 

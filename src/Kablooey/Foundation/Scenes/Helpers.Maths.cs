@@ -5,11 +5,14 @@ namespace Kablooey.Foundation;
 public static partial class Helpers
 {
     /// <summary>Closes the share <paramref name="smoothing"/> of the gap each second, whatever the frame rate.</summary>
-    public static float ExponentialDecayLerp(float a, float b, float deltaTime, float smoothing) => Maths.Lerp(a, b, Decay(deltaTime, smoothing));
+    public static float ExponentialDecayLerp(float a, float b, float deltaTime, float smoothing) =>
+        Maths.Lerp(a, b, Decay(deltaTime, smoothing));
 
-    public static Vec2 ExponentialDecayLerp(Vec2 a, Vec2 b, float deltaTime, float smoothing) => Vec2.Lerp(a, b, Decay(deltaTime, smoothing));
+    public static Vec2 ExponentialDecayLerp(Vec2 a, Vec2 b, float deltaTime, float smoothing) =>
+        Vec2.Lerp(a, b, Decay(deltaTime, smoothing));
 
-    public static Vec3 ExponentialDecayLerp(Vec3 a, Vec3 b, float deltaTime, float smoothing) => Vec3.Lerp(a, b, Decay(deltaTime, smoothing));
+    public static Vec3 ExponentialDecayLerp(Vec3 a, Vec3 b, float deltaTime, float smoothing) =>
+        Vec3.Lerp(a, b, Decay(deltaTime, smoothing));
 
     public static Quaternion ExponentialDecayLerp(Quaternion a, Quaternion b, float deltaTime, float smoothing) =>
         Quaternion.Lerp(a, b, Decay(deltaTime, smoothing));

@@ -13,7 +13,8 @@ public static partial class Helpers
     public static List<T> FindAllObjectsOfTypeInScene<T>(bool includeInactive = false) where T : class =>
         Scenes.Active.Root.FindAllBelow<T>(includeInactive);
 
-    public static SceneObject? FindChildRecursive(SceneObject parent, string name) => FindChildRecursive(parent, child => child.Name == name);
+    public static SceneObject? FindChildRecursive(SceneObject parent, string name) =>
+        FindChildRecursive(parent, child => child.Name == name);
 
     /// <summary>Searches breadth first, beginning with the parent itself.</summary>
     public static SceneObject? FindChildRecursive(SceneObject parent, ChildSearch test)

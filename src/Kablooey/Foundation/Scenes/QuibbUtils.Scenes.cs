@@ -11,7 +11,9 @@ public static partial class QuibbUtils
     public static void SetPhysics2DState(Component target, bool enabled, bool searchChildren = false, bool searchDisabled = false) =>
         SetEnabled<Collider>(target.Object, enabled, searchChildren, searchDisabled);
 
-    /// <summary>Scrolls an element to the viewport's origin. Respecting the viewport centres small content and leaves no gap beside large.</summary>
+    /// <summary>
+    /// Scrolls an element to the viewport's origin. Respecting the viewport centres small content and leaves no gap beside large.
+    /// </summary>
     public static void CenterScrollElement(UiScrollView scrollView, SceneObject element, bool respectViewportArea)
     {
         var (viewport, content) = (scrollView.Viewport, scrollView.Content);
@@ -21,7 +23,8 @@ public static partial class QuibbUtils
 
         var view = viewport.Rect;
         var shown = Rect.Between(viewport.Object.ToLocal(content.WorldRect.Min).XY, viewport.Object.ToLocal(content.WorldRect.Max).XY);
-        var overshoot = new Vec2(Overshoot(shown.Left, shown.Right, view.Left, view.Right), Overshoot(shown.Bottom, shown.Top, view.Bottom, view.Top));
+        var overshoot =
+            new Vec2(Overshoot(shown.Left, shown.Right, view.Left, view.Right), Overshoot(shown.Bottom, shown.Top, view.Bottom, view.Top));
         content.Object.LocalPosition -= (Vec3)overshoot * axes;
     }
 
@@ -33,6 +36,7 @@ public static partial class QuibbUtils
 
     private static void SetEnabled<T>(SceneObject target, bool enabled, bool searchChildren, bool searchDisabled) where T : Component
     {
-        foreach (var found in searchChildren ? target.FindAllBelow<T>(searchDisabled) : target.Components.OfType<T>()) found.Enabled = enabled;
+        foreach (var found in searchChildren ? target.FindAllBelow<T>(searchDisabled) : target.Components.OfType<T>())
+            found.Enabled = enabled;
     }
 }

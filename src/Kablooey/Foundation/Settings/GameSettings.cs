@@ -42,7 +42,9 @@ public sealed record GameSettings
 
     public string AttributionKey { get; init; } = "";
 
-    /// <summary>Opens a web page in the player's browser. False, and nothing happens, for an empty link or any other kind of address.</summary>
+    /// <summary>
+    /// Opens a web page in the player's browser. False, and nothing happens, for an empty link or any other kind of address.
+    /// </summary>
     public static bool OpenLink(string? link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https")) return false;
@@ -54,5 +56,6 @@ public sealed record GameSettings
     // A record would print its keys and pass phrases.
     public override string ToString() => nameof(GameSettings);
 
-    private static GameSettings Packaged() => new JsonUtilityProcessor().DeserialiseObject<GameSettings>(Resources.LoadText(ResourcePath) ?? "{}")!;
+    private static GameSettings Packaged() =>
+        new JsonUtilityProcessor().DeserialiseObject<GameSettings>(Resources.LoadText(ResourcePath) ?? "{}")!;
 }

@@ -1,6 +1,8 @@
 namespace Kablooey.Foundation;
 
-/// <summary>The base of a service that a scene must hold: it is never created on demand, and is initialised and shut down explicitly.</summary>
+/// <summary>
+/// The base of a service that a scene must hold: it is never created on demand, and is initialised and shut down explicitly.
+/// </summary>
 public abstract class ComponentSingleton<T> : Component where T : ComponentSingleton<T>
 {
     /// <summary>Null, despite its type and with an error logged, when no scene holds the service or it cannot be initialised.</summary>

@@ -38,7 +38,8 @@ public class ServiceLocator : Component
     public static string GetServiceID(Type type) => type.GetCustomAttributes<ServiceAttribute>().FirstOrDefault()?.ServiceID ?? "";
 
     public override string ToString() =>
-        $"ServiceLocator: {Shared.ServiceMap.Count} Services\n" + string.Concat(Shared.ServiceMap.Select(entry => $"{entry.Key} - {entry.Value}\n"));
+        $"ServiceLocator: {Shared.ServiceMap.Count} Services\n"
+        + string.Concat(Shared.ServiceMap.Select(entry => $"{entry.Key} - {entry.Value}\n"));
 
     protected virtual void Initialize() { }
 

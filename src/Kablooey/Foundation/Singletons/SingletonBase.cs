@@ -1,9 +1,13 @@
 namespace Kablooey.Foundation;
 
-/// <summary>What <see cref="Common.Singleton{T}"/> and <see cref="Core.Singleton{T}"/> share: one held instance for each game, set up once.</summary>
+/// <summary>
+/// What <see cref="Common.Singleton{T}"/> and <see cref="Core.Singleton{T}"/> share: one held instance for each game, set up once.
+/// </summary>
 public abstract class SingletonBase<T> : Component where T : SingletonBase<T>
 {
-    /// <summary>The service if it exists. Unlike <c>Instance</c> this never searches, creates or sets up, so it suits shutting down.</summary>
+    /// <summary>
+    /// The service if it exists. Unlike <c>Instance</c> this never searches, creates or sets up, so it suits shutting down.
+    /// </summary>
     public static T? Current => Slot.Instance is { IsDestroyed: false } held ? held : null;
 
     public static bool HasInstance => Current is not null;

@@ -12,9 +12,7 @@ public static partial class GrenwickHelpers
     /// <summary>Reads "grey", "r,g,b" or "r,g,b,a" on the scale 0 to 255. Anything else is logged and gives a clear colour.</summary>
     public static Color ParseColor(string colorString)
     {
-        var channels = Array.ConvertAll(
-            colorString.Split([.. SPLIT_CHARS], StringSplitOptions.RemoveEmptyEntries),
-            part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value / FullChannel : (float?)null);
+        var channels = Array.ConvertAll(colorString.Split([.. SPLIT_CHARS], StringSplitOptions.RemoveEmptyEntries), Channel);
         switch (channels)
         {
             case [{ } grey]: return new Color(grey, grey, grey);
@@ -46,6 +44,9 @@ public static partial class GrenwickHelpers
     public static Vec2 ParseVector2(string vector) => vector.Split(',') is [var x, var y, ..]
         ? new Vec2(Number(x), Number(y))
         : throw new FormatException($"'{vector}' is not two numbers.");
+
+    private static float? Channel(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value / FullChannel : null;
 
     private static float[] BracketedNumbers(string text) => Array.ConvertAll(text.Trim('(', ')', ' ').Split(','), Number);
 

@@ -18,14 +18,16 @@ public static class AsyncWebRequest
         set => Game.State<Shared>().Processor = value;
     }
 
-    public static AsyncResult<T> SendRequest<T>(ServerRequestType type, string url, string body = "") => Send<T>(CreateSendRequest(type, url, body));
+    public static AsyncResult<T> SendRequest<T>(ServerRequestType type, string url, string body = "") =>
+        Send<T>(CreateSendRequest(type, url, body));
 
     public static AsyncResult<T> SendPostRequest<T>(string url, WebForm form) => Send<T>(CreateSendRequest(url, form));
 
     public static AsyncResult<T> UpdateFile<T>(string url, WebForm body) => Send<T>(CreateFileUpdate(url, body));
 
     /// <summary>A failure gives the default value.</summary>
-    public static Task<T?> SendRequestAsync<T>(ServerRequestType type, string url, string body = "") => SendAsync<T>(CreateSendRequest(type, url, body));
+    public static Task<T?> SendRequestAsync<T>(ServerRequestType type, string url, string body = "") =>
+        SendAsync<T>(CreateSendRequest(type, url, body));
 
     public static Task<T?> SendPostRequestAsync<T>(string url, WebForm form) => SendAsync<T>(CreateSendRequest(url, form));
 

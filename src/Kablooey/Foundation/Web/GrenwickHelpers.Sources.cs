@@ -18,7 +18,9 @@ public static partial class GrenwickHelpers
     public static Texture? LoadTextureFromFile(string filepath) =>
         LoadBytesFromFile(filepath) is { } bytes ? Texture.Decode(bytes) ?? new Texture(BlankTextureSize, BlankTextureSize) : null;
 
-    /// <summary>Asks the connectivity check and waits for it. With none set, adverts come from the game itself, which is always in reach.</summary>
+    /// <summary>
+    /// Asks the connectivity check and waits for it. With none set, adverts come from the game itself, which is always in reach.
+    /// </summary>
     public static bool IsInternetReachable()
     {
         var address = GameSettings.Current.ConnectivityCheckAddress;

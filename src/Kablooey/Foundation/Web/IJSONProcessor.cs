@@ -28,7 +28,8 @@ public sealed class JsonUtilityProcessor : IJSONProcessor
         var given = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
         foreach (var member in Options.GetTypeInfo(obj.GetType()).Properties)
         {
-            if (given.TryGetPropertyValue(member.Name, out var value)) member.Set?.Invoke(obj, value.Deserialize(member.PropertyType, Options));
+            if (given.TryGetPropertyValue(member.Name, out var value))
+                member.Set?.Invoke(obj, value.Deserialize(member.PropertyType, Options));
         }
     }
 }

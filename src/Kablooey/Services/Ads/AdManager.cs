@@ -1,6 +1,8 @@
 namespace Kablooey.Services;
 
-/// <summary>The one way to ask for an advert. It decides whether one may play and passes the request to the first service that has the type.</summary>
+/// <summary>
+/// The one way to ask for an advert. It decides whether one may play and passes the request to the first service that has the type.
+/// </summary>
 public sealed partial class AdManager : ComponentSingleton<AdManager>
 {
     private const string Name = nameof(AdManager);
@@ -69,7 +71,9 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
         return true;
     }
 
-    /// <summary>Holds the types back for this long from now. With <paramref name="checkLongerBuffer"/> a longer wait stays in force.</summary>
+    /// <summary>
+    /// Holds the types back for this long from now. With <paramref name="checkLongerBuffer"/> a longer wait stays in force.
+    /// </summary>
     public void SetBufferPeriod(AdType mask, float seconds, bool checkLongerBuffer)
     {
         foreach (var adType in ForAdsInMask(mask))
@@ -97,7 +101,8 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
         {
             if (!test(adType, placement)) return Refuse("the external usability test");
         }
-        var isTooSoon = previousAdTimestamp.TryGetValue(adType, out var last) && last.AddSeconds(Policy.GetAdTypeBufferPeriod(adType)) > TimeUtils.Now;
+        var isTooSoon =
+            previousAdTimestamp.TryGetValue(adType, out var last) && last.AddSeconds(Policy.GetAdTypeBufferPeriod(adType)) > TimeUtils.Now;
         return !isTooSoon || Refuse("being in the buffer period");
 
         bool Refuse(string reason)

@@ -8,5 +8,6 @@ public static class RewardedAdvert
 
     /// <summary>False when an advert is playing already or none is available. The reward comes only if it is watched to the end.</summary>
     public static bool Show(Action reward, Action? closed = null) => !AdManager.IsAdvertShowing && IsAvailable
-        && AdManager.Instance.ShowAd(AdType.RewardedVideo, new AdCallbackEvents { onAdReward = (_, _) => reward(), onAdClosed = (_, _) => closed?.Invoke() });
+        && AdManager.Instance.ShowAd(
+            AdType.RewardedVideo, new AdCallbackEvents { onAdReward = (_, _) => reward(), onAdClosed = (_, _) => closed?.Invoke() });
 }

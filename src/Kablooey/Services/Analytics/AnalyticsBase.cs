@@ -66,7 +66,8 @@ public abstract partial class AnalyticsBase
         throw new NotSupportedException($"{Name} doesn't support {operation}({string.Join(", ", types)})");
     }
 
-    private AnalyticsResult Offer(AnalyticEventTypes kind, EventArgument[] arguments, EventData? data, [CallerMemberName] string operation = "") =>
+    private AnalyticsResult Offer(
+        AnalyticEventTypes kind, EventArgument[] arguments, EventData? data, [CallerMemberName] string operation = "") =>
         SkipEventBasedOnFlags(kind) ? AnalyticsResult.Ok : Handle(operation, arguments, data);
 
     private static EventArgument Arg<T>(T value, [CallerArgumentExpression(nameof(value))] string name = "") => new(name, typeof(T), value);

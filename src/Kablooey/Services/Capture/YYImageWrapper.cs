@@ -20,18 +20,21 @@ public sealed class YYImageWrapper : Component
     public bool ConvertToSticker(IReadOnlyList<Texture> frames, float frameLength) =>
         HandOver(Plugin.CreateStickerGIF, "createStickerGIF", frames, frameLength);
 
-    /// <summary>Starts reading the GIF that was last asked for. Null if that one failed, so that an older one is never shared in its place.</summary>
+    /// <summary>
+    /// Starts reading the GIF that was last asked for. Null if that one failed, so that an older one is never shared in its place.
+    /// </summary>
     public WebCall? ReadShareGIF() => _hasShareGif ? WebCall.ReadFile(DataFolder.Current.PathOf(LocalGifMaker.ShareFile)) : null;
 
     private static bool HandOver(Maker make, string method, IReadOnlyList<Texture> frames, float frameLength)
     {
         Log.Info($"[KBLY] Encoding {frames.Count} frames");
         var pictures = frames.AsParallel().AsOrdered().Select(frame => frame.EncodePng()).ToArray();
+        var byteLengths = Array.ConvertAll(pictures, picture => picture.Length);
         var pngData = new MemoryStream();
         foreach (var picture in pictures) pngData.Write(picture);
         try
         {
-            make(DataFolder.Current.Path, pictures.Length, pngData.ToArray(), Array.ConvertAll(pictures, picture => picture.Length), frameLength);
+            make(DataFolder.Current.Path, pictures.Length, pngData.ToArray(), byteLengths, frameLength);
             Log.Info($"[KBLY] Finished {method}");
             return true;
         }

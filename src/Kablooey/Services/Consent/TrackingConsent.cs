@@ -10,7 +10,9 @@ public interface IConfirmationDialog
     bool ShowDialog(Action onConfirm, Action onDecline);
 }
 
-/// <summary>Asks once whether outside services may track the player, and keeps the answer. With no dialog to ask in, the answer is no.</summary>
+/// <summary>
+/// Asks once whether outside services may track the player, and keeps the answer. With no dialog to ask in, the answer is no.
+/// </summary>
 public sealed class TrackingConsent : ComponentSingleton<TrackingConsent>
 {
     public const string RESULT_PREF_KEY = "VN_PRIV_CONSENT_RESULT";

@@ -33,7 +33,8 @@ public sealed class CrossPromoDataCollection(params CrossPromoData[] promoDatas)
     {
         var ownId = GameSettings.Current.ApplicationId;
         var pool = promoDatas
-            .Where(title => title is { isAndroid: true, disabled: false, gameUrl: not "" } && title.bundleID != ownId && title.bundleIDAndroid != ownId)
+            .Where(title => title is { isAndroid: true, disabled: false, gameUrl: not "" })
+            .Where(title => title.bundleID != ownId && title.bundleIDAndroid != ownId)
             .ToList();
         if (pool.Count > 0) return pool;
 

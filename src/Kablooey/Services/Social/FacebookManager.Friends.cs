@@ -48,7 +48,8 @@ public sealed partial class FacebookManager
         (from entry in entries let request = new AppRequest() where request.LoadFromJSON(entry) select request)
         .DistinctBy(request => (request.SenderID, request.Data));
 
-    private void Retrieve<T>(string path, List<T> list, Func<JsonArray, IEnumerable<T>> read, BasicDelegate? onSuccess, BasicDelegate? onFailure)
+    private void Retrieve<T>(
+        string path, List<T> list, Func<JsonArray, IEnumerable<T>> read, BasicDelegate? onSuccess, BasicDelegate? onFailure)
     {
         if (Authenticated) Network.Get(path, Fill);
         else onFailure?.Invoke();

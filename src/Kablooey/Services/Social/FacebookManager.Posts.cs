@@ -10,13 +10,15 @@ public sealed partial class FacebookManager
     public enum RequestAction { Send, AskFor, Turn }
 
     public void SendAppRequest(
-        string message, IEnumerable<string> friendIDs, string data, string title, BasicDelegate? onSuccess = null, BasicDelegate? onFailure = null) =>
+        string message, IEnumerable<string> friendIDs, string data, string title,
+        BasicDelegate? onSuccess = null, BasicDelegate? onFailure = null) =>
         SendAppRequest(RequestForm(message, friendIDs, data, title), onSuccess, onFailure);
 
     public void SendAppRequest(
         string message, RequestAction actionType, string objectID, IEnumerable<string> friendIDs, string data, string title,
         BasicDelegate? onSuccess = null, BasicDelegate? onFailure = null) =>
-        SendAppRequest(RequestForm(message, friendIDs, data, title).Add("action", $"{actionType}").Add("object", objectID), onSuccess, onFailure);
+        SendAppRequest(
+            RequestForm(message, friendIDs, data, title).Add("action", $"{actionType}").Add("object", objectID), onSuccess, onFailure);
 
     /// <summary>Does nothing at all unless the player is logged in.</summary>
     public void PostStory(
@@ -38,11 +40,14 @@ public sealed partial class FacebookManager
     private static WebForm RequestForm(string message, IEnumerable<string> friendIDs, string data, string title) =>
         new WebForm().Add("message", message).Add("to", string.Join(',', friendIDs)).Add("data", data).Add("title", title);
 
-    private void SendAppRequest(WebForm form, BasicDelegate? onSuccess, BasicDelegate? onFailure) => Network.ShowDialog("request", form, reply =>
+    private void SendAppRequest(WebForm form, BasicDelegate? onSuccess, BasicDelegate? onFailure)
     {
-        if (reply.Failed) Log.Error(reply.Error!);
-        Either(onSuccess, onFailure)(reply);
-    });
+        Network.ShowDialog("request", form, reply =>
+        {
+            if (reply.Failed) Log.Error(reply.Error!);
+            Either(onSuccess, onFailure)(reply);
+        });
+    }
 
     private void Publish(Action post, BasicDelegate? onFailure)
     {

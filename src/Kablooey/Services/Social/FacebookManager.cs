@@ -32,7 +32,9 @@ public sealed partial class FacebookManager : Core.Singleton<FacebookManager>
         });
     }
 
-    /// <summary>Wait with <see cref="Request.WaitForCompletion"/>, then test <see cref="Request.IsError"/>. A cancelled log-in is no error.</summary>
+    /// <summary>
+    /// Wait with <see cref="Request.WaitForCompletion"/>, then test <see cref="Request.IsError"/>. A cancelled log-in is no error.
+    /// </summary>
     public LogInWithReadPermissionsRequest LogInWithReadPermissions(IReadOnlyList<string> permissions) =>
         Sent(new LogInWithReadPermissionsRequest(permissions));
 
@@ -54,7 +56,8 @@ public sealed partial class FacebookManager : Core.Singleton<FacebookManager>
     }
 
     /// <summary>A timed task that sends the video in the chunks that the server asks for, then calls exactly one of the callbacks.</summary>
-    public IEnumerator UploadVideo(byte[] video, BasicDelegate? onSuccess, BasicDelegate? onFailure, IReadOnlyDictionary<string, string>? extraParameters = null)
+    public IEnumerator UploadVideo(
+        byte[] video, BasicDelegate? onSuccess, BasicDelegate? onFailure, IReadOnlyDictionary<string, string>? extraParameters = null)
     {
         var upload = new VideoUpload(Network, $"/v2.3/{Uri.EscapeDataString(CurrentUserID)}/videos", video);
         if (Authenticated) yield return upload.Send(extraParameters);
@@ -62,7 +65,8 @@ public sealed partial class FacebookManager : Core.Singleton<FacebookManager>
     }
 
     /// <summary>A timed task that logs in if need be and then fills <see cref="Player"/>.</summary>
-    public IEnumerator LogInWithReadPermissionsInternal(IReadOnlyList<string> permissions, LoginSuccessDelegate? onSuccess, BasicDelegate? onFailure)
+    public IEnumerator LogInWithReadPermissionsInternal(
+        IReadOnlyList<string> permissions, LoginSuccessDelegate? onSuccess, BasicDelegate? onFailure)
     {
         while (!IsInitialized) yield return null;
         if (Authenticated) FetchPlayer(FriendFields);
@@ -83,7 +87,8 @@ public sealed partial class FacebookManager : Core.Singleton<FacebookManager>
         }
     }
 
-    private IEnumerator LogInWithPublishPermissionsInternal(IReadOnlyList<string> permissions, LoginSuccessDelegate onSuccess, BasicDelegate? onFailure)
+    private IEnumerator LogInWithPublishPermissionsInternal(
+        IReadOnlyList<string> permissions, LoginSuccessDelegate onSuccess, BasicDelegate? onFailure)
     {
         while (!IsInitialized) yield return null;
         if (Authenticated && HasAuthorizedAllPermissions(permissions)) Succeed();

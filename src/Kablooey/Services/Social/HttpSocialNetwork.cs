@@ -26,12 +26,16 @@ public sealed class HttpSocialNetwork : ISocialNetwork
         done();
     }
 
-    public void ReportActivation() =>
-        Post("activations", ApplicationForm.Add("tracking", TracksForAdvertisers ? 1 : 0).Add("advertiser_id", CollectsAdvertiserId ? 1 : 0), _ => { });
+    public void ReportActivation()
+    {
+        var form = ApplicationForm.Add("tracking", TracksForAdvertisers ? 1 : 0).Add("advertiser_id", CollectsAdvertiserId ? 1 : 0);
+        Post("activations", form, _ => { });
+    }
 
     public void LogIn(SocialAccess access, IReadOnlyList<string> permissions, Action<SocialReply> done)
     {
-        var form = ApplicationForm.Add("access", access == SocialAccess.Read ? "read" : "publish").Add("permissions", string.Join(',', permissions));
+        var form = ApplicationForm.Add("access", access == SocialAccess.Read ? "read" : "publish")
+            .Add("permissions", string.Join(',', permissions));
         Post("login", form, reply => done(reply.Failed ? reply : BeginSession(reply.Data)));
     }
 

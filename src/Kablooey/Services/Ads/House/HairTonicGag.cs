@@ -5,8 +5,9 @@ public sealed record HairTonicGag() : Gag("Thin on top?", "SPROUT-O", "One drop 
 {
     private static readonly (double, Sound)[] Sounds =
     [
-        (0, BeanVoice.Low.Aww), (0.2, Sfx.Swish), (0.6, Sfx.Cork), (0.9, Sfx.Drip), (1, Sfx.PopSmall), (1.3, Sfx.Boing), (1.45, BeanVoice.Low.Wow),
-        (1.8, Sfx.Flap), (2.15, Sfx.Tweet), (2.3, Sfx.Creak), (2.9, Sfx.ThudHeavy), (2.9, Sfx.Rustle), (4.3, Sfx.Tweet),
+        (0, BeanVoice.Low.Aww), (0.2, Sfx.Swish), (0.6, Sfx.Cork), (0.9, Sfx.Drip), (1, Sfx.PopSmall), (1.3, Sfx.Boing),
+        (1.45, BeanVoice.Low.Wow), (1.8, Sfx.Flap), (2.15, Sfx.Tweet), (2.3, Sfx.Creak), (2.9, Sfx.ThudHeavy), (2.9, Sfx.Rustle),
+        (4.3, Sfx.Tweet),
     ];
 
     public override IReadOnlyList<(double Time, Sound Sound)> Soundtrack => Sounds;
@@ -29,6 +30,7 @@ public sealed record HairTonicGag() : Gag("Thin on top?", "SPROUT-O", "One drop 
         c.Of(bird).Wait(1.6).Hop(2.15, (0.5, 2.72), 0.15).Breathe(1.6, 2.15, 0.15, 5).Wait(2.9).Hop(3.6, (-0.35, -0.68), 0.2)
             .Breathe(2.5, 3.6, 0.15, 9).Bounce(4.2, 4.6, 0.2, 2);
         c.Emit(0.95, Fx.Sparkles, (0.4, 0.6)).Emit(1.35, Fx.Debris, (0.4, 2), color: Palette.Green)
-            .Word(2.3, "TIMBER!", (3.2, 1.9), size: 0.8).Emit(2.9, Fx.Dust, (-2.2, Floor), size: 1.6).Emit(2.9, Fx.Debris, (-3.6, -1.6), color: Palette.Green);
+            .Word(2.3, "TIMBER!", (3.2, 1.9), size: 0.8).Emit(2.9, Fx.Dust, (-2.2, Floor), size: 1.6)
+            .Emit(2.9, Fx.Debris, (-3.6, -1.6), color: Palette.Green);
     }
 }

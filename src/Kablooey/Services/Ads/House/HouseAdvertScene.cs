@@ -75,7 +75,8 @@ public static class HouseAdvertScene
         dial.Add(new Watcher<float>(() => advert.Time, time => ring.FillAmount = 1 - time / HouseAdvertController.Seconds));
 
         canvas.Pill(Palette.Slate, At.BottomLeft(), (124, 48)).Caption("Advert", size: 24);
-        canvas.RoundButton(Icons.Close, Palette.Red, At.TopRight(), 80, PopupTemplates.WithSound(advert.Close)).Object.Name = "Close advert";
+        var close = canvas.RoundButton(Icons.Close, Palette.Red, At.TopRight(), 80, PopupTemplates.WithSound(advert.Close));
+        close.Object.Name = "Close advert";
     }
 
     private static UiButton Banner(SceneObject parent, Color background)
