@@ -1,8 +1,12 @@
 namespace Kablooey.Flow;
 
-/// <summary>The order of the canvases that lie over the scenes, whose own cameras and canvases stay below 100.</summary>
+/// <summary>The order of the canvases. A scene's own cameras and canvases stay below 100.</summary>
 public static class Layers
 {
+    public const int MenuButtons = 20;
+    public const int MenuDialogs = 50;
+    public const int PlaylistEditor = 70;
+    public const int Settings = 80;
     public const int Instructions = 110;
     public const int ScoreScreen = 200;
     public const int TimerBar = 205;

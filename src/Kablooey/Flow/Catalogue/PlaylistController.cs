@@ -1,7 +1,133 @@
 namespace Kablooey.Flow;
 
-// PENDING: the playlist editor.
+/// <summary>Holds the catalogue of minigames, and is the editor in which the player picks and buys them for a playlist.</summary>
 public sealed partial class PlaylistController
 {
-    public void Open() { }
+    public const int TOGGLE_MINIMUM = 4, TOGGLE_LIMIT = 8;
+
+    private const string ItemType = "MiniGame";
+
+    private readonly List<PlaylistToggle> _toggles = [];
+    private (PlaylistSceneDefinition Record, PlaylistToggle Row)? _offer;
+
+    public Func<SceneObject, PlaylistToggle> SpawnPrefab { get; init; } = null!;
+    public SceneObject SpawnRoot { get; init; } = null!;
+    public Label ToggleCounter { get; init; } = null!;
+    public UiButton PlayButton { get; init; } = null!;
+    public Label PlayButtonText { get; init; } = null!;
+    public SceneObject? Container { get; init; }
+
+    public SceneObject BuyPopup { get; init; } = null!;
+    public Label BuyHeader { get; init; } = null!;
+    public Label BuyBody { get; init; } = null!;
+    public Label BuyCost { get; init; } = null!;
+    public UiImage BuyThumbnail { get; init; } = null!;
+
+    public SceneObject ErrorPopup { get; init; } = null!;
+    public Label ErrorHeader { get; init; } = null!;
+    public Label ErrorBody { get; init; } = null!;
+
+    public IReadOnlyList<PlaylistToggle> Toggles => _toggles;
+    public bool IsOpen => Container is { Active: true };
+
+    public void Open()
+    {
+        GameScenes.Sort((one, other) => one.Order.CompareTo(other.Order));
+        SpawnRoot.DestroyChildren();
+        _toggles.Clear();
+        foreach (var record in GameScenes.OrderByDescending(record => GameSaveManager.Instance.IsGameUnlocked(record.SceneName)))
+        {
+            var row = SceneObject.Build(() => SpawnPrefab(SpawnRoot));
+            row.Initialize(this, record);
+            _toggles.Add(row);
+        }
+        UpdateSelectedCounter();
+        Container!.Active = true;
+    }
+
+    public void Close()
+    {
+        SFXController.Instance.PlayButtonSound();
+        GameSaveManager.Instance.Save();
+        Container!.Active = false;
+    }
+
+    public void BackPressed()
+    {
+        if (ErrorPopup.Active) HideErrorPopup();
+        else if (BuyPopup.Active) CloseBuyPopup();
+        else Close();
+    }
+
+    public void SelectNone()
+    {
+        foreach (var row in _toggles) row.SetOn(false);
+    }
+
+    public void Play()
+    {
+        StoreController.Instance.HideCoinCounter();
+        Tweens.KillAll();
+        Close();
+        PlayButton.Interactable = false;
+        FadeController.Instance.FadeOutOfScene(() =>
+            GameSequenceController.Instance.Initialize(GameSequenceController.GameType.Playlist, null, 0));
+    }
+
+    public int GetSelectedToggleCount() => _toggles.Count(row => row.Toggle.IsOn);
+
+    public void UpdateSelectedCounter()
+    {
+        var count = GetSelectedToggleCount();
+        PlayButton.Interactable = count >= TOGGLE_MINIMUM;
+        PlayButtonText.Text = PlayButton.Interactable ? "PLAY" : $"{TOGGLE_MINIMUM - count} MORE";
+        ToggleCounter.Text = $"{count}/{TOGGLE_LIMIT}";
+        foreach (var row in _toggles) row.ShowHint(isFull: count >= TOGGLE_LIMIT);
+    }
+
+    public void ShowBuyPopup(PlaylistSceneDefinition record, PlaylistToggle row)
+    {
+        _offer = (record, row);
+        BuyHeader.Text = record.Title;
+        BuyBody.Text = record.SubTitle;
+        BuyCost.Text = $"{record.Price}";
+        BuyThumbnail.Sprite = record.Thumbnail;
+        BuyPopup.Active = true;
+    }
+
+    public void CloseBuyPopup()
+    {
+        _offer = null;
+        BuyPopup.Active = false;
+    }
+
+    public void OnBuyPressed()
+    {
+        if (_offer is not var (record, row)) return;
+        var save = GameSaveManager.Instance;
+        if (save.Money < record.Price)
+        {
+            ShowErrorPopup("金币不足", "你没有足够的金币买这个");
+            return;
+        }
+
+        save.ConsumeMoney((ulong)record.Price, record.SceneName, ItemType, new() { ["BoughtID"] = record.SceneName });
+        save.UnlockGame(record.SceneName);
+        row.Initialize(this, record);
+        row.SetOn(true);
+        UpdateSelectedCounter();
+        Analytics.Instance.ItemAcquired(
+            AcquisitionType.Soft, "Playlist", 1, record.SceneName, ItemType, null, null, new Dictionary<string, object> { ["Currency"] = "Goods" });
+        // PENDING dresser: StoreController.Instance.Audio.PlayOneShot(StoreController.Instance.CashSound);
+        CloseBuyPopup();
+    }
+
+    public void ShowErrorPopup(string title, string body)
+    {
+        ErrorHeader.Text = title;
+        ErrorBody.Text = body;
+        ErrorPopup.Active = true;
+    }
+
+    public void HideErrorPopup() => ErrorPopup.Active = false;
 }

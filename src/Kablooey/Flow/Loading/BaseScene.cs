@@ -14,7 +14,7 @@ public sealed class BaseScene : SceneDefinition
         SFXTemplates.Controller(stage);
         PopupTemplates.Build(stage);
         stage.Child("Store").Add(new StoreController());
-        var playlist = stage.Child("Playlist").Add(new PlaylistController());
+        var playlist = PlaylistTemplates.Editor(stage);
         DataServices.Place(stage, MinigameScene.All.Where(game => game.CatalogueRecord().Price == 0).Select(game => game.Name));
         EventCatalogue.Place(stage, playlist.GameScenes);
 

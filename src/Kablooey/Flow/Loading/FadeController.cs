@@ -14,6 +14,19 @@ public sealed class FadeController : Common.Singleton<FadeController>
 
     public void FadeToBlack(Action? callback = null) => Run(Fade(1, callback));
 
+    /// <summary>Fades to black for a callback that loads a scene. Until that is in, no click can set off somewhere else as well.</summary>
+    public void FadeOutOfScene(Action load)
+    {
+        SceneLoader.Instance.ToggleEventSystem(false);
+        FadeToBlack(() =>
+        {
+            load();
+            if (SceneLoader.Instance.IsWorking) return;
+            SceneLoader.Instance.ToggleEventSystem(true);
+            FadeFromBlack();
+        });
+    }
+
     public void FadeFromBlack(Action? callback = null) => Run(Fade(0, callback));
 
     // A task rather than a tween: screens kill all tweens as they leave, which must not strand a fade and its callback.

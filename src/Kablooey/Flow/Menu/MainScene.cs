@@ -1,9 +1,93 @@
+using static Kablooey.UI.PopupTemplates;
+
 namespace Kablooey.Flow;
 
-// PENDING: everything.
+/// <summary>The menu hub: a railway station that fills with the cast, and the buttons round its edges.</summary>
 public sealed class MainScene : SceneDefinition
 {
+    private const int CastOrder = 10;
+    private const float BeanHeight = 2.9f, ButtonSize = 100, BesidePlay = 190;
+
     public override string Name => SceneNames.Main;
 
-    public override void Build(SceneObject stage) => stage.Camera();
+    public override IEnumerable<IPreloadable> Assets => [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy))];
+
+    public override void Build(SceneObject stage)
+    {
+        MainController menu = null!;
+        var camera = stage.Camera();
+        var canvas = stage.Canvas(Layers.MenuButtons, "Menu");
+        StationTemplates.Build(stage, canvas);
+        // PENDING events: EventTemplates.Panels(stage); EventTemplates.Banner(canvas, At.TopLeft(24, 116));
+        // PENDING road: ProgressTemplates.Map(stage), LevelStrip(canvas, At.Top(16)), UnlockRing(canvas, At.TopRight(24, 116))
+        // PENDING daily: AdventTemplate.Build(stage)
+
+        var platform = stage.Group("Cast").Ordered(CastOrder);
+        var dancers = Cast.All.Select((member, i) => platform.Group(member.Name).Off().Add(new Dancer(member, i))).ToList();
+        var playersBean = platform.PlayerBean().Off();
+        var train = new TrainRig(stage, dancers.Count, CastOrder);
+        var nameBubble = MenuDialogs.Bubble(canvas, "Name", (280, 104), textSize: 48, closeTimeout: 0);
+        var rukkoSpeech = MenuDialogs.Bubble(canvas, "Rukko's speech", (440, 140), textSize: 28, closeTimeout: 5);
+        PointAt(nameBubble, camera, (0.2, 0.85));
+        rukkoSpeech.Object.Clickable(rukkoSpeech.OKPressed);
+
+        var dialogs = stage.Canvas(Layers.MenuDialogs, "Menu dialogs");
+        var playOrPractise = MenuDialogs.PlayOrPractise(dialogs);
+        var promotion = MenuDialogs.Promotion(dialogs, () => menu.OpenPromoAppStore());
+        var quit = MenuDialogs.QuitConfirmation(dialogs, () => menu.QuitApplication());
+        var overlays = stage.Canvas(Layers.Settings, "Settings and news");
+        var settings = SettingsTemplates.Settings(overlays);
+
+        canvas.RoundButton(Icons.Gear, Palette.Sky, At.TopLeft(24, 20), 84, settings.Show).Object.Name = "Settings";
+        canvas.RoundButton(Icons.Power, Palette.Red, At.TopLeft(120, 20), 84, WithSound(() => quit.Active = true)).Object.Name = "Leave";
+        var play = canvas.Button("PLAY", Palette.Green, At.Bottom(16), (320, 108), playOrPractise.Open, Icons.Play);
+        play.Object.Pulses(0.025f);
+
+        var left = canvas.Row(At.BottomRight(Screen.Width / 2 + BesidePlay, 18), spacing: 16);
+        var video = Square(left, "Video", Icons.Video, Palette.Red, () => menu.PlayMusicVideo());
+        video.Object.Active = GameSettings.Current.MusicVideoLink != "";
+        var dressUp = Square(left, "Dress up", Icons.Shirt, Palette.Pink, () => menu.ShowVeduzUDezu());
+        Square(left, "Store", Icons.Shop, Palette.Yellow, () => menu.ShowStore());
+
+        var right = canvas.Row(At.BottomLeft(Screen.Width / 2 + BesidePlay, 18), spacing: 16);
+        var daily = Square(right, "Daily", Icons.Calendar, Palette.Orange, () => menu.ShowDailyChallenges());
+        Square(right, "Map", Icons.Map, Palette.Teal, WithSound(() => menu.ShowProgressMap()));
+        var advent = Square(right, "Advent", Icons.Gift, Palette.Red, WithSound(() => menu.ShowAdvent())).Hidden();
+        var more = canvas.RoundButton(Icons.Star, Palette.Purple, At.TopLeft(216, 20), 84, WithSound(() => promotion.Active = true));
+        (more.Object.Name, more.Object.Active) = ("More", GameSettings.Current.PromotionLink != "");
+        CrossPromoTemplate.Place(canvas, At.BottomLeft(24, 130));
+
+        menu = playOrPractise.mainController = canvas.Add(new MainController
+        {
+            PlayButton = play, VeduzUDezuButton = dressUp, DailyChallengesButton = daily, adventCalendarButton = advent.Object,
+            VideoButton = video, EnabledVideoSprite = Icons.Video, VideoNew = video.Object.Badge(size: 56),
+            veduzUDezuObject = dressUp.Object.Add<MultiStateOwner>(),
+            PlayPracticePopup = playOrPractise, Settings = settings, PromoPopup = promotion, quitConfirmationPanel = quit,
+            WhatsNew = SettingsTemplates.WhatsNew(overlays), ShowWhatsNewBool = true,
+            progressMap = null, BeanIcons = [.. Cast.All.Select(member => member.Icon)],
+            RukkoSpeech = rukkoSpeech, CharacterBubble = nameBubble,
+            Dancers = dancers.ConvertAll(dancer => dancer.Object), DancerAnchor = platform, VeduzUDezuDancer = playersBean,
+            TrainAnchors = train.Anchors, TrainAnim = train.Animation,
+            flythroughAnimator = FlyBy.Build(stage), flythroughTriggerParameter = FlyBy.Trigger,
+            ArrangeDancers = count =>
+            {
+                var (places, size) = CastFormation.For(count + (GameSaveManager.Instance.UseBeanInGame ? 1 : 0));
+                for (var i = 0; i < count; i++) dancers[i].StandAt(places[i], size);
+                playersBean.Object.Position = places[^1];
+                playersBean.Object.SetScale(size);
+                PointAt(rukkoSpeech, camera, places[0].XY + new Vec2(0.5f, BeanHeight) * size);
+            },
+        });
+    }
+
+    private static ChunkyButton Square(SceneObject row, string text, Sprite icon, Color colour, Action onClick) =>
+        row.SquareButton(icon, colour, size: ButtonSize, onClick: onClick, text: text);
+
+    /// <summary>Puts the tip of a bubble's tail at a place in the world.</summary>
+    private static void PointAt(TitleSpeechBubble bubble, Camera camera, Vec2 place)
+    {
+        Vec2 tipToCorner = (-40, 34);
+        var rect = bubble.Object.Get<UiRect>();
+        rect.AnchoredPosition = camera.WorldToScreen(place).XY - Screen.Size / 2 + tipToCorner + rect.Size / 2;
+    }
 }

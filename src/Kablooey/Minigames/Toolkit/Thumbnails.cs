@@ -13,8 +13,9 @@ public static class Thumbnails
 
     public static bool Exists(string sceneName) => typeof(Thumbnails).Assembly.GetManifestResourceInfo(PathOf(sceneName)) != null;
 
-    /// <summary>The picture with rounded corners. It is not decoded until it is shown.</summary>
-    public static VectorSprite Of(string sceneName) => Known.GetOrAdd(sceneName, static name => new(name, () => Read(name)));
+    /// <summary>The picture with rounded corners. A window decodes it in the background when it is first shown.</summary>
+    public static VectorSprite Of(string sceneName) =>
+        Known.GetOrAdd(sceneName, static name => new(name, () => Read(name), isRead: () => false));
 
     private static string PathOf(string sceneName) => "Thumbnails/" + sceneName;
 

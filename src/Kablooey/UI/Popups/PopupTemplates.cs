@@ -91,10 +91,4 @@ public static class PopupTemplates
         SFXController.Instance.PlayButtonSound();
         action();
     };
-
-    /// <summary>A bean that is made only when its popup first shows, so that it costs the start of the game nothing.</summary>
-    public sealed class Actor(CastMember member, string clip) : Component
-    {
-        protected override void OnCreate() => Object.Add(new Bean(member) { IgnoresGameTime = true }).Play(clip);
-    }
 }

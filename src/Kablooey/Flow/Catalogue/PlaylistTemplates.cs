@@ -1,0 +1,69 @@
+using static Kablooey.UI.PopupTemplates;
+
+namespace Kablooey.Flow;
+
+/// <summary>Builds the playlist editor, which lives in the base scene with the catalogue.</summary>
+public static class PlaylistTemplates
+{
+    private static readonly Vec2 CardSize = (288, 236), ThumbnailSize = (256, 144);
+    private static readonly Color Locked = Color.Rgb(0xe3ddee);
+
+    public static PlaylistController Editor(SceneObject stage)
+    {
+        var page = stage.Canvas(Layers.PlaylistEditor, "Playlist editor").Page("Editor").Hidden();
+        page.Wallpaper(Palette.Purple);
+        page.Heading("Playlist", At.TopLeft(132, 34), 60);
+        page.Caption("Pick 4 to 8 games to practise", At.TopLeft(390, 54));
+        var list = page.ScrollList(At.Top(120), (1232, 484), CardSize);
+        var back = page.BackButton(null);
+        var none = page.Button("Select none", Palette.Orange, At.BottomLeft(24, 22), (280, 80));
+        var counter = page.Counter(Icons.Playlist, "", At.Bottom(22));
+        var play = page.Button("", Palette.Green, At.BottomRight(24, 18), (300, 88), icon: Icons.Play);
+
+        var (buy, offer) = page.Dialog("", (620, 540), Palette.Yellow);
+        var picture = offer.Card(Color.White, At.Top(72), (412, 250)).Picture(null, (0, 3), (Thumbnails.Width, Thumbnails.Height));
+        var price = offer.Counter(Icons.Coin, "", At.BottomLeft(64, 52));
+        var (error, notice) = page.Dialog("", (640, 380), Palette.Orange);
+        notice.Diorama(At.BottomLeft(124, 70), zoom: 0.72f).Add(new Actor(Cast.Fanzo, "sulk"));
+
+        var editor = stage.Child("Playlist").Add(new PlaylistController
+        {
+            Container = page, SpawnRoot = list.Content.Object, SpawnPrefab = Card,
+            ToggleCounter = counter.Label, PlayButton = play, PlayButtonText = play.Label,
+            BuyPopup = buy, BuyHeader = offer.Ribbon("", width: 500), BuyBody = offer.Paragraph("", At.Top(332), 34, box: (500, 50)),
+            BuyCost = price.Label, BuyThumbnail = picture,
+            ErrorPopup = error, ErrorHeader = notice.Ribbon(""), ErrorBody = notice.Paragraph("", At.TopRight(40, 84), 32, box: (380, 130)),
+        });
+        back.Clicked += editor.Close;
+        none.Clicked += WithSound(editor.SelectNone);
+        play.Clicked += editor.Play;
+        offer.Button("Buy", Palette.Green, At.BottomRight(64, 48), (240, 88), editor.OnBuyPressed);
+        offer.CloseButton(WithSound(editor.CloseBuyPopup));
+        notice.Button("Okay", Palette.Green, At.BottomRight(100, 48), onClick: WithSound(editor.HideErrorPopup));
+        return editor;
+    }
+
+    private static PlaylistToggle Card(SceneObject list)
+    {
+        var card = list.Card(Color.White);
+        var thumbnail = card.Picture(null, At.Top(14), ThumbnailSize);
+        var padlock = card.Icon(Icons.Lock, At.TopRight(8, 8), 56).Object;
+        var price = card.PriceTag(0, At.BottomRight(10, 66));
+        var toggle = card.Checkbox(false, At.TopRight(6, 6));
+        toggle.BlocksPointer = false;
+        var row = card.Add(new PlaylistToggle
+        {
+            Thumbnail = thumbnail, Toggle = toggle, CoinText = price.Label, CoinImage = price.Object,
+            TitleText = card.Paragraph("", At.TopLeft(18, 162), 26),
+            SubtitleText = card.Paragraph("", At.TopLeft(18, 194), 21, Palette.Slate),
+            TapText = card.Paragraph("", At.TopRight(16, 194), 21, Palette.Blue),
+        });
+        card.Clickable(row.OnClicked);
+        card.Add(new Watcher<(bool IsOwned, bool IsOn)>(() => (row.IsUnlocked, toggle.IsOn), state =>
+        {
+            padlock.Active = !state.IsOwned;
+            card.Get<UiImage>().Dye(state.IsOn ? Palette.Yellow : state.IsOwned ? Color.White : Locked);
+        }));
+        return row;
+    }
+}
