@@ -8,11 +8,11 @@ internal static class SceneryMotions
 
     extension(SceneObject thing)
     {
-        public SceneObject Put(Sprite sprite, Vec2 at = default, double scale = 1)
+        public SceneObject Put(Sprite sprite, Vec2 at = default, double scale = 1, Color? colour = null)
         {
             var child = thing.Child(sprite.Name, at);
             child.SetScale((float)scale);
-            child.Add(new SpriteView(sprite));
+            child.Add(new SpriteView(sprite) { Color = colour ?? Color.White });
             return child;
         }
 

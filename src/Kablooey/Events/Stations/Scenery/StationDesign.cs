@@ -1,6 +1,6 @@
 namespace Kablooey.Events;
 
-/// <summary>How a station looks: its sheet, which has a "scenery" and a "platform", and what moves in between them.</summary>
+/// <summary>How a station looks: its sheet, with a "scenery", a name "board" and a "platform", and what moves there.</summary>
 public sealed class StationDesign(ThemedEventTypes themedEvent, string sheet, Action<SceneObject, Sheet> enliven)
 {
     private const int SceneryOrder = -100, PlatformOrder = -30;
@@ -15,5 +15,6 @@ public sealed class StationDesign(ThemedEventTypes themedEvent, string sheet, Ac
         var life = station.Child("Life");
         life.BranchOrder = SceneryOrder + 1;
         enliven(life, Art);
+        life.Put(Art["board"]);
     }
 }
