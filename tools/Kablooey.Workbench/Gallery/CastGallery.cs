@@ -7,8 +7,6 @@ public sealed class CastGallery : Gallery
 {
     private static readonly string[] Poses = ["wave", "proud", BeanClips.Idle, "laugh", "talk", "Dance", BeanClips.Idle];
 
-    private static int PartColumns => (int)MathF.Ceiling(MathF.Sqrt(BeanParts.All.Count * 2.6f));
-
     public override IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Bare("Cast", play => LineUp(play, Cast.All.Count, 8, 0.56f, (spot, i) =>
@@ -26,16 +24,6 @@ public sealed class CastGallery : Gallery
         {
             spot.Add(new Bean(Cast.All[i % 5])).Mood = (Mood)i;
             return ((Mood)i).ToString();
-        })),
-        Exhibit.Bare("BeanParts", play => LineUp(play, BeanParts.All.Count, PartColumns, 3.8f / PartColumns, (spot, i) =>
-        {
-            var (part, state) = (BeanParts.All[i], DataManager.Instance.DefaultBean.Clone()!);
-            state.AttireIDs[part.PartType] = part.ID;
-            var bean = spot.Add(new BeanAppearance());
-            bean.Dress(state);
-            bean.PlayAnimation(part.PartType == BeanPartData.Type.Death_Animation ? part.AssetID : bean.CurrentIdleName, loop: false);
-            bean.Animation.Advance(bean.Animation.Length * 0.7f);
-            return part.AssetID;
         })),
         Exhibit.Bare("BeanDozen", play => LineUp(play, 12, 6, 1, (spot, i) =>
         {

@@ -3,58 +3,37 @@ using PartType = Kablooey.Beans.BeanPartData.Type;
 namespace Kablooey.Artwork;
 
 /// <summary>The catalogue of bean parts, and the resources that go with each: its skeleton, atlas or sound, and its icon.</summary>
-public sealed class BeanParts : IResourcePack
+public sealed partial class BeanParts : IResourcePack
 {
-    private static readonly Entry[] Entries =
-    [
-        Body(1, BodyShape.Kidney, price: 0, level: 0),
-        Body(2, BodyShape.Round, price: 100, level: 2),
-        Body(3, BodyShape.Tall, price: 150, level: 5),
-        Body(4, BodyShape.Pear, price: 200, level: 8),
-        Body(5, BodyShape.Egg, price: 250, level: 12),
-        Body(6, BodyShape.Block, price: 300, level: 16),
-        Worn(PartType.Hair, 1, "Quiff", price: 50, level: 1),
-        Worn(PartType.Facial_Hair, 1, "Curly", price: 75, level: 3),
-        Worn(PartType.Eyes, 1, "Bright", price: 0, level: 0),
-        Worn(PartType.Mouth, 1, "Smile", price: 0, level: 0),
-        Worn(PartType.Neck_Accessories, 1, "BowTie", price: 75, level: 4),
-        Worn(PartType.Face_Accessories, 1, "Glasses", price: 100, level: 6),
-        Death(1, "Death_Faint", () => Sfx.SlideDown.With(Sfx.ThudHeavy, 1, at: 0.73), price: 0, level: 0),
-    ];
+    private static readonly Dictionary<ThemedEventTypes, BeanPartData[]> EventRewards = ListEventRewards();
 
-    /// <summary>A part, and the one resource in its folder that it is drawn or heard from.</summary>
-    private sealed record Entry(BeanPartData Part, string Resource, Lazy<object> Asset);
+    public static IReadOnlyList<BeanPartData> All { get; } = [.. ListOrdinaryParts(), .. EventRewards.Values.SelectMany(parts => parts)];
 
-    public static IReadOnlyList<BeanPartData> All { get; } = [.. Entries.Select(entry => entry.Part)];
+    /// <summary>The cosmetics that an event gives, the lesser first; none for an event that is not in use.</summary>
+    public static IReadOnlyList<BeanPartData> OfEvent(ThemedEventTypes type) => EventRewards.GetValueOrDefault(type) ?? [];
 
     public void AddResources()
     {
-        foreach (var (part, resource, asset) in Entries)
+        foreach (var part in All)
         {
-            Resources.Add(part.ArtAssetBundleName + resource, () => asset.Value);
+            var (folder, asset) = (part.ArtAssetBundleName, part.AssetID);
+            if (part.PartType == PartType.Body_Type) Resources.Add($"{folder}{asset}_SkeletonData", () => BeanRig.Of(BodyShape.Named(asset)));
+            else if (part.PartType == PartType.Death_Animation) Resources.Add($"{folder}SFX_{part.ID}", () => DeathSounds.Of(asset));
+            else Resources.Add($"{folder}{asset}_Atlas", () => PartArt.AtlasOf(asset));
             Resources.Add(part.IconArtBundleName + part.Icon!.Name, () => (SceneObject parent) => BuildIcon(parent, part.Icon));
         }
+        if (Game.Current.Host.IsLive) Task.Run(PartArt.ReadSheets);
     }
 
-    private static Entry Body(int number, BodyShape shape, int price, int level) =>
-        new(Part(PartType.Body_Type, number, shape.Name, price, level, shape), shape.Name + "_SkeletonData", new(() => BeanRig.Of(shape)));
-
-    private static Entry Worn(PartType type, int number, string atlas, int price, int level) =>
-        new(Part(type, number, atlas, price, level, BodyShape.Kidney, atlas), atlas + "_Atlas", new(new Atlas(BeanArt.Wardrobe, atlas)));
-
-    private static Entry Death(int number, string clip, Func<Sound> sound, int price, int level)
-    {
-        var part = Part(PartType.Death_Animation, number, clip, price, level, BodyShape.Kidney, "Fainted");
-        return new(part, "SFX_" + part.ID, new(sound));
-    }
-
-    private static BeanPartData Part(PartType type, int number, string asset, int price, int level, BodyShape shape, params string[] worn)
+    private static BeanPartData Part(PartType type, int number, string asset, int level, int price, bool isEventItem = false)
     {
         var id = $"{type}_{number:0000}";
-        string[] face = type is PartType.Eyes or PartType.Death_Animation ? ["Smile"] : ["Bright", "Smile"];
-        var model = new CastMember("Icon_" + id, shape, Palette.Yellow, [.. face, .. worn]);
-        return new() { ID = id, PartType = type, AssetID = asset, RawPrice = price, UnlockLevel = level, Icon = model.Icon };
+        var icon = new VectorSprite("Icon_" + id, () => PartIcon.Draw(type, asset));
+        return new() { ID = id, PartType = type, AssetID = asset, RawPrice = price, UnlockLevel = level, IsEventItem = isEventItem, Icon = icon };
     }
+
+    /// <summary>It is earned by playing the event, so it costs nothing more.</summary>
+    private static BeanPartData Reward(PartType type, int number, string asset) => Part(type, number, asset, level: 0, price: 0, isEventItem: true);
 
     private static SceneObject BuildIcon(SceneObject parent, Sprite icon)
     {

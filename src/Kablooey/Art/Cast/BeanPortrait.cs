@@ -13,8 +13,8 @@ internal static class BeanPortrait
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(Box);
-        using var backdrop = new SKPaint { IsAntialias = true, Color = Skia(Color.Mix(member.Skin, Palette.Cream, 0.72f)) };
-        using var rim = new SKPaint { IsAntialias = true, Color = Skia(Palette.Ink), IsStroke = true, StrokeWidth = RimWidth };
+        using var backdrop = new SKPaint { IsAntialias = true, Color = StillBean.Skia(Color.Mix(member.Skin, Palette.Cream, 0.72f)) };
+        using var rim = new SKPaint { IsAntialias = true, Color = StillBean.Skia(Palette.Ink), IsStroke = true, StrokeWidth = RimWidth };
         canvas.DrawCircle(0, BadgeCentre, BadgeRadius, backdrop);
         canvas.DrawCircle(0, BadgeCentre, BadgeRadius, rim);
 
@@ -26,34 +26,12 @@ internal static class BeanPortrait
         canvas.Translate(0, EyeLine);
         canvas.Scale(Zoom);
         canvas.Translate(0, member.Shape.EyeLevel * Sprite.PixelsPerUnit);
-        foreach (var slot in BeanRig.Of(member.Shape).Slots) DrawSlot(canvas, member, slot);
+        var model = new StillBean(member.Shape, member.Skin, member.Hair, member.Outfit);
+        foreach (var slot in model.Slots) model.Draw(canvas, slot);
         canvas.Restore();
 
         canvas.ClipRect(Box with { Top = BadgeCentre });
         canvas.DrawCircle(0, BadgeCentre, BadgeRadius, rim);
         return new(recorder.EndRecording(), Box);
     }
-
-    private static void DrawSlot(SKCanvas canvas, CastMember member, SlotData slot)
-    {
-        var sprite = slot.Name is BeanSlots.BodySkin or BeanSlots.BodyInk or BeanSlots.Blush
-            ? slot.Attachment!.Sprite
-            : member.Outfit.Select(atlas => atlas.Find(slot.Name)).LastOrDefault(found => found != null);
-        if (sprite is not VectorSprite drawn) return;
-
-        var tint = BeanSlots.TakesSkinColor(slot.Name) ? member.Skin : BeanSlots.TakesHairColor(slot.Name) ? member.Hair : Color.White;
-        var (place, size) = (OnBody(member.Shape, slot.Bone) * Sprite.PixelsPerUnit, member.Shape.SizeOn(slot.Bone));
-        using var filter = SKColorFilter.CreateBlendMode(Skia(tint), SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = filter };
-        canvas.DrawPicture(drawn.Art.Picture, SKMatrix.CreateScaleTranslation(size.X, size.Y, place.X, -place.Y), paint);
-    }
-
-    private static Vec2 OnBody(BodyShape shape, string boneName)
-    {
-        if (boneName == BeanBones.Body) return Vec2.Zero;
-        var bone = BeanRig.Of(shape).Bones.First(bone => bone.Name == boneName);
-        return bone.Position + OnBody(shape, bone.Parent!);
-    }
-
-    private static SKColor Skia(Color color) => SKColor.Parse(color.ToHex());
 }

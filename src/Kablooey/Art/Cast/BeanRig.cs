@@ -12,7 +12,7 @@ public static class BeanRig
 
     public static SkeletonData Of(BodyShape shape) => Rigs[shape];
 
-    public static BodyShape ShapeOf(SkeletonData data) => BodyShape.All.First(shape => shape.Name == data.Hash);
+    public static BodyShape ShapeOf(SkeletonData data) => BodyShape.Named(data.Hash);
 
     private static Dictionary<BodyShape, SkeletonData> Build(ClipSet clips) =>
         BodyShape.All.ToDictionary(shape => shape, shape => new SkeletonData(shape.Name, BonesOf(shape), SlotsOf(shape), clips));

@@ -27,6 +27,8 @@ public sealed record BodyShape(string Name, float Height, float Girth, float Eye
     public Sprite Skin => BeanArt.Body[Name + ".skin"];
     public Sprite Ink => BeanArt.Body[Name + ".ink"];
 
+    public static BodyShape Named(string name) => All.First(shape => shape.Name == name);
+
     /// <summary>Takes a point near the kidney body to the matching one near this body, so that one pose suits them all.</summary>
     public Vec2 Fit(Vec2 point)
     {
