@@ -39,8 +39,8 @@ public sealed class MenuGallery : Gallery
         Clicks("menu-promotion", WithLinks, "More"),
         Menu("menu-whats-new", new(), play =>
         {
-            GameSaveManager.Instance.ShowWhatsNew = true;
-            play.Wait(1.5);
+            Scenes.Find<MainController>()!.ShowWhatsNew();
+            play.Wait(4);
         }),
         Clicks("settings-options", MidGame, "Settings", "Spelling"),
         Clicks("settings-reset", new(), "Settings", "Reset"),

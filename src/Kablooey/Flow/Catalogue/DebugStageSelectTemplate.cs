@@ -25,7 +25,7 @@ public static class DebugStageSelectTemplate
 
     private static DebugStageSelectToggle Row(SceneObject list)
     {
-        var card = list.Card(Color.White);
+        var card = list.Card(Color.White, size: RowSize);
         var toggle = card.Checkbox(false, At.Left(8, y: 2));
         toggle.BlocksPointer = false;
         card.Clickable(() => toggle.IsOn = !toggle.IsOn);

@@ -32,7 +32,7 @@ public static class PlaylistTemplates
             ToggleCounter = counter.Label, PlayButton = play, PlayButtonText = play.Label,
             BuyPopup = buy, BuyHeader = offer.Ribbon("", width: 500), BuyBody = offer.Paragraph("", At.Top(332), 34, box: (500, 50)),
             BuyCost = price.Label, BuyThumbnail = picture,
-            ErrorPopup = error, ErrorHeader = notice.Ribbon(""), ErrorBody = notice.Paragraph("", At.TopRight(40, 84), 32, box: (380, 130)),
+            ErrorPopup = error, ErrorHeader = notice.Ribbon(""), ErrorBody = notice.Paragraph("", At.TopRight(40, 84), 32, box: (380, 130), align: TextAlign.Centre),
         });
         back.Clicked += editor.Close;
         none.Clicked += WithSound(editor.SelectNone);
@@ -45,7 +45,7 @@ public static class PlaylistTemplates
 
     private static PlaylistToggle Card(SceneObject list)
     {
-        var card = list.Card(Color.White);
+        var card = list.Card(Color.White, size: CardSize);
         var thumbnail = card.Picture(null, At.Top(14), ThumbnailSize);
         var padlock = card.Icon(Icons.Lock, At.TopRight(8, 8), 56).Object;
         var price = card.PriceTag(0, At.BottomRight(10, 66));

@@ -57,13 +57,15 @@ public sealed class MainScene : SceneDefinition
         (more.Object.Name, more.Object.Active) = ("More", GameSettings.Current.PromotionLink != "");
         CrossPromoTemplate.Place(canvas, At.BottomLeft(24, 130));
 
+        // To someone who has never played, everything is new.
+        var hasFinishedARun = PlayerData.Instance.GetHighScore() > 0;
         menu = playOrPractise.mainController = canvas.Add(new MainController
         {
             PlayButton = play, VeduzUDezuButton = dressUp, DailyChallengesButton = daily, adventCalendarButton = advent.Object,
             VideoButton = video, EnabledVideoSprite = Icons.Video, VideoNew = video.Object.Badge(size: 56),
             veduzUDezuObject = dressUp.Object.Add<MultiStateOwner>(),
             PlayPracticePopup = playOrPractise, Settings = settings, PromoPopup = promotion, quitConfirmationPanel = quit,
-            WhatsNew = SettingsTemplates.WhatsNew(overlays), ShowWhatsNewBool = true,
+            WhatsNew = SettingsTemplates.WhatsNew(overlays), ShowWhatsNewBool = hasFinishedARun,
             progressMap = null, BeanIcons = [.. Cast.All.Select(member => member.Icon)],
             RukkoSpeech = rukkoSpeech, CharacterBubble = nameBubble,
             Dancers = dancers.ConvertAll(dancer => dancer.Object), DancerAnchor = platform, VeduzUDezuDancer = playersBean,

@@ -48,7 +48,7 @@ public static class MenuDialogs
         var close = WithSound(() => root!.Active = false);
         (root, var panel) = canvas.Dialog(title, (800, 430), Palette.Orange, close);
         panel.Diorama(At.BottomLeft(150, 70), zoom: 0.88f).Add(new Actor(member, clip));
-        panel.Paragraph(text, At.TopRight(48, 84), 32, box: (470, 170));
+        panel.Paragraph(text, At.TopRight(48, 84), 32, box: (470, 170), align: TextAlign.Centre);
         panel.Button(no.Text, no.Colour, At.BottomRight(290, 52), (226, 88), close);
         panel.Button(yes.Text, yes.Colour, At.BottomRight(48, 52), (226, 88), WithSound(onYes));
         return root;

@@ -87,7 +87,7 @@ public static class SettingsTemplates
         var grid = panel.Grid(2, OptionCell, At.Top(66), spacing: 8);
         foreach (var (option, icon, name, explanation) in Needs)
         {
-            var card = grid.Card(Color.White);
+            var card = grid.Card(Color.White, size: OptionCell);
             card.Icon(icon, At.Left(10, y: 3), 64);
             card.Paragraph(name, At.TopLeft(80, 9), 27, Palette.Blue);
             card.Paragraph(explanation, At.TopLeft(80, 38), 21, box: (212, 54), align: TextAlign.Left);

@@ -7,7 +7,7 @@ public sealed class TitleScene : SceneDefinition
     private const double Bang = TitleController.PopTime;
     private const int FusePieces = 14;
 
-    private static readonly Vec2 BombPlace = (0, -0.75), LogoPlace = (0, 1.25);
+    private static readonly Vec2 BombPlace = (0, -0.75), LogoPlace = (0, 1.15);
 
     private static readonly Sheet Art = Sheets.Get("Title");
     private static readonly Sound Fizzle = Sfx.Match.With(Sfx.Sizzle, 0.5, at: 0.2).With(BeanVoice.Middle.UhOh, at: 0.7).With(Sfx.Inflate.Cut(0.7), 0.6, at: 1.15);
@@ -50,7 +50,7 @@ public sealed class TitleScene : SceneDefinition
 
         var panel = stage.Canvas().Area("Start panel", At.Bottom(0), (480, 190)).Get<UiRect>();
         panel.Pivot = Anchor.Bottom;
-        var start = panel.Object.Button("START", Palette.Orange, At.Bottom(36), (360, 116), icon: Icons.Play);
+        var start = panel.Object.Button("START", Palette.Orange, At.Bottom(28), (360, 112), icon: Icons.Play);
         start.Object.Pulses();
         start.Clicked += stage.Add(new TitleController { StartContainer = panel, StartButton = start, Anim = show, TitlePop = Pop }).StartSequence;
     }
@@ -113,7 +113,7 @@ public sealed class TitleScene : SceneDefinition
             bean.FlipX = from.X > 0;
             var (notices, lands) = (0.5 + i * 0.22, Bang + 1.1 + i * 0.12);
             if (member == Cast.Rukko) c.Of(bean).Hold(0, Art["match"]).Hold(Bang, null);
-            c.Of(bean).Play(0, member == Cast.Rukko ? "proud" : "idle").Play(notices, i % 2 == 0 ? "panic" : "cower")
+            c.Of(bean).Play(0, member == Cast.Rukko ? "hold" : "idle").Play(notices, i % 2 == 0 ? "panic" : "cower")
                 .Play(Bang, "fall").Sooty(Bang).Shadow(Bang, false).Wait(Bang).Hop(lands, to, height: 4.6 - i * 0.4)
                 .Spin(Bang, lands, from.X < 0 ? 2 : -2).Jiggle(lands, lands + 0.5).Shadow(lands, true).Play(lands, "dazed")
                 .Sooty(lands + 1.5, false).Play(lands + 1.5, recovery);
