@@ -9,6 +9,7 @@ public static class Layers
     public const int Settings = 80;
     public const int Instructions = 110;
     public const int ScoreScreen = 200;
+    public const int CoinCounter = 202;
     public const int TimerBar = 205;
     public const int ProgressMap = 210;
     public const int FasterCue = 250;
