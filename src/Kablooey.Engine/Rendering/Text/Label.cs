@@ -13,6 +13,7 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     private const float StretchAllowed = 1.2f, SmallestBake = 0.25f, LargestBake = 4;
 
     private BakedText? _baked;
+    private Task<BakedText>? _rescaling;
 
     public string Text { get; set => Relayout(ref field, value ?? ""); } = text;
 
@@ -64,13 +65,30 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         var scale = painter.Density * Maths.Clamp(MathF.Pow(2, doublings), SmallestBake, LargestBake);
 
         // Pixels twice as fine as needed are kept, so that a throbbing label is not baked on every beat.
-        if (_baked?.Scale != scale && _baked?.Scale != 2 * scale) ForgetPixels();
-        _baked ??= new BakedText(block, Outline * block.Size, Shadow * block.Size, OutlineColor, scale);
+        if (_baked != null && _baked.Scale != scale && _baked.Scale != 2 * scale)
+        {
+            if (painter.IsLive) RescaleLater(block, scale);
+            else ForgetPixels();
+        }
+        _baked ??= Bake(block, scale);
         _baked.Draw(painter, Color);
         painter.Transform = before;
     }
 
     protected internal override void OnDestroy() => ForgetPixels();
+
+    private BakedText Bake(TextBlock block, float scale) => new(block, Outline * block.Size, Shadow * block.Size, OutlineColor, scale);
+
+    // A headline that zooms in takes several frames' time to bake, so the pixels at hand are stretched meanwhile.
+    private void RescaleLater(TextBlock block, float scale)
+    {
+        _rescaling ??= StartBake(block, scale);
+        if (_rescaling is not { IsCompletedSuccessfully: true, Result: var rescaled }) return;
+        ForgetPixels();
+        _baked = rescaled;
+    }
+
+    private Task<BakedText> StartBake(TextBlock block, float scale) => Task.Run(() => Bake(block, scale));
 
     // Small text blurs when its pixels fall between the window's.
     private static Matrix3x2 OnWholePixels(Matrix3x2 m, float density) => m is { M11: 1, M22: 1, M12: 0, M21: 0 }
@@ -80,6 +98,6 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     private void ForgetPixels()
     {
         _baked?.Dispose();
-        _baked = null;
+        (_baked, _rescaling) = (null, null);
     }
 }
