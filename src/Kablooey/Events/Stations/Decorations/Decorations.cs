@@ -32,7 +32,7 @@ public static class Decorations
         new(AmericanSummer2021, "Sandcastle", "Sandcastle", Sfx.Dig, Breathes),
         new(AmericanSummer2021, "Flamingo", "Flamingo Float", Sfx.SqueakyToy, Bounces),
         new(AthleticsCarnival2021, "Trophy", "Champion's Cup", Sfx.CrowdCheer, Giving(Fx.Glitter, (0, 1.4))),
-        new(AthleticsCarnival2021, "Torch", "Victory Torch", Sfx.Ignite, Giving(Fx.Flames, (0, 1.45))),
+        new(AthleticsCarnival2021, "Torch", "Victory Torch", Sfx.Ignite, Giving(Fx.Fizz, (0, 1.9))),
         new(Halloween2021, "JackOLanterns", "Jack-o'-Lanterns", Sfx.Ghost, Bounces),
         new(Halloween2021, "Cauldron", "Bubbling Cauldron", Sfx.Bubbles, Giving(Fx.Bubbles, (0, 1.3))),
         new(Thanksgiving2021, "Turkey", "Proud Turkey", Sfx.Cluck, Waddles),

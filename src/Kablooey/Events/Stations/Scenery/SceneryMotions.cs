@@ -6,6 +6,8 @@ internal static class SceneryMotions
     /// <summary>From the centre to where a cloud is out of sight.</summary>
     private const float DriftReach = 7.8f;
 
+    private const float HalfWidth = 6.32f;
+
     extension(SceneObject thing)
     {
         public SceneObject Put(Sprite sprite, Vec2 at = default, double scale = 1, Color? colour = null)
@@ -54,7 +56,16 @@ internal static class SceneryMotions
         public SceneObject Drifts(double speed, double reach = DriftReach)
         {
             var start = thing.LocalPosition.X;
-            return thing.Moves((it, time) => it.LocalPosition = ((float)Math.IEEERemainder(start + time * speed, 2 * reach), it.LocalPosition.Y));
+            var sprite = thing.Get<SpriteView>().Sprite!;
+            return thing.Moves((it, time) =>
+            {
+                var x = (float)Math.IEEERemainder(start + time * speed, 2 * reach);
+                it.LocalPosition = (x, it.LocalPosition.Y);
+
+                // What waits in the wings would otherwise be seen over the neighbouring station in a slide.
+                var scale = it.LocalScale.X;
+                it.BranchHidden = sprite.IsReady && (x + sprite.Bounds.Left * scale > HalfWidth || x + sprite.Bounds.Right * scale < -HalfWidth);
+            });
         }
 
         /// <summary>Goes to and fro about its place.</summary>

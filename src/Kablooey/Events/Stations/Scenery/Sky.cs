@@ -4,7 +4,7 @@ namespace Kablooey.Events;
 internal static class Sky
 {
     /// <summary>Above the scenery's own order: in front of the platform, but behind the decorations and the cast.</summary>
-    public const int WeatherOrder = 75;
+    private const int WeatherOrder = 75;
 
     public static readonly Color[] Festive = [Palette.Yellow, Palette.Red, Palette.Sky, Palette.Purple, Palette.Green, Palette.Pink];
 
@@ -18,6 +18,12 @@ internal static class Sky
             life.Put(cloud, (-2.2, 3), 0.9).Drifts(0.12);
             life.Put(cloud, (2, 3.05), 0.6).Drifts(0.07);
             life.Put(cloud, (5.6, 2.9), 0.75).Drifts(0.1);
+        }
+
+        public void Snows()
+        {
+            var flake = Airborne(Fx.Art["dot"], [Color.White]) with { Area = (12.4, 7), Direction = -90, Speed = (0.4, 0.8), Size = (0.25, 0.5) };
+            life.Scatter(flake, (0, 1), rate: 16).Order = WeatherOrder;
         }
 
         public void Floating(Sprite sprite, float speed, float rate, params Color[] colours) =>
@@ -43,7 +49,7 @@ internal static class Sky
         }
 
         // The first few are there at once, so that a station never arrives with an empty sky.
-        private void Scatter(ParticleStyle style, Vec2 at, float rate) =>
+        private Particles Scatter(ParticleStyle style, Vec2 at, float rate) =>
             life.Child("Air", at).Add(new Particles(style) { Rate = rate }).Burst((int)(rate * 2));
     }
 

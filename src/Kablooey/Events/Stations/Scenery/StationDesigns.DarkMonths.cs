@@ -39,7 +39,7 @@ public static partial class StationDesigns
     private static void Village(SceneObject life, Sheet art)
     {
         life.Put(art["sleigh"], (1, 2.85)).Drifts(0.6, reach: 9).Bobs(0.12, 3).Rocks(4, 3, 0.25);
-        life.Gives(Fx.Snow).AtOrder(Sky.WeatherOrder);
+        life.Snows();
     }
 
     private static void Midnight(SceneObject life, Sheet art) => life.Fireworks(art["firework"], Sky.Festive);
@@ -52,7 +52,7 @@ public static partial class StationDesigns
             life.Put(art["gondola"], (x, 0)).Drifts(0.35).Rocks(3, 2.5)
                 .Moves((car, _) => car.LocalPosition = (car.LocalPosition.X, CableHeight + car.LocalPosition.X * CableSlope));
         }
-        life.Gives(Fx.Snow).AtOrder(Sky.WeatherOrder);
+        life.Snows();
     }
 
     private static void Lantern(SceneObject life, Sheet art)

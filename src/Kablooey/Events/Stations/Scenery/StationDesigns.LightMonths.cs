@@ -6,7 +6,7 @@ public static partial class StationDesigns
     private static void Sweetheart(SceneObject life, Sheet art)
     {
         life.Clouds(art["cloud"]);
-        life.Put(art["swans"], (0, -0.12), 0.9).Wanders(0.6, 16).Bobs(0.02, 2);
+        life.Put(art["swans"], (0, -0.08), 0.85).Wanders(0.7, 16).Bobs(0.02, 2);
         life.Floating(art["heart"], speed: 0.4f, rate: 1.5f, Palette.Red, Palette.Pink, Color.White);
     }
 
@@ -35,6 +35,6 @@ public static partial class StationDesigns
     {
         life.Clouds(art["cloud"]);
         life.Put(art["boat"], (0, 0.4)).Wanders(1, 24).Rocks(4, 2.6);
-        life.Put(art["boat"], (2.4, 0.58), 0.45).Wanders(0.3, 17).Rocks(5, 2.1);
+        life.Put(art["boat"], (-2.05, 0.56), 0.4).Wanders(0.08, 17).Rocks(5, 2.1);
     }
 }
