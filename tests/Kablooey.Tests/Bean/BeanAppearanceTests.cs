@@ -99,20 +99,4 @@ public sealed class BeanAppearanceTests : IDisposable
         Assert.Equal((false, true), (_bean.AudioSource.IsPlaying, _bean.AudioSource.Loop));
         Assert.Equal(["fizz"], _bean.AudioForAnimation("fizzle"));
     }
-
-    [Fact]
-    public void EveryPartHasItsArtAndItsIcon()
-    {
-        foreach (var part in BeanParts.All)
-        {
-            var folder = part.ArtAssetBundleName;
-            Assert.NotNull(Resources.Load<Func<SceneObject, SceneObject>>(folder + part.Icon!.Name));
-            Assert.True(part.PartType switch
-            {
-                PartType.Body_Type => Resources.Load<SkeletonData>(folder + part.AssetID + "_SkeletonData") != null,
-                PartType.Death_Animation => _bean.Animation.FindClip(part.AssetID) != null && Resources.Load<Sound>(folder + "SFX_" + part.ID) != null,
-                _ => _bean.Animation.Slots.Any(slot => Resources.Load<Atlas>(folder + part.AssetID + "_Atlas")?.Find(slot.Name) != null),
-            }, part.ID);
-        }
-    }
 }

@@ -18,22 +18,24 @@ public sealed class BeanPartGallery : Gallery
 
     public override IEnumerable<Exhibit> Exhibits =>
     [
-        new Cells("BeanParts", columns: 16, new(150, 200), BeanParts.All.Select(part => new Cell(part.AssetID, (play, spot) =>
+        new Cells("BeanParts", columns: 16, new(150, 200), BeanParts.All.Select(part => new Cell(NameOf(part), (play, spot) =>
         {
             var bean = Dress(spot, part);
             if (part.PartType == PartType.Death_Animation) Die(play, bean, part, progress: 1);
         }))),
-        new Cells("BeanPartIcons", columns: 16, new(112, 112), BeanParts.All.Select(part => new Cell(part.AssetID, (_, spot) =>
+        new Cells("BeanPartIcons", columns: 16, new(112, 112), BeanParts.All.Select(part => new Cell(NameOf(part), (_, spot) =>
             spot.Sprite(part.Icon!, (0, 1.85), scale: 1.95)))),
         new Cells("BeanPartFit", columns: 12, new(170, 226), AwkwardOutfits.SelectMany(outfit => Bodies.Select(body =>
             new Cell(body.AssetID, (_, spot) => Dress(spot, [body, .. BeanParts.All.Where(part => outfit.Contains(part.AssetID))]))))),
         new Cells("BeanPartDeaths", columns: 2 * DeathFrames, new(136, 180), Of(PartType.Death_Animation).SelectMany(Strip)),
     ];
 
+    private static string NameOf(BeanPartData part) => part.AssetID.Replace("Death_", "");
+
     private static BeanPartData[] Of(PartType type) => [.. BeanParts.All.Where(part => part.PartType == type)];
 
     private static IEnumerable<Cell> Strip(BeanPartData death, int row) => Enumerable.Range(1, DeathFrames).Select(frame =>
-        new Cell(frame == 1 ? death.AssetID : "", (play, spot) =>
+        new Cell(frame == 1 ? NameOf(death) : "", (play, spot) =>
             Die(play, Dress(spot, Bodies[row % Bodies.Length], Of(PartType.Hair)[row]), death, (float)frame / DeathFrames)));
 
     private static BeanAppearance Dress(SceneObject spot, params BeanPartData[] parts)

@@ -98,6 +98,16 @@ public sealed partial class BeanParts
         Part(Face_Accessories, 10, "Cucumbers", level: 22, price: 900),
 
         Part(Death_Animation, 1, "Death_Faint", level: 0, price: 0),
+        Part(Death_Animation, 2, "Death_Anvil", level: 0, price: 250),
+        Part(Death_Animation, 3, "Death_Balloon", level: 2, price: 350),
+        Part(Death_Animation, 4, "Death_Lightning", level: 7, price: 550),
+        Part(Death_Animation, 5, "Death_Canned", level: 10, price: 700),
+        Part(Death_Animation, 6, "Death_Melt", level: 13, price: 800),
+        Part(Death_Animation, 7, "Death_Freeze", level: 16, price: 950),
+        Part(Death_Animation, 8, "Death_Sprout", level: 18, price: 1050),
+        Part(Death_Animation, 9, "Death_Rocket", level: 20, price: 1200),
+        Part(Death_Animation, 10, "Death_Saucer", level: 22, price: 1350),
+        Part(Death_Animation, 11, "Death_Bomb", level: 25, price: 1500),
     ];
 
     private static Dictionary<ThemedEventTypes, BeanPartData[]> ListEventRewards() => new()

@@ -21,7 +21,7 @@ internal static class PartIcon
         canvas.DrawCircle(0, 0, Radius, disc);
 
         if (type == PartType.Death_Animation) canvas.DrawPicture(PartArt.Deaths[asset].Art.Picture);
-        else if (type == PartType.Body_Type) DrawModel(canvas, BodyShape.Named(asset), FaceFor(type), part: null, view);
+        else if (type == PartType.Body_Type) DrawBody(canvas, BodyShape.Named(asset), view);
         else DrawModel(canvas, BodyShape.Kidney, FaceFor(type), PartArt.AtlasOf(asset), view);
         return new(recorder.EndRecording(), Box);
     }
@@ -29,17 +29,24 @@ internal static class PartIcon
     /// <summary>The colour behind a type's icons, and the least that they show of the model.</summary>
     private static (Color Backdrop, SKRect View) Framing(PartType type) => type switch
     {
-        PartType.Body_Type => (Palette.Teal, new(-90, -252, 90, 34)),
+        PartType.Body_Type => (Palette.Teal, new(-90, -132, 90, 132)),
         PartType.Hair => (Palette.Sky, new(-70, -225, 70, -104)),
-        PartType.Facial_Hair => (Palette.Green, new(-62, -156, 66, -52)),
+        PartType.Facial_Hair => (Palette.Green, new(-50, -144, 54, -52)),
         PartType.Eyes => (Palette.Purple, new(-50, -160, 54, -104)),
         PartType.Mouth => (Palette.Pink, new(-40, -110, 44, -70)),
-        PartType.Neck_Accessories => (Palette.Blue, new(-66, -108, 66, -6)),
-        PartType.Face_Accessories => (Palette.Pink, new(-62, -170, 66, -78)),
+        PartType.Neck_Accessories => (Palette.Blue, new(-82, -124, 82, -2)),
+        PartType.Face_Accessories => (Palette.Pink, new(-78, -200, 82, -62)),
         _ => (Palette.Purple, Box),
     };
 
     private static string[] FaceFor(PartType type) => type is PartType.Eyes or PartType.Mouth ? [] : ["Bright", "Smile"];
+
+    /// <summary>All bodies are drawn at one scale, each in the middle of its window.</summary>
+    private static void DrawBody(SKCanvas canvas, BodyShape shape, SKRect view)
+    {
+        view.Offset(0, -shape.Height * Sprite.PixelsPerUnit / 2);
+        DrawModel(canvas, shape, FaceFor(PartType.Body_Type), part: null, view);
+    }
 
     private static void DrawModel(SKCanvas canvas, BodyShape shape, string[] face, Atlas? part, SKRect view)
     {

@@ -9,6 +9,7 @@ public sealed partial class Bean
     {
         public readonly Bone Root = bean.Bone(BeanBones.Root), Middle = bean.Bone(BeanBones.Middle), Stance = bean.Bone(BeanBones.Stance);
         public readonly Bone Body = bean.Bone(BeanBones.Body), Face = bean.Bone(BeanBones.Face), Eyes = bean.Bone(BeanBones.Eyes);
+        public readonly Slot Skin = bean.Slot(BeanSlots.BodySkin);
         public readonly Slot Shadow = bean.Slot(BeanSlots.Shadow), Soot = bean.Slot(BeanSlots.Soot), Blush = bean.Slot(BeanSlots.Blush);
         public readonly Slot Mouth = bean.Slot(BeanSlots.Mouth), MoodMouth = bean.Slot(BeanSlots.MoodMouth), Brows = bean.Slot(BeanSlots.Brows);
         public readonly Slot MoodEyes = bean.Slot(BeanSlots.MoodEyes), MoodPupils = bean.Slot(BeanSlots.MoodPupils);

@@ -101,6 +101,7 @@ public sealed partial class Bean : Skeleton
 
     protected override Color ColorOf(Slot slot)
     {
+        if (slot.Name == BeanSlots.SkinGag) return _parts.Skin.Color;
         if (IsSooty || _clipSoot)
         {
             if (BeanSlots.TakesSkinColor(slot.Name)) return SootColor;

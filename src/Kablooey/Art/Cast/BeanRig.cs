@@ -56,6 +56,7 @@ public static class BeanRig
         [
             new(Slots.Shadow, Bones.Shadow, new RegionAttachment(BeanArt.Body["shadow"])),
             Bare(Bones.GagBack),
+            new(Slots.SkinGag, Bones.GagBack),
             .. Worn(Bones.Neck, Slots.NeckBack),
             .. Worn(Bones.Head, Slots.HairBack, Slots.HatBack),
             .. Limb(Slots.LegInkL, Slots.LegSkinL, "leg", Bones.HipL, Bones.FootL, -1),

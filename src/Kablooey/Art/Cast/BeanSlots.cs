@@ -35,6 +35,9 @@ public static class BeanSlots
 
     public const string PropHead = "Base_PropHead", PropFace = "Base_PropFace", PropBody = "Base_PropBody";
 
+    /// <summary>A second slot on the back gag bone, for a prop in the colour of the skin.</summary>
+    public const string SkinGag = "Base_GagSkin";
+
     /// <summary>The slot on one of the gag or mark bones.</summary>
     public static string On(string bone) => "Base_" + bone;
 
