@@ -11,6 +11,7 @@ public static class DataServices
         // The first of the cast is there from the start, and each unlock index brings one more.
         var cast = Cast.All.Select((member, unlockLevel) => new PlayerData.Character(member.Name, unlockLevel));
         services.Child("Player").Add(new PlayerData { Characters = [.. cast] });
+        services.Child("Cast").Add(new BeanUnlockController());
         services.Child("Catalogue").Add(new DataManager());
         services.Child("Save").Add(new GameSaveManager { DefaultPlaylistGames = [.. startingGames] });
         services.Child("Bundles").Add(new AssetManager());

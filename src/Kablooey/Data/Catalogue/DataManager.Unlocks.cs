@@ -81,6 +81,9 @@ public sealed partial class DataManager
             var byEvent = EntryAt(id, table);
             byEvent.TryAdd(themedEvent, []);
             byEvent[themedEvent].Add(item);
+
+            // An event that is first met late reaches past every other reward, and the road never shows the top level.
+            info.MaxUnlockLevelId = Math.Max(info.MaxUnlockLevelId, id + 1);
         }
 
         // A stored record may name a level below the first; its reward then counts as there from the start.

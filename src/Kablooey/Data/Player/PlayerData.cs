@@ -29,6 +29,13 @@ public sealed partial class PlayerData : Common.Singleton<PlayerData>
     /// <summary>The unlock index: the level less one.</summary>
     public int GetUnlockLevel() => GetLevelForScore(GetTotalScore()) - 1;
 
+    /// <summary>How far the total has come from the start of the player's level to <paramref name="goal"/>, 0 to 1.</summary>
+    public float ProgressTowards(Unlock goal)
+    {
+        var level = GetLevelForScore(GetTotalScore());
+        return Maths.Fraction(level == 1 ? 0 : GetScoreForLevel(level), goal.Score, GetTotalScore());
+    }
+
     public bool GetGameIsComplete() => GetUnlockLevel() >= DataManager.Instance.MaxLevel;
 
     public int GetHighScore() => Preferences.GetInt(HighScoreKey);

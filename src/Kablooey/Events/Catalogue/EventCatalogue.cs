@@ -44,6 +44,7 @@ public sealed class EventCatalogue : IResourcePack
         displayName = theme.Name,
         minigameWeightingBoost = MinigameBoost,
         trainStationBGM = Tunes.OfEvent(theme.Type.ToString()),
+        progressMapElementPrefab = RoadSigns.OfEvent(theme),
         eventUnlockables = [.. Keepsakes(theme), .. games.Select(Minigame)],
         eventBanner = new(theme.Name),
         eventSummary = new(theme.Name, theme.Invitation, splashImage: theme.Splash),

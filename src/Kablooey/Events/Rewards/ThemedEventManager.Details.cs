@@ -37,7 +37,7 @@ public sealed partial class ThemedEventManager
         return owner is null ? null : GetBeanPartContainerForEvent(owningEvent);
     }
 
-    public static Func<SceneObject, SceneObject>? GetProgressMapElementForEvent(ThemedEventTypes themedEvent) =>
+    public static Func<SceneObject, ProgressMapElement>? GetProgressMapElementForEvent(ThemedEventTypes themedEvent) =>
         GetDetailsForEvent(themedEvent)?.progressMapElementPrefab;
 
     public static Sound? GetTrainStationBGMForEvent(ThemedEventTypes themedEvent) => GetDetailsForEvent(themedEvent)?.trainStationBGM;
@@ -74,7 +74,7 @@ public sealed partial class ThemedEventManager
         public Func<SceneObject, SceneObject>? beanPartElementPrefab { get; init; }
 
         /// <summary>The template of its rewards on the level road; null for the usual one.</summary>
-        public Func<SceneObject, SceneObject>? progressMapElementPrefab { get; init; }
+        public Func<SceneObject, ProgressMapElement>? progressMapElementPrefab { get; init; }
 
         public EventUnlockableDetails?[] eventUnlockables { get; init; } = [];
 

@@ -41,7 +41,7 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
     public static void RefreshGameData()
     {
         DataManager.Instance.LoadGameData();
-        // PENDING: ForceReinitialise the first ProgressMap, inactive ones included.
+        Helpers.FindObjectOfTypeInScene<ProgressMap>(includeInactive: true)?.ForceReinitialise();
     }
 
     protected override void OnUpdate() => ThemedEventSystem.Update();

@@ -16,7 +16,8 @@ public sealed partial class MainController : Component
     private float flythroughTimer;
 
     public required ProgressMap? progressMap { get; init; }
-    // PENDING road: levelProgress, UnlockProgress
+    public required LevelProgress? levelProgress { get; init; }
+    public required UnlockProgress UnlockProgress { get; init; }
 
     /// <summary>One for each unlock index, for the level strip.</summary>
     public required IReadOnlyList<Sprite?> BeanIcons { get; init; }
@@ -139,10 +140,10 @@ public sealed partial class MainController : Component
     {
         var score = PlayerData.Instance.GetTotalScore();
         var level = PlayerData.GetLevelForScore(score);
-        // PENDING road: UnlockProgress.Object.Get<MultiStateOwner>().SetState(this, score > 0 && UnlockProgress.Populate(level));
+        UnlockProgress.Object.Get<MultiStateOwner>().SetState(this, score > 0 && UnlockProgress.Populate(level));
         var parts = DataManager.Instance.PartCollection[BeanPartData.Type.All];
         veduzUDezuObject.SetState(this, parts.Exists(part => part.UnlockLevel > 0 && level >= part.UnlockLevel));
-        // PENDING road: levelProgress?.Populate();
+        levelProgress?.Populate();
     }
 
     private IEnumerator Welcome(int unlocked)

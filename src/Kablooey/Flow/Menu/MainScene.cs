@@ -10,7 +10,7 @@ public sealed class MainScene : SceneDefinition
 
     public override string Name => SceneNames.Main;
 
-    public override IEnumerable<IPreloadable> Assets => [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy))];
+    public override IEnumerable<IPreloadable> Assets => [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy)), .. ProgressTemplates.Assets];
 
     public override void Build(SceneObject stage)
     {
@@ -19,7 +19,6 @@ public sealed class MainScene : SceneDefinition
         var canvas = stage.Canvas(Layers.MenuButtons, "Menu");
         StationTemplates.Build(stage, canvas);
         // PENDING events: EventTemplates.Panels(stage); EventTemplates.Banner(canvas, At.TopLeft(24, 116));
-        // PENDING road: ProgressTemplates.Map(stage), LevelStrip(canvas, At.Top(16)), UnlockRing(canvas, At.TopRight(24, 116))
         // PENDING daily: AdventTemplate.Build(stage)
 
         var platform = stage.Group("Cast").Ordered(CastOrder);
@@ -66,7 +65,8 @@ public sealed class MainScene : SceneDefinition
             veduzUDezuObject = dressUp.Object.Add<MultiStateOwner>(),
             PlayPracticePopup = playOrPractise, Settings = settings, PromoPopup = promotion, quitConfirmationPanel = quit,
             WhatsNew = SettingsTemplates.WhatsNew(overlays), ShowWhatsNewBool = hasFinishedARun,
-            progressMap = null, BeanIcons = [.. Cast.All.Select(member => member.Icon)],
+            progressMap = ProgressTemplates.Map(stage), UnlockProgress = ProgressTemplates.UnlockRing(canvas, At.TopRight(24, 116)),
+            levelProgress = ProgressTemplates.LevelStrip(canvas, At.Top(24)), BeanIcons = [.. Cast.All.Select(member => member.Icon)],
             RukkoSpeech = rukkoSpeech, CharacterBubble = nameBubble,
             Dancers = dancers.ConvertAll(dancer => dancer.Object), DancerAnchor = platform, VeduzUDezuDancer = playersBean,
             TrainAnchors = train.Anchors, TrainAnim = train.Animation,

@@ -15,7 +15,8 @@ public sealed class ScoreScreenScene : SceneDefinition
 
     public override string Name => SceneNames.ScoreScreen;
 
-    public override IEnumerable<IPreloadable> Assets => [.. base.Assets, .. Tunes.Game, .. Jingles.Victories, .. Jingles.Failures, Jingles.Faster];
+    public override IEnumerable<IPreloadable> Assets =>
+        [.. base.Assets, .. ProgressTemplates.Assets, .. Tunes.Game, .. Jingles.Victories, .. Jingles.Failures, Jingles.Faster];
 
     private static ScoreScreenController Controller => ScoreScreenController.Instance;
 
@@ -56,7 +57,7 @@ public sealed class ScoreScreenScene : SceneDefinition
             Pledge = ScorePanels.Pledge(canvas),
         });
         ScorePanels.ExtraLifeBubble(canvas);
-        screen.progressMap = stage.Child("Progress map").Add(new ProgressMap());
+        screen.progressMap = ProgressTemplates.Map(stage);
 
         screen.Shown += isOver =>
         {

@@ -1,0 +1,182 @@
+namespace Kablooey.Progress;
+
+// Laying the road, and crediting the themed events with the levels that the pending points will gain.
+public sealed partial class ProgressMap
+{
+    private const int None = -1;
+    private const float CullingMargin = 20;
+
+    private readonly List<ProgressMapElement> _elements = [];
+    private bool _hasFinishedInitialising;
+    private int _movementStartElementIndex = None;
+    private int _targetElementIndex = None;
+    private int _levelPlayScore;
+
+    public float elementSpacing { get; init; } = 500;
+
+    /// <summary>Whether set-up has started.</summary>
+    public bool HasInitialised { get; private set; }
+
+    /// <summary>In road order.</summary>
+    public IReadOnlyList<ProgressMapElement> Elements => _elements;
+
+    public ProgressMapElement? MovementStartElement => _elements.ElementAtOrDefault(_movementStartElementIndex);
+
+    public ProgressMapElement? TargetElement => _elements.ElementAtOrDefault(_targetElementIndex);
+
+    public void Initialise()
+    {
+        if (HasInitialised) return;
+
+        _hasFinishedInitialising = _isPaused = _hasUpdatedProgressBar = false;
+        _movementStartElementIndex = _targetElementIndex = None;
+        NextUnlockable = null;
+        HasInitialised = Object.Active = true;
+        Run(SetUp());
+    }
+
+    /// <summary>Lays the road again after the catalogue has changed. One that is being browsed opens again.</summary>
+    public void ForceReinitialise()
+    {
+        // Setting up in the middle of a run would wipe its score, and breaking off a game over would strand the player.
+        var isWanted = IsShowing || IsShowPending;
+        if (!HasInitialised || _autoHide && (isWanted || FadeController.Instance.IsFading)) return;
+
+        StopTasks();
+        _showTask = _scoreTask = null;
+        HasInitialised = IsShowing = false;
+        Initialise();
+        if (isWanted) Show(autoHide: false, _dragEnabled);
+    }
+
+    /// <summary>Where a total lies on the road: in proportion between the last reward that it has reached and the next.</summary>
+    public float PositionOf(int score)
+    {
+        var reached = ElementsReachedBy(score);
+        if (reached == _elements.Count) return reached * elementSpacing;
+
+        var from = reached == 0 ? 0 : _elements[reached - 1].LevelScore;
+        return (reached + Maths.Fraction(from, _elements[reached].LevelScore, score)) * elementSpacing;
+    }
+
+    private static int Plus(int score, int points) => int.CreateSaturating((long)score + points);
+
+    private static int LevelsBetween(int from, int to) => Math.Max(0, PlayerData.GetLevelForScore(to) - PlayerData.GetLevelForScore(from));
+
+    // The events count from the level of the stored total, so this must come before the points are committed.
+    private static void CreditEvents(int from, int to)
+    {
+        if (LevelsBetween(from, to) is > 0 and var gained) ThemedEventManager.IncrementLevelsGainedDuringCurrentEvents(gained, out _);
+    }
+
+    private IEnumerator SetUp()
+    {
+        // Event after event may ask for a new road within one frame; only the last request gets past here.
+        View.ContentCanvas.Object.Active = View.BeanCameraObject.Active = View.ExtraPointsContent.Active = false;
+        yield return Wait.EndOfFrame;
+
+        var total = SettledScore = PlayerData.Instance.GetTotalScore();
+        BuildRoad();
+        View.ScrollContent.Width = elementSpacing * (_elements.Count + 1);
+        View.RoadLine.Width = elementSpacing * _elements.Count;
+        yield return null;
+
+        _levelPlayScore = Preferences.GetInt(PlayerData.PendingScoreKey);
+        GameSequenceController.Current?.Score = 0;
+        UpdateStartTargetElementIndex(total, Plus(total, _levelPlayScore));
+        ThemedEventManager.ClearNewlyUnlockedItemsList();
+        CreditEvents(total, Plus(total, _levelPlayScore));
+
+        Scroller.Initialize(_elements);
+        if (_movementStartElementIndex != None) Scroller.SelectElement(_movementStartElementIndex, instant: false);
+        SetElementFocused(Math.Max(0, _movementStartElementIndex));
+        StandAt(total);
+        ReadIconsAhead();
+        yield return Wait.EndOfFrame;
+
+        _hasFinishedInitialising = true;
+        Object.Active = IsShowPending;
+    }
+
+    private void BuildRoad()
+    {
+        View.ElementParent.DestroyChildren();
+        _elements.Clear();
+
+        var catalogue = DataManager.Instance;
+        var rewards = catalogue.AllUnlockablesData;
+        var events = ThemedEventSystem.CurrentEvents.Select(running => running.EventType).ToList();
+        for (var level = 1; level < catalogue.MaxLevel; level++)
+        {
+            foreach (var bean in rewards.AllNonEventCharacterBeans[level])
+                Place(level, bean.BeanName).SetLevelIndex(level, _elements.Count - 1, bean.BeanName, bean.BeanIcon, this, bean);
+            foreach (var game in rewards.AllNonEventMinigames[level])
+                Place(level, game.Title).SetLevelIndex(level, _elements.Count - 1, game.Title, game.Thumbnail, this, game);
+            foreach (var part in rewards.AllNonEventBeanCosmetics[level])
+                Place(level, part.DisplayName).SetLevelIndex(level, _elements.Count - 1, part.DisplayName, part.Icon, this, part);
+            foreach (var themedEvent in events)
+            {
+                foreach (var item in catalogue.GetAllEventManagedItemsAtLevel(themedEvent, level))
+                {
+                    Place(level, item.DisplayName, ThemedEventManager.GetProgressMapElementForEvent(themedEvent))
+                        .SetLevelIndex(level, _elements.Count - 1, item.DisplayName, item.UnlockIcon, this, item);
+                }
+            }
+        }
+    }
+
+    private ProgressMapElement Place(int level, string name, Func<SceneObject, ProgressMapElement>? template = null)
+    {
+        var element = (template ?? View.MapElementPrefab)(View.ElementParent);
+        _elements.Add(element);
+        element.Object.Name = $"Progress Map Element {level:00} ~ {name}";
+        element.Object.LocalPosition = (_elements.Count * elementSpacing, 0);
+        element.SetFocus(false, refreshVisuals: false);
+        return element;
+    }
+
+    /// <summary>Measuring an icon may mean reading its sheet, which must not happen on the game thread as it scrolls into view.</summary>
+    private void ReadIconsAhead()
+    {
+        if (!Game.Current.Host.IsLive) return;
+
+        var icons = _elements.OrderBy(element => Math.Abs(element.ElementIndex - _movementStartElementIndex)).Select(element => element.UnlockIcon).ToList();
+        Task.Run(() => icons.ForEach(icon => _ = icon?.PixelBounds));
+    }
+
+    private int ElementsReachedBy(int score)
+    {
+        var count = 0;
+        while (count < _elements.Count && _elements[count].LevelScore <= score) count++;
+        return count;
+    }
+
+    private void UpdateStartTargetElementIndex(int current, int end)
+    {
+        _movementStartElementIndex = ElementsReachedBy(current) - 1;
+        _targetElementIndex = Math.Min(ElementsReachedBy(end), _elements.Count - 1);
+    }
+
+    private void StandAt(int score)
+    {
+        var x = PositionOf(score);
+        View.BeanScoreText.Text = $"{score}";
+        ShowBars(x, x);
+        Scroller.ScrollRect?.StopMovement();
+        CentreOn(x);
+        if (!IsShowing) View.Biomes.Prepare(x);
+    }
+
+    private void ShowBars(float completed, float toCome)
+    {
+        View.CompletedProgressBar.Width = completed;
+        View.ProgressBar.Width = toCome - completed;
+        View.ProgressBar.Object.LocalPosition = View.BeanCameraObject.LocalPosition = (completed, 0);
+    }
+
+    private void CentreOn(float x)
+    {
+        View.ScrollContent.AnchoredPosition = Scroller.GetOffsetToCenterPosition((x, 0));
+        ScrollEvent_ScrollBiome();
+    }
+}

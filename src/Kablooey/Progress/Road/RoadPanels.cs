@@ -1,0 +1,66 @@
+namespace Kablooey.Progress;
+
+/// <summary>The templates of what comes up over the level road.</summary>
+public static class RoadPanels
+{
+    private static readonly Sound LevelUp = Jingles.LevelUp;
+    private static readonly Sound Another = Sfx.Unlock.With(Sfx.Sparkle, 0.6);
+
+    /// <summary>More points for an advert. The score screen handles its buttons.</summary>
+    public static SceneObject Offer(SceneObject canvas, ProgressMap map)
+    {
+        var panel = canvas.Panel(size: (480, 208), at: At.BottomRight(20, 16), colour: Palette.Yellow).Hidden();
+        panel.Icon(Icons.Star, (-176, 40), size: 60).Object.Pulses(0.1f, period: 0.7);
+        var heading = panel.Heading("", (30, 40), size: 40, box: (340, 56));
+        var watch = panel.Button("Watch", Palette.Green, (-102, -30), (200, 72), () => ScoreScreenController.Current?.PressExtraPointsButton(), Icons.Advert);
+        panel.Button("No thanks", Palette.Orange, (106, -30), (192, 72), () => ScoreScreenController.Current?.PressNoExtraPointsButton());
+        panel.Add(new Watcher<int>(() => map.ExtraPointsToAdd, points => heading.Text = $"{points} extra points?"));
+        panel.Add(new Watcher<bool>(() => AdManager.IsAdvertShowing, _ => watch.Interactable = RewardedAdvert.IsAvailable));
+        return panel;
+    }
+
+    /// <summary>A reward in a burst of rays. A click anywhere moves on, since a level may bring ten of them.</summary>
+    public static NewUnlockPopup Unlock(SceneObject canvas, ProgressMap map)
+    {
+        var audio = canvas.AddSound();
+        var root = canvas.Page("New unlock").Hidden();
+        var close = PopupTemplates.WithSound(() => root.Get<NewUnlockPopup>().Close());
+        root.Dim(close).Color = Palette.Ink.WithAlpha(0.8f);
+        var rays = root.Icon(RoadTemplate.Art["rays"], (0, 66), 860);
+        rays.Object.Spin(-20).PopsIn(from: 0.5f);
+
+        var prize = root.Area("Prize", (0, 66)).PopsIn(from: 0.4f);
+        var card = prize.Card(Palette.Sky, size: (440, 290)).Sway(2, period: 1.6).Get<UiImage>();
+        var picture = card.Object.Well((0, 4), (408, 250), Palette.Cream).Picture(null, size: (392, 240));
+        var badge = card.Object.Disc(Palette.Cream, At.TopLeft(-34, -34), 96).Icon(null, size: 66);
+        var kindName = root.Ribbon("", Palette.Red, At.Top(14), width: 520);
+        var tally = root.Caption("", (0, -196), size: 28, Palette.Cream);
+        card.BlocksPointer = kindName.Object.Parent!.Get<UiImage>().BlocksPointer = false;
+        root.Button("Collect", Palette.Green, (0, -276), (280, 88), close).Object.Pulses();
+        var confetti = root.Page("Confetti");
+
+        return root.Add(new NewUnlockPopup
+        {
+            unlockedImage = picture,
+            unlockedText = root.Heading("", (0, -142), size: 54, box: (1160, 70)),
+            onOpen = () =>
+            {
+                if (map.NextUnlockable is not { } element) return;
+
+                var kind = RoadSigns.KindOf(element);
+                card.Dye(kind.Colour);
+                (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
+
+                var ofLevel = map.Elements.Where(other => other.LevelIndex == element.LevelIndex).ToList();
+                var place = ofLevel.IndexOf(element);
+                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel.Count}" + (element.Theme is { } theme ? $", from {theme.Name}" : "");
+                audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
+                audio.Play(place == 0 ? LevelUp : Another);
+
+                confetti.DestroyChildren();
+                Fx.Confetti(confetti, (-330, -120)).Sized(1.5).Towards(110, spread: 60);
+                Fx.Confetti(confetti, (330, -120)).Sized(1.5).Towards(70, spread: 60);
+            },
+        });
+    }
+}
