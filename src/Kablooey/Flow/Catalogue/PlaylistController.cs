@@ -118,7 +118,7 @@ public sealed partial class PlaylistController
         UpdateSelectedCounter();
         Analytics.Instance.ItemAcquired(
             AcquisitionType.Soft, "Playlist", 1, record.SceneName, ItemType, null, null, new Dictionary<string, object> { ["Currency"] = "Goods" });
-        // PENDING dresser: StoreController.Instance.Audio.PlayOneShot(StoreController.Instance.CashSound);
+        StoreController.Instance.Audio.PlayOneShot(StoreController.Instance.CashSound);
         CloseBuyPopup();
     }
 

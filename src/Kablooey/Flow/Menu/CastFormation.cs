@@ -3,14 +3,14 @@ namespace Kablooey.Flow;
 /// <summary>Where the cast stands: a few large beans in one row, or a crowd of smaller ones in two or three staggered rows.</summary>
 public static class CastFormation
 {
-    private const float Width = 8.6f, ElbowRoom = 2.5f;
+    private const float Width = 8.9f, ElbowRoom = 2.5f;
 
     private static readonly (int Most, float Size, float[] Rows)[] Layouts =
     [
         (3, 0.92f, [-2.05f]),
         (5, 0.82f, [-2.05f]),
-        (13, 0.68f, [-1.35f, -2.2f]),
-        (int.MaxValue, 0.57f, [-1.08f, -1.68f, -2.28f]),
+        (13, 0.65f, [-1.25f, -2.22f]),
+        (int.MaxValue, 0.53f, [-1.02f, -1.66f, -2.3f]),
     ];
 
     /// <summary>
@@ -28,7 +28,7 @@ public static class CastFormation
         {
             1 => [count],
             2 => [backRow, count - backRow],
-            _ => [backRow, backRow - 1, count - 2 * backRow + 1],
+            _ => [backRow, backRow + 1, count - 2 * backRow - 1],
         };
         var spacing = MathF.Min(ElbowRoom * size, Width / Math.Max(1, lengths.Max() - 1));
         var stagger = 0f;

@@ -16,8 +16,8 @@ public sealed partial class MainController
 
     private void GoBack()
     {
-        // PENDING dresser: if (StoreController.Instance.IsShowing) StoreController.Instance.BackPressed();
-        if (eventPopupManager is { IsCurrentlyShowing: true }) eventPopupManager.ClosePopup();
+        if (StoreController.Instance.IsShowing) StoreController.Instance.BackPressed();
+        else if (eventPopupManager is { IsCurrentlyShowing: true }) eventPopupManager.ClosePopup();
         else if (progressMap is { IsShowing: true }) progressMap.Hide();
         else if (WhatsNew is { Object.Active: true }) WhatsNew.Close();
         else if (Settings.IsShowing) Settings.BackPressed();

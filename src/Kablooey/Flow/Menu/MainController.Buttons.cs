@@ -44,7 +44,7 @@ public sealed partial class MainController
     public void ShowStore()
     {
         if (FadeController.Instance.IsFading) return;
-        // PENDING dresser: StoreController.Instance.Show(false);
+        StoreController.Instance.Show(false);
         SFXController.Instance.PlayButtonSound();
     }
 

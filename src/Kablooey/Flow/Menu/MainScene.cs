@@ -6,7 +6,7 @@ namespace Kablooey.Flow;
 public sealed class MainScene : SceneDefinition
 {
     private const int CastOrder = 10;
-    private const float BeanHeight = 2.9f, ButtonSize = 100, BesidePlay = 190;
+    private const float BeanHeight = 2.5f, ButtonSize = 104, BesidePlay = 190;
 
     public override string Name => SceneNames.Main;
 
@@ -25,9 +25,9 @@ public sealed class MainScene : SceneDefinition
         var dancers = Cast.All.Select((member, i) => platform.Group(member.Name).Off().Add(new Dancer(member, i))).ToList();
         var playersBean = platform.PlayerBean().Off();
         var train = new TrainRig(stage, dancers.Count, CastOrder);
-        var nameBubble = MenuDialogs.Bubble(canvas, "Name", (280, 104), textSize: 48, closeTimeout: 0);
-        var rukkoSpeech = MenuDialogs.Bubble(canvas, "Rukko's speech", (440, 140), textSize: 28, closeTimeout: 5);
-        PointAt(nameBubble, camera, (0.2, 0.85));
+        var nameBubble = MenuDialogs.Bubble(canvas, "Name", widest: 320, textSize: 48, closeTimeout: 0);
+        var rukkoSpeech = MenuDialogs.Bubble(canvas, "Rukko's speech", widest: 440, textSize: 28, closeTimeout: 5);
+        PointAt(nameBubble, camera, (0.45, 0.62));
         rukkoSpeech.Object.Clickable(rukkoSpeech.OKPressed);
 
         var dialogs = stage.Canvas(Layers.MenuDialogs, "Menu dialogs");
@@ -77,7 +77,7 @@ public sealed class MainScene : SceneDefinition
                 for (var i = 0; i < count; i++) dancers[i].StandAt(places[i], size);
                 playersBean.Object.Position = places[^1];
                 playersBean.Object.SetScale(size);
-                PointAt(rukkoSpeech, camera, places[0].XY + new Vec2(0.5f, BeanHeight) * size);
+                PointAt(rukkoSpeech, camera, places[0].XY + new Vec2(0.75f, BeanHeight) * size);
             },
         });
     }
@@ -88,8 +88,7 @@ public sealed class MainScene : SceneDefinition
     /// <summary>Puts the tip of a bubble's tail at a place in the world.</summary>
     private static void PointAt(TitleSpeechBubble bubble, Camera camera, Vec2 place)
     {
-        Vec2 tipToCorner = (-40, 34);
-        var rect = bubble.Object.Get<UiRect>();
-        rect.AnchoredPosition = camera.WorldToScreen(place).XY - Screen.Size / 2 + tipToCorner + rect.Size / 2;
+        Vec2 tipToCorner = (-28, 36);
+        bubble.Object.Get<UiRect>().AnchoredPosition = camera.WorldToScreen(place).XY + tipToCorner;
     }
 }

@@ -18,8 +18,8 @@ public static class MenuDialogs
         SceneObject Choice(float x, CastMember member, string clip, string text)
         {
             var well = panel.Well(At.Bottom(42, x), (348, 426));
-            well.Diorama(At.Bottom(200), zoom: 0.68f).Add(new Actor(member, clip));
-            well.Paragraph(text, At.Bottom(114), 26, box: (320, 70));
+            well.Diorama(At.Bottom(206), zoom: 0.64f).Add(new Actor(member, clip));
+            well.Paragraph(text, At.Bottom(120), 26, box: (320, 70));
             return well;
         }
     }
@@ -32,11 +32,20 @@ public static class MenuDialogs
         Question(canvas, "Psst!", "The beans moonlight in another game. Care to take a look?", Cast.Teeble, "talk",
             ("Not now", Palette.Orange), ("Show me", Palette.Green), accept);
 
-    public static TitleSpeechBubble Bubble(SceneObject canvas, string name, Vec2 size, float textSize, float closeTimeout)
+    /// <summary>It grows from its tail, to fit its words, up to <paramref name="widest"/>.</summary>
+    public static TitleSpeechBubble Bubble(SceneObject canvas, string name, float widest, float textSize, float closeTimeout)
     {
-        var bubble = canvas.Bubble(default, size).Hidden().PopsIn(from: 0.6f);
-        bubble.Name = name;
-        var text = bubble.Paragraph("", (0, 4), textSize, box: size - new Vec2(52, 32));
+        Vec2 least = (130, 54);
+        Margins padding = new(28, 26, 28, 20);
+        var bubble = canvas.Bubble(At.BottomLeft(), (widest, 100)).Hidden().PopsIn(from: 0.6f);
+        var rect = bubble.Get<UiRect>();
+        (bubble.Name, rect.Pivot) = (name, Anchor.BottomLeft);
+        var text = bubble.Page("Text", padding).Add(new Label("", textSize) { Color = Palette.Ink, ShrinksToFit = false });
+        bubble.Add(new Watcher<string>(() => text.Text, _ =>
+        {
+            var width = Maths.Clamp(text.PreferredSize.X + textSize / 2, least.X, widest - padding.Total.X);
+            rect.Size = new Vec2(width, MathF.Max(least.Y, text.PreferredHeight(width))) + padding.Total;
+        }));
         return bubble.Add(new TitleSpeechBubble { TextObject = text, CloseTimeout = closeTimeout });
     }
 

@@ -25,8 +25,8 @@ public sealed class TrainRig
     {
         Animation = stage.Rig("Train", (0, RailY));
         _cars = Animation.Group("Cars", (-OffScreen, 0)).Ordered(Order);
-        Carriage(0);
-        Carriage(-CarriageLength);
+        Carriage(0, opens: true);
+        Carriage(-CarriageLength, opens: false);
         Engine();
         _passengers = _cars.Group("Passengers", FloorOfDoorway);
         Anchors = [.. Enumerable.Range(0, seats).Select(seat => _passengers.Group($"Seat {seat}"))];
@@ -36,12 +36,12 @@ public sealed class TrainRig
     public Skeleton Animation { get; }
     public IReadOnlyList<SceneObject> Anchors { get; }
 
-    private void Carriage(float x)
+    private void Carriage(float x, bool opens)
     {
         var carriage = _cars.Group("Carriage", (x, 0)).Ordered(1);
         carriage.Sprite(Art["inside"]).Ordered(-2);
-        _doors.Add((carriage.Sprite(Art["door"]), 1));
-        _doors.Add((carriage.Sprite(Art["door"]).Mirrored(), -1));
+        var (right, left) = (carriage.Sprite(Art["door"]), carriage.Sprite(Art["door"]).Mirrored());
+        if (opens) _doors.AddRange((right, 1), (left, -1));
         carriage.Sprite(Art["carriage"]);
         foreach (var axle in (float[])[-1.62f, -0.98f, 0.98f, 1.62f]) Wheel(carriage, "wheel", axle, SmallWheelRadius);
     }

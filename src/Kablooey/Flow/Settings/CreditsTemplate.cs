@@ -66,7 +66,7 @@ public static class CreditsTemplate
         Vec2 wings = (-7.6, -2.7), spotlight = (0, -2.7);
         var act = stage.Rig("Curtain call").Off();
         var audio = act.Object.AddSound();
-        var king = act.Bean(Cast.Marrock, wings, scale: 1.15);
+        var king = act.Bean(Cast.Marrock, wings, scale: 1.05);
         var hook = act.Sprite(Art["hook"], (8, -1.55));
         act.Clip(CurtainCall, 5.6, c =>
         {

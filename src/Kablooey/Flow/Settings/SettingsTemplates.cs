@@ -10,13 +10,13 @@ public static class SettingsTemplates
 
     private static readonly (MinigameAccesibilityOptions Option, Sprite Icon, string Name, string Explanation)[] Needs =
     [
-        (MinigameAccesibilityOptions.Tilt, Icons.Tilt, "Steering", "Tilting with the mouse or the arrow keys"),
+        (MinigameAccesibilityOptions.Tilt, Icons.Tilt, "Steering", "Tilting by mouse or arrow keys"),
         (RapidTapping, Icons.RapidTapping, "Fast clicking", "Clicking many times in a hurry"),
         (FlashingLights, Icons.FlashingLights, "Flashing lights", "Bright or flickering pictures"),
         (Precision, Icons.Precision, "Precision", "Small targets and exact timing"),
         (MinigameAccesibilityOptions.Sound, Icons.Listening, "Listening", "Games that you must hear to win"),
         (Spelling, Icons.Spelling, "Spelling", "Reading and spelling words"),
-        (Mature, Icons.Mature, "Cheeky bits", "Rude, gross or grown-up jokes"),
+        (Mature, Icons.Mature, "Cheeky bits", "Jokes that are rude or gross"),
         (Micromanagement, Icons.Micromanagement, "Juggling", "Minding several things at once"),
     ];
 
@@ -25,8 +25,8 @@ public static class SettingsTemplates
         var page = canvas.Page("Settings screen").Hidden();
         page.Wallpaper(Palette.Teal);
         var options = page.Page("Options");
-        options.Heading("Settings", At.TopLeft(132, 34), 60);
-        Accessibility(options.Panel("Games with...", (908, 560), At.BottomLeft(24, 20), Palette.Blue));
+        options.Heading("Settings", At.TopLeft(132, 26), 56);
+        Accessibility(options.Panel("Allow games with...", (908, 560), At.BottomLeft(24, 20), Palette.Blue));
 
         var side = options.Panel("", (316, 560), At.BottomRight(24, 20), Palette.Blue);
         var soundRow = side.Card(Color.White, At.Top(36), (SideButton.X, 92));
@@ -90,7 +90,7 @@ public static class SettingsTemplates
             var card = grid.Card(Color.White, size: OptionCell);
             card.Icon(icon, At.Left(10, y: 3), 64);
             card.Paragraph(name, At.TopLeft(80, 9), 27, Palette.Blue);
-            card.Paragraph(explanation, At.TopLeft(80, 38), 21, box: (212, 54), align: TextAlign.Left);
+            card.Paragraph(explanation, At.TopLeft(80, 38), 22, box: (200, 54), align: TextAlign.Left);
             var toggle = card.Switch(true, At.Right(8, y: 3));
             toggle.Object.Name = name;
             toggle.Clicked += WithSound(toggle.Object.Add(new Btn_AccessibilityToggle { assignedAccessibilityOption = option })
@@ -103,7 +103,7 @@ public static class SettingsTemplates
         var (root, panel) = page.Dialog("Start over?", (840, 440), Palette.Red);
         panel.Diorama(At.BottomLeft(150, 150), zoom: 0.78f).Add(new Actor(Cast.Rukko, "cower"));
         panel.Paragraph(
-            "This erases your score, your levels and your settings, and sends the cast home. You keep your coins and your bean.",
+            "This erases your score, your levels and your settings, and sends the cast home. Your coins and your bean stay.",
             At.TopRight(52, 80), 30, box: (520, 200), align: TextAlign.Left);
         return (root, panel.Button("Keep it", Palette.Green, At.Bottom(44, x: -150)), panel.Button("Erase", Palette.Red, At.Bottom(44, x: 150)));
     }

@@ -1,0 +1,166 @@
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests;
+
+public sealed class MenuTests
+{
+    private static MainController Menu => Scenes.Find<MainController>()!;
+
+    /// <summary>A game that has come to the menu and faded in.</summary>
+    internal static Playtest AtMenu(PlaySetup? setup = null)
+    {
+        var play = Playtest.Start(setup ?? new());
+        Enter(play);
+        return play;
+    }
+
+    private static void Enter(Playtest play)
+    {
+        play.GoTo(SceneNames.Main);
+        play.Until(() => !FadeController.Instance.IsFading);
+    }
+
+    [Fact]
+    public void AStrangerClicksFromTheSplashIntoARun()
+    {
+        using var play = Playtest.Start();
+        play.WaitForLoader();
+        play.Click((100, 100));
+        Assert.True(play.Within(1.5, () => Scenes.Find<TitleController>() != null));
+
+        var title = Scenes.Find<TitleController>()!;
+        var bangAt = -1f;
+        Speakers.Started += (sound, _) => bangAt = sound == title.TitlePop ? title.Anim.Time : bangAt;
+        play.Until(() => bangAt >= 0);
+        Assert.Equal(1.875, bangAt, tolerance: 0.05);
+
+        play.Click("START");
+        play.Click("PLAY");
+        play.Click("Let's go!");
+        play.WaitFor<MiniGame>();
+        Assert.Equal(GameSequenceController.GameType.Normal, GameSequenceController.Instance.CurrentGameType);
+        Assert.False(EventPopupManager.AllowPopupDisplay);
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
+    public void PendingPointsReachTheTotalOnceAndInOneWrite()
+    {
+        var disk = new WatchedDisk();
+        using var play = AtMenu(new()
+        {
+            Score = 100, Prepare = () => Preferences.SetInt(PlayerData.PendingScoreKey, 350), Host = host => host with { Disk = disk },
+        });
+        Enter(play);
+
+        Assert.Equal(450, play.Score);
+        var cleared = disk.Written.Select(write => write.Text).Where(text => text.Contains($"\"{PlayerData.PendingScoreKey}\": 0")).ToList();
+        Assert.NotEmpty(cleared);
+        Assert.All(cleared, text => Assert.Contains("\"TotalScore\": 450", text));
+    }
+
+    [Fact]
+    public void TheTrainBringsTheNewestOfTheCastUntilTheStationIsFull()
+    {
+        using var play = AtMenu(new() { Score = PlayerData.GetScoreForLevel(3) });
+        var newest = Menu.Dancers[2]!;
+        Assert.Equal(3, Menu.Dancers.Count(dancer => dancer!.Active));
+        Assert.Same(Menu.TrainAnchors[2], newest.Parent);
+
+        play.Until(() => play.Shows("Teeble"));
+        play.Until(() => Menu.TrainAnim.ClipName == MainController.TrainOutro);
+        Assert.Same(Menu.DancerAnchor, newest.Parent);
+        Assert.Equal(CastFormation.For(3).Places[2], newest.Position);
+        Assert.True(play.Within(1, () => play.Shows("1800 要去的地方!")));
+        Assert.True(play.Within(3.2, () => Menu.flythroughAnimator!.Skeleton.ClipName == "Fly by"));
+        Assert.True(play.Within(3, () => !Menu.RukkoSpeech.Object.Active));
+
+        play.Score = PlayerData.GetScoreForLevel(23);
+        Enter(play);
+        Assert.All(Menu.Dancers, dancer => Assert.True(dancer!.Active && dancer.Parent == Menu.DancerAnchor));
+        Assert.Null(Menu.TrainAnim.Current);
+    }
+
+    [Fact]
+    public void EveryCrowdFitsThePlatformWithNobodyHiddenBehindAnother()
+    {
+        for (var count = 1; count <= Cast.All.Count + 1; count++)
+        {
+            var places = CastFormation.For(count).Places;
+            Assert.Equal(count, places.Distinct().Count());
+            Assert.All(places, place => Assert.InRange(place.X, -4.6, 4.6));
+            Assert.DoesNotContain(places, one => places.Exists(other => one != other && Vec2.Distance(one.XY, other.XY) < 0.75));
+        }
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOneThingAtATimeAndThenAsksToQuit()
+    {
+        using var play = AtMenu();
+        play.Click("PLAY");
+        play.Click("Practice");
+        Menu.Settings.Show();
+        play.Click("Credits");
+        Menu.ShowWhatsNew();
+        SpeechBubblePopup.Instance.OpenPopup("Hello", "there");
+        List<Func<bool>> open =
+        [
+            () => PopupManager.Instance.OpenPopups.Count > 0, () => Menu.WhatsNew!.Object.Active, () => Menu.Settings.Credits.IsShowing,
+            () => Menu.Settings.IsShowing, () => PlaylistController.Instance.IsOpen, () => Menu.PlayPracticePopup.Object.Active,
+        ];
+        for (var closed = 0; closed <= open.Count; closed++)
+        {
+            Assert.Equal(open.Select((_, i) => i >= closed), open.Select(isOpen => isOpen()));
+            Assert.False(Menu.quitConfirmationPanel!.Active);
+            play.Tap(Key.Escape);
+        }
+
+        Assert.True(Menu.quitConfirmationPanel!.Active);
+        play.Click("Quit");
+        Assert.True(Game.Current.WantsToQuit);
+    }
+
+    [Fact]
+    public void TheBackKeyBelongsToAnAdvertAndWaitsForAFade()
+    {
+        using var play = AtMenu();
+        play.Until(() => RewardedAdvert.IsAvailable);
+        RewardedAdvert.Show(() => { });
+        play.Wait(1);
+        play.Tap(Key.Escape);
+        play.Until(() => !AdManager.IsAdvertShowing);
+        FadeController.Instance.FadeFromBlack();
+        play.Tap(Key.Escape);
+        Assert.False(Menu.quitConfirmationPanel!.Active);
+    }
+
+    [Fact]
+    public void ButtonsShowOnlyWithTheirLinkOrTheirMonth()
+    {
+        using var play = AtMenu();
+        Assert.DoesNotContain((string[])["Video", "More", "Advent"], play.CanClick);
+
+        GameSettings.Current = GameSettings.Current with { MusicVideoLink = "https://example.org/video", PromotionLink = "https://example.org/game" };
+        Enter(play);
+        play.Click("Video");
+        play.Click("More");
+        play.Click("Show me");
+        Assert.Equal(["https://example.org/video", "https://example.org/game"], play.OpenedAddresses);
+        Assert.False(Menu.VideoNew.Active || Menu.PromoPopup.Active);
+    }
+
+    [Fact]
+    public void WhatsNewGreetsAReturningPlayerUntilItIsDeclined()
+    {
+        using var play = AtMenu(new() { Prepare = () => Preferences.SetInt(PlayerData.PendingScoreKey, 120) });
+        Assert.False(play.Within(2, () => Menu.WhatsNew!.Object.Active));
+
+        Enter(play);
+        play.Click(Menu.WhatsNew!.DontShow);
+        play.Tap(Key.Escape);
+        Enter(play);
+        play.Click("Take me there");
+        Assert.True(PlaylistController.Instance.IsOpen);
+        Assert.False(GameSaveManager.Instance.ShowWhatsNew);
+    }
+}
