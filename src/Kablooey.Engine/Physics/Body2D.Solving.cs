@@ -66,7 +66,7 @@ public sealed partial class Body2D
         var body = SolverBody;
         var turned = body.Rotation == _now.Radians ? _now.Angle : body.Rotation * Maths.ToDegrees;
         (_before, _now) = (_now, new(body.Position.ToVec2(), turned));
-        if (IsPushable) Spin = body.AngularVelocity * Maths.ToDegrees;
+        if (IsPushable) Spin = Maths.Clamp(body.AngularVelocity * Maths.ToDegrees, -SpinLimit, SpinLimit);
         if (_destination is { } destination)
         {
             // The solver caps its speed, so a long sweep falls short.

@@ -35,6 +35,9 @@ public sealed partial class Body2D : Component
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float Spin { get; set; }
 
+    /// <summary>The fastest that pushes and knocks can set it spinning, in degrees a second.</summary>
+    public float SpinLimit { get; set; } = float.PositiveInfinity;
+
     private bool IsPushable => !IsKinematic && Simulated;
 
     /// <summary>Pushes throughout the next physics step.</summary>

@@ -42,6 +42,21 @@ public static class Hint
         });
     }
 
+    /// <summary>A mouse that circles among all four arrow keys.</summary>
+    public static Effect Steer(SceneObject parent, Vec2 at = default)
+    {
+        var effect = Effect.Begin("Hint", parent, at);
+        var mouse = effect.Show("mouse").Object;
+        (string Name, Vec2 Way)[] ways = [("key-right", Vec2.Right), ("key-up", Vec2.Up), ("key-left", Vec2.Left), ("key-down", Vec2.Down)];
+        var keys = Array.ConvertAll(ways, key => (View: effect.Show(key.Name, key.Way * 1.1f), key.Way));
+        return effect.Animate(age =>
+        {
+            var lean = Vec2.FromAngle(age * 220);
+            mouse.LocalPosition = lean * 0.2f;
+            foreach (var (view, way) in keys) Light(view, Vec2.Dot(lean, way) > 0.7f);
+        });
+    }
+
     /// <summary>A mouse whose left button goes down and up, for when it does not matter where the pointer is.</summary>
     public static Effect Mouse(SceneObject parent, Vec2 at = default)
     {
@@ -61,6 +76,9 @@ public static class Hint
 
     /// <summary>Ends a hint at the player's next press.</summary>
     public static Effect UntilPressed(this Effect hint) => hint.Until(() => Input.PointerPressed);
+
+    /// <summary>Ends a hint once the player leans any way.</summary>
+    public static Effect UntilTilted(this Effect hint) => hint.Until(() => Engine.Tilt.Lean.Length > 0.3f);
 
     private static Effect Stroke(SceneObject parent, Vec2 from, Vec2 to, float seconds, Ease ease)
     {
