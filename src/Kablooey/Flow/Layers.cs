@@ -12,6 +12,7 @@ public static class Layers
     public const int CoinCounter = 202;
     public const int TimerBar = 205;
     public const int ProgressMap = 210;
+    public const int EventPanels = 220;
     public const int FasterCue = 250;
     public const int Pause = 300;
     public const int Store = 350;

@@ -1,46 +1,46 @@
 namespace Kablooey.Workbench;
 
-/// <summary>Every event's summary with its splash, a reward being announced, and the end screen.</summary>
+/// <summary>Every event's summary with its splash, the banner, the next reward, a reward being announced, and the end screen.</summary>
 public sealed class EventGallery : Gallery
 {
     public override IEnumerable<Exhibit> Exhibits =>
     [
-        .. EventThemes.All.Select(theme => new Exhibit($"event-summary-{theme.Type}", play =>
+        .. EventThemes.All.Select(theme => Menu($"event-summary-{theme.Type}", level: 1, play =>
         {
-            OpenMenu(play).EnqueueEventSummary(theme.Type);
+            Scenes.Find<EventPopupManager>()!.EnqueueEventSummary(theme.Type);
             play.Wait(3);
         })),
-        new("event-reward", play =>
+        Menu("event-banner", level: 1, play => play.Wait(1)),
+        Menu("event-next-reward", level: 1, play =>
         {
-            play.WaitForLoader();
-            play.Score = PlayerData.GetScoreForLevel(2);
-            OpenMenu(play);
-            play.Wait(0.3);
-        }),
-        new("event-end", play =>
-        {
-            play.WaitForLoader();
-            (play.Score, play.Coins) = (PlayerData.GetScoreForLevel(3), 900);
-            OpenMenu(play).ClosePopup();
-            ThemedEventSystem.ScheduleEndActiveEvent(ThemedEventTypes.SpecialEvent2021, false);
-            play.Wait(2);
-        }),
-        new("event-plates", play =>
-        {
-            OpenMenu(play);
-            var canvas = Scenes.Active.Root.Canvas(EventTemplates.Order);
-            canvas.Wallpaper(Palette.Sky);
-            EventTemplates.Banner(canvas, (0, 80));
-            EventTemplates.NextReward(canvas, (0, -60));
+            play.Click("PLAY");
             play.Wait(1);
+        }),
+        Menu("event-reward", level: 2, play => play.Wait(0.8)),
+        Menu("event-decoration", level: 3, play => play.Wait(3)),
+        Menu("event-end", level: 2, EndFirstEvent),
+        Menu("event-sold", level: 2, play =>
+        {
+            EndFirstEvent(play);
+            play.Click("Buy The Rest");
+            play.Wait(2.4);
         }),
     ];
 
-    private static EventPopupManager OpenMenu(Playtest play)
+    // The score is set once the events have started, so that its levels count towards their rewards.
+    private static Exhibit Menu(string name, int level, Action<Playtest> reach) => new(name, play =>
     {
         play.WaitForLoader();
+        (play.Score, play.Coins) = (level == 1 ? 0 : PlayerData.GetScoreForLevel(level), 1200);
         play.GoTo(SceneNames.Main);
-        EventPopupManager.AllowPopupDisplay = true;
-        return Scenes.Find<EventPopupManager>() ?? EventTemplates.Panels(Scenes.Active.Root);
+        reach(play);
+    });
+
+    private static void EndFirstEvent(Playtest play)
+    {
+        play.Wait(1);
+        play.Tap(Key.Escape);
+        ThemedEventSystem.ScheduleEndActiveEvent(EventThemes.All[0].Type, false);
+        play.Wait(2);
     }
 }

@@ -47,14 +47,14 @@ public sealed class EventCatalogue : IResourcePack
         progressMapElementPrefab = RoadSigns.OfEvent(theme),
         eventUnlockables = [.. Keepsakes(theme), .. games.Select(Minigame)],
         eventBanner = new(theme.Name),
-        eventSummary = new(theme.Name, theme.Invitation, splashImage: theme.Splash),
+        eventSummary = new(theme.Name, theme.Invitation, "You have the whole set. Thanks for joining in!", theme.Splash),
         eventEnd = new(theme.Name, theme.Farewell, splashImage: theme.Splash),
     };
 
     private static IEnumerable<EventUnlockableDetails> Keepsakes(EventTheme theme)
     {
-        // PENDING: the cosmetics.
-        var cosmetics = Array.Empty<BeanPartData>().Select((part, turn) => Reward(UnlockType.BeanCosmetic, part.ID, LevelOf(turn, !theme.DecoratesFirst)));
+        var cosmetics = BeanParts.OfEvent(theme.Type).Select((part, turn) =>
+            Reward(UnlockType.BeanCosmetic, part.ID, LevelOf(turn, !theme.DecoratesFirst)));
         var decorations = Decorations.Of(theme.Type).Select((decoration, turn) =>
             Reward(UnlockType.PlatformDecoration, decoration.Id, LevelOf(turn, theme.DecoratesFirst), decoration.Name, decoration.Icon));
         return cosmetics.Concat(decorations);

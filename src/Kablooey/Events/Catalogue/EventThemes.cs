@@ -53,7 +53,7 @@ public static class EventThemes
             "One night, one sleigh and far too many parcels. Catch whatever falls off the back!"),
         new(NewYears2021, "Midnight Countdown", Palette.Purple, [8, 13, 17, 20],
             "Three, two, one... KABLOOEY! See the new year in with the biggest bang in town.") { DecoratesFirst = true },
-        new(DefaultPlatform, "Home Sweet Station", Palette.Green, [2, 9, 13, 17],
+        new(DefaultPlatform, "Kablooey Junction", Palette.Green, [2, 9, 13, 17],
             "The trains are late and the benches are wobbly, but it's home. Level up to spruce it up!") { DecoratesFirst = true },
     ];
 

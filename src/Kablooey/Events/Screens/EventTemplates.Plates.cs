@@ -8,12 +8,12 @@ public static partial class EventTemplates
 
     public static Vec2 BannerSize => (330, 84);
 
-    /// <summary>The leading event's banner. A click opens its summary, unless <paramref name="onClick"/> has something else to do.</summary>
-    public static EventBannerManager Banner(SceneObject parent, Spot at, Action? onClick = null) => SceneObject.Build(() =>
+    /// <summary>The leading event's banner. It is a button.</summary>
+    public static EventBannerManager Banner(SceneObject parent, Spot at, Action onClick) => SceneObject.Build(() =>
     {
         var holder = parent.Area("Event", at, BannerSize);
         var root = holder.Page("Banner");
-        var button = root.Button("", size: BannerSize, onClick: WithSound(onClick ?? ShowLeadingSummary));
+        var button = root.Button("", size: BannerSize, onClick: WithSound(onClick));
         button.Object.Name = "Event Banner";
         var emblem = button.Face.Icon(null, At.Left(8, 2), 70);
         emblem.Object.Sway(7, 2.4);
@@ -44,33 +44,40 @@ public static partial class EventTemplates
         }
     });
 
-    /// <summary>The points to the next reward of the first event that has one left, on a plate 112 pixels tall.</summary>
-    public static EventUnlockManager NextReward(SceneObject parent, Spot at, float width = 460) => SceneObject.Build(() =>
+    /// <summary>One line with the points to the next reward of the first event that has one left.</summary>
+    public static EventUnlockManager NextReward(SceneObject parent, Spot at) => SceneObject.Build(() =>
     {
-        var holder = parent.Area("Next Event Reward", at, (width, PlateHeight));
+        var holder = parent.Area("Next Event Reward", at, (780, 58));
         var root = holder.Page("Plate");
-        var plate = NextRewardPlate(root, default, width, "NEXT {0} REWARD IN:");
-        return holder.Add(new EventUnlockManager { unlockDisplayRoot = root, defaultUnlockDisplay = plate });
+        var plate = root.Pill(Palette.Slate, size: (780, 58));
+        var display = plate.Add(new EventUnlockDisplay
+        {
+            descriptionDisplay = plate.Paragraph("", At.Left(80, 1), 26, Color.White, (470, 34), TextAlign.Centre),
+            requiredPointsDisplay = plate.Heading("", At.Right(22, 1), 32, box: (200, 42), align: TextAlign.Centre),
+            iconPreviewDisplay = Preview(plate, At.Left(-4, 4), 76),
+        });
+        return holder.Add(new EventUnlockManager { unlockDisplayRoot = root, defaultUnlockDisplay = display });
     });
 
-    private static EventUnlockDisplay NextRewardPlate(SceneObject parent, Spot at, float width, string description)
+    private static EventUnlockDisplay NextRewardPlate(SceneObject parent, Spot at)
     {
-        var plate = parent.Card(Palette.Slate, at, (width, PlateHeight));
-        var icon = plate.Disc(Palette.Cream, At.Left(12), 90).Icon(null, size: 66);
-        icon.Object.Pulses(0.05f);
-        icon.Object.Add(new Watcher<bool>(() => icon.Sprite != null, hasSprite => icon.Enabled = hasSprite));
-        var textWidth = width - 124;
+        const float TextWidth = ColumnWidth - 124;
+        var plate = parent.Card(Palette.Slate, at, (ColumnWidth, PlateHeight));
         return plate.Add(new EventUnlockDisplay
         {
-            descriptionDisplay = plate.Paragraph("", At.TopRight(16, 10), 24, Color.White, (textWidth, 46), TextAlign.Centre),
-            requiredPointsDisplay = plate.Heading("", At.BottomRight(16, 14), 38, box: (textWidth, 48), align: TextAlign.Centre),
-            iconPreviewDisplay = icon,
-            descriptionFormat = description,
+            descriptionDisplay = plate.Paragraph("", At.TopRight(16, 10), 24, Color.White, (TextWidth, 46), TextAlign.Centre),
+            requiredPointsDisplay = plate.Heading("", At.BottomRight(16, 14), 38, box: (TextWidth, 48), align: TextAlign.Centre),
+            iconPreviewDisplay = Preview(plate, At.Left(12), 90),
+            descriptionFormat = "NEXT REWARD IN:",
         });
     }
 
-    private static void ShowLeadingSummary()
+    private static UiImage Preview(SceneObject plate, Spot at, float size)
     {
-        if (ThemedEventSystem.FirstActiveEvent is { } leading) Scenes.Find<EventPopupManager>()?.EnqueueEventSummary(leading.EventType);
+        var icon = plate.Disc(Palette.Cream, at, size).Icon(null, size: size * 0.76f);
+
+        // An image without a sprite would be drawn as a white square.
+        icon.Object.Pulses(0.05f).Add(new Watcher<bool>(() => icon.Sprite != null, hasSprite => icon.Enabled = hasSprite));
+        return icon;
     }
 }

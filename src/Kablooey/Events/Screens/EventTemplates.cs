@@ -5,9 +5,6 @@ namespace Kablooey.Events;
 /// <summary>Builds what the menu shows of the themed events. This file has the summary and the end screen.</summary>
 public static partial class EventTemplates
 {
-    /// <summary>Over the menu's own canvases, under the store.</summary>
-    public const int Order = 80;
-
     private const float ColumnWidth = 404, ColumnInset = 42;
 
     /// <summary>The queue of event panels, on a canvas of its own.</summary>
@@ -16,7 +13,7 @@ public static partial class EventTemplates
         // Read ahead, so that the first panel does not open on an empty frame.
         if (Game.Current.Host.IsLive) Task.Run(() => EventThemes.SplashSheet.Ids);
 
-        var canvas = stage.Canvas(Order, "Event Panels");
+        var canvas = stage.Canvas(Layers.EventPanels, "Event Panels");
         var (summaries, ends) = (canvas.Page("Summaries"), canvas.Page("Ends"));
         return canvas.Add(new EventPopupManager
         {
@@ -34,8 +31,8 @@ public static partial class EventTemplates
     {
         var frame = new EventFrame(parent, "Event Summary");
         var panel = frame.Panel;
-        var time = frame.Window.Counter(Icons.Clock, "", At.BottomLeft(14, 12), (290, 56));
-        var nextReward = NextRewardPlate(panel, InColumn(262), ColumnWidth, "NEXT REWARD IN:");
+        var time = frame.Window.Counter(Icons.Clock, "", At.BottomLeft(-10, -10), (290, 56));
+        var nextReward = NextRewardPlate(panel, InColumn(262));
         var complete = panel.Card(Palette.Yellow, InColumn(262), (ColumnWidth, PlateHeight));
         complete.Icon(Icons.Trophy, At.Left(18), 76).Object.Pulses();
         complete.Caption("All rewards won!", (40, 2), 34);
@@ -65,6 +62,7 @@ public static partial class EventTemplates
         {
             var isRunning = ThemedEventSystem.IsEventActive(themedEvent);
             time.Object.Active = isRunning && time.Label.Object.Active;
+            if (!isRunning) summary.descriptionDisplay!.Text = ThemedEventManager.GetProgressSummaryDetailsForEvent(themedEvent)?.completedMessage ?? "";
             arrows.Active = isRunning && ThemedEventSystem.CurrentEvents.Count > 1;
             nextReward.Object.Active = nextReward.ShowDetailsForEvent(themedEvent);
             complete.Active = !nextReward.Object.Active;

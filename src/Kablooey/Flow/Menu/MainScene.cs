@@ -18,7 +18,8 @@ public sealed class MainScene : SceneDefinition
         var camera = stage.Camera();
         var canvas = stage.Canvas(Layers.MenuButtons, "Menu");
         StationTemplates.Build(stage, canvas);
-        // PENDING events: EventTemplates.Panels(stage); EventTemplates.Banner(canvas, At.TopLeft(24, 116));
+        EventTemplates.Panels(stage);
+        EventTemplates.Banner(canvas, At.TopLeft(24, 116), () => menu.ShowCurrentEventSummary());
         // PENDING daily: AdventTemplate.Build(stage)
 
         var platform = stage.Group("Cast").Ordered(CastOrder);
@@ -32,6 +33,7 @@ public sealed class MainScene : SceneDefinition
 
         var dialogs = stage.Canvas(Layers.MenuDialogs, "Menu dialogs");
         var playOrPractise = MenuDialogs.PlayOrPractise(dialogs);
+        EventTemplates.NextReward(playOrPractise.Object, At.Bottom(16));
         var promotion = MenuDialogs.Promotion(dialogs, () => menu.OpenPromoAppStore());
         var quit = MenuDialogs.QuitConfirmation(dialogs, () => menu.QuitApplication());
         var overlays = stage.Canvas(Layers.Settings, "Settings and news");

@@ -1,0 +1,138 @@
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests.Events;
+
+public sealed class EventPanelTests : IDisposable
+{
+    private const ThemedEventTypes Party = ThemedEventTypes.SpecialEvent2021;
+    private readonly Playtest _play = Playtest.Start(new());
+
+    private static bool IsPanelUp => Scenes.Find<EventPopupManager>()!.IsCurrentlyShowing;
+
+    private static ThemedEventTypes? Summarised => Scenes.Find<EventSummaryDisplay>()?.DisplayEvent;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void ASevenDayEventStartsCountsDownEndsAndSellsWhatIsLeft()
+    {
+        var start = _play.Date;
+        VisitMenu();
+        Assert.True(_play.Shows("Big Birthday Bash") && _play.Shows("6 days left!"));
+        _play.Click("Event Banner");
+        _play.Until(() => _play.Shows("6D 23H remaining!") && _play.Shows("1800 POINTS"));
+        _play.Date = start.AddDays(4.5);
+        Assert.True(_play.Within(21, () => _play.Shows("2D 11H remaining!") && _play.Shows("2 days left!")));
+        _play.Click("close");
+
+        // The first of the four presents is reached, and then the week runs out with the menu open.
+        (_play.Score, _play.Coins, _play.Date) = (PlayerData.GetScoreForLevel(2), 899, start.AddDays(7.1));
+        Assert.True(_play.Within(61, () => _play.Shows("EVENT OVER")));
+        Assert.True(_play.Shows("900") && _play.Shows("Globetrotter Tour"));
+        _play.Click("Buy The Rest");
+        _play.Click("Leave shop");
+        Assert.Equal((899, 3), (_play.Coins, ThemedEventManager.GetRemainingEventItems(Party).Count));
+        _play.Click("close");
+
+        VisitMenu();
+        Assert.False(IsPanelUp);
+        _play.Coins = 1000;
+        VisitMenu();
+        _play.Click("Buy The Rest");
+        _play.Until(() => _play.Shows("All rewards won!"));
+        _play.Click("CLAIM");
+        _play.Until(() => !IsPanelUp);
+        Assert.Equal(Party, ThemedPlatformManager.Instance.SelectedEventPlatformType);
+
+        _play.Restart();
+        VisitMenu();
+        Assert.Equal((100, false, false), (_play.Coins, IsPanelUp, ThemedEventSystem.IsEventActive(Party)));
+        Assert.Empty(ThemedEventManager.GetRemainingEventItems(Party));
+        Assert.All(BeanParts.OfEvent(Party), part => Assert.True(part.Owned));
+    }
+
+    [Fact]
+    public void EventsThatRanOutWhileTheGameWasClosedShowTheirEndsInTurn()
+    {
+        VisitMenu();
+        _play.Date = _play.Date.AddDays(15);
+        _play.Restart();
+        VisitMenu();
+        foreach (var ended in new[] { Party, ThemedEventTypes.AroundTheWorld })
+        {
+            Assert.Equal(ended, Scenes.Find<EventEndDisplay>()?.DisplayEvent);
+            _play.Tap(Key.Escape);
+            _play.Wait(0.5);
+        }
+
+        Assert.False(IsPanelUp);
+        Assert.True(_play.Shows("Fright Night") && _play.Shows("Win rewards!"));
+    }
+
+    [Fact]
+    public void TheMenuVolunteersOneSummaryForEachLevelAndNoneToANewPlayer()
+    {
+        VisitMenu();
+        Assert.False(IsPanelUp);
+        Assert.Equal(ThemedEventTypes.DefaultPlatform, ThemedPlatformManager.PreferredPlatform);
+
+        _play.Score = PlayerData.GetScoreForLevel(2);
+        VisitMenu();
+        Assert.Equal(Party, Summarised);
+        _play.Click("close");
+        _play.Wait(1);
+        Assert.False(IsPanelUp);
+        VisitMenu();
+        Assert.False(IsPanelUp);
+
+        _play.Click("Event Banner");
+        _play.Click("Previous Event");
+        Assert.Equal(ThemedEventTypes.DefaultPlatform, Summarised);
+    }
+
+    [Fact]
+    public void TheMarkerTravelsToANewRewardWhichIsAnnouncedOnce()
+    {
+        _play.WaitForLoader();
+        _play.Score = PlayerData.GetScoreForLevel(2);
+        VisitMenu();
+        _play.Click("close");
+
+        var announced = new List<EventUnlockableDetails>();
+        Scenes.Find<EventPopupManager>()!.OnEventItemDisplayUnlocked += (_, _, reward) => announced.Add(reward);
+        _play.Score = PlayerData.GetScoreForLevel(4);
+        _play.Click("Event Banner");
+        _play.Wait(0.4);
+        var summary = Scenes.Find<EventSummaryDisplay>()!;
+        var cards = Scenes.FindAll<SummaryUnlockVisualiser>().Select(card => card.Object.X).Order().ToList();
+        Assert.InRange(summary.progressMarker!.X, cards[0] - 10, cards[0] + 30);
+        _play.Wait(2);
+        Assert.Equal(cards[2], summary.progressMarker.X, 10f);
+        Assert.Empty(announced);
+
+        _play.Wait(0.5);
+        _play.Click("close");
+        _play.Click("Event Banner");
+        _play.Wait(3);
+        Assert.Equal(ThemedEventManager.GetSortedEventItems(Party)[2], Assert.Single(announced));
+    }
+
+    [Fact]
+    public void TheNextRewardMovesOnToTheNextEventWhenOneHasNoneLeft()
+    {
+        VisitMenu();
+        _play.Score = 1750;
+        _play.Click("PLAY");
+        Assert.True(_play.Shows("NEXT Big Birthday Bash REWARD IN:") && _play.Shows("50 POINTS"));
+
+        _play.Score = PlayerData.GetScoreForLevel(5);
+        _play.Wait(0.3);
+        Assert.True(_play.Shows("NEXT Globetrotter Tour REWARD IN:") && _play.Shows("2600 POINTS"));
+    }
+
+    private void VisitMenu()
+    {
+        _play.GoTo(SceneNames.Main);
+        _play.Wait(1);
+    }
+}
