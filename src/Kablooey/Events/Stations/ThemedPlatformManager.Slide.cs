@@ -25,7 +25,8 @@ public sealed partial class ThemedPlatformManager
         if (slide.selectedTransition == StationTransitionType.WaitAFrameThenTransition && slide.BeganOnFrame == Clock.Frame) return;
         slide.timeSpentTransitioning += Clock.Delta;
         var slides = slide.selectedTransition is StationTransitionType.TransitionLeft or StationTransitionType.TransitionRight;
-        if (slides && slide.timeSpentTransitioning <= transitionAnimDuration) PlaceStations(slide.timeSpentTransitioning / transitionAnimDuration);
+        var progress = slide.timeSpentTransitioning / transitionAnimDuration;
+        if (slides && progress <= 1) PlaceStations(progress);
         else CompleteTransition();
     }
 

@@ -29,7 +29,8 @@ public sealed partial class ThemedPlatformManager : Core.Singleton<ThemedPlatfor
         base.Init();
         foreach (var child in Object.Children)
         {
-            if (child.Find<ThemedPlatformHandler>() is { } station && GetStationIndex(station.EventType) < 0) themedPlatformHandlers.Add(station);
+            if (child.Find<ThemedPlatformHandler>() is not { } station) continue;
+            if (GetStationIndex(station.EventType) < 0) themedPlatformHandlers.Add(station);
         }
 
         _isHearingReplay = true;

@@ -63,8 +63,9 @@ internal static class SceneryMotions
                 it.LocalPosition = (x, it.LocalPosition.Y);
 
                 // What waits in the wings would otherwise be seen over the neighbouring station in a slide.
+                if (!sprite.IsReady) return;
                 var scale = it.LocalScale.X;
-                it.BranchHidden = sprite.IsReady && (x + sprite.Bounds.Left * scale > HalfWidth || x + sprite.Bounds.Right * scale < -HalfWidth);
+                it.BranchHidden = x + sprite.Bounds.Left * scale > HalfWidth || x + sprite.Bounds.Right * scale < -HalfWidth;
             });
         }
 

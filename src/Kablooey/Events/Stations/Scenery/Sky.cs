@@ -22,8 +22,8 @@ internal static class Sky
 
         public void Snows()
         {
-            var flake = Airborne(Fx.Art["dot"], [Color.White]) with { Area = (12.4, 7), Direction = -90, Speed = (0.4, 0.8), Size = (0.25, 0.5) };
-            life.Scatter(flake, (0, 1), rate: 16).Order = WeatherOrder;
+            var flake = Airborne(Fx.Art["dot"], [Color.White]) with { Direction = -90, Speed = (0.4, 0.8), Size = (0.25, 0.5) };
+            life.Scatter(flake with { Area = (12.4, 7) }, (0, 1), rate: 16).Order = WeatherOrder;
         }
 
         public void Floating(Sprite sprite, float speed, float rate, params Color[] colours) =>

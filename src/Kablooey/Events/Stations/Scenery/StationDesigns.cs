@@ -32,7 +32,7 @@ public static partial class StationDesigns
     {
         life.Clouds(art["cloud"]);
         life.Put(art["sails"], (3.05, 1.12)).Turns(-20);
-        life.Put(art["house"], (-4.2, -0.5)).Gives(Fx.Steam, (-1.2, 2.95), 0.4);
+        life.Put(art["house"], (-3.8, -0.52)).Gives(Fx.Steam, (-0.94, 2.3), 0.35);
     }
 
     private static void Funfair(SceneObject life, Sheet art)
