@@ -10,6 +10,7 @@ public sealed class RoadGallery : Gallery
         .. Biome.All.Select(biome => new Exhibit($"road-biome-{biome.Type}", play => Visit(play, biome.Type)) { Setup = new() { Score = 5400 } }),
         new("road-new-player", play => Browse(play)),
         new Scrolling("road-scroll") { Setup = new() { Score = 5400 } },
+        new LevellingUp("road-level-up") { Setup = new() { Score = NearlyLevel3 } },
         AfterRun("road-arrival", play => play.Wait(1)),
         AfterRun("road-walk", play =>
         {
@@ -88,10 +89,21 @@ public sealed class RoadGallery : Gallery
         play.Wait(1.2);
     }
 
-    private sealed class Scrolling(string name) : Exhibit(name, play => Browse(play))
+    private sealed class LevellingUp(string name) : Exhibit(name, play => FinishRun(play, 4500))
     {
         public override void Perform(Playtest play)
         {
+            while (play.Within(4, () => play.CanClick("Collect"))) play.Click("Collect");
+        }
+    }
+
+    private sealed class Scrolling(string name) : Exhibit(name, play => play.GoTo(SceneNames.Main))
+    {
+        public override void Perform(Playtest play)
+        {
+            play.Wait(2);
+            play.Click("Map");
+            play.Wait(1.5);
             for (var flick = 0; flick < 12; flick++)
             {
                 play.Drag((1100, 60), (300, 60), seconds: 0.25);

@@ -30,9 +30,10 @@ public sealed class BiomeSegment : Component
     public float GetBiomeWidth(BiomeType type) => Background(type)?.Width ?? 0;
 
     /// <summary>Each is built once, when it is first asked for.</summary>
-    private UiRect? Background(BiomeType type)
+    private UiRect? Background(BiomeType type) => _biomes.GetValueOrDefault(type) ?? BuildBackground(type);
+
+    private UiRect? BuildBackground(BiomeType type)
     {
-        if (_biomes.TryGetValue(type, out var known)) return known;
         if (biomeData.FirstOrDefault(data => data.BiomeType == type) is not { } data) return null;
         return _biomes[type] = SceneObject.Build(() => data.BiomePrefab(Object).Hidden());
     }

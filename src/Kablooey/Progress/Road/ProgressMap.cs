@@ -3,6 +3,9 @@ namespace Kablooey.Progress;
 /// <summary>The level road, where a run's points become the player's total. This file shows and hides it.</summary>
 public sealed partial class ProgressMap : Component
 {
+    /// <summary>Seconds; after that the road opens on plain colours and the scenery follows.</summary>
+    private const float LongestWaitForArt = 1;
+
     private ProgressMapView? _view;
     private TimedTask? _showTask;
     private TimedTask? _scoreTask;
@@ -116,7 +119,8 @@ public sealed partial class ProgressMap : Component
         SettledScore = total;
         UpdateStartTargetElementIndex(total, end);
         StandAt(total);
-        yield return Wait.Until(() => View.Biomes.IsArtReady);
+        var impatientAt = Clock.RealTime + LongestWaitForArt;
+        yield return Wait.Until(() => View.Biomes.IsArtReady || Clock.RealTime >= impatientAt);
 
         IsShowing = true;
         SwitchContent(true);
