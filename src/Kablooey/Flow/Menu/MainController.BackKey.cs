@@ -22,7 +22,7 @@ public sealed partial class MainController
         else if (WhatsNew is { Object.Active: true }) WhatsNew.Close();
         else if (Settings.IsShowing) Settings.BackPressed();
         else if (PlaylistController.Instance.IsOpen) PlaylistController.Instance.BackPressed();
-        // PENDING daily: else if (adventLogic is { Object.Active: true }) adventLogic.ClosePanel();
+        else if (adventLogic is { Object.Active: true }) adventLogic.ClosePanel();
         else if (PlayPracticePopup.Object.Active) PlayPracticePopup.Close();
         else if (PromoPopup.Active) PromoPopup.Active = false;
         else quitConfirmationPanel?.Active = !quitConfirmationPanel.Active;

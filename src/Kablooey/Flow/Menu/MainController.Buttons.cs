@@ -20,7 +20,7 @@ public sealed partial class MainController
     public required SceneObject PromoPopup { get; init; }
     public required SceneObject? quitConfirmationPanel { get; init; }
     public SceneObject? adventCalendar { get; init; }
-    // PENDING daily: adventLogic
+    public UI_AdventCalendar? adventLogic { get; init; }
 
     /// <summary>Starts a normal run.</summary>
     public void StartSequence()

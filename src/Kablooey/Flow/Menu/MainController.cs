@@ -7,7 +7,6 @@ public sealed partial class MainController : Component
     public const string TrainDoorsClose = "Train - Doors Close", TrainOutro = "Train - Outro";
     public const string FirstLaunchKey = "FirstLaunch";
 
-    private const int AdventYear = 2019, AdventMonth = 12;
     private const double WhatsNewDelay = 1, DoorsDelay = 0.5, NameSeconds = 2, DoorsCheckInterval = 0.5, SettleSeconds = 1;
     private static readonly Vec3 PassengerPlace = new(0, 0, -0.2f);
 
@@ -98,9 +97,9 @@ public sealed partial class MainController : Component
 
     private void OfferAdventCalendar()
     {
-        // PENDING daily: adventLogic?.InitializeData();
-        adventCalendarButton.Active = Clock.LocalNow is { Year: AdventYear, Month: AdventMonth };
-        // PENDING daily: if (adventCalendarButton.Active && Preferences.Has(FirstLaunchKey)) adventLogic?.CheckForShowOnLaunch();
+        adventLogic?.InitializeData();
+        adventCalendarButton.Active = UI_AdventCalendar.IsInSeason;
+        if (adventCalendarButton.Active && Preferences.Has(FirstLaunchKey)) adventLogic?.CheckForShowOnLaunch();
     }
 
     // Nothing may yield or flush between the two changes: they must reach the disk in one write.

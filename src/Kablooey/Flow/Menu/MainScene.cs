@@ -20,7 +20,7 @@ public sealed class MainScene : SceneDefinition
         StationTemplates.Build(stage, canvas);
         EventTemplates.Panels(stage);
         EventTemplates.Banner(canvas, At.TopLeft(24, 116), () => menu.ShowCurrentEventSummary());
-        // PENDING daily: AdventTemplate.Build(stage)
+        var calendar = AdventTemplate.Build(stage);
 
         var platform = stage.Group("Cast").Ordered(CastOrder);
         var dancers = Cast.All.Select((member, i) => platform.Group(member.Name).Off().Add(new Dancer(member, i))).ToList();
@@ -63,6 +63,7 @@ public sealed class MainScene : SceneDefinition
         menu = playOrPractise.mainController = canvas.Add(new MainController
         {
             PlayButton = play, VeduzUDezuButton = dressUp, DailyChallengesButton = daily, adventCalendarButton = advent.Object,
+            adventLogic = calendar, adventCalendar = calendar.Object,
             VideoButton = video, EnabledVideoSprite = Icons.Video, VideoNew = video.Object.Badge(size: 56),
             veduzUDezuObject = dressUp.Object.Add<MultiStateOwner>(),
             PlayPracticePopup = playOrPractise, Settings = settings, PromoPopup = promotion, quitConfirmationPanel = quit,

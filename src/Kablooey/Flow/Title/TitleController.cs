@@ -34,8 +34,8 @@ public sealed class TitleController : Component
     protected override void OnUpdate()
     {
         if (!Input.KeyPressed(Key.Escape) || SharedPopups.CloseTopmost()) return;
-        // PENDING daily: if (Scenes.Find<UI_AdventCalendar>() is { } calendar) calendar.ClosePanel(); else
-        Game.Current.WantsToQuit = true;
+        if (UI_AdventCalendar.instance is { Object.Active: true } calendar) calendar.ClosePanel();
+        else Game.Current.WantsToQuit = true;
     }
 
     private IEnumerator Opening()
