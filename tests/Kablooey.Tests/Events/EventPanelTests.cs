@@ -34,7 +34,10 @@ public sealed class EventPanelTests : IDisposable
         Assert.Equal((899, 3), (_play.Coins, ThemedEventManager.GetRemainingEventItems(Party).Count));
         _play.Click("close");
 
+        // The next visit has another event's reward to tell of, but the sale comes back only when it can be paid for.
         VisitMenu();
+        Assert.Equal(ThemedEventTypes.Halloween2021, Summarised);
+        _play.Click("close");
         Assert.False(IsPanelUp);
         _play.Coins = 1000;
         VisitMenu();
@@ -110,7 +113,7 @@ public sealed class EventPanelTests : IDisposable
         Assert.Equal(cards[2], summary.progressMarker.X, 10f);
         Assert.Empty(announced);
 
-        _play.Wait(0.5);
+        _play.Wait(summary.rewardCallbackDelay);
         _play.Click("close");
         _play.Click("Event Banner");
         _play.Wait(3);

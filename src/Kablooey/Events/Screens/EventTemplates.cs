@@ -7,6 +7,9 @@ public static partial class EventTemplates
 {
     private const float ColumnWidth = 404, ColumnInset = 42;
 
+    // Long enough to take the summary in before a decoration's notice replaces it.
+    private const float SecondsToAdmireAReward = 1.8f;
+
     /// <summary>The queue of event panels, on a canvas of its own.</summary>
     public static EventPopupManager Panels(SceneObject stage) => SceneObject.Build(() =>
     {
@@ -50,6 +53,7 @@ public static partial class EventTemplates
             unlockedVisualiser = RewardCards.Unlocked,
             lockedVisualiser = RewardCards.Locked,
             progressMarker = marker,
+            rewardCallbackDelay = SecondsToAdmireAReward,
             markerLerpCurve = Curve.Smooth((0, 0), (0.2, 0), (1, 1)),
             markerLerpScaleCurve = Curve.Smooth((0, 1), (0.2, 1), (0.6, 1.25), (1, 1)),
         });
