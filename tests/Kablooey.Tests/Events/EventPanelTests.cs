@@ -91,6 +91,12 @@ public sealed class EventPanelTests : IDisposable
         _play.Click("Event Banner");
         _play.Click("Previous Event");
         Assert.Equal(ThemedEventTypes.DefaultPlatform, Summarised);
+
+        // The cards are pooled, and must still stand in the order of their levels.
+        _play.Click("Next Event");
+        _play.Wait(1);
+        var names = Scenes.FindAll<SummaryUnlockVisualiser>().OrderBy(card => card.Object.X).Select(card => card.nameDisplay!.Text);
+        Assert.Equal(ThemedEventManager.GetSortedEventItems(Party).Select(reward => reward.DisplayName), names);
     }
 
     [Fact]

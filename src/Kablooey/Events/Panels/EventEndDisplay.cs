@@ -58,6 +58,7 @@ public class EventEndDisplay : Component, IReusableDisplay
             if (unlockElementParent is null || (isUnlocked ? unlockedDisplayElement : lockedDisplayElement) is not { } template) continue;
 
             var element = ObjectPool.Instance.Spawn(template, parent: unlockElementParent)!.Get<EventEndUnlockDisplay>();
+            element.Object.SiblingIndex = int.MaxValue;
             element.DisplayEventUnlockDetails(themedEvent, reward);
             _eventUnlockElements.Add(element);
         }

@@ -128,6 +128,8 @@ public class EventSummaryDisplay : EventTimeDisplay, IReusableDisplay
     {
         if (template is null || ObjectPool.Instance.Spawn(template, parent: eventVisualiserParent) is not { } entry) return null;
 
+        // A used entry comes back from the pool in its old place in the row.
+        entry.SiblingIndex = int.MaxValue;
         entry.Get<SummaryUnlockVisualiser>().DisplayElementUnlock(reward);
         _instantiatedVisualisers.Add(entry);
         return entry;

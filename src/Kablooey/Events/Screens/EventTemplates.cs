@@ -55,7 +55,7 @@ public static partial class EventTemplates
             progressMarker = marker,
             rewardCallbackDelay = SecondsToAdmireAReward,
             markerLerpCurve = Curve.Smooth((0, 0), (0.2, 0), (1, 1)),
-            markerLerpScaleCurve = Curve.Smooth((0, 1), (0.2, 1), (0.6, 1.25), (1, 1)),
+            markerLerpScaleCurve = Curve.Smooth((0, 1), (0.2, 1), (0.6, 0.75), (1, 1)),
         });
 
         var arrows = panel.Page("Arrows");

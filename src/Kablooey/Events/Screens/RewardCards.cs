@@ -18,7 +18,7 @@ internal static class RewardCards
     public static SceneObject Marker(SceneObject parent)
     {
         var marker = parent.Area("Marker");
-        marker.Area("Corner", (-Size.X / 2 + 20, Size.Y / 2 - 18)).Icon(Icons.Star, size: 56).Object.Pulses(0.1f).Sway(10, 1.6);
+        marker.Area("Corner", (-Size.X / 2 + 20, Size.Y / 2 - 22)).Icon(Icons.Star, size: 52).Object.Pulses(0.1f).Sway(10, 1.6);
         return marker;
     }
 
