@@ -58,6 +58,8 @@ public class EventSummaryDisplay : EventTimeDisplay, IReusableDisplay
         InstantiateVisualisers(themedEvent, ThemedEventManager.GetSortedEventItems(themedEvent), out var start, out var end, out var unlocked);
         yield return Wait.EndOfFrame;
 
+        // The marker and the scrolling need the entries in their places, and the row would only put them there later in this step.
+        eventVisualiserParent?.Find<UiLayout>()?.Arrange();
         OnPanelEnable?.Invoke();
         var anchor = end ?? start;
         progressMarker?.Active = anchor != null;
