@@ -38,15 +38,7 @@ public sealed class Sticker
     public IReadOnlyList<VectorSprite> Frames { get; }
 
     /// <summary>Puts the picture into the player's sticker folder, to be used outside the game.</summary>
-    public void Deliver()
-    {
-        var folder = DataFolder.Current;
-        var (path, picture) = (folder.PathOf($"Stickers/{Key}.png"), Texture.From(Frames[0]));
-        folder.Writes.Add(() => folder.Disk.Replace(path, picture.EncodePng()), error =>
-        {
-            if (error != null) Log.Error($"The sticker {Key} could not be written: {error.Message}");
-        });
-    }
+    public void Deliver() => PictureFiles.Write($"Stickers/{Key}.png", Texture.From(Frames[0]));
 
     private VectorArt Draw(Movement? movement, int frame)
     {

@@ -64,7 +64,7 @@ public static class StoreTemplates
         {
             Bean = bean,
             Till = corner.Sprite(Art["till"], (1.42, 0.04)),
-            Words = shop.Speech("", (-404, 178), (400, 112), BubbleTail.BottomRight),
+            Words = shop.Speech("", (-404, 178), (400, 112), BubbleTail.BottomLeft),
         });
         shop.Area("Shopkeeper", (-468, -50), (190, 240)).Add<UiButton>().Clicked += keeper.Tickle;
         return keeper;

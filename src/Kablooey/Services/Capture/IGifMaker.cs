@@ -11,4 +11,8 @@ public interface IGifMaker
 
     /// <summary>Writes the player's custom sticker and lists it in the sticker manifest.</summary>
     void CreateStickerGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength);
+
+    /// <summary>Does what it can of <see cref="CreateStickerGIF"/> on any thread, and returns the rest for the game's thread.</summary>
+    Action PrepareStickerGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength) =>
+        () => CreateStickerGIF(folder, numFrames, pngData, byteLengths, frameLength);
 }

@@ -17,9 +17,18 @@ public sealed class LocalGifMaker : IGifMaker
         DataFolder.Current.Disk.Replace(path, GifFile.Encode(pngData, byteLengths[..numFrames], frameLength));
     }
 
-    public void CreateStickerGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength)
+    public void CreateStickerGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength) =>
+        PrepareStickerGIF(folder, numFrames, pngData, byteLengths, frameLength)();
+
+    public Action PrepareStickerGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength)
     {
-        DataFolder.Current.Disk.Replace(Path.Combine(folder, StickerFile), GifFile.Encode(pngData, byteLengths[..numFrames], frameLength));
+        var gif = GifFile.Encode(pngData, byteLengths[..numFrames], frameLength);
+        return () => WriteSticker(folder, gif, numFrames);
+    }
+
+    private static void WriteSticker(string folder, byte[] gif, int numFrames)
+    {
+        DataFolder.Current.Disk.Replace(Path.Combine(folder, StickerFile), gif);
 
         var manifest = Json.TryParse(KBLYStickerMethods.GetStickerJSON(), out var stored) && stored is JsonObject entries ? entries : [];
         manifest[StickerId] = new JsonObject { ["file"] = StickerFile, ["frames"] = numFrames, ["created"] = TimeUtils.SerialisedNow };

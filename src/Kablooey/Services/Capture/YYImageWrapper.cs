@@ -1,8 +1,10 @@
 namespace Kablooey.Services;
 
-/// <summary>Turns recorded frames into a GIF to share or an animated sticker. The game waits while it works.</summary>
+/// <summary>Turns recorded frames into a GIF to share or an animated sticker.</summary>
 public sealed class YYImageWrapper : Component
 {
+    private const string StickerMethod = "createStickerGIF";
+
     private bool _hasShareGif;
 
     private delegate void Maker(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength);
@@ -18,7 +20,22 @@ public sealed class YYImageWrapper : Component
 
     /// <summary>False when the sticker could not be written.</summary>
     public bool ConvertToSticker(IReadOnlyList<Texture> frames, float frameLength) =>
-        HandOver(Plugin.CreateStickerGIF, "createStickerGIF", frames, frameLength);
+        HandOver(Plugin.CreateStickerGIF, StickerMethod, frames, frameLength);
+
+    /// <summary>As <see cref="ConvertToSticker"/>, but the game runs on while the frames, which must not change, are encoded.</summary>
+    public void ConvertToStickerInBackground(IReadOnlyList<Texture> frames, float frameLength, Action<bool> done)
+    {
+        Log.Info($"[KBLY] Encoding {frames.Count} frames");
+        var folder = DataFolder.Current;
+        Action? write = null;
+        folder.Writes.Add(Encode, error => done(error == null ? Attempt(StickerMethod, write!) : Fail(StickerMethod, error)));
+
+        void Encode()
+        {
+            var (pngData, byteLengths) = Pack(frames);
+            write = Plugin.PrepareStickerGIF(folder.Path, frames.Count, pngData, byteLengths, frameLength);
+        }
+    }
 
     /// <summary>
     /// Starts reading the GIF that was last asked for. Null if that one failed, so that an older one is never shared in its place.
@@ -28,20 +45,36 @@ public sealed class YYImageWrapper : Component
     private static bool HandOver(Maker make, string method, IReadOnlyList<Texture> frames, float frameLength)
     {
         Log.Info($"[KBLY] Encoding {frames.Count} frames");
+        var (pngData, byteLengths) = Pack(frames);
+        return Attempt(method, () => make(DataFolder.Current.Path, frames.Count, pngData, byteLengths, frameLength));
+    }
+
+    private static (byte[] PngData, int[] ByteLengths) Pack(IReadOnlyList<Texture> frames)
+    {
         var pictures = frames.AsParallel().AsOrdered().Select(frame => frame.EncodePng()).ToArray();
         var byteLengths = Array.ConvertAll(pictures, picture => picture.Length);
         var pngData = new MemoryStream();
         foreach (var picture in pictures) pngData.Write(picture);
+        return (pngData.ToArray(), byteLengths);
+    }
+
+    private static bool Attempt(string method, Action work)
+    {
         try
         {
-            make(DataFolder.Current.Path, pictures.Length, pngData.ToArray(), byteLengths, frameLength);
+            work();
             Log.Info($"[KBLY] Finished {method}");
             return true;
         }
         catch (Exception error) when (error is InvalidDataException || Disk.IsFileError(error))
         {
-            Log.Error($"[KBLY] {method} failed: {error.Message}");
-            return false;
+            return Fail(method, error);
         }
+    }
+
+    private static bool Fail(string method, Exception error)
+    {
+        Log.Error($"[KBLY] {method} failed: {error.Message}");
+        return false;
     }
 }

@@ -1,0 +1,141 @@
+namespace Kablooey.Beans;
+
+/// <summary>The customiser: ties the tabs, the part list and the edited bean together, and lets the player go once all is paid for.</summary>
+public sealed partial class VeduzUDezuController : Component
+{
+    public const string Tag = "GameController";
+
+    private const string HasSeenKey = "HasSeenVeduzUDezu";
+
+    /// <summary>The player's bean as it was when the screen opened.</summary>
+    private BeanState _BeanState = null!;
+
+    private bool _PlayButtonSounds;
+    private bool _isLeaving;
+
+    public required BeanEditorController BeanEditor { get; init; }
+    public required UiButton DoneButton { get; init; }
+    public required UiButton BuyButton { get; init; }
+    public required UiButton BackButton { get; init; }
+    public required Label BuyButtonText { get; init; }
+    public required UiToggle UseInGameToggle { get; init; }
+
+    /// <summary>Everything that can be clicked, other than popups.</summary>
+    public required UiGroup Controls { get; init; }
+
+    public bool ChangesMade { get; private set; }
+
+    private static GameSaveManager Save => GameSaveManager.Instance;
+
+    public void FinishedReloading()
+    {
+        BeanEditor.ShowCharacter();
+        UpdateButtonPrice();
+    }
+
+    public void UpdateButtonPrice()
+    {
+        var isOwing = BeanEditor.Price > 0;
+        if (isOwing) BuyButtonText.Text = $"{BeanEditor.Price}";
+        (BuyButton.Object.Active, DoneButton.Object.Active) = (isOwing, !isOwing);
+    }
+
+    public void HandleBackButtonClick()
+    {
+        PlayButtonSound();
+        if (BeanEditor.Price > 0) StartBuying(ConfirmBuy());
+        else SaveAndLeave();
+    }
+
+    public void HandleDoneButtonClick()
+    {
+        Analytics.Instance.Custom("VeduzUDezuComplete", new Dictionary<string, object> { ["Value"] = UseInGameToggle.IsOn ? 1 : 0 });
+        PlayButtonSound();
+        SaveAndLeave();
+    }
+
+    public void HandleGetMoneyClicked()
+    {
+        PlayButtonSound();
+        StoreController.Instance.Show(showMoney: true);
+    }
+
+    public void UseInGameToggled()
+    {
+        Log.Info("Toggle Value Changed");
+        PlayButtonSound();
+    }
+
+    public void ContinueToMainMenu()
+    {
+        // The save now shares the edited bean, so nothing more may be tried on.
+        _isLeaving = true;
+        Controls.Interactable = DoneButton.Interactable = BuyButton.Interactable = BackButton.Interactable = false;
+        FadeController.Instance.FadeOutOfScene(() => SceneLoader.Instance.LoadScene(SceneNames.Main));
+    }
+
+    public IEnumerator PromptForUnsavedChanges()
+    {
+        var question = BasicAnswerPopup.Instance;
+        yield return question.OpenPopupAndWait("Unsaved Changes", "Are you sure you want to exit and lose any unsaved changes?", "CANCEL", "EXIT");
+        if (question.SelectedButton != BasicAnswerPopup.Button.Right) yield break;
+        BeanEditor.SetBeanState(Save.CurrentBean);
+        ContinueToMainMenu();
+    }
+
+    protected override void OnCreate()
+    {
+        PartTabController.OnTabOpened += HandleSubTabOpened;
+        ElementSpawner.OnElementSpawned += HandleAttireSpawned;
+        ElementSpawner.OnElementRefreshed += ActivateGlowIfEquipped;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        UseInGameToggle.IsOn = Save.UseBeanInGame;
+        StoreController.Instance.HideCoinCounter();
+        SFXController.Instance.PlayMusic(Tunes.Customiser);
+        FadeController.Instance.FadeFromBlack();
+        _BeanState = Save.CurrentBean.Clone()!;
+        BeanEditor.CalculatePrice();
+        BeanEditor.FlipCharacter(false);
+        FinishedReloading();
+        BeanEditor.OnBeanModified += BeanModifiedCallback;
+        if (PartTabController.DefaultPage is { } first) PartTabController.SelectPage(first);
+        if (!Save.HasEnteredVeduzUDezu)
+        {
+            Save.HasEnteredVeduzUDezu = true;
+            Save.Save();
+        }
+        _PlayButtonSounds = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Input.KeyPressed(Key.Escape) || _isLeaving || IsRecording || AdManager.IsAdvertShowing || SceneLoader.Instance.IsWorking) return;
+        if (StoreController.Instance.IsShowing) StoreController.Instance.Hide();
+        else if (BuyMultiple.IsOpen) BuyMultiple.Close();
+        else if (BuySingle.IsOpen) BuySingle.Close();
+        else if (!SharedPopups.CloseTopmost() && !IsBuying) HandleBackButtonClick();
+    }
+
+    private void SaveAndLeave()
+    {
+        Save.UseBeanInGame = UseInGameToggle.IsOn;
+        BeanEditor.SaveCharacter();
+        ContinueToMainMenu();
+    }
+
+    /// <summary>A player who dresses a bean for the first time will want to see it in the game.</summary>
+    private void BeanModifiedCallback()
+    {
+        if (Preferences.GetInt(HasSeenKey) != 0) return;
+        Preferences.SetInt(HasSeenKey, 1);
+        UseInGameToggle.IsOn = true;
+    }
+
+    private void PlayButtonSound()
+    {
+        if (_PlayButtonSounds) SFXController.Instance.PlayButtonSound();
+    }
+}

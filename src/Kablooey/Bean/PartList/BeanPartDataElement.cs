@@ -1,0 +1,108 @@
+namespace Kablooey.Beans;
+
+/// <summary>A part's tile: its icon, and whether it is locked, for sale, owned, new or worn. Any of its banners may be left out.</summary>
+public class BeanPartDataElement : Component
+{
+    private UiButton? _CachedButton;
+    private SceneObject? _SpawnedIcon;
+    private bool _IsSelected;
+
+    /// <summary>Not raised while the part is locked.</summary>
+    public event Action<BeanPartDataElement>? OnButtonClick;
+
+    public event Action<BeanPartDataElement>? OnBuyPressed;
+
+    public UiImage? SelectedBanner { get; init; }
+    public SceneObject? IconContainer { get; init; }
+    public Label? PriceText { get; init; }
+    public Label? BuyPriceText { get; init; }
+    public UiImage? PriceBackground { get; init; }
+    public SceneObject? PriceBanner { get; init; }
+    public SceneObject? BuyBanner { get; init; }
+    public UiButton? BuyButton { get; init; }
+    public SceneObject? OwnedBanner { get; init; }
+    public SceneObject? NewBanner { get; init; }
+    public required SceneObject lockedContent { get; init; }
+    public required Label lockedText { get; init; }
+
+    public BeanPartData Data { get; private set; } = null!;
+
+    public bool IsOwned => Data.Owned;
+    public bool IsLocked => !Data.IsUnlocked;
+
+    /// <summary>Earned by playing, and never yet tried on.</summary>
+    public static bool IsNew(BeanPartData part) =>
+        (part.UnlockLevel > 0 || part.IsEventItem) && !GameSaveManager.Instance.Seen.ContainsItem(part.ID) && part.IsUnlocked;
+
+    public virtual void SetData(BeanPartData part)
+    {
+        Data = part;
+        Load();
+    }
+
+    public virtual void RefreshData()
+    {
+        if (!IsOwned && !Data.IsEventItem) SetPrice(Data.PriceAmount);
+        RefreshBanners();
+    }
+
+    public virtual void Unload()
+    {
+        _SpawnedIcon?.Destroy();
+        _SpawnedIcon = null;
+    }
+
+    public virtual void Load()
+    {
+        Unload();
+        RefreshData();
+        if (Data.IsEventItem ? IsOwned : !IsLocked) lockedText.Text = "";
+        else if (LevelsToGo() is { } levels) lockedText.Text = $"{levels} 解锁剩余";
+        lockedContent.Active = IsLocked;
+        _SpawnedIcon = Data.SpawnIcon(IconContainer);
+    }
+
+    public virtual void HandleClick()
+    {
+        if (!IsLocked) OnButtonClick?.Invoke(this);
+    }
+
+    public void HandleBuyClicked() => OnBuyPressed?.Invoke(this);
+
+    public void SetSelected(bool selected)
+    {
+        _IsSelected = selected;
+        RefreshBanners();
+    }
+
+    public void ShowBuyButton(bool shown) => BuyButton?.Object.Active = shown;
+
+    protected override void OnCreate()
+    {
+        _CachedButton = Object.Find<UiButton>();
+        _CachedButton?.Clicked += HandleClick;
+    }
+
+    protected override void OnDestroy() => _CachedButton?.Clicked -= HandleClick;
+
+    // Events count in player levels and the catalogue in unlock indexes, which are one less.
+    private int? LevelsToGo() => Data.IsEventItem
+        ? ThemedEventManager.GetUnlockLevelForEventItem(ThemedEventManager.UnlockType.BeanCosmetic, Data.ID)?.UserLevelUnlockedAt
+            - ThemedEventManager.CurrentUserLevel
+        : Data.UnlockLevel - PlayerData.Instance.GetUnlockLevel();
+
+    private void SetPrice(int amount)
+    {
+        if (PriceBackground != null && PriceText != null && BuyPriceText != null) PriceText.Text = BuyPriceText.Text = $"{amount}";
+    }
+
+    private void RefreshBanners()
+    {
+        var isBuyable = !IsOwned && !IsLocked && !Data.IsEventItem;
+        SelectedBanner?.Object.Active = _IsSelected;
+        PriceBanner?.Active = isBuyable && !_IsSelected;
+        BuyBanner?.Active = isBuyable && _IsSelected;
+        OwnedBanner?.Active = IsOwned;
+        NewBanner?.Active = !_IsSelected && IsNew(Data);
+    }
+}

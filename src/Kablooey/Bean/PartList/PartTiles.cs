@@ -1,0 +1,76 @@
+namespace Kablooey.Beans;
+
+/// <summary>Lays out the part list, its cells and its tiles.</summary>
+public static class PartTiles
+{
+    private const float Gap = 8, IconSize = 122;
+
+    /// <summary>How far under the top of the screen the list begins, in pixels; no cell above that needs a tile.</summary>
+    private const float HiddenAbove = 140;
+
+    private static readonly Vec2 TileSize = (134, 166);
+    private static readonly Color Mint = Color.Rgb(0xd6f5c4);
+
+    /// <summary>A scrolling grid with nothing behind it.</summary>
+    public static (UiScrollView View, BeanPartDataElementSpawner Spawner) List(SceneObject parent, Spot at, Vec2 size)
+    {
+        var view = parent.ScrollList(at, size, TileSize, Gap);
+        view.Object.Get<UiImage>().Enabled = false;
+        view.Content.Object.Get<UiLayout>().Alignment = Anchor.TopLeft;
+        view.WheelStep = TileSize.Y + Gap;
+        return (view, view.Object.Add(new BeanPartDataElementSpawner { ContainerTemplate = Cell, Template = Tile, ContentParent = view.Content }));
+    }
+
+    private static BeanPartDataContainer Cell(SceneObject grid) =>
+        grid.Area("Cell", size: TileSize).With(new UIVisibilityTest { VisibleOffset = (0, -HiddenAbove) }).Add<BeanPartDataContainer>();
+
+    private static BeanPartDataElement Tile(SceneObject cell, ThemedEventTypes? themedEvent)
+    {
+        var theme = themedEvent is { } type ? EventThemes.Of(type) : null;
+        var card = cell.Card(Color.White, size: TileSize);
+        var worn = card.Card(Palette.Yellow, size: TileSize + new Vec2(6, 6)).PopsIn(from: 0.85f).Get<UiImage>();
+        worn.BlocksPointer = false;
+        var icon = card.Area("Icon", At.Top(6), (IconSize, IconSize));
+
+        var price = card.Counter(Icons.Coin, "", At.Bottom(8), (116, 48));
+        price.Label.FontSize = 25;
+        var buy = card.Button("", Palette.Green, At.Bottom(-2), (130, 60), icon: Icons.Coin);
+        buy.Object.PopsIn(from: 0.6f).Name = "Buy this";
+        var owned = card.Pill(Palette.Teal, At.Bottom(13), (112, 38));
+        var ownedText = owned.Caption("", (0, 2), 23);
+        var tick = card.Disc(Color.White, At.TopRight(-4, -4), 46).PopsIn();
+        tick.Icon(Icons.Tick, size: 32);
+
+        var locked = card.Page("Locked");
+        var padlock = locked.Icon(Icons.Lock, At.TopRight(2, 4), 52).Object;
+        if (theme != null) card.Icon(theme.Icon, At.TopLeft(-4, -4), 56);
+        var tile = card.Add(new BeanPartDataElement
+        {
+            SelectedBanner = worn, IconContainer = icon, OwnedBanner = owned,
+            PriceBanner = price.Object, PriceBackground = price.Object.FindBelow<UiImage>(includeInactive: true), PriceText = price.Label,
+            BuyBanner = buy.Object, BuyButton = buy, BuyPriceText = buy.Label,
+            NewBanner = card.Badge(at: At.TopRight(-10, -10), size: 64),
+            lockedContent = locked, lockedText = locked.Caption("", At.Bottom(14), 22, box: (124, 32)),
+        });
+        buy.Clicked += tile.HandleBuyClicked;
+        card.Clickable(() =>
+        {
+            if (tile.IsLocked) Rattle(padlock);
+        });
+
+        var fade = icon.Add<UiGroup>();
+        card.Add(new Watcher<(bool IsLocked, bool IsOwned, bool IsWorn)>(() => (locked.Active, owned.Active, worn.Object.Active), state =>
+        {
+            card.Get<UiImage>().Dye(theme?.Colour ?? (state.IsLocked ? Palette.Grey : state.IsOwned ? Mint : Color.White));
+            (fade.Alpha, tick.Active, ownedText.Text) = (state.IsLocked ? 0.45f : 1, state.IsWorn, state.IsWorn ? "Wearing" : "Owned");
+        }));
+        return tile;
+    }
+
+    private static void Rattle(SceneObject padlock)
+    {
+        padlock.KillTweens(complete: true);
+        padlock.PunchAngle(28, 0.45, swings: 5);
+        SFXController.Instance.PlayOneShot(Sfx.Denied);
+    }
+}
