@@ -49,7 +49,7 @@ public static class ProgressTemplates
         return root.With(new MultiStateOwner()).Add(new UnlockProgress
         {
             unlockIcon = icon, fillCircle = ring,
-            percentText = dial.Caption("", (58, -30), size: 26, Palette.Green),
+            percentText = dial.Caption("", (58, -30), size: 26),
             remainingText = plate.Caption("", (0, 1), size: 22, box: (180, 30)),
             animator = root.Add(new ClipMachine(player, "Idle")
                 .OnTrigger(ClipMachine.Any, UnlockProgress.CompleteState, UnlockProgress.CompleteState).OnEnd(UnlockProgress.CompleteState, "Idle")

@@ -41,7 +41,7 @@ public sealed class Horizon : Drawable
         if (_shown is not { } shown) return;
 
         // Plain colours stand in for whatever a fast scroll has outrun.
-        painter.FillRect(Ground, Biome.Of(shown.Type).Ground);
+        if (!_art!.IsAllReady) painter.FillRect(Ground, Biome.Of(shown.Type).Ground);
         var under = _dissolved < 1 ? _fading!.Value : shown;
         if (!DrawFar(painter, under, 1)) painter.FillRect(Sky, Biome.Of(under.Type).Sky);
         if (_dissolved < 1) DrawFar(painter, shown, _dissolved);

@@ -29,7 +29,7 @@ public sealed partial class ProgressMap
     /// <summary>Raised with the points as they are added to the total.</summary>
     public event Action<int>? PointsCommitted;
 
-    /// <summary>The total by which elements judge themselves. It lags the stored one until the bean has walked there, so as to spoil nothing.</summary>
+    /// <summary>The total that the road shows. It lags the stored one until the bean has walked there, so as to spoil nothing.</summary>
     public int SettledScore { get; private set; }
 
     public int ExtraPointsToAdd { get; private set; }
@@ -194,6 +194,8 @@ public sealed partial class ProgressMap
     private void ShowUnlockPopup(ProgressMapElement element)
     {
         (_isPaused, IsWalking) = (true, false);
+        SettledScore = element.LevelScore;
+        foreach (var other in _elements) other.SetElementState(other.DisplayState);
         if (View.NewUnlockPopup is { } popup) popup.Open(element.UnlockIcon, element.DisplayName, ClosedNewUnlock);
         else ClosedNewUnlock();
     }

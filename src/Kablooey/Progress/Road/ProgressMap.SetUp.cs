@@ -4,9 +4,11 @@ namespace Kablooey.Progress;
 public sealed partial class ProgressMap
 {
     private const int None = -1;
+    private const int FirstIcons = 10;
     private const float CullingMargin = 20;
 
     private readonly List<ProgressMapElement> _elements = [];
+    private Task _firstIconsRead = Task.CompletedTask;
     private bool _hasFinishedInitialising;
     private int _movementStartElementIndex = None;
     private int _targetElementIndex = None;
@@ -71,8 +73,9 @@ public sealed partial class ProgressMap
 
     private IEnumerator SetUp()
     {
-        // Event after event may ask for a new road within one frame; only the last request gets past here.
         View.ContentCanvas.Object.Active = View.BeanCameraObject.Active = View.ExtraPointsContent.Active = false;
+
+        // Event after event may ask for a new road within one frame; only the last request gets past here.
         yield return Wait.EndOfFrame;
 
         var total = SettledScore = PlayerData.Instance.GetTotalScore();
@@ -140,8 +143,15 @@ public sealed partial class ProgressMap
     {
         if (!Game.Current.Host.IsLive) return;
 
-        var icons = _elements.OrderBy(element => Math.Abs(element.ElementIndex - _movementStartElementIndex)).Select(element => element.UnlockIcon).ToList();
-        Task.Run(() => icons.ForEach(icon => _ = icon?.PixelBounds));
+        var nearestFirst = _elements.OrderBy(element => Math.Abs(element.ElementIndex - _movementStartElementIndex));
+        var icons = nearestFirst.Select(element => element.UnlockIcon).ToList();
+        _firstIconsRead = Task.Run(() => Read(icons.Take(FirstIcons)));
+        _firstIconsRead.ContinueWith(_ => Read(icons.Skip(FirstIcons)), TaskScheduler.Default);
+
+        static void Read(IEnumerable<Sprite?> sprites)
+        {
+            foreach (var sprite in sprites) _ = sprite?.PixelBounds;
+        }
     }
 
     private int ElementsReachedBy(int score)

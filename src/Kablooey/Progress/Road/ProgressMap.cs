@@ -120,7 +120,7 @@ public sealed partial class ProgressMap : Component
         UpdateStartTargetElementIndex(total, end);
         StandAt(total);
         var impatientAt = Clock.RealTime + LongestWaitForArt;
-        yield return Wait.Until(() => View.Biomes.IsArtReady || Clock.RealTime >= impatientAt);
+        yield return Wait.Until(() => View.Biomes.IsArtReady && _firstIconsRead.IsCompleted || Clock.RealTime >= impatientAt);
 
         IsShowing = true;
         SwitchContent(true);

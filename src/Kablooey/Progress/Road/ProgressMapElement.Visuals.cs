@@ -45,7 +45,7 @@ public sealed partial class ProgressMapElement
     {
         DisplayState = state;
         Header = state == ElementState.Completed ? "已解锁!"
-            : _isFocused == true ? $"{LevelScore - progressMap.SettledScore} 要去的地方!"
+            : _isFocused == true && LevelScore - progressMap.SettledScore is > 0 and var toGo ? $"{toGo} 要去的地方!"
             : UnlockType;
         ShowState();
     }

@@ -69,14 +69,16 @@ public sealed partial class ProgressMapElement : Component
         RefreshVisuals();
     }
 
-    public void SetLevelIndex(int levelIndex, int elementIndex, string displayName, Sprite? unlockIcon, ProgressMap map, PlaylistSceneDefinition game)
+    public void SetLevelIndex(
+        int levelIndex, int elementIndex, string displayName, Sprite? unlockIcon, ProgressMap map, PlaylistSceneDefinition game)
     {
         SetLevelIndex(levelIndex, elementIndex, displayName, unlockIcon, map);
         AssignedMinigameData = game;
         RefreshVisuals();
     }
 
-    public void SetLevelIndex(int levelIndex, int elementIndex, string displayName, Sprite? unlockIcon, ProgressMap map, EventManagedUnlockableData item)
+    public void SetLevelIndex(
+        int levelIndex, int elementIndex, string displayName, Sprite? unlockIcon, ProgressMap map, EventManagedUnlockableData item)
     {
         SetLevelIndex(levelIndex, elementIndex, displayName, unlockIcon, map);
         AssignedEventUnlockData = item;

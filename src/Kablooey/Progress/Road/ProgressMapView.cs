@@ -11,7 +11,7 @@ public sealed class ProgressMapView
     public required UiRect ScrollContent { get; init; }
     public required UiRect RoadLine { get; init; }
 
-    /// <summary>Lies at the start of the scroll content, between the road and the bean.</summary>
+    /// <summary>Its origin is the start of the road. It is drawn over the track and under the bean.</summary>
     public required SceneObject ElementParent { get; init; }
 
     public required SceneObject ExtraPointsContent { get; init; }

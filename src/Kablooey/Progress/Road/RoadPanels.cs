@@ -6,14 +6,16 @@ public static class RoadPanels
     private static readonly Sound LevelUp = Jingles.LevelUp;
     private static readonly Sound Another = Sfx.Unlock.With(Sfx.Sparkle, 0.6);
 
+    private static ScoreScreenController? ScoreScreen => ScoreScreenController.Current;
+
     /// <summary>More points for an advert. The score screen handles its buttons.</summary>
     public static SceneObject Offer(SceneObject canvas, ProgressMap map)
     {
         var panel = canvas.Panel(size: (480, 208), at: At.BottomRight(20, 16), colour: Palette.Yellow).Hidden();
         panel.Icon(Icons.Star, (-176, 40), size: 60).Object.Pulses(0.1f, period: 0.7);
         var heading = panel.Heading("", (30, 40), size: 40, box: (340, 56));
-        var watch = panel.Button("Watch", Palette.Green, (-102, -30), (200, 72), () => ScoreScreenController.Current?.PressExtraPointsButton(), Icons.Advert);
-        panel.Button("No thanks", Palette.Orange, (106, -30), (192, 72), () => ScoreScreenController.Current?.PressNoExtraPointsButton());
+        var watch = panel.Button("Watch", Palette.Green, (-102, -30), (200, 72), () => ScoreScreen?.PressExtraPointsButton(), Icons.Advert);
+        panel.Button("No thanks", Palette.Orange, (106, -30), (192, 72), () => ScoreScreen?.PressNoExtraPointsButton());
         panel.Add(new Watcher<int>(() => map.ExtraPointsToAdd, points => heading.Text = $"{points} extra points?"));
         panel.Add(new Watcher<bool>(() => AdManager.IsAdvertShowing, _ => watch.Interactable = RewardedAdvert.IsAvailable));
         return panel;
@@ -26,7 +28,7 @@ public static class RoadPanels
         var root = canvas.Page("New unlock").Hidden();
         var close = PopupTemplates.WithSound(() => root.Get<NewUnlockPopup>().Close());
         root.Dim(close).Color = Palette.Ink.WithAlpha(0.8f);
-        var rays = root.Icon(RoadTemplate.Art["rays"], (0, 66), 860);
+        var rays = root.Icon(RoadTemplate.Art["rays"], (0, 66), 780);
         rays.Object.Spin(-20).PopsIn(from: 0.5f);
 
         var prize = root.Area("Prize", (0, 66)).PopsIn(from: 0.4f);
@@ -53,7 +55,8 @@ public static class RoadPanels
 
                 var ofLevel = map.Elements.Where(other => other.LevelIndex == element.LevelIndex).ToList();
                 var place = ofLevel.IndexOf(element);
-                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel.Count}" + (element.Theme is { } theme ? $", from {theme.Name}" : "");
+                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel.Count}";
+                if (element.Theme is { } theme) tally.Text += $", from {theme.Name}";
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 

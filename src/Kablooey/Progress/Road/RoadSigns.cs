@@ -35,7 +35,7 @@ public static class RoadSigns
     private static Face BuildFace(ProgressMapElement element)
     {
         var (root, kind) = (element.Object, KindOf(element));
-        var glow = root.Icon(RoadTemplate.Art["glow"], (0, BoardHeight), 380).Object.Spin(-14);
+        var glow = root.Icon(RoadTemplate.Art["glow"], (0, BoardHeight), 356).Object.Spin(-14);
         root.Icon(RoadTemplate.Art["post"], (0, 116), 240);
         var stop = root.Disc(Palette.Grey, size: 58);
         stop.Caption($"{element.LevelIndex + 1}", (0, 2), size: 30);
@@ -84,6 +84,7 @@ public static class RoadSigns
         var player = sign.Add(new Skeleton());
         player.Cycle("Rest", 3.2, c => c.Of(sign).Rock(0, 3.2, 0.8, 1));
         player.Cycle("Focused", 1.4, c => c.Of(sign).Rock(0, 1.4, 2.5, 1).Bob(0, 1.4, 4, 2));
-        return sign.Add(new ClipMachine(player, "Rest").OnBool("Rest", "Focused", ANIM_BOOL_FOCUSED).OnBool("Focused", "Rest", ANIM_BOOL_FOCUSED, false));
+        return sign.Add(new ClipMachine(player, "Rest")
+            .OnBool("Rest", "Focused", ANIM_BOOL_FOCUSED).OnBool("Focused", "Rest", ANIM_BOOL_FOCUSED, false));
     }
 }

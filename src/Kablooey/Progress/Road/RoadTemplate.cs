@@ -37,7 +37,8 @@ public static class RoadTemplate
 
         var country = content.Object.Child("Country");
         var track = content.Object.Child("Track", (0, TrackY));
-        var (line, gain, completed) = (Line(track, Palette.Slate, 34), Bar(track, Palette.Yellow), Bar(track, Palette.Green));
+        var line = FromLeft(track.Pill(Palette.Slate, size: (0, 34)).Get<UiRect>());
+        var (gain, completed) = (Bar(track, Palette.Yellow), Bar(track, Palette.Green));
         var start = track.Child("Start");
         start.Icon(Art["start"], (-150, 96), 280);
         start.Disc(Palette.Green, size: 58).Caption("1", (0, 2), size: 30);
@@ -47,7 +48,7 @@ public static class RoadTemplate
         var score = walker.Counter(Icons.Star, "0", (0, -84), (196, 64)).Label;
 
         var title = canvas.Ribbon("", Palette.Teal, At.Top(14), width: 380);
-        title.Object.Add(new Watcher<int>(() => ShownLevel(map), level => title.Text = $"LEVEL {level}"));
+        title.Object.Add(new Watcher<int>(() => PlayerData.GetLevelForScore(map.SettledScore), level => title.Text = $"LEVEL {level}"));
         var goal = canvas.Counter(Icons.Flag, "0", At.TopRight(), (216, 76));
         var timer = canvas.Area("Countdown", At.TopLeft(), (112, 112));
         var timeLeft = timer.Ring(Palette.Yellow, size: 112);
@@ -95,34 +96,24 @@ public static class RoadTemplate
         };
         walker.Add(new Watcher<bool>(() => map.IsWalking, isWalking =>
         {
-            if (!isWalking)
-            {
-                counting.Stop();
-                return;
-            }
+            counting.Stop();
+            if (!isWalking) return;
+
             counting.Play();
             gained.Object.Active = false;
             Fx.DustTrail(view.Bean.Object).Until(() => !map.IsWalking);
         }));
     }
 
-    /// <summary>The level goes up with the first reward of the new one, not when the points are stored.</summary>
-    private static int ShownLevel(ProgressMap map)
-    {
-        var level = PlayerData.GetLevelForScore(map.SettledScore);
-        if (map.NextUnlockable is not { } next) return level;
-
-        var passed = (int)(map.View.CompletedProgressBar.Width / ElementSpacing);
-        return passed == 0 ? level : Math.Max(level, Math.Min(next.LevelIndex, map.Elements[passed - 1].LevelIndex) + 1);
-    }
-
     private static BiomeSegment Holder(SceneObject country) =>
         country.Child("Biome").Add(new BiomeSegment { biomeData = [.. Biome.All.Select(biome => new BiomeData(biome.Type, biome.Build))] });
 
-    private static UiRect Line(SceneObject track, Color colour, float height) => FromLeft(track.Pill(colour, size: (0, height)).Get<UiRect>());
-
-    private static UiRect Bar(SceneObject track, Color colour) =>
-        FromLeft(track.Area("Bar", size: (0, 22)).Add(new UiImage(Skin.Dyed("bar", colour)) { Border = 15.5f, BorderScale = 22 / 32f, BlocksPointer = false }).Rect);
+    private static UiRect Bar(SceneObject track, Color colour)
+    {
+        const float Height = 22, ArtHeight = 32;
+        var image = new UiImage(Skin.Dyed("bar", colour)) { Border = 15.5f, BorderScale = Height / ArtHeight, BlocksPointer = false };
+        return FromLeft(track.Area("Bar", size: (0, Height)).Add(image).Rect);
+    }
 
     private static UiRect FromLeft(UiRect rect)
     {
