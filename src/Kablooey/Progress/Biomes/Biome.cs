@@ -37,7 +37,7 @@ public sealed record Biome(BiomeType Type, Sheet Art, Color Sky, Color Ground)
         var root = holder.Child(Type.ToString()).Add(new UiRect((Width, Screen.Height)) { Pivot = Anchor.Left });
         var world = root.Object.Child("Scenery");
         world.SetScale(Sprite.PixelsPerUnit);
-        Layer(world, (Width * 0.56, 250), FlierRate).Sprite(Art["flier"], scale: 0.8).Bob((0.25, 0.12), period: 3.4).Sway(4, period: 2.6);
+        Layer(world, (Width * 0.7, 215), FlierRate).Sprite(Art["flier"], scale: 0.8).Bob((0.25, 0.12), period: 3.4).Sway(4, period: 2.6);
         world.Sprite(Art["land"], (0, Screen.Height / 2f / Sprite.PixelsPerUnit));
         foreach (var along in (ReadOnlySpan<double>)[0.2, 0.47, 0.72])
             Layer(world, (Width * along, -Screen.Height / 2f - 12), NearRate).Sprite(Art["near"]).Sway(2, period: 3);
