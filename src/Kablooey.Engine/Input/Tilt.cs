@@ -39,8 +39,12 @@ public static class Tilt
     }
 
     /// <summary>How far, each axis -1..1, the mouse at a screen point has the control pushed.</summary>
-    public static Vec2 TravelAt(Vec2 mouse) =>
-        Vec2.Distance(mouse, Screen.Centre) < MouseDeadZone ? Vec2.Zero : ((mouse - Screen.Centre) / MouseReach).Limited(1);
+    public static Vec2 TravelAt(Vec2 mouse)
+    {
+        // Held within a square, as the keys are: within a circle, softening each axis would leave the diagonals weak.
+        var offset = mouse - Screen.Centre;
+        return offset.Length < MouseDeadZone ? Vec2.Zero : offset / MathF.Max(MouseReach, MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)));
+    }
 
     /// <summary>How far the control is pushed after one more step with these keys held, each axis -1, 0 or 1.</summary>
     public static Vec2 TravelAfter(Vec2 travel, Vec2 keys) => new(Ramp(travel.X, keys.X), Ramp(travel.Y, keys.Y));

@@ -10,6 +10,7 @@ public sealed class BaconPlayer : AutoPlayer<BaconController>
     private const float Reach = 0.7f;
 
     public override double PosterMoment => 0.5;
+    public override (Vec2, float) PosterFrame => (Vec2.Zero, 1);
 
     protected override IEnumerator Play()
     {

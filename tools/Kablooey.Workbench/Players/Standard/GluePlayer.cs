@@ -8,7 +8,7 @@ public sealed class GluePlayer : AutoPlayer<GlueSceneController>
     private const float Stiffness = 1.6f, Damping = 2.2f;
 
     public override double PosterMoment => 0.12;
-    public override (Vec2, float) PosterFrame => ((0, -0.2), 1.1f);
+    public override (Vec2, float) PosterFrame => ((0, 0.2), 1.18f);
 
     protected override IEnumerator Play()
     {

@@ -8,7 +8,7 @@ public sealed class Grubbel2Player : AutoPlayer<Grubbel2Controller>
     private const float Eagerness = 0.6f, NearEnough = 0.25f;
     private const float Gravity = 2 * ThrowHeight / (TimeToHeight * TimeToHeight);
 
-    public override double PosterMoment => 0.35;
+    public override double PosterMoment => 0.385;
     public override (Vec2, float) PosterFrame => ((0, -0.6), 1.25f);
 
     protected override IEnumerator Play() => Follow(side: 1);

@@ -6,8 +6,8 @@ public sealed class SpaceAutoPlayer : AutoPlayer<SpaceSceneController>
 {
     private const float Pace = 6, Eagerness = 0.35f, Berth = 2.4f;
 
-    public override double PosterMoment => 0.65;
-    public override (Vec2, float) PosterFrame => (Vec2.Zero, 1);
+    public override double PosterMoment => 0.92;
+    public override (Vec2, float) PosterFrame => ((-2.4, -1.38), 1.65f);
 
     protected override IEnumerator Play()
     {

@@ -5,7 +5,7 @@ public sealed class BaconScene : MinigameScene<BaconController>
 {
     private const int WallCorners = 40, OuterSpots = 9, InnerSpots = 3;
 
-    private static readonly Vec2 PanPlace = (0, -0.35), PanRadii = (3.1, 2.2), CookPlace = (-5.3, -2.5), SnakePlace = (5, -2.3);
+    private static readonly Vec2 PanPlace = (0, -0.35), PanRadii = (3.1, 2.2), CookPlace = (-5.2, -2.5), SnakePlace = (5, -2.3);
 
     private static readonly Sheet Art = Sheets.Get("Bacon");
     private static readonly Sound Sizzle = Sfx.SizzleLoop, Greased = Sfx.Bubble, Slapped = Sfx.Slap.With(Sfx.Sizzle);
@@ -26,9 +26,13 @@ public sealed class BaconScene : MinigameScene<BaconController>
         set.Scenery.Sprite(Art["tumbleweed"], (-3, 1.75)).Drift(0.9).Spin(-140).Bob((0, 0.06), 0.6);
         var audio = set.Stage.AddSound();
 
-        set.Field.Sprite(Art["logs"], (0, -2.95));
-        foreach (var x in (double[])[-2.3, 2.3, -1.2, 1.2, 0]) set.Field.Sprite(Art["flame"], (x, -3.2 + x * x * 0.1)).Pulse(0.1, 0.45).Sway(6, 0.7);
-        set.Field.Sprite(Art["pan"], PanPlace);
+        // The pan is too large to blend in every frame, so play has a backdrop of its own with the pan painted in.
+        set.Field.Sprite(Art["hearth"]);
+        foreach (var x in (double[])[-2.6, 2.6, -1.85, 1.85, -1.1, 1.1, -0.37, 0.37])
+        {
+            var flame = set.Field.Sprite(Art["flame"], (x, -3.3 + x * x * 0.1), scale: 0.55 + 0.03 * x * x, angle: -8 * x);
+            flame.Pulse(0.07, 0.45).Sway(6, 0.7);
+        }
         var pan = set.Field.Group("Dry pan", PanPlace);
         pan.Add(new EdgeCollider([.. Ring(WallCorners, 1), (PanRadii.X, 0)]) { Friction = 0 });
         var trail = pan.Group("Trail").Add(new ButterTrail(PanRadii));
@@ -38,13 +42,14 @@ public sealed class BaconScene : MinigameScene<BaconController>
         butter.Sprite(Art["butter"]);
         butter.Add(new CircleCollider(0.4f) { Friction = 0, Bounce = 0.1f });
         butter.Add(new Body2D { GravityScale = 0, Mass = 0.65f, Drag = 3.2f, Freeze = Freeze.Rotation });
-        Fx.Steam(butter).Sized(0.4);
+        Fx.Steam(butter, (0, 0.4)).Sized(0.3);
 
         var greasedPan = set.Field.Sprite(Art["greased"], PanPlace).Off();
         var bacon = set.Field.Rig("Bacon", PanPlace, scale: 2.6).Off();
         bacon.Object.Ordered(1);
         SceneObject[] rashers = [bacon.Sprite(Art["rasher"], (0, 0.8), angle: 6), bacon.Sprite(Art["rasher"], (0.1, -0.7), angle: -4)];
         var cook = set.Field.Bean(Cast.Haskin, CookPlace, scale: 1.05);
+        cook.Play("proud");
         (cook.Watches, cook.Mood) = (butter, Mood.Hungry);
         cook.GripR = set.Field.Group("Handle", (-4, -1.28));
         var snake = new SnakeRig(set.Field, SnakePlace, Art);
@@ -82,7 +87,7 @@ public sealed class BaconScene : MinigameScene<BaconController>
             if (!sensor.IsCovered) return;
             rust.Active = false;
             audio.PlayOneShot(Greased);
-            Fx.Sparkles(pan, at).Sized(0.6);
+            Fx.Sparkles(pan, at).Sized(0.8).Tinted(Color.White).AtOrder(0);
         });
         return sensor;
     }

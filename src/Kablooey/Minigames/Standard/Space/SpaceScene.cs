@@ -9,6 +9,8 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
     private static readonly Vec2 Waist = (0, 1.5), Visor = (0, 2.1);
 
     private static readonly Color Breathless = Color.Rgb(0x9db4ff);
+    private static readonly Color[] Complexions =
+        [Cast.Pennick.Skin, Cast.Pennick.Skin, Color.Rgb(0xffc48f), Color.Rgb(0xffa39c), Color.Rgb(0xeb9ccb), Color.Rgb(0xc4a4f2), Breathless];
 
     private static readonly Sheet Art = Sheets.Get("Space");
     private static readonly Sound Bump = Sfx.Bonk, Jet = Sfx.SprayLoop;
@@ -30,11 +32,12 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
         set.Scenery.Sprite(Art["comet"], (2, 2.3)).Drift(-0.9, edge: 9);
         Vec2[] stars = [(-1.8, 2.2), (1.2, 0.9), (5.4, 0.2), (-5.6, -0.9), (-1.2, -1.2)];
         foreach (var place in stars) set.Scenery.Sprite(Art["twinkle"], place).Pulse(0.35, 1.6);
-        TiltGauge.Dial(set.Field, (-5.55, -2.8));
+        TiltGauge.Dial(set.Field, (-5.55, 2.8));
         var audio = set.Stage.AddSound();
 
-        var helmet = Weightless(set.Field.Group("Helmet").Tagged(Tags.Goal), radius: 0.6f, mass: 0.1f, bounce: 1);
-        helmet.Sprite(Art["glow"]).Pulse(0.1, 0.8);
+        var helmet = Weightless(set.Field.Group("Helmet").Tagged(Tags.Goal), radius: 0.6f, mass: 0.6f, bounce: 0.8f);
+        helmet.Get<Body2D>().Drag = 0.45f; // Or it would often deliver itself.
+        helmet.With(new SpaceCeiling()).Sprite(Art["glow"]).Pulse(0.1, 0.8);
         helmet.Sprite(Art["helmet"], scale: 0.58);
 
         var astronaut = Weightless(set.Field.Group("Astronaut"), radius: 0.95f, mass: 0.55f, bounce: 0.4f);
@@ -50,7 +53,7 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
         {
             difficultyTimeLimits = [7, 6.5f, 6, 5.6f, 5.3f, 5],
             MainCamera = set.Camera, WorldCollider = set.Field.Group("Walls").Add(new EdgeCollider(new Vec2[5]) { Friction = 0 }),
-            Helmet = helmet.Add<SpaceHelmet>(), AsteroidTemplate = Asteroid,
+            Helmet = helmet.Add(new SpaceHelmet { FloatForce = 40 }), AsteroidTemplate = Asteroid,
             Player = astronaut.Add(new SpacePlayer
             {
                 Bumped = other =>
@@ -71,7 +74,7 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
             hiss.Volume = 0.4f * thrust.Length;
 
             var breathSpent = game.HasStarted ? TimerBarController.Instance.CurrentTime / game.TimeLimit : 0;
-            pennick.Stain = Color.Lerp(Cast.Pennick.Skin, Breathless, MathF.Round(breathSpent * 12) / 10);
+            pennick.Stain = Complexions[Math.Min((int)(breathSpent * Complexions.Length), Complexions.Length - 1)];
             pennick.Mood = Vec2.Distance(astronaut.XY, helmet.XY) < 2.4f ? Mood.Joyful : breathSpent > 0.55f ? Mood.Straining : Mood.Worried;
         });
         return game;
@@ -115,7 +118,7 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
             c.Of(pennick).Play(0, "float").Stain(0, Breathless).Mood(0, Mood.Straining).Stain(0.6, null).Mood(0.6, Mood.Content)
                 .Mood(1.5, Mood.Surprised).Watch(1.5, fish).Mood(2.15, Mood.Joyful);
             c.Of(fish).Pop(1.25).Wait(1.3).Move(1.85, (-0.62, -0.1)).Flip(1.85).Move(2.1, (-0.5, -0.25), Ease.InBack).Rock(1.25, 2.8, 10, times: 5);
-            c.Emit(0.4, Fx.Sparkles, (0, 1), size: 1.6).Emit(2.1, Fx.Hearts, (-1, 0.8));
+            c.Emit(0.4, Fx.Sparkles, (0, 1), size: 1.6).Emit(2.1, Fx.Hearts, (-2.2, 1));
         });
 
         // He swells with the breath he is holding, lets go, and goes the way of all balloons.
