@@ -4,6 +4,7 @@ namespace Kablooey.Flow;
 public static class Layers
 {
     public const int MenuButtons = 20;
+    public const int MenuCoins = 30;
     public const int MenuDialogs = 50;
     public const int PlaylistEditor = 70;
     public const int Settings = 80;

@@ -4,7 +4,6 @@ namespace Kablooey.Workbench;
 public sealed class CustomiserGallery : Gallery
 {
     private static readonly PlaySetup MidGame = new() { Score = PlayerData.GetScoreForLevel(6), Coins = 640 };
-    private static readonly PlaySetup Halloween = MidGame with { Date = new(2026, 10, 28, 12, 0, 0, DateTimeKind.Utc) };
     private static readonly string[] Outfit = ["Body_Type_0002", "lagoon", "Hair & hats", "Hair_0001", "ginger", "Whiskers", "Facial_Hair_0001"];
 
     public override IEnumerable<Exhibit> Exhibits =>
@@ -21,7 +20,7 @@ public sealed class CustomiserGallery : Gallery
         Room("customiser-death-preview", MidGame, "Grand exits", "Watch"),
         Room("customiser-buy-one", MidGame, "Body_Type_0002", "Buy outfit"),
         Room("customiser-buy-several", MidGame, [.. Outfit, "Buy outfit"]),
-        Room("customiser-too-few-coins", new(), "Body_Type_0002", "Buy outfit", "Buy"),
+        Room("customiser-too-few-coins", new(), "Body_Type_0003", "Buy outfit", "Buy"),
         Room("customiser-unowned-sticker", MidGame, "Body_Type_0002", "Sticker"),
         Room("customiser-recording", MidGame, "Sticker"),
         new("customiser-sticker-saved", play =>
@@ -32,10 +31,10 @@ public sealed class CustomiserGallery : Gallery
         }),
         new("customiser-event", play =>
         {
-            Enter(play, "Hair & hats");
-            play.Wheel(ListTour.Middle, -1);
-            play.Wait(1);
-        }) { Setup = Halloween },
+            play.WaitForLoader();
+            play.Score = PlayerData.GetScoreForLevel(9);
+            Enter(play, "Neckwear");
+        }),
         new("page-browser", play =>
         {
             Enter(play);
@@ -43,7 +42,7 @@ public sealed class CustomiserGallery : Gallery
             play.Click("Hair_0016");
             play.Wait(1.5);
         }),
-        new ListTour { Setup = new() { Score = PlayerData.GetScoreForLevel(30) } },
+        new ListTour { Setup = new() { Score = PlayerData.GetScoreForLevel(14) } },
     ];
 
     private static Exhibit Room(string name, PlaySetup setup, params string[] buttons) => new(name, play =>
@@ -65,7 +64,7 @@ public sealed class CustomiserGallery : Gallery
     /// <summary>For the benchmark: scrolls the longest list from end to end, then tries things on from every tab.</summary>
     private sealed class ListTour() : Exhibit("customiser-list", play => Enter(play, "Hair & hats"))
     {
-        public static readonly Vec2 Middle = (950, 290);
+        private static readonly Vec2 Middle = (950, 290);
 
         public override void Perform(Playtest play)
         {

@@ -37,7 +37,7 @@ public static class ModelClips
         bean.Clip(NewMouth, 1.1, c =>
         {
             c.Mouth.Scale(0, 0.3).Scale(0.2, 1.5, Ease.OutBack).Breathe(0.2, 0.85, 0.2, 3).Wait(0.85).Scale(1.1, 1);
-            c.Hands(0.2, (0.72, 1.3), Ease.OutBack).Hands(0.8, (0.72, 1.36)).Hands(1.1, Hanging).Body.Jiggle(0, 0.6, 0.12).Flex(0.1, 1.1, 10);
+            c.Hands(0.2, Spread, Ease.OutBack).Hands(0.8, (1.2, 1.9)).Hands(1.1, Hanging).Body.Jiggle(0, 0.6, 0.12).Flex(0.1, 1.1, 10);
         });
         bean.Clip(NewNeckwear, 1.2, c =>
         {

@@ -8,8 +8,8 @@ public static class StickerStudio
         var overlay = screen.RecordingOverlay;
         overlay.Add<UiButton>();
         overlay.Area("Wings", At.Right(0), (650, Screen.Height)).Dim();
-        overlay.Picture(WardrobeTemplates.Art["viewfinder"], (-340, 40));
-        var light = overlay.Row(At.TopLeft(400, 62), spacing: 6);
+        overlay.Picture(WardrobeTemplates.Art["viewfinder"], (-372, -2));
+        var light = overlay.Row(At.TopLeft(480, 50), spacing: 6);
         light.Disc(Palette.Red, size: 36).Pulses(0.15f);
         light.Caption("REC", size: 36);
 

@@ -97,6 +97,7 @@ public sealed partial class VeduzUDezuController : Component
         SFXController.Instance.PlayMusic(Tunes.Customiser);
         FadeController.Instance.FadeFromBlack();
         _BeanState = Save.CurrentBean.Clone()!;
+        StockStartingParts();
         BeanEditor.CalculatePrice();
         BeanEditor.FlipCharacter(false);
         FinishedReloading();
@@ -117,6 +118,16 @@ public sealed partial class VeduzUDezuController : Component
         else if (BuyMultiple.IsOpen) BuyMultiple.Close();
         else if (BuySingle.IsOpen) BuySingle.Close();
         else if (!SharedPopups.CloseTopmost() && !IsBuying) HandleBackButtonClick();
+    }
+
+    /// <summary>Otherwise the face that every bean is born with would be on the first bill, at no coins.</summary>
+    private static void StockStartingParts()
+    {
+        var catalogue = DataManager.Instance;
+        foreach (var id in catalogue.DefaultBean.AttireIDs.Values.Where(id => catalogue.FindPart(id) is { Owned: true }))
+        {
+            if (!Save.Inventory.ContainsItem(id)) Save.Inventory.AddItem(id);
+        }
     }
 
     private void SaveAndLeave()

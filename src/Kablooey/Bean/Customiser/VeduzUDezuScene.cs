@@ -38,7 +38,7 @@ public sealed class VeduzUDezuScene : SceneDefinition
         var done = controls.Button("Done", Palette.Green, At.BottomLeft(372, 20), (240, 92), icon: Icons.Accept);
         var buy = controls.Button("", Palette.Orange, At.BottomLeft(372, 20), (240, 92), icon: Icons.Coin);
         buy.Object.PopsIn(from: 0.8f).Name = "Buy outfit";
-        buy.Face.Badge("BUY", At.TopRight(-14, -26), Palette.Teal, 66);
+        buy.Face.Badge("BUY", At.TopRight(-12, -18), Palette.Teal, 62);
         var useInGame = controls.Switch(false, At.BottomLeft(24, 34));
         useInGame.Object.Name = "Use in game";
         controls.Caption("Use in\ngame", At.BottomLeft(144, 32), 26, box: (100, 68), align: TextAlign.Left);

@@ -7,6 +7,8 @@ public static class WardrobeTemplates
 {
     public static readonly Sheet Art = Sheets.Get("DressingRoom");
 
+    private static readonly Vec2 BlobSize = (56, 53);
+
     private static readonly (PartType Type, string Name)[] Shelves =
     [
         (PartType.Body_Type, "Bodies"), (PartType.Hair, "Hair & hats"), (PartType.Eyes, "Eyes"), (PartType.Mouth, "Mouths"),
@@ -19,12 +21,13 @@ public static class WardrobeTemplates
         var (skin, hair) = (PaintRack(paintShelf, BeanState.SkinSlot), PaintRack(paintShelf, BeanState.HairSlot));
         var group = new UiToggleGroup();
         List<TabPage> pages = [];
+        Action? opened = null;
         foreach (var (index, (type, name)) in Shelves.Index())
         {
             var tab = parent.Tab(group, name, At.TopLeft(646 + 77 * index, 24), (76, 82), icon: Art[type.ToString()]);
             var news = tab.Object.Page("News");
-            var dot = news.Badge("!", At.TopRight(-6, -12), size: 38);
-            news.Add(new Watcher<bool>(() => true, _ => dot.Active = HasNews(type)));
+            var dot = news.Disc(Palette.Red, At.TopRight(-1, -5), size: 26).Pulses(0.1f);
+            opened += () => dot.Active = HasNews(type);
             pages.Add(tab.Object.Add(new TabPage
             {
                 PartType = [type],
@@ -36,15 +39,17 @@ public static class WardrobeTemplates
 
         var tabs = parent.Add(new TabController { Pages = pages, DefaultPage = pages[0] });
         tabs.OnTabOpened += page => page.Object.Get<UiToggle>().SetQuietly(true);
+        tabs.OnTabOpened += _ => opened?.Invoke();
         foreach (var page in pages) page.Object.Get<UiToggle>().Clicked += () => tabs.SelectPage(page);
         return tabs;
     }
 
     public static ColorSet PaintRack(SceneObject parent, string slot)
     {
-        var rack = parent.Card(Palette.Cream, At.TopLeft(492, 108), (128, 484)).Hidden();
+        var rows = (DataManager.Instance.AttireColorCollection[slot].Count + 1) / 2;
+        var rack = parent.Card(Palette.Cream, At.TopLeft(492, 104), (128, 60 + rows * BlobSize.Y)).Hidden();
         rack.Paragraph(slot, At.Top(12), 26);
-        var grid = rack.Grid(columns: 2, (56, 53), At.Top(44), spacing: 0);
+        var grid = rack.Grid(columns: 2, BlobSize, At.Top(44), spacing: 0);
         return rack.Add(new ColorSet { ColorName = slot, ColorTemplate = Blob, GridTransform = grid });
     }
 
@@ -53,7 +58,7 @@ public static class WardrobeTemplates
 
     private static ColorButton Blob(SceneObject grid)
     {
-        var blob = grid.Area("Colour", size: (56, 53));
+        var blob = grid.Area("Colour", size: BlobSize);
         var paint = blob.Icon(Art["paint"], size: 54);
         blob.Icon(Art["paint-trim"], size: 54);
         var button = blob.Add(new ColorButton { ColorImage = paint, OnImage = blob.Icon(Icons.Accept, size: 34).Object.PopsIn() });

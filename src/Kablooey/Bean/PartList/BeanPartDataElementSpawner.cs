@@ -100,8 +100,9 @@ public partial class BeanPartDataElementSpawner : Component
         record.MarkAsFree();
     }
 
+    /// <summary>As an unlock index, which is one less than the player level in an event's record.</summary>
     private static int LevelOf(BeanPartData part) =>
-        (part.IsEventItem ? GetUnlockLevelForEventItem(UnlockType.BeanCosmetic, part.ID)?.UserLevelUnlockedAt : null) ?? part.UnlockLevel;
+        (part.IsEventItem ? GetUnlockLevelForEventItem(UnlockType.BeanCosmetic, part.ID)?.UserLevelUnlockedAt - 1 : null) ?? part.UnlockLevel;
 
     private BeanPartDataContainer CreateContainer(BeanPartData part)
     {

@@ -3,12 +3,12 @@ namespace Kablooey.Beans;
 /// <summary>Lays out the part list, its cells and its tiles.</summary>
 public static class PartTiles
 {
-    private const float Gap = 8, IconSize = 122;
+    private const float Gap = 8, IconSize = 110;
 
     /// <summary>How far under the top of the screen the list begins, in pixels; no cell above that needs a tile.</summary>
     private const float HiddenAbove = 140;
 
-    private static readonly Vec2 TileSize = (134, 166);
+    private static readonly Vec2 TileSize = (134, 154);
     private static readonly Color Mint = Color.Rgb(0xd6f5c4);
 
     /// <summary>A scrolling grid with nothing behind it.</summary>
@@ -32,11 +32,11 @@ public static class PartTiles
         worn.BlocksPointer = false;
         var icon = card.Area("Icon", At.Top(6), (IconSize, IconSize));
 
-        var price = card.Counter(Icons.Coin, "", At.Bottom(8), (116, 48));
+        var price = card.Counter(Icons.Coin, "", At.Bottom(7), (112, 44));
         price.Label.FontSize = 25;
-        var buy = card.Button("", Palette.Green, At.Bottom(-2), (130, 60), icon: Icons.Coin);
+        var buy = card.Button("", Palette.Green, At.Bottom(-3), (130, 58), icon: Icons.Coin);
         buy.Object.PopsIn(from: 0.6f).Name = "Buy this";
-        var owned = card.Pill(Palette.Teal, At.Bottom(13), (112, 38));
+        var owned = card.Pill(Palette.Teal, At.Bottom(11), (112, 36));
         var ownedText = owned.Caption("", (0, 2), 23);
         var tick = card.Disc(Color.White, At.TopRight(-4, -4), 46).PopsIn();
         tick.Icon(Icons.Tick, size: 32);
@@ -49,8 +49,8 @@ public static class PartTiles
             SelectedBanner = worn, IconContainer = icon, OwnedBanner = owned,
             PriceBanner = price.Object, PriceBackground = price.Object.FindBelow<UiImage>(includeInactive: true), PriceText = price.Label,
             BuyBanner = buy.Object, BuyButton = buy, BuyPriceText = buy.Label,
-            NewBanner = card.Badge(at: At.TopRight(-10, -10), size: 64),
-            lockedContent = locked, lockedText = locked.Caption("", At.Bottom(14), 22, box: (124, 32)),
+            NewBanner = card.Badge(at: At.TopRight(-8, -8), size: 60),
+            lockedContent = locked, lockedText = locked.Caption("", At.Bottom(12), 22, box: (124, 32)),
         });
         buy.Clicked += tile.HandleBuyClicked;
         card.Clickable(() =>
@@ -61,7 +61,8 @@ public static class PartTiles
         var fade = icon.Add<UiGroup>();
         card.Add(new Watcher<(bool IsLocked, bool IsOwned, bool IsWorn)>(() => (locked.Active, owned.Active, worn.Object.Active), state =>
         {
-            card.Get<UiImage>().Dye(theme?.Colour ?? (state.IsLocked ? Palette.Grey : state.IsOwned ? Mint : Color.White));
+            var open = theme?.Colour ?? (state.IsOwned ? Mint : Color.White);
+            card.Get<UiImage>().Dye(state.IsLocked ? Color.Mix(theme?.Colour ?? Palette.Grey, Palette.Grey, 0.6f) : open);
             (fade.Alpha, tick.Active, ownedText.Text) = (state.IsLocked ? 0.45f : 1, state.IsWorn, state.IsWorn ? "Wearing" : "Owned");
         }));
         return tile;

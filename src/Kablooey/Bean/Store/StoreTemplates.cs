@@ -23,10 +23,18 @@ public static class StoreTemplates
 
     public static Chip HeadsUp(SceneObject parent, string balance)
     {
-        var counter = parent.Canvas(Layers.CoinCounter, "Coin counter").Counter(Icons.Coin, balance, At.TopRight()).Hidden();
+        var canvas = parent.Canvas(Layers.MenuCoins, "Coin counter").Get<UiCanvas>();
+        var counter = canvas.Object.Counter(Icons.Coin, balance, At.TopRight()).Hidden();
         var corner = counter.Rect.AnchoredPosition;
-        counter.Object.Add(new Watcher<bool>(
-            () => ScoreScreenController.IsShowing, inRun => counter.Rect.AnchoredPosition = corner + Vec2.Left * (inRun ? PauseButtonRoom : 0)));
+
+        // It lies under the menu's dialogs, but over the screens on which coins are earned or spent.
+        counter.Object.Add(new Watcher<(bool InRun, bool InPlaylist)>(
+            () => (ScoreScreenController.IsShowing, PlaylistController.Current is { IsOpen: true }),
+            state =>
+            {
+                canvas.Order = state.InRun || state.InPlaylist ? Layers.CoinCounter : Layers.MenuCoins;
+                counter.Rect.AnchoredPosition = corner + Vec2.Left * (state.InRun ? PauseButtonRoom : 0);
+            }));
         return counter;
     }
 

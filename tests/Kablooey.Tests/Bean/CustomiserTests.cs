@@ -1,0 +1,135 @@
+using Kablooey.Testing;
+using PartType = Kablooey.Beans.BeanPartData.Type;
+
+namespace Kablooey.Tests;
+
+public sealed class CustomiserTests : CustomiserPlay
+{
+    private const string DeathsTab = "Grand exits";
+
+    private static readonly Vec2 OnList = (950, 290);
+
+    [Fact]
+    public void TheListPutsOwnedBeforePricedBeforeLockedAndKeepsTilesOnlyOnTheScreen()
+    {
+        Enter(first: () => Save.Inventory.AddItem("Hair_0007"));
+        List<string> spawned = [];
+        Room.ElementSpawner.OnElementSpawned += tile => spawned.Add(tile.Data.ID);
+        Click(HairTab);
+        var cells = Scenes.FindAll<BeanPartDataContainer>();
+        Assert.Equal(["Hair_0007", Quiff, "Hair_0002", "Hair_0004", "Hair_0003", "Hair_0005"], cells.Take(6).Select(cell => cell.Data.ID));
+        Assert.InRange(spawned.Count, 12, 20);
+
+        Play.Wheel(OnList, -20);
+        Play.Wait(1);
+        Assert.Null(Room.ElementSpawner.FindDataElement(cells[0]));
+        Assert.NotNull(Room.ElementSpawner.FindDataElement(cells[^1]));
+        Click("Eyes", HairTab, Quiff);
+        Assert.Equal(spawned.Distinct(), spawned);
+        Assert.Equal((false, true), (Tile(Quiff).PriceBanner!.Active, Tile(Quiff).BuyBanner!.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedTileIgnoresClicksAndCountsExactlyTheLevelsToGo(bool isEventItem)
+    {
+        Enter();
+        Click("Neckwear");
+        var tile = Scenes.FindAll<BeanPartDataElement>().First(tile => tile.IsLocked && tile.Data.IsEventItem == isEventItem);
+        Click(tile.Data.ID);
+        Assert.False(Wears(tile.Data.ID));
+
+        var promised = ThemedEventManager.CurrentUserLevel + int.Parse(tile.lockedText.Text.Replace(" 解锁剩余", ""));
+        Play.Score = PlayerData.GetScoreForLevel(promised) - 1;
+        Assert.True(tile.IsLocked);
+        Play.Score = PlayerData.GetScoreForLevel(promised);
+        Assert.False(tile.IsLocked);
+    }
+
+    [Fact]
+    public void ASecondClickTakesOffAHatButNotTheEyesAndOnlyTheFirstChangeTurnsTheBeanOn()
+    {
+        Enter(new() { Score = PlayerData.GetScoreForLevel(2) });
+        Click(HairTab);
+        Assert.True(Tile("Hair_0005").NewBanner!.Active);
+        Click("Hair_0005");
+        Assert.True(Room.UseInGameToggle.IsOn);
+        Click("Use in game", "Hair_0005", "Eyes", "Eyes_0002", "Eyes_0002", HairTab);
+        Assert.Equal((false, true, 100), (Wears("Hair_0005"), Wears("Eyes_0002"), Editor.Price));
+        Assert.False(Room.UseInGameToggle.IsOn || Tile("Hair_0005").NewBanner!.Active);
+    }
+
+    [Fact]
+    public void EveryDeathIsPreviewedWithItsSoundAndAnInterruptedOneCanBeWatchedAgain()
+    {
+        Enter(new() { Score = PlayerData.GetScoreForLevel(30) });
+        var heard = 0;
+        Speakers.Started += (_, source) => heard += source == Room.Audio ? 1 : 0;
+        Click(DeathsTab);
+        var deaths = DataManager.Instance.PartCollection[PartType.Death_Animation];
+        foreach (var death in Enumerable.Reverse(deaths))
+        {
+            Click(death.ID);
+            Assert.Equal(death.AssetID, Editor.CharacterAppearence.Animation.ClipName);
+            Play.Until(() => Play.CanClick("Watch"), seconds: 6);
+        }
+        Click(deaths[0].ID);
+        Assert.Equal((deaths.Count, false), (heard, Room.Animating));
+
+        Click(deaths[1].ID, "Buy outfit", "Remove", "Watch", "Eyes");
+        Assert.Equal((false, BeanClips.Idle), (Room.Animating, Editor.CharacterAppearence.Animation.ClipName));
+        Assert.Empty(Play.Errors);
+    }
+
+    [Fact]
+    public void AStickerIsOnePlayOfTheDeathAndNeedsEverythingOwned()
+    {
+        Enter();
+        Click(Round, "Sticker");
+        Assert.True(Play.Shows("Unowned Items"));
+        Click("好", "Body_Type_0001", "Sticker");
+        var length = Editor.CharacterAppearence.Animation.Length;
+        Click("Lovely!");
+
+        var sticker = AnimatedPicture.Decode(File.ReadAllBytes(Path.Combine(Play.DataFolder, LocalGifMaker.StickerFile)))!;
+        Assert.Equal(length, sticker.Seconds, tolerance: 0.11);
+        var thumbnail = Texture.Decode(File.ReadAllBytes(Path.Combine(Play.DataFolder, "Thumbnails/BeanSticker")))!;
+        Assert.InRange(thumbnail.ReadAll().Average(pixel => pixel.A), 0.03f, 0.5f);
+        Assert.True(Play.CanClick("Get coins"));
+    }
+
+    [Fact]
+    public void ABeanWithNoDeathRecordsNothingAndIsNotLeftUnderTheOverlay()
+    {
+        Enter(first: () => Save.CurrentBean.AttireIDs.Remove(PartType.Death_Animation));
+        Click(DeathsTab, "Watch", "Sticker");
+        Assert.Equal((false, true, true), (Room.IsRecording, Play.CanClick("Watch"), Play.CanClick("Done")));
+    }
+
+    [Fact]
+    public void AStickerThatCannotBeWrittenIsNotCalledSaved()
+    {
+        var disk = new WatchedDisk();
+        Enter(new() { Host = host => host with { Disk = disk } });
+        Click("Sticker");
+        disk.Fault = WatchedDisk.Full;
+        Play.Until(() => !Room.IsRecording);
+        Assert.Equal((true, false), (Play.Shows("The sticker could not be saved."), Play.Shows("Sticker saved!")));
+    }
+
+    [Fact]
+    public void ThePageBrowserFiltersWhateverTheCaseAndItsGlowFollowsWhatIsWorn()
+    {
+        Enter();
+        PageBrowserTemplate.Open(Room);
+        Click("Clothing", "Face", "Search");
+        Play.Type("HAIR_002");
+        Click("Hair_0022");
+        var shown = Scenes.FindAll<BeanPartButton>();
+        Assert.All(shown, button => Assert.StartsWith("Hair_002", button.Data.ID));
+        Assert.Equal("Hair_0022", shown.Single(button => button.Glow.Object.Active).Data.ID);
+        Click("Hair_0022");
+        Assert.DoesNotContain(shown, button => button.Glow.Object.Active);
+    }
+}

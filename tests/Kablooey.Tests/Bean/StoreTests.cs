@@ -1,0 +1,88 @@
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests;
+
+public sealed class StoreTests
+{
+    private static StoreController Store => StoreController.Instance;
+
+    internal static void WatchAdvert(Playtest play)
+    {
+        play.Click("Free coins");
+        play.Until(() => AdManager.IsAdvertShowing, seconds: 1);
+        play.Until(() => !AdManager.IsAdvertShowing);
+    }
+
+    private static void ComeBackAfterRestart(Playtest play)
+    {
+        play.Restart();
+        play.Click("START");
+        play.WaitFor<MainController>();
+        play.Until(() => !FadeController.Instance.IsFading);
+        play.Click("Store");
+    }
+
+    [Fact]
+    public void TheEleventhAdvertOfADayIsRefusedAndTheNextDaysFirstIsNot()
+    {
+        using var play = MenuTests.AtMenu(new() { Coins = 0 });
+        play.Click("Store");
+        for (var advert = 0; advert < 10; advert++) WatchAdvert(play);
+        Assert.Equal(500, play.Coins);
+        Assert.Contains("10/10 Daily Uses", Store.Overlay.FreeMoneyCounter.Text);
+
+        ComeBackAfterRestart(play);
+        play.Click(Store.Overlay.FreeMoneyButton.Object.XY);
+        Assert.False(play.Within(1, () => AdManager.IsAdvertShowing));
+
+        play.Click("Leave shop");
+        play.Date = play.Date.Date.AddDays(1);
+        play.Click("Store");
+        WatchAdvert(play);
+        play.Click("Leave shop");
+        Assert.Equal("550", Store.CoinCounterMain.Text);
+    }
+
+    [Fact]
+    public void AnAdvertClosedEarlyPaysNothingAndLeavesTheShopOpen()
+    {
+        using var play = MenuTests.AtMenu(new() { Coins = 0 });
+        play.Click("Store");
+        play.Click("Free coins");
+        play.Wait(1);
+        play.Tap(Key.Escape);
+        play.Wait(6);
+        Assert.Equal((0, 0, true), (play.Coins, GameSaveManager.Instance.FreeMoneyCount, Store.IsShowing));
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(149, false)]
+    public void AStickerCostsItsPriceAndIsKept(int coins, bool isBought)
+    {
+        using var play = MenuTests.AtMenu(new() { Coins = coins });
+        foreach (var button in (string[])["Store", "Let's shop!", "Buy Love It", "Buy"]) play.Click(button);
+        Assert.Equal(isBought ? 0 : coins, play.Coins);
+        Assert.Equal(isBought, File.Exists(Path.Combine(play.DataFolder, "Stickers/love.png")));
+
+        ComeBackAfterRestart(play);
+        play.Wait(0.5);
+        Assert.Equal((isBought, !isBought), (play.Shows("Yours!"), play.CanClick("Buy Love It")));
+    }
+
+    [Fact]
+    public void OnlyAVisitForTheShopItselfCountsAsTheFirstAndTheBackKeyClosesOneThingAtATime()
+    {
+        using var play = MenuTests.AtMenu();
+        Store.Show(showMoney: true);
+        Assert.True(GameSaveManager.Instance.IsFirstSession);
+        play.Click("Leave shop");
+
+        foreach (var button in (string[])["Store", "Let's shop!", "Buy Boo"]) play.Click(button);
+        Assert.False(GameSaveManager.Instance.IsFirstSession);
+        play.Tap(Key.Escape);
+        Assert.Equal((true, false), (Store.IsShowing, play.CanClick("Buy")));
+        play.Tap(Key.Escape);
+        Assert.False(Store.IsShowing);
+    }
+}
