@@ -75,9 +75,11 @@ click_at() {
 }
 
 # Prints the colour, as rrggbb, of a pixel counted from the window's top left. The screen's pixels end the display's file.
+# The pointer is drawn into them too, so it waits in the window's corner.
 pixel() {
   local X Y SCREEN WINDOW file=$work/Xvfb_screen0
-  eval "$(xdotool mousemove --window "$window" "$1" "$2" getmouselocation --shell)"
+  eval "$(xdotool mousemove --window "$window" 0 0 getmouselocation --shell)"
+  ((X += $1, Y += $2))
   od -An -tx4 -N4 -j $(($(stat -c %s "$file") - 4 * (screen_width * (screen_height - Y) - X))) "$file" | cut -c4-
 }
 

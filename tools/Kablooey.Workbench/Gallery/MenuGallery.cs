@@ -49,6 +49,7 @@ public sealed class MenuGallery : Gallery
         Credits("settings-credits", 2),
         Credits("settings-credits-end", 19.7),
         Clicks("playlist-editor", MidGame, "PLAY", "Practice"),
+        new Browsing(),
         Menu("playlist-buy", MidGame, OfferLastGame),
         Menu("playlist-error", new(), play =>
         {
@@ -92,5 +93,24 @@ public sealed class MenuGallery : Gallery
         editor.Open();
         editor.ShowBuyPopup(editor.Toggles[^1].Record, editor.Toggles[^1]);
         play.Wait(0.5);
+    }
+
+    /// <summary>For the benchmark: the editor opened and wheeled through to its end.</summary>
+    private sealed class Browsing() : Exhibit("playlist-browsing", play =>
+    {
+        play.GoTo(SceneNames.Main);
+        play.Click("PLAY");
+        play.Wait(1);
+    })
+    {
+        public override void Perform(Playtest play)
+        {
+            play.Click("Practice");
+            for (var turn = 0; turn < 30; turn++)
+            {
+                play.Wait(0.15);
+                play.Wheel(Screen.Size / 2, -1);
+            }
+        }
     }
 }

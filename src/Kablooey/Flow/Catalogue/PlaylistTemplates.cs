@@ -5,7 +5,7 @@ namespace Kablooey.Flow;
 /// <summary>Builds the playlist editor, which lives in the base scene with the catalogue.</summary>
 public static class PlaylistTemplates
 {
-    private static readonly Vec2 CardSize = (288, 236), ThumbnailSize = (256, 144);
+    private static readonly Vec2 CardSize = (288, 236), ThumbnailSize = (248, 140);
     private static readonly Color Locked = Color.Rgb(0xe3ddee);
 
     public static PlaylistController Editor(SceneObject stage)
@@ -46,17 +46,19 @@ public static class PlaylistTemplates
     private static PlaylistToggle Card(SceneObject list)
     {
         var card = list.Card(Color.White, size: CardSize);
-        var thumbnail = card.Picture(null, At.Top(14), ThumbnailSize);
+        var thumbnail = card.Picture(null, At.Top(12), ThumbnailSize);
         var padlock = card.Icon(Icons.Lock, At.TopRight(8, 8), 56).Object;
-        var price = card.PriceTag(0, At.BottomRight(10, 66));
+        var price = card.Counter(Icons.Coin, "", At.BottomRight(12, 10), (116, 46));
         var toggle = card.Checkbox(false, At.TopRight(6, 6));
         toggle.BlocksPointer = false;
+        var title = card.Paragraph("", At.TopLeft(18, 152), 26, box: (254, 34));
+        title.Wraps = false;
         var row = card.Add(new PlaylistToggle
         {
             Thumbnail = thumbnail, Toggle = toggle, CoinText = price.Label, CoinImage = price.Object,
-            TitleText = card.Paragraph("", At.TopLeft(18, 162), 26),
-            SubtitleText = card.Paragraph("", At.TopLeft(18, 194), 21, Palette.Slate),
-            TapText = card.Paragraph("", At.TopRight(16, 194), 21, Palette.Blue),
+            TitleText = title,
+            SubtitleText = card.Paragraph("", At.TopLeft(18, 188), 22, Palette.Slate),
+            TapText = card.Paragraph("", At.TopRight(16, 188), 22, Palette.Blue),
         });
         card.Clickable(row.OnClicked);
         card.Add(new Watcher<(bool IsOwned, bool IsOn)>(() => (row.IsUnlocked, toggle.IsOn), state =>

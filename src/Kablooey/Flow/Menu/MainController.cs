@@ -74,6 +74,9 @@ public sealed partial class MainController : Component
         if (!sounds.IsPlayingBGM(sounds.BackgroundMusic)) sounds.PlayMusic(sounds.BackgroundMusic);
         TimerBarController.Instance.StopAndHide();
         PauseController.Instance.HidePauseButton();
+
+        // The back key can pause a run in the last fade on its way here.
+        if (PauseController.Instance.Visible) PauseController.Instance.Hide();
         progressMap?.Initialise();
         ShowDancers(unlocked);
         ShowPlayersBean();

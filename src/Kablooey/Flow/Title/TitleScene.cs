@@ -113,7 +113,7 @@ public sealed class TitleScene : SceneDefinition
             bean.FlipX = from.X > 0;
             var (notices, lands) = (0.5 + i * 0.22, Bang + 1.1 + i * 0.12);
             if (member == Cast.Rukko) c.Of(bean).Hold(0, Art["match"]).Hold(Bang, null);
-            c.Of(bean).Play(0, member == Cast.Rukko ? "hold" : "idle").Play(notices, i % 2 == 0 ? "panic" : "cower")
+            c.Of(bean).Play(0, member == Cast.Rukko ? "point" : "idle").Play(notices, i % 2 == 0 ? "panic" : "cower")
                 .Play(Bang, "fall").Sooty(Bang).Shadow(Bang, false).Wait(Bang).Hop(lands, to, height: 4.6 - i * 0.4)
                 .Spin(Bang, lands, from.X < 0 ? 2 : -2).Jiggle(lands, lands + 0.5).Shadow(lands, true).Play(lands, "dazed")
                 .Sooty(lands + 1.5, false).Play(lands + 1.5, recovery);
