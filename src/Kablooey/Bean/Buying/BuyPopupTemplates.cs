@@ -3,6 +3,9 @@ namespace Kablooey.Beans;
 /// <summary>Lays out the popups in which parts are bought.</summary>
 public static class BuyPopupTemplates
 {
+    private const float LineWidth = 134, LineGap = 4;
+    private const int LinesInNarrowest = 5;
+
     public static BuySinglePopup Single(SceneObject canvas)
     {
         var view = Frame(canvas, "Keep it?", (720, 450));
@@ -20,15 +23,23 @@ public static class BuyPopupTemplates
 
     public static BuyMultiplePopup Multiple(SceneObject canvas)
     {
-        var view = Frame(canvas, "Keep the outfit?", (1180, 530));
+        var view = Frame(canvas, "Keep the outfit?", (780, 530));
         var panel = view.Object;
         var total = panel.Row((0, -82), spacing: 14);
         total.Paragraph("All together", size: 34);
+        var well = panel.Well((0, 84), (0, 212));
+        var row = well.Row(spacing: LineGap);
+        panel.Add(new Watcher<int>(() => row.Children.Count, count =>
+        {
+            well.Get<UiRect>().Width = Math.Max(count, LinesInNarrowest) * (LineWidth + LineGap) + 20;
+            panel.Get<UiRect>().Width = well.Get<UiRect>().Width + 72;
+        }));
+
         var buy = BuyButton(panel);
         var popup = canvas.Add(new BuyMultiplePopup
         {
             PopupView = view,
-            Grid = panel.Well((0, 84), (1108, 212)).Row(spacing: 2),
+            Grid = row,
             RemoveButtonPrefab = Line,
             PriceText = total.CoinCounter(at: Vec2.Zero).Label,
             BuyButtonText = buy.Label,
@@ -58,7 +69,7 @@ public static class BuyPopupTemplates
 
     private static BuyMultipleButton Line(SceneObject row)
     {
-        var card = row.Card(Color.White, size: (134, 176));
+        var card = row.Card(Color.White, size: (LineWidth, 176));
         var icon = card.Area("Icon", At.Top(10), (122, 122));
         var price = card.Counter(Icons.Coin, "", At.Bottom(8), (116, 48)).Label;
         price.FontSize = 25;

@@ -12,7 +12,7 @@ public sealed class VeduzUDezuScene : SceneDefinition
 
     public override string Name => SceneNames.VeduzUDezu;
 
-    public override IEnumerable<IPreloadable> Assets => [.. base.Assets, new IconSet()];
+    public override IEnumerable<IPreloadable> Assets => [.. base.Assets, EventThemes.IconSheet, new IconSet()];
 
     public override void Build(SceneObject stage)
     {
@@ -75,10 +75,10 @@ public sealed class VeduzUDezuScene : SceneDefinition
         return purse.Clickable();
     }
 
-    /// <summary>The icons of the ordinary parts, drawn ahead so that a new row of tiles does not jolt the list.</summary>
+    /// <summary>The parts' icons, drawn ahead so that a new row of tiles does not jolt the list.</summary>
     private sealed class IconSet : IPreloadable
     {
-        private static IEnumerable<VectorSprite> Sprites => BeanParts.All.Where(part => !part.IsEventItem).Select(part => part.Icon).OfType<VectorSprite>();
+        private static IEnumerable<VectorSprite> Sprites => BeanParts.All.Select(part => part.Icon).OfType<VectorSprite>();
 
         public void Preload() => Parallel.ForEach(Sprites, icon => icon.Preload());
 

@@ -18,7 +18,20 @@ public static class PartTiles
         view.Object.Get<UiImage>().Enabled = false;
         view.Content.Object.Get<UiLayout>().Alignment = Anchor.TopLeft;
         view.WheelStep = TileSize.Y + Gap;
-        return (view, view.Object.Add(new BeanPartDataElementSpawner { ContainerTemplate = Cell, Template = Tile, ContentParent = view.Content }));
+        var spawner = view.Object.Add(new BeanPartDataElementSpawner { ContainerTemplate = Cell, Template = Tile, ContentParent = view.Content });
+        DealOut(spawner);
+        return (view, spawner);
+    }
+
+    /// <summary>New tiles appear one to a frame, because drawing a tile for the first time is slow.</summary>
+    private static void DealOut(BeanPartDataElementSpawner spawner)
+    {
+        Queue<UiGroup> waiting = [];
+        spawner.OnElementSpawned += tile => waiting.Enqueue(tile.Object.Add(new UiGroup { Alpha = 0 }));
+        spawner.Object.EachFrame(() =>
+        {
+            if (waiting.TryDequeue(out var tile)) tile.Alpha = 1;
+        });
     }
 
     private static BeanPartDataContainer Cell(SceneObject grid) =>
