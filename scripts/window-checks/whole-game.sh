@@ -87,4 +87,4 @@ start_game
 quit_game
 echo "after a second start: $(saved)"
 [[ $(saved) == "$expected" ]]
-if grep -E '^\S+ \S+ Exception:' "$data/log.txt"; then false; fi
+if grep 'Error: .*Exception' "$data/log.txt"; then false; fi

@@ -27,6 +27,9 @@ public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget
     protected internal override void Draw(Painter painter)
     {
         if (Color.A <= 0 || !painter.CanSee(Rect.Rect)) return;
+
+        // Measuring it would read it on this thread; asking for its pixels has that done in the background.
+        if (painter.IsLive && Sprite is { IsReady: false } && Sprite.ImageFor(painter.Density, painter) == null) return;
         var place = Place();
         if (IsFull) DrawPart(painter, place, place);
         else if (FillAmount <= 0) return;

@@ -140,7 +140,11 @@ public sealed class MenuTests
         using var play = AtMenu();
         Assert.DoesNotContain((string[])["Video", "More", "Advent"], play.CanClick);
 
-        GameSettings.Current = GameSettings.Current with { MusicVideoLink = "https://example.org/video", PromotionLink = "https://example.org/game" };
+        GameSettings.Current = GameSettings.Current with
+        {
+            MusicVideoLink = "https://example.org/video",
+            PromotionLink = "https://example.org/game",
+        };
         Enter(play);
         play.Click("Video");
         play.Click("More");

@@ -17,8 +17,10 @@ public sealed class SettingsTests
         play.Click("Settings");
         play.Wait(0.5);
         Assert.Equal(
-            [MinigameAccesibilityOptions.Tilt, MinigameAccesibilityOptions.Spelling], PlayerData.Instance.GetMinigameAccessibilityRestrictions());
-        Assert.Equal(["Sound", "Spelling", "Steering"], play.Buttons.Where(one => one is UiToggle { IsOn: false }).Select(one => one.Object.Name).Order());
+            [MinigameAccesibilityOptions.Tilt, MinigameAccesibilityOptions.Spelling],
+            PlayerData.Instance.GetMinigameAccessibilityRestrictions());
+        var switchedOff = play.Buttons.Where(one => one is UiToggle { IsOn: false }).Select(one => one.Object.Name);
+        Assert.Equal(["Sound", "Spelling", "Steering"], switchedOff.Order());
 
         play.Click("Reset");
         play.Tap(Key.Escape);

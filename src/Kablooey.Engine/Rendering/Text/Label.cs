@@ -70,8 +70,10 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
             if (painter.IsLive) RescaleLater(block, scale);
             else ForgetPixels();
         }
-        _baked ??= Bake(block, scale);
-        _baked.Draw(painter, Color);
+
+        // The far end of a long list is not baked until it scrolls near.
+        if (_baked == null && painter.CanSee(block.Bounds.Grown(block.Size))) _baked = Bake(block, scale);
+        _baked?.Draw(painter, Color);
         painter.Transform = before;
     }
 

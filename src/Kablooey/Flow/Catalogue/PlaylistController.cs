@@ -116,8 +116,8 @@ public sealed partial class PlaylistController
         row.Initialize(this, record);
         row.SetOn(true);
         UpdateSelectedCounter();
-        Analytics.Instance.ItemAcquired(
-            AcquisitionType.Soft, "Playlist", 1, record.SceneName, ItemType, null, null, new Dictionary<string, object> { ["Currency"] = "Goods" });
+        var data = new Dictionary<string, object> { ["Currency"] = "Goods" };
+        Analytics.Instance.ItemAcquired(AcquisitionType.Soft, "Playlist", 1, record.SceneName, ItemType, null, null, data);
         StoreController.Instance.Audio.PlayOneShot(StoreController.Instance.CashSound);
         CloseBuyPopup();
     }

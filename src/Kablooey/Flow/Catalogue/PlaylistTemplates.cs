@@ -32,7 +32,8 @@ public static class PlaylistTemplates
             ToggleCounter = counter.Label, PlayButton = play, PlayButtonText = play.Label,
             BuyPopup = buy, BuyHeader = offer.Ribbon("", width: 500), BuyBody = offer.Paragraph("", At.Top(332), 34, box: (500, 50)),
             BuyCost = price.Label, BuyThumbnail = picture,
-            ErrorPopup = error, ErrorHeader = notice.Ribbon(""), ErrorBody = notice.Paragraph("", At.TopRight(40, 84), 32, box: (380, 130), align: TextAlign.Centre),
+            ErrorPopup = error, ErrorHeader = notice.Ribbon(""),
+            ErrorBody = notice.Paragraph("", At.TopRight(40, 84), 32, box: (380, 130), align: TextAlign.Centre),
         });
         back.Clicked += editor.Close;
         none.Clicked += WithSound(editor.SelectNone);

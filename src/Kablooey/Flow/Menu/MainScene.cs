@@ -10,7 +10,8 @@ public sealed class MainScene : SceneDefinition
 
     public override string Name => SceneNames.Main;
 
-    public override IEnumerable<IPreloadable> Assets => [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy)), .. ProgressTemplates.Assets];
+    public override IEnumerable<IPreloadable> Assets =>
+        [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy)), CreditsTemplate.CurtainCallSound, .. ProgressTemplates.Assets];
 
     public override void Build(SceneObject stage)
     {

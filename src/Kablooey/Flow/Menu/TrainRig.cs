@@ -12,7 +12,8 @@ public sealed class TrainRig
     private static readonly Sound Arrival = Sfx.TrainWhistle.With(Sfx.TrainChuff.Repeat(7, 0.17).Then(Sfx.TrainChuff.Repeat(3, 0.3)))
         .With(Sfx.Skid, 0.3, at: 1.6).With(Sfx.Steam, at: 2.2).Volume(0.6);
     private static readonly Sound DoorsOpening = Sfx.DingDong.With(Sfx.Swish, at: 0.15).With(BeanVoice.Middle.Hello, at: 0.5).Volume(0.7);
-    private static readonly Sound DoorsClosing = Sfx.Boing.With(BeanVoice.Middle.Whee).With(Sfx.Thud, at: 0.65).With(Sfx.Latch, at: 1.2).Volume(0.7);
+    private static readonly Sound DoorsClosing = Sfx.Boing.With(BeanVoice.Middle.Whee)
+        .With(Sfx.Thud, at: 0.65).With(Sfx.Latch, at: 1.2).Volume(0.7);
     private static readonly Sound Departure = Sfx.TrainToot.Repeat(2, 0.36)
         .With(Sfx.TrainChuff.Repeat(3, 0.3).Then(Sfx.TrainChuff.Repeat(10, 0.15)), at: 0.3).Volume(0.55);
 

@@ -6,6 +6,8 @@ public static class CreditsTemplate
     private const string CurtainCall = "curtain call";
     private const float RollWidth = 760, LineHeight = 38, HeadingHeight = 50, Gap = 34;
 
+    public static readonly Sound CurtainCallSound = Sfx.TaDa.With(Sfx.Crickets, at: 1).With(Sfx.Zoom, at: 2.4).With(Sfx.Crash, at: 2.9);
+
     private static readonly Sheet Art = Sheets.Get("Credits");
 
     private static readonly (CastMember? Member, string Job, string[] Names)[] Roll =
@@ -17,8 +19,9 @@ public static class CreditsTemplate
         (Cast.Vemmet, "Music and noises", ["Vemmet, one sine wave at a time"]),
         (Cast.Thrupp, "Health and safety", ["Thrupp (on holiday)"]),
         (Cast.Gandry, "Crocodile wrangler", ["Position vacant"]),
-        (Cast.Pennick, "Lettering", ["Fredoka, by the Fredoka Project Authors", "Noto Sans SC, by the Noto authors", "both under the SIL Open Font License"]),
-        (Cast.Quaffin, "Borrowed magic", [".NET, MonoGame, SDL and OpenAL Soft", "Skia, SkiaSharp and Svg.Skia", "Aether.Physics2D and ImageSharp"]),
+        (Cast.Pennick, "Lettering",
+            ["Fredoka, by the Fredoka Project Authors", "Noto Sans SC, by the Noto authors", "both under the SIL Open Font License"]),
+        (Cast.Quaffin, "Borrowed magic", [".NET, MonoGame and SDL", "Skia, SkiaSharp and Svg.Skia", "Aether.Physics2D and ImageSharp"]),
         (Cast.Marrock, "Executive everything", ["Marrock, it says here, in Marrock's writing"]),
         (Cast.Wrenna, "Special thanks", ["You, for all that clicking"]),
         (null, "No beans were harmed", ["in the making of this game.", "Several were lightly toasted."]),
@@ -73,8 +76,7 @@ public static class CreditsTemplate
             c.Of(king).Play(0, "walk").Mood(0, Mood.Smug).Move(1.6, spotlight, Ease.Linear).Play(1.6, "bow").Play(2.7, "proud")
                 .Play(3.6, "startle").Wait(4).MoveX(4.4, 9, Ease.InBack).Turn(4.3, 30);
             c.Of(hook).Wait(2.6).MoveX(3.6, 0).Wait(4).MoveX(4.4, 9, Ease.InBack);
-            c.Cue(1.6, () => audio.PlayOneShot(Sfx.TaDa)).Cue(2.6, () => audio.PlayOneShot(Sfx.Crickets));
-            c.Cue(4, () => audio.PlayOneShot(Sfx.Zoom)).Cue(4.5, () => audio.PlayOneShot(Sfx.Crash));
+            c.Cue(1.6, () => audio.PlayOneShot(CurtainCallSound));
             c.Emit(4.2, Fx.Dust, spotlight).Word(4.5, "CRASH!", (4.6, -0.8));
         });
         return act;

@@ -7,9 +7,11 @@ public sealed class SplashScene : SceneDefinition
     private const double Topples = 1;
 
     private static readonly Vec2 TinCorner = (-2.3, 0);
+    private static readonly (CastMember Member, string Clip)[] Spilt = [(Cast.Korrow, "dazed"), (Cast.Wrenna, "wave"), (Cast.Rukko, "cheer")];
 
     private static readonly Sheet Art = Sheets.Get("Splash");
-    private static readonly Sound Spill = Sfx.Clank.Volume(0.5).Repeat(3, 0.2).With(Sfx.Clang, at: Topples - 0.3).With(Sfx.Cork, at: Topples - 0.25)
+    private static readonly Sound Spill = Sfx.Clank.Volume(0.5).Repeat(3, 0.2)
+        .With(Sfx.Clang, at: Topples - 0.3).With(Sfx.Cork, at: Topples - 0.25)
         .With(Sfx.BoingSmall.Repeat(3, 0.14), 0.7, at: Topples).With(Sfx.TaDa, 0.7, at: Topples + 0.2);
 
     public override string Name => SceneNames.Splash;
@@ -21,7 +23,7 @@ public sealed class SplashScene : SceneDefinition
         var audio = card.Object.AddSound();
         card.Sprite(Art["shadow"], (-0.2, 0));
         var sauce = card.Sprite(Art["sauce"], (-0.4, 0));
-        var beans = ((CastMember[])[Cast.Korrow, Cast.Wrenna, Cast.Rukko]).Select(member => card.Bean(member, (-0.6, 0.3), scale: 0.56)).ToList();
+        var beans = Array.ConvertAll(Spilt, one => card.Bean(one.Member, (-0.6, 0.3), scale: 0.56));
         var tin = card.Group("Tin", TinCorner);
         tin.Sprite(Art["tin"]);
         var lid = tin.Sprite(Art["lid"], (-1.58, 2.08));
@@ -36,11 +38,11 @@ public sealed class SplashScene : SceneDefinition
             c.Of(sauce).Pop(Topples + 0.05);
             c.Of(name).Pop(Topples + 0.2);
             c.Emit(Topples, Fx.Splash, (-0.2, 0.5), color: Palette.Orange);
-            for (var i = 0; i < beans.Count; i++)
+            for (var i = 0; i < beans.Length; i++)
             {
                 var leaves = Topples + 0.14 * i;
                 c.Of(beans[i]).Show(leaves).Play(0, "fall").Wait(leaves).Hop(leaves + 0.45, (2.85 - 1.05 * i, 0), height: 1.5 - 0.3 * i)
-                    .Spin(leaves, leaves + 0.45, -1).Jiggle(leaves + 0.45, leaves + 0.9).Play(leaves + 0.45, i == 0 ? "dazed" : i == 1 ? "wave" : "cheer");
+                    .Spin(leaves, leaves + 0.45, -1).Jiggle(leaves + 0.45, leaves + 0.9).Play(leaves + 0.45, Spilt[i].Clip);
             }
         });
         card.Play(Gag);

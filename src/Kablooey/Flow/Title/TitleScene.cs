@@ -10,8 +10,10 @@ public sealed class TitleScene : SceneDefinition
     private static readonly Vec2 BombPlace = (0, -0.75), LogoPlace = (0, 1.15);
 
     private static readonly Sheet Art = Sheets.Get("Title");
-    private static readonly Sound Fizzle = Sfx.Match.With(Sfx.Sizzle, 0.5, at: 0.2).With(BeanVoice.Middle.UhOh, at: 0.7).With(Sfx.Inflate.Cut(0.7), 0.6, at: 1.15);
-    private static readonly Sound Pop = Sfx.Explosion.With(Sfx.PopBig).With(BeanVoice.High.Whee, 0.5, at: 0.25).With(Sfx.Thud.Repeat(4, 0.12), 0.6, at: 1.1);
+    private static readonly Sound Fizzle = Sfx.Match.With(Sfx.Sizzle, 0.5, at: 0.2).With(BeanVoice.Middle.UhOh, at: 0.7)
+        .With(Sfx.Inflate.Cut(0.7), 0.6, at: 1.15);
+    private static readonly Sound Pop = Sfx.Explosion.With(Sfx.PopBig).With(BeanVoice.High.Whee, 0.5, at: 0.25)
+        .With(Sfx.Thud.Repeat(4, 0.12), 0.6, at: 1.1);
 
     private static readonly (string Sprite, double X, double Angle)[] Letters =
     [
@@ -52,7 +54,8 @@ public sealed class TitleScene : SceneDefinition
         panel.Pivot = Anchor.Bottom;
         var start = panel.Object.Button("START", Palette.Orange, At.Bottom(28), (360, 112), icon: Icons.Play);
         start.Object.Pulses();
-        start.Clicked += stage.Add(new TitleController { StartContainer = panel, StartButton = start, Anim = show, TitlePop = Pop }).StartSequence;
+        var title = stage.Add(new TitleController { StartContainer = panel, StartButton = start, Anim = show, TitlePop = Pop });
+        start.Clicked += title.StartSequence;
     }
 
     private static void Logo(Skeleton show, ClipWriter c)
