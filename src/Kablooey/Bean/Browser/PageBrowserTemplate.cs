@@ -21,8 +21,10 @@ public static class PageBrowserTemplate
         var panel = parent.StillPanel(size: (652, 712), at: At.Right(4), colour: Palette.Purple);
         CharacterPage[] pages =
         [
-            Page(panel, CharacterPage.PageType.Face, (PartType.Hair, hair), (PartType.Eyes, null), (PartType.Mouth, null), (PartType.Facial_Hair, hair)),
-            Page(panel, CharacterPage.PageType.Clothing, (PartType.Body_Type, skin), (PartType.Face_Accessories, null), (PartType.Neck_Accessories, null)),
+            Page(panel, CharacterPage.PageType.Face,
+                (PartType.Hair, hair), (PartType.Eyes, null), (PartType.Mouth, null), (PartType.Facial_Hair, hair)),
+            Page(panel, CharacterPage.PageType.Clothing,
+                (PartType.Body_Type, skin), (PartType.Face_Accessories, null), (PartType.Neck_Accessories, null)),
             Page(panel, CharacterPage.PageType.Skills, (PartType.Death_Animation, null)),
         ];
         var search = panel.TextField("Search", At.TopRight(36, 112), (240, 64), filter => Array.ForEach(pages, page => page.ApplyFilter(filter)));
@@ -60,9 +62,8 @@ public static class PageBrowserTemplate
         var (tab, on, off) = Tab(row, kind.ToString(), (76, 72));
         tab.Icon(WardrobeTemplates.Art[kind.ToString()], (0, 3), 48);
         var list = page.ScrollList(At.Bottom(40), (588, 484), Cell, spacing: 6);
-        return new(
-            list.Object.Add(new CharacterSubPage { AttireNames = [kind], AttireTemplate = Part, ElementContent = list.Content.Object, ColorSet = colours }),
-            Wired(tab.Add(new CharacterSubPageButton { OnImage = on, OffImage = off })));
+        var leaf = new CharacterSubPage { AttireNames = [kind], AttireTemplate = Part, ElementContent = list.Content.Object, ColorSet = colours };
+        return new(list.Object.Add(leaf), Wired(tab.Add(new CharacterSubPageButton { OnImage = on, OffImage = off })));
     }
 
     private static (SceneObject Tab, SceneObject On, SceneObject Off) Tab(SceneObject row, string name, Vec2 size)

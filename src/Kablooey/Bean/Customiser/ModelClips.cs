@@ -12,7 +12,8 @@ public static class ModelClips
     {
         bean.Clip(NewBody, 1.1, c =>
         {
-            c.Root.Squash(0, 0.45).Squash(0.16, -0.22).Squash(0.35, 0).Wait(0.48).Squash(0.58, 0.22).Squash(0.8, 0, Ease.OutBack).Bounce(0.08, 0.52, 0.6);
+            c.Root.Squash(0, 0.45).Squash(0.16, -0.22).Squash(0.35, 0).Wait(0.48).Squash(0.58, 0.22).Squash(0.8, 0, Ease.OutBack);
+            c.Root.Bounce(0.08, 0.52, 0.6);
             c.Hands(0.25, (1.1, 2.2)).Hands(0.62, Spread).Hands(1.1, Hanging).Body.Jiggle(0.55, 1.1, 0.1);
         });
         bean.Clip(NewHair, 1.3, c =>
@@ -26,7 +27,7 @@ public static class ModelClips
         {
             c.Face.Jiggle(0, 0.5, 0.25);
             c.Body.Squash(0, 0.14).Squash(0.25, 0, Ease.OutBack).Bend(0.4, -12).Wait(1).Bend(1.3, 0);
-            c.HandR.Move(0.3, (0.62, 1.3), Ease.OutBack).Orbit(0.3, 1, (0.07, 0.07), 3).Wait(1).Move(1.3, Hanging);
+            c.HandR.Move(0.3, (0.4, 1.15), Ease.OutBack).Orbit(0.3, 1, (0.07, 0.07), 3).Wait(1).Move(1.3, Hanging);
         });
         bean.Clip(NewEyes, 1.3, c =>
         {

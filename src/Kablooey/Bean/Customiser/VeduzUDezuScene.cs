@@ -30,7 +30,7 @@ public sealed class VeduzUDezuScene : SceneDefinition
         var poke = controls.Area("Bean", (-377, 0), (240, 370)).Add<UiButton>();
         var colours = controls.Page("Colours");
         var tabs = WardrobeTemplates.Tabs(controls, colours);
-        var (list, spawner) = PartTiles.List(controls, At.BottomRight(30, 30), (596, 516));
+        var (list, spawner) = PartTiles.List(controls, At.BottomRight(30, 29), (596, 520));
 
         var purse = Purse(controls);
         var play = controls.SquareButton(Icons.Play, Palette.Purple, (-84, -170), 104, text: "Watch");
