@@ -135,6 +135,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void APauseInTheLastFadeOfARunDoesNotFreezeTheMenu()
+    {
+        using var play = Playtest.Start();
+        play.StartRun();
+        play.WaitFor<MiniGame>();
+        play.WaitForLoader();
+        ScoreScreenController.Instance.OnMainMenu(overrideFade: true);
+        play.Tap(Key.Escape);
+        Assert.Equal(0, Clock.Scale);
+
+        play.WaitFor<MainController>();
+        play.Click("PLAY");
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void ButtonsShowOnlyWithTheirLinkOrTheirMonth()
     {
         using var play = AtMenu();
