@@ -65,10 +65,12 @@ public sealed class MinigamePlay
     public static Outcome PlayCurrent(Playtest play, bool win = true)
     {
         play.Until(() => Scenes.Find<MiniGame>() is { HasStarted: false });
-        var game = Scenes.Find<MiniGame>()!;
-        var minigame = MinigameScene.All.Single(scene => scene.Name == game.GameNameText);
-        return new MinigamePlay(play, game, new(minigame, MiniGame.Difficulty, Seed: 0, win ? PlayerKind.Skilled : PlayerKind.Loser)).Finish();
+        return Join(play, Scenes.Find<MiniGame>()!, win ? PlayerKind.Skilled : PlayerKind.Loser).Finish();
     }
+
+    /// <summary>Seats a player at a minigame that a run has loaded.</summary>
+    public static MinigamePlay Join(Playtest play, MiniGame game, PlayerKind player, int seed = 0) =>
+        new(play, game, new(MinigameScene.All.Single(scene => scene.Name == game.GameNameText), MiniGame.Difficulty, seed, player));
 
     public Outcome Finish()
     {

@@ -1,0 +1,53 @@
+namespace Kablooey.Workbench;
+
+/// <summary>Lets a monkey loose on the whole game and watches for errors, dead ends and leaks.</summary>
+public sealed class SoakCommand : Command
+{
+    // Memory is compared between these two minigames, and the game is not restarted in between.
+    private const int EarlyMinigame = 50, LateMinigame = 300;
+    private const double GrowthAllowed = 1.1;
+    private const double Megabyte = 1 << 20;
+
+    public override string Name => "soak";
+    public override string Usage => "[--minutes N] [--seed S] [--out DIR]";
+    public override string Summary => "A monkey plays for N minutes of game time. Prints the screens reached; a picture of a failure goes to DIR.";
+
+    public override int Run(Arguments arguments)
+    {
+        FillSharedCaches();
+        var memory = new List<double>();
+        using var soak = new Soak(arguments.Number("seed") ?? 1);
+        soak.MinigameLoaded += count =>
+        {
+            soak.MayRestart = count is < EarlyMinigame or >= LateMinigame;
+            if (count is not (EarlyMinigame or LateMinigame)) return;
+            memory.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+            Row("memory", count, Math.Round(memory[^1], 1), Math.Round(Environment.WorkingSet / Megabyte));
+        };
+
+        try
+        {
+            soak.Run(arguments.Number("minutes") ?? 10);
+        }
+        catch (PlayFailedException) when (arguments.Text("out") != null)
+        {
+            soak.SavePicture(Path.Combine(arguments.OutputFolder(), "soak.png"));
+            throw;
+        }
+        finally
+        {
+            foreach (var screen in soak.Reached) Row("reached", screen);
+            Row("played", Math.Round(soak.Minutes, 1), soak.Minigames, soak.Restarts);
+        }
+
+        if (memory is [var early, var late] && late > early * GrowthAllowed) throw new PlayFailedException("Memory grew by more than a tenth.");
+        return 0;
+    }
+
+    // Sheets and sounds are read once and kept. Meeting one for the first time late in the day is no leak.
+    private static void FillSharedCaches()
+    {
+        foreach (var name in Sheets.Names) _ = Sheets.Get(name).Ids;
+        foreach (var scene in KablooeyGame.Discover<SceneDefinition>()) _ = SceneDefinition.AssetsOf(scene.GetType()).Count();
+    }
+}
