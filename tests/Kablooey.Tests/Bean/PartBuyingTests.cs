@@ -9,7 +9,7 @@ public sealed class PartBuyingTests : CustomiserPlay
     public void AnOutfitPaidForWithFreeCoinsShowsOnTheMenuTheRoadAndTheScoreScreenEvenAfterARestart()
     {
         Enter(new() { Coins = 100, Score = PlayerData.GetScoreForLevel(2) });
-        Click("Done", "Dress up", "Get coins");
+        Click("Done", "close", "Dress up", "Get coins");
         StoreTests.WatchAdvert(Play);
         StoreTests.WatchAdvert(Play);
         Click("Leave shop", Round, "lagoon", HairTab, Quiff, "Buy outfit", "买 (2)", "Done");
@@ -25,7 +25,7 @@ public sealed class PartBuyingTests : CustomiserPlay
         void SeeTheOutfitEverywhere()
         {
             var menu = Play.WaitFor<MainController>();
-            Play.Wait(1);
+            Play.CloseEventPanels();
             SeeTheOutfitOn(menu.VeduzUDezuDancer!);
             Click("Map");
             SeeTheOutfitOn(Play.WaitFor<ProgressMap>().View.Bean);

@@ -17,6 +17,7 @@ public sealed class StoreTests
     {
         play.Restart();
         play.Click("START");
+        play.CloseEventPanels();
         play.WaitFor<MainController>();
         play.Until(() => !FadeController.Instance.IsFading);
         play.Click("Store");

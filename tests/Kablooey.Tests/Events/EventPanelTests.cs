@@ -19,7 +19,6 @@ public sealed class EventPanelTests : IDisposable
         var start = _play.Date;
         VisitMenu();
         Assert.True(_play.Shows("Big Birthday Bash") && _play.Shows("6 days left!"));
-        _play.Click("Event Banner");
         _play.Until(() => _play.Shows("6D 23H remaining!") && _play.Shows("1800 POINTS"));
         _play.Date = start.AddDays(4.5);
         Assert.True(_play.Within(21, () => _play.Shows("2D 11H remaining!") && _play.Shows("2 days left!")));
@@ -27,20 +26,20 @@ public sealed class EventPanelTests : IDisposable
 
         // The first of the four presents is reached, and then the week runs out with the menu open.
         (_play.Score, _play.Coins, _play.Date) = (PlayerData.GetScoreForLevel(2), 899, start.AddDays(7.1));
-        Assert.True(_play.Within(61, () => _play.Shows("EVENT OVER")));
+        Assert.True(_play.Within(61, () => IsPanelUp));
+        if (Summarised != null) _play.Click("close");
+        _play.Until(() => _play.Shows("EVENT OVER"), seconds: 1);
         Assert.True(_play.Shows("900") && _play.Shows("Globetrotter Tour"));
         _play.Click("Buy The Rest");
         _play.Click("Leave shop");
         Assert.Equal((899, 3), (_play.Coins, ThemedEventManager.GetRemainingEventItems(Party).Count));
         _play.Click("close");
 
-        // The next visit has another event's reward to tell of, but the sale comes back only when it can be paid for.
-        VisitMenu();
-        Assert.Equal(ThemedEventTypes.Halloween2021, Summarised);
-        _play.Click("close");
-        Assert.False(IsPanelUp);
+        // The sale comes back at the next visit, after the summary of what is still running.
         _play.Coins = 1000;
         VisitMenu();
+        Assert.Equal(ThemedEventTypes.AroundTheWorld, Summarised);
+        _play.Click("close");
         _play.Click("Buy The Rest");
         _play.Until(() => _play.Shows("All rewards won!"));
         _play.Click("CLAIM");
@@ -49,7 +48,7 @@ public sealed class EventPanelTests : IDisposable
 
         _play.Restart();
         VisitMenu();
-        Assert.Equal((100, false, false), (_play.Coins, IsPanelUp, ThemedEventSystem.IsEventActive(Party)));
+        Assert.Equal((100, false), (_play.Coins, ThemedEventSystem.IsEventActive(Party)));
         Assert.Empty(ThemedEventManager.GetRemainingEventItems(Party));
         Assert.All(BeanParts.OfEvent(Party), part => Assert.True(part.Owned));
     }
@@ -61,6 +60,7 @@ public sealed class EventPanelTests : IDisposable
         _play.Date = _play.Date.AddDays(15);
         _play.Restart();
         VisitMenu();
+        _play.Click("close");
         foreach (var ended in new[] { Party, ThemedEventTypes.AroundTheWorld })
         {
             Assert.Equal(ended, Scenes.Find<EventEndDisplay>()?.DisplayEvent);
@@ -73,19 +73,12 @@ public sealed class EventPanelTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuVolunteersOneSummaryForEachLevelAndNoneToANewPlayer()
+    public void TheMenuVolunteersOneSummaryOfAllTheRunningEvents()
     {
         VisitMenu();
-        Assert.False(IsPanelUp);
-        Assert.Equal(ThemedEventTypes.DefaultPlatform, ThemedPlatformManager.PreferredPlatform);
-
-        _play.Score = PlayerData.GetScoreForLevel(2);
-        VisitMenu();
-        Assert.Equal(Party, Summarised);
+        Assert.Equal((Party, ThemedEventTypes.DefaultPlatform), (Summarised, ThemedPlatformManager.PreferredPlatform));
         _play.Click("close");
         _play.Wait(1);
-        Assert.False(IsPanelUp);
-        VisitMenu();
         Assert.False(IsPanelUp);
 
         _play.Click("Event Banner");
@@ -129,7 +122,7 @@ public sealed class EventPanelTests : IDisposable
     [Fact]
     public void TheNextRewardMovesOnToTheNextEventWhenOneHasNoneLeft()
     {
-        VisitMenu();
+        _play.OpenMenu();
         _play.Score = 1750;
         _play.Click("PLAY");
         Assert.True(_play.Shows("NEXT Big Birthday Bash REWARD IN:") && _play.Shows("50 POINTS"));

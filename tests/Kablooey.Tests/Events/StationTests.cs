@@ -160,7 +160,7 @@ public sealed class StationTests : IDisposable
     private void VisitMenu(bool load = true)
     {
         _play.WaitForLoader();
-        if (load) _play.GoTo(SceneNames.Main);
+        if (load) _play.OpenMenu();
         _play.Wait(1);
         Scenes.Find<EventPopupManager>()?.ClosePopup();
         _play.Wait(1);

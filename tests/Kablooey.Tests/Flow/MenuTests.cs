@@ -16,7 +16,7 @@ public sealed class MenuTests
 
     private static void Enter(Playtest play)
     {
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Until(() => !FadeController.Instance.IsFading);
     }
 
@@ -35,6 +35,7 @@ public sealed class MenuTests
         Assert.Equal(1.875, bangAt, tolerance: 0.05);
 
         play.Click("START");
+        play.CloseEventPanels();
         play.Click("PLAY");
         play.Click("Let's go!");
         play.WaitFor<MiniGame>();
@@ -145,7 +146,7 @@ public sealed class MenuTests
         play.Tap(Key.Escape);
         Assert.Equal(0, Clock.Scale);
 
-        play.WaitFor<MainController>();
+        play.CloseEventPanels();
         play.Click("PLAY");
         Assert.Equal(1, Clock.Scale);
     }

@@ -13,7 +13,7 @@ public sealed class SettingsTests
         Assert.False(play.CanClick("Debug"));
 
         play.Restart();
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Click("Settings");
         play.Wait(0.5);
         Assert.Equal(

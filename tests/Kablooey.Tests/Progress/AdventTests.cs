@@ -13,7 +13,7 @@ public class AdventTests
         for (var day = 1; day <= 31; day++, play.Date += TimeSpan.FromDays(1))
         {
             var coins = play.Coins;
-            OpenMenu(play);
+            play.OpenMenu();
             play.Click("Claim");
             Assert.Equal(day, Preferences.GetInt(UI_AdventCalendar.claimedItemsKey));
             Assert.True(play.Coins > coins && !play.CanClick("Claim"));
@@ -27,7 +27,7 @@ public class AdventTests
     {
         using var play = Start(day: 1, Header + "1\t1\tAdvent/bell\tAdvent/coins\tcoins.100,costume.Nonesuch");
         var coins = play.Coins;
-        OpenMenu(play);
+        play.OpenMenu();
         play.Click("Claim");
         Assert.Equal((0, coins), (Preferences.GetInt(UI_AdventCalendar.claimedItemsKey), play.Coins));
     }
@@ -37,7 +37,7 @@ public class AdventTests
     {
         using var play = Start(day: 20, Header + rows);
         Preferences.SetString(UI_AdventCalendar.LastShownKey, "yesterday-ish");
-        OpenMenu(play);
+        play.OpenMenu();
         Assert.True(play.Shows("11 Days Left!") && !play.CanClick("Claim"));
         play.Tap(Key.Escape);
         Assert.False(play.Shows("11 Days Left!"));
@@ -50,12 +50,5 @@ public class AdventTests
         Preferences.SetInt("FirstLaunch", 1);
         play.WaitForLoader();
         return play;
-    }
-
-    private static void OpenMenu(Playtest play)
-    {
-        play.GoTo(SceneNames.Main);
-        play.Wait(1.5);
-        while (Scenes.Find<EventPopupManager>() is { IsCurrentlyShowing: true }) play.Tap(Key.Escape, seconds: 1);
     }
 }

@@ -173,7 +173,7 @@ public sealed class LevelRoadTests
     public void The_ring_the_strip_and_the_road_agree_on_how_full_a_level_is(int score, int level, string percent, int toGo)
     {
         using var play = Playtest.Start(new() { Score = score });
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         var ring = play.WaitFor<UnlockProgress>();
         var cell = Assert.Single(Scenes.FindAll<LevelProgressElement>(), cell => cell.currentLevelObject.Active);
         Assert.Equal((level, percent, $"{toGo} points to go"), (cell.LevelNumber, ring.percentText.Text, ring.remainingText.Text));

@@ -12,7 +12,7 @@ public sealed class DailyGallery : Gallery
         new("daily-win", play => Visit(play, 4, won: true)),
         new("advent", play =>
         {
-            play.GoTo(SceneNames.Main);
+            play.OpenMenu();
             play.Wait(1);
             Scenes.Find<MainController>()!.ShowAdvent();
             play.Wait(1);

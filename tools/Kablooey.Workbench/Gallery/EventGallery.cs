@@ -32,7 +32,7 @@ public sealed class EventGallery : Gallery
     {
         play.WaitForLoader();
         (play.Score, play.Coins) = (level == 1 ? 0 : PlayerData.GetScoreForLevel(level), 1200);
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         reach(play);
     });
 

@@ -31,7 +31,7 @@ public sealed class MenuGallery : Gallery
         {
             play.WaitForLoader();
             GameSaveManager.Instance.UseBeanInGame = true;
-            play.GoTo(SceneNames.Main);
+            play.OpenMenu();
             play.Wait(2);
         }) { Setup = FullStation },
         Clicks("menu-play-or-practice", new(), "PLAY"),
@@ -68,7 +68,7 @@ public sealed class MenuGallery : Gallery
 
     private static Exhibit Menu(string name, PlaySetup setup, Action<Playtest> reach) => new(name, play =>
     {
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Wait(0.6);
         reach(play);
     })
@@ -98,7 +98,7 @@ public sealed class MenuGallery : Gallery
     /// <summary>For the benchmark: the editor opened and wheeled through to its end.</summary>
     private sealed class Browsing() : Exhibit("playlist-browsing", play =>
     {
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Click("PLAY");
         play.Wait(1);
     })

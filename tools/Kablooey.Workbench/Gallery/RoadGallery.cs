@@ -31,7 +31,7 @@ public sealed class RoadGallery : Gallery
         }),
         new("road-widgets", play =>
         {
-            play.GoTo(SceneNames.Main);
+            play.OpenMenu();
             play.Wait(1);
         }) { Setup = new() { Score = 6400 } },
     ];
@@ -66,7 +66,7 @@ public sealed class RoadGallery : Gallery
     /// <summary>Opens the road from the menu.</summary>
     public static ProgressMap Browse(Playtest play)
     {
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Click("Map");
         var map = play.WaitFor<ProgressMap>();
         play.Until(() => map.IsShowing);
@@ -97,7 +97,7 @@ public sealed class RoadGallery : Gallery
         }
     }
 
-    private sealed class Scrolling(string name) : Exhibit(name, play => play.GoTo(SceneNames.Main))
+    private sealed class Scrolling(string name) : Exhibit(name, play => play.OpenMenu())
     {
         public override void Perform(Playtest play)
         {

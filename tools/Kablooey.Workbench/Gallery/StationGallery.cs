@@ -22,7 +22,7 @@ public sealed class StationGallery : Gallery
     private static void OpenMenu(Playtest play)
     {
         play.WaitForLoader();
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Wait(1);
         Scenes.Find<EventPopupManager>()?.ClosePopup();
         play.Wait(16);

@@ -13,7 +13,7 @@ public sealed class StoreGallery : Gallery
 
     private static Exhibit Shop(string name, Action<Playtest> browse) => new(name, play =>
     {
-        play.GoTo(SceneNames.Main);
+        play.OpenMenu();
         play.Wait(1);
         StoreController.Instance.Show(showMoney: false);
         browse(play);

@@ -14,6 +14,23 @@ public sealed partial class Playtest
         WaitForLoader();
     }
 
+    /// <summary>Goes straight to the menu and waves away the event panels that greet the player there.</summary>
+    public void OpenMenu()
+    {
+        GoTo(SceneNames.Main);
+        CloseEventPanels();
+    }
+
+    /// <summary>Waits for the menu, then presses the back key until no event panel is up.</summary>
+    public void CloseEventPanels()
+    {
+        var panels = WaitFor<EventPopupManager>();
+        WaitForLoader();
+        Step(2);
+        Until(() => !FadeController.Instance.IsFading);
+        while (panels.IsCurrentlyShowing) Tap(Key.Escape);
+    }
+
     /// <summary>Starts a normal run, as the menu's play button would.</summary>
     public void StartRun()
     {

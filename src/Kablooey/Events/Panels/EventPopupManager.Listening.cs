@@ -2,11 +2,6 @@ namespace Kablooey.Events;
 
 public sealed partial class EventPopupManager
 {
-    private bool _isHearingReplay;
-
-    /// <summary>Decides what is worth a panel unasked. Without it, every start, unlock and end is, the replayed ones too.</summary>
-    public EventNewsFilter? NewsFilter { get; init; }
-
     public static void SendEventAnalytics(ThemedEventTypes themedEvent, int season)
     {
         var rewards = ThemedEventManager.GetSortedEventItems(themedEvent);
@@ -35,11 +30,12 @@ public sealed partial class EventPopupManager
 
     private void StartListening()
     {
-        _isHearingReplay = true;
         ThemedEventSystem.AddListenerForWhenEventStartsThisSession(OnEventStarted);
         ThemedEventManager.AddListenerForWhenItemUnlocked(OnItemUnlocked);
         ThemedEventSystem.AddListenerForWhenEventEnds(OnEventEnded);
-        _isHearingReplay = false;
+
+        // The replay can leave a runner-up in the queue, and opening the menu is worth one summary at most.
+        if (!queueEventPopups && _pendingSummaryEvents.Count > 1) _pendingSummaryEvents.RemoveRange(0, _pendingSummaryEvents.Count - 1);
     }
 
     private void StopListening()
@@ -49,23 +45,17 @@ public sealed partial class EventPopupManager
         ThemedEventSystem.RemoveListenerForWhenEventEnds(OnEventEnded);
     }
 
-    private void OnEventStarted(ThemedEventTypes themedEvent, ThemedEventTriggerType trigger, int season)
-    {
-        if (NewsFilter?.AdmitsStart(themedEvent, _isHearingReplay) ?? true) EnqueueEventSummary(themedEvent);
-    }
+    private void OnEventStarted(ThemedEventTypes themedEvent, ThemedEventTriggerType trigger, int season) => EnqueueEventSummary(themedEvent);
 
     private void OnItemUnlocked(ThemedEventTypes themedEvent, int season, EventUnlockableDetails reward)
     {
-        if (NewsFilter?.AdmitsUnlock(themedEvent) ?? true) EnqueueEventSummary(themedEvent);
+        EnqueueEventSummary(themedEvent);
         SendEventAnalytics(themedEvent, season);
     }
 
     private void OnEventEnded(ThemedEventTypes themedEvent)
     {
-        var hasSale = ThemedEventManager.GetRemainingEventItems(themedEvent).Count > 0;
-        if (NewsFilter?.AdmitsEnd(themedEvent, hasSale, _isHearingReplay) == false) return;
-
-        if (hasSale) EnqueEventFinale(themedEvent);
+        if (ThemedEventManager.GetRemainingEventItems(themedEvent).Count > 0) EnqueEventFinale(themedEvent);
         else EnqueueEventSummary(themedEvent);
     }
 }

@@ -26,7 +26,6 @@ public static partial class EventTemplates
             defaultEndDisplay = End(ends),
             platforDecorationUnlocNotif = StationTemplates.DecorationNotice(canvas),
             queueEventPopups = false,
-            NewsFilter = new(),
         });
     });
 
