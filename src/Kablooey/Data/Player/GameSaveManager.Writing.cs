@@ -21,6 +21,9 @@ public sealed partial class GameSaveManager
         if (_lastWriteError != null && !Disk.IsFull(_lastWriteError)) ExceptionDispatchInfo.Throw(_lastWriteError);
     }
 
+    /// <summary>Queues the write now, so that a prize reaches the disk before the preference that marks it as given.</summary>
+    public void SaveAheadOfPreferences() => BeginWrite();
+
     private void WriteAndWait()
     {
         BeginWrite();

@@ -69,6 +69,7 @@ public sealed class UI_AdventCalendar : Component
             return;
         }
         prizes.ForEach(give => give!());
+        GameSaveManager.Instance.SaveAheadOfPreferences();
         Preferences.SetInt(claimedItemsKey, card.currentData.day);
         card.Init(card.currentData, card.index, claimed: true);
         Log.Info("Claim Prize!");

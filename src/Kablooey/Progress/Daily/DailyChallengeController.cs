@@ -120,10 +120,10 @@ public sealed class DailyChallengeController : Common.Singleton<DailyChallengeCo
         var station = StationsWon;
         var toGo = Nodes.Count - station - 1;
         if (toGo < 0) return;
-        Preferences.SetInt(ProgressKey, station + 1);
         ProgressText.Text = $"{toGo} Stations to go!";
         if (toGo == 0) WinPopup.Show();
         else ProgressPopup.Show(station);
+        Preferences.SetInt(ProgressKey, station + 1);
     }
 
     private void CountFailure(GameSet set)

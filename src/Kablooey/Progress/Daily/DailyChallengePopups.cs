@@ -57,6 +57,7 @@ public sealed class DailyChallengeWinPopup : Component
     public void Show()
     {
         GameSaveManager.Instance.AwardMoney(REWARD_DEFAULT, "Award", "DailyChallenge");
+        GameSaveManager.Instance.SaveAheadOfPreferences();
         RewardText.Text = $"+{REWARD_DEFAULT}";
         Object.Active = true;
     }
