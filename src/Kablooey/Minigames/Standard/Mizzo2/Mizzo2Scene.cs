@@ -19,7 +19,7 @@ public sealed class Mizzo2Scene : MinigameScene<Mizzo2SceneController>
 
     protected override PlaylistSceneDefinition Record => new()
     {
-        Title = "Best Before", SubTitle = "Mizzo", Order = 8, UnlockLevel = 0, Price = 0,
+        Title = "Thanks a Rot", SubTitle = "Mizzo", Order = 8, UnlockLevel = 0, Price = 0,
         InstructionsHeader = "Eat something fresh!", InstructionsSubtitle = "Click when the fork is over good food.",
     };
 
