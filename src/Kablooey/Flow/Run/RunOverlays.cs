@@ -40,6 +40,9 @@ public static class RunOverlays
         var timer = canvas.Add(new TimerBarController { Bar = bar, TimerFill = fill });
 
         bar.Add(new Watcher<Color>(() => fill.FillAmount switch { > 0.5f => Palette.Green, > 0.25f => Palette.Yellow, _ => Palette.Red }, colour.Dye));
+
+        // A white fill would be lost on the cream.
+        bar.Add(new Watcher<Color>(() => fill.Color == Color.White ? Palette.Slate : Palette.Cream, track.Get<UiImage>().Dye));
         bar.EachFrame(() =>
         {
             colour.FillAmount = fill.FillAmount;

@@ -1,0 +1,113 @@
+using Kablooey.Minigames.Standard;
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests.Minigames.Standard;
+
+public class DragToTargetTests
+{
+    [Fact]
+    public void The_last_balloon_caught_just_before_the_time_runs_out_wins_once()
+    {
+        using var play = Playtest.Start();
+        var game = Begin<BalloonSceneController>(play, "Balloon", difficulty: 0);
+        List<bool> results = [];
+        game.HandedBack += results.Add;
+
+        Drag(play, game.Balloons[0].Object, game.HandAnchor);
+        play.Until(() => TimerBarController.Instance.TimeLeft < 0.25f);
+        Drag(play, game.Balloons[1].Object, game.HandAnchor);
+        play.Wait(5);
+
+        Assert.Equal([true], results);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_top_wire_on_another_top_blocks_the_other_ends_but_on_a_wrong_bottom_does_not(bool onTop)
+    {
+        using var play = Playtest.Start();
+        var game = Begin<WireSceneController>(play, "Wire", difficulty: 0);
+        var wires = game.WireTops.Where(top => top.Object.Active).ToArray();
+        bool? didWin = null;
+        game.HandedBack += result => didWin = result;
+
+        Drag(play, wires[0].Object, onTop ? wires[1].Object : wires[1].Bottom.Object);
+        Drag(play, wires[1].Object, wires[1].Bottom.Object);
+
+        Assert.NotSame(wires[0].Symbol.Sprite, wires[1].Symbol.Sprite);
+        Assert.Equal(!onTop, wires[1].Caught);
+        play.Until(() => didWin != null);
+        Assert.False(didWin);
+    }
+
+    [Fact]
+    public void A_stitch_counts_only_from_the_current_dot_to_the_next()
+    {
+        using var play = Playtest.Start();
+        var game = Begin<KidneySceneController>(play, "Kidney", difficulty: 0);
+
+        Drag(play, game.Dots[0].Object, game.Dots[2].Object);
+        Drag(play, game.Dots[2].Object, game.Dots[1].Object);
+        Assert.Equal(game.Dots[0].Object.XY, game.Needle.XY);
+
+        Drag(play, game.Dots[0].Object, game.Dots[1].Object);
+        Assert.Equal(game.Dots[1].Object.XY, game.Needle.XY);
+
+        Drag(play, game.Needle.Child("Shaft", (-0.15, 0.9)), game.Dots[2].Object);
+        Assert.Equal(game.Dots[2].Object.XY, game.Needle.XY);
+    }
+
+    [Fact]
+    public void An_organ_turned_more_than_full_circle_fits_at_the_right_angle_and_no_other()
+    {
+        using var play = Playtest.Start();
+        var game = Begin<Rukko2Controller>(play, "Rukko2", difficulty: 0);
+        var organ = game.Organ!;
+        var slot = game.Object.FindAllBelow<Rukko2Goal>().Single(goal => goal.Type == organ.Type);
+        void Turn()
+        {
+            play.Click(Playtest.OnScreen(organ.Object.XY));
+            play.Wait(0.25);
+        }
+
+        for (var turns = 0; turns < 5 || organ.Rotation != slot.Rotation - 90; turns++) Turn();
+        Drag(play, organ.Object, slot.Object);
+        play.Wait(0.2);
+        Assert.Same(organ, game.Organ);
+
+        Turn();
+        Assert.NotSame(organ, game.Organ);
+    }
+
+    [Fact]
+    public void The_searchlight_neither_moves_nor_spots_before_play_starts()
+    {
+        using var play = Playtest.Start();
+        var game = (Wrenna2Spotlight)MinigamePlay.Open(play, "Wrenna2", difficulty: 0);
+        play.Step(2);
+        game.Wrenna.XY = game.Light.XY;
+        play.Press(Playtest.OnScreen((3, 0)));
+        play.Wait(0.6);
+
+        Assert.False(game.HasStarted);
+        Assert.Equal((0f, Vec2.Zero), (game.Exposure, game.Light.XY));
+    }
+
+    private static TGame Begin<TGame>(Playtest play, string name, int difficulty) where TGame : MiniGame
+    {
+        var game = (TGame)MinigamePlay.Open(play, name, difficulty);
+        play.Until(() => game.TakesInput);
+        return game;
+    }
+
+    /// <summary>Sets off gently and then jumps, so that nothing on the way is touched.</summary>
+    private static void Drag(Playtest play, SceneObject from, SceneObject to)
+    {
+        var start = Playtest.OnScreen(from.XY);
+        play.Press(start);
+        play.MoveTo(start + (10, 0));
+        play.MoveTo(Playtest.OnScreen(to.XY));
+        play.Release();
+    }
+}
