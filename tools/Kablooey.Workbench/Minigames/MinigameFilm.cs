@@ -18,7 +18,7 @@ public sealed class MinigameFilm
         for (; turn.Result == null; _handedBack++)
         {
             if (!turn.Game.HasStarted) _started++;
-            if (!turn.Game.GameOver) _ended++;
+            if (!turn.IsDecided) _ended++;
             turn.Step();
         }
         Outcome = turn.Result.Value;

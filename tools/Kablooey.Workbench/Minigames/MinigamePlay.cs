@@ -17,6 +17,7 @@ public sealed class MinigamePlay
     private readonly AutoPlayer? _player;
     private readonly float _loadedAt = Clock.Time;
     private float? _startedAt, _endedAt;
+    private bool _hasShownTimer;
 
     /// <summary>Sits down at a minigame that is loaded and has not started.</summary>
     public MinigamePlay(Playtest play, MiniGame game, PlayOrder order)
@@ -29,6 +30,9 @@ public sealed class MinigamePlay
 
     public MiniGame Game { get; }
     public Outcome? Result { get; private set; }
+
+    /// <summary>Whether the ending has begun. Some games only put the timer away, and never call themselves over.</summary>
+    public bool IsDecided => Game.GameOver || _hasShownTimer && !TimerBarController.Instance.Bar.Active;
 
     public static AutoPlayer SkilledPlayerOf(MinigameScene minigame) => SkilledPlayers.TryGetValue(minigame.ControllerType, out var player)
         ? (AutoPlayer)Activator.CreateInstance(player)!
@@ -88,8 +92,9 @@ public sealed class MinigamePlay
             _startedAt = Clock.Time;
             _player?.Begin(Game, _hand, _order);
         }
-        if (Game.GameOver) _endedAt ??= Clock.Time;
-        else _player?.Think();
+        _hasShownTimer |= Game.HasStarted && TimerBarController.Instance.Bar.Active;
+        if (IsDecided) _endedAt ??= Clock.Time;
+        if (!Game.GameOver) _player?.Think();
         _monkey?.TeaseMinigame();
         _hand.Advance();
         _play.Step();

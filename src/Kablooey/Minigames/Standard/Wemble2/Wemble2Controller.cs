@@ -1,0 +1,36 @@
+namespace Kablooey.Minigames.Standard;
+
+/// <summary>Hold to rise and let go to fall. Stay in the air and clear of the gulls until the time is up.</summary>
+public sealed class Wemble2Controller : MiniGame
+{
+    private const float DoorChimeDelay = 4, HardLandingDelay = 0.2f, TrainRushDelay = 2.7f;
+
+    public required Camera MainCamera { get; init; }
+    public required Wemble2Player Player { get; init; }
+    public required SoundSource Audio { get; init; }
+    public required Sound GullHitSFX { get; init; }
+    public required Sound DoorChimeSFX { get; init; }
+    public required Sound HardLandingSFX { get; init; }
+    public required Sound TrainRushSFX { get; init; }
+    public required Sound TrainWinSFX { get; init; }
+
+    // One who has been hit loses when the tumble ends, however late it came.
+    protected override void HandleTimeOut()
+    {
+        if (!GameOver && !Player.Dead) Win();
+    }
+
+    protected override void HandleVictory()
+    {
+        Audio.PlayOneShot(TrainWinSFX);
+        After(DoorChimeDelay, () => Audio.PlayOneShot(DoorChimeSFX));
+        base.HandleVictory();
+    }
+
+    protected override void HandleFailure()
+    {
+        After(HardLandingDelay, () => Audio.PlayOneShot(HardLandingSFX));
+        After(TrainRushDelay, () => Audio.PlayOneShot(TrainRushSFX));
+        base.HandleFailure();
+    }
+}
