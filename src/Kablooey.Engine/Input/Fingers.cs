@@ -40,7 +40,9 @@ internal sealed class Fingers
     {
         foreach (var touch in Touches)
         {
-            if (!touch.IsResting || touch.Over != PointerEvents.Pick(mouse) || Vec2.Distance(touch.Position, mouse) > FingerRadius) continue;
+            // A second click anywhere on a thing that is already held must not use up another finger.
+            if (!touch.IsResting || touch.Over != PointerEvents.Pick(mouse)) continue;
+            if (HoldsNothing(touch) && Vec2.Distance(touch.Position, mouse) > FingerRadius) continue;
             touch.IsResting = false;
             _underMouse = touch;
             return;
@@ -51,13 +53,15 @@ internal sealed class Fingers
     {
         // A hand that has run out of fingers gives up one that is holding nothing, or else its oldest.
         var resting = Touches.FindAll(touch => touch.IsResting);
-        if (resting.Count >= MostFingers) Lift(resting.Find(touch => touch.Over == null || touch.Over.Find<PlayArea>() != null) ?? resting[0]);
+        if (resting.Count >= MostFingers) Lift(resting.Find(HoldsNothing) ?? resting[0]);
 
         var id = Enumerable.Range(0, Touches.Count + 1).First(free => Touches.TrueForAll(touch => touch.Id != free));
         _underMouse = new Touch { Id = id, Position = mouse, PressPosition = mouse };
         Touches.Add(_underMouse);
         PointerEvents.Press(_underMouse);
     }
+
+    private static bool HoldsNothing(Touch touch) => touch.Over == null || touch.Over.Find<PlayArea>() != null;
 
     private static void Lift(Touch touch)
     {

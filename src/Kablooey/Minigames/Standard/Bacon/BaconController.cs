@@ -19,7 +19,7 @@ public sealed class BaconController : MiniGame
     public required SceneObject RealPan { get; init; }
     public required SceneObject Bacon { get; init; }
     public required PukeCheck[] PukeSegments { get; init; }
-    public required ButterTrail PaintHolder { get; init; }
+    public required PaintTrail PaintHolder { get; init; }
 
     /// <summary>Seconds between stamps.</summary>
     public float PaintInterval { get; init; } = 0.01f;
@@ -32,15 +32,7 @@ public sealed class BaconController : MiniGame
     public required Sound SnakePatSFX { get; init; }
     public required Sound HeadRubSFX { get; init; }
 
-    private bool IsGreased
-    {
-        get
-        {
-            var covered = 0f;
-            foreach (var segment in PukeSegments) covered += segment.IsCovered ? 1 : 0;
-            return PukeSegments.Length > 0 && covered / PukeSegments.Length >= GOAL_THRESHOLD;
-        }
-    }
+    private bool IsGreased => PukeCheck.CoveredShare(PukeSegments) >= GOAL_THRESHOLD;
 
     protected override void SetupStartState()
     {

@@ -35,7 +35,7 @@ public sealed class BaconScene : MinigameScene<BaconController>
         }
         var pan = set.Field.Group("Dry pan", PanPlace);
         pan.Add(new EdgeCollider([.. Ring(WallCorners, 1), (PanRadii.X, 0)]) { Friction = 0 });
-        var trail = pan.Group("Trail").Add(new ButterTrail(PanRadii));
+        var trail = pan.Group("Trail").Add(ButterTrail.On(PanRadii));
         PukeCheck[] spots = [.. Ring(OuterSpots, 0.78f).Concat(Ring(InnerSpots, 0.42f, turn: 60)).Select(at => DrySpot(pan, at, audio))];
 
         var butter = set.Field.Group("Butter", PanPlace);

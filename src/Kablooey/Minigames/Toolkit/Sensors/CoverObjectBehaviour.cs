@@ -18,7 +18,8 @@ public sealed class CoverObjectBehaviour : Component, IPressHandler, IReleaseHan
         set => Game.State<Shared>().Camera = value;
     }
 
-    public required MiniGame Controller { get; set; }
+    /// <summary>Set by the rules before the target is shown.</summary>
+    public MiniGame Controller { get; set; } = null!;
 
     /// <summary>Shown while covered.</summary>
     public required SceneObject Checkmark { get; init; }
@@ -58,6 +59,13 @@ public sealed class CoverObjectBehaviour : Component, IPressHandler, IReleaseHan
         }
     }
 
+    public static int CountCovered(List<CoverObjectBehaviour> targets)
+    {
+        var count = 0;
+        foreach (var target in targets) count += target.Covered ? 1 : 0;
+        return count;
+    }
+
     public void ProcessCovered()
     {
         if (!Covered && Controller.TrackInput) Covered = true;
@@ -67,9 +75,9 @@ public sealed class CoverObjectBehaviour : Component, IPressHandler, IReleaseHan
 
     public void OnFingerEnter(Touch touch) => ProcessCovered();
 
-    public void OnRelease(Touch touch) => Covered = false;
+    public void OnRelease(Touch touch) => Covered &= IsUnderAnother(touch);
 
-    public void OnFingerExit(Touch touch) => Covered = false;
+    public void OnFingerExit(Touch touch) => Covered &= IsUnderAnother(touch);
 
     protected override void OnFirstFrame() => Covered = false;
 
@@ -77,6 +85,9 @@ public sealed class CoverObjectBehaviour : Component, IPressHandler, IReleaseHan
     {
         if (Bounds.X != 0) RotateObject?.Angle = Object.X / Bounds.X * LeanAtBounds;
     }
+
+    private bool IsUnderAnother(Touch leaving) =>
+        Input.Touches.Any(touch => touch != leaving && touch.Phase != TouchPhase.Ended && touch.Over?.IsUnder(Object) == true);
 
     private sealed class Shared
     {
