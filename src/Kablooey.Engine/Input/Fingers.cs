@@ -23,7 +23,9 @@ internal sealed class Fingers
             touch.Delta = touch == _underMouse ? mouse - touch.Position : Vec2.Zero;
             touch.Position += touch.Delta;
             touch.Phase = touch.Delta == Vec2.Zero ? TouchPhase.Still : TouchPhase.Moved;
-            PointerEvents.Move(touch);
+
+            // A panel that opens over a resting finger does not take it from what it holds.
+            if (!touch.IsResting || !PointerEvents.IsOnInterface(touch.Position)) PointerEvents.Move(touch);
             if (touch.IsResting && !fingersRest) Lift(touch);
         }
 

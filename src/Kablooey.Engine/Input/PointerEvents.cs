@@ -22,6 +22,8 @@ public static class PointerEvents
     /// <summary>The topmost object at a screen point.</summary>
     public static SceneObject? Pick(Vec2 screenPoint) => Pick(screenPoint, out _);
 
+    internal static bool IsOnInterface(Vec2 screenPoint) => Pick(screenPoint, out var surface) != null && surface!.IsInterface;
+
     internal static void Press(Touch touch)
     {
         Hover(touch, Pick(touch.Position, out var surface));

@@ -7,7 +7,8 @@ public static class Leak
     private const float Reach = 0.62f;
 
     /// <summary>The jet is drawn pointing up from its pivot; the seal shows round a finger that holds the hole.</summary>
-    public static CoverObjectBehaviour Build(SceneObject parent, Vec3 at, Sprite hole, Sprite jet, Sprite seal, Color spray, double scale = 1)
+    public static CoverObjectBehaviour Build(
+        SceneObject parent, Vec3 at, Sprite hole, Sprite jet, Sprite seal, ParticleStyle spray, double scale = 1)
     {
         var leak = parent.Group("Leak", at, scale).Ordered(1).With(new CircleCollider(Reach));
         var picture = leak.Sprite(hole);
@@ -16,7 +17,7 @@ public static class Leak
         // Over the hands, so that none of them can hide a new leak.
         var spout = leak.Group("Spout").Ordered(RestingFingers.Order + 1);
         spout.Sprite(jet).Pulse(0.1, 0.18).Sway(4, 0.31);
-        spout.Group("Spray", (0, 0.9)).Add(new Particles(BurstStyles.Drop with { Colors = [spray], Speed = (2, 3.5), Size = (0.4, 0.7) })).Rate = 9;
+        spout.Group("Spray", (0, 0.85)).Add(new Particles(spray) { Rate = 12 });
 
         var cover = leak.Add(new CoverObjectBehaviour { Checkmark = checkmark, Sprite = picture, RotateObject = spout });
         cover.OnCovered += covered =>
