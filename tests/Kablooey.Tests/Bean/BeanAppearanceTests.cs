@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Kablooey.Workbench;
 using PartType = Kablooey.Beans.BeanPartData.Type;
 
@@ -64,6 +65,48 @@ public sealed class BeanAppearanceTests : IDisposable
         Assert.Equal(["Mouth"], Worn);
         Assert.Equal(Color.White, _bean.Animation.Slot(BeanSlots.BodySkin).Color);
         Assert.Contains(_play.Logged, entry => entry.Message.Contains("Trying to load 'gone' for 'Eyes'"));
+    }
+
+    [Fact]
+    public void AMeshSlotTakesNewArtAndKeepsItsShape()
+    {
+        _bean.Dress(_state);
+        var slot = _bean.Animation.Slot(BeanSlots.BodySkin);
+        var body = Assert.IsType<MeshAttachment>(slot.Attachment);
+        const string Coats = """<svg><g id="Plain.Skin_Body"><rect x="-300" y="-800" width="600" height="800"/></g></svg>""";
+        var sheet = new Sheet("Coats", () => XElement.Parse(Coats));
+        _bean.SetSlotsToAtlas(new Atlas(sheet, "Plain"));
+
+        var coat = Assert.IsType<MeshAttachment>(slot.Attachment);
+        Assert.Equal((sheet["Plain.Skin_Body"], body.Name, _bean.SkinColor!.AttireColor), (coat.Sprite, coat.Name, slot.Color));
+        Assert.Equal(body.Vertices, coat.Vertices);
+        Assert.Equal(body.Triangles, coat.Triangles);
+        Assert.All(Enumerable.Range(0, body.Vertices.Length), i => Assert.InRange((PlaceOnArt(body, i) - PlaceOnArt(coat, i)).Length, 0, 0.001));
+
+        static Vec2 PlaceOnArt(MeshAttachment mesh, int vertex)
+        {
+            var (art, point) = (mesh.Sprite.PixelBounds, mesh.ArtPoints[vertex]);
+            return ((point.X - art.Left) / art.Width, (point.Y - art.Bottom) / art.Height);
+        }
+    }
+
+    [Fact]
+    public void ALoaderKeepsOneBeanUnderEachKey()
+    {
+        var loader = _play.Stage.Add(new BeanLoader { BeanTemplate = parent => parent.Child("Loaded").Add(new BeanAppearance()) });
+        var replaced = loader.InstantiateCharacter("hero", _state, _play.Stage, default, default);
+        var hero = loader.InstantiateCharacter("hero", _state, _play.Stage, (2, 1), default);
+        _state.AttireIDs[PartType.Hair] = "Hair_0001";
+        loader.ChangeAppearance("nobody", _state);
+        loader.ChangeAppearance("hero", _state);
+        hero.Object.LocalPosition = default;
+        loader.ResetCharacters();
+        _play.Step(1);
+
+        Assert.Equal(["hero"], loader.Keys);
+        Assert.False(replaced.IsAlive());
+        Assert.NotNull(hero.Animation.Slot("Hair").Attachment);
+        Assert.Equal(new Vec2(2, 1), hero.Object.LocalPosition.XY);
     }
 
     [Fact]

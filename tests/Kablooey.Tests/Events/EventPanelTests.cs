@@ -132,6 +132,17 @@ public sealed class EventPanelTests : IDisposable
         Assert.True(_play.Shows("NEXT Globetrotter Tour REWARD IN:") && _play.Shows("2600 POINTS"));
     }
 
+    [Fact]
+    public void TheTitleCountsDownToTheNewYearAndThenStops()
+    {
+        _play.Date = new(2030, 12, 29, 11, 30, 0);
+        _play.GoTo(SceneNames.Title);
+        Assert.True(_play.Shows("New Year") && _play.Shows("in 2D 12H"));
+
+        _play.Date = _play.Date.AddDays(3);
+        Assert.True(_play.Within(61, () => !_play.Shows("New Year")));
+    }
+
     private void VisitMenu()
     {
         _play.GoTo(SceneNames.Main);

@@ -170,6 +170,7 @@ public sealed class LevelRoadTests
     }
 
     [Theory, InlineData(900, 1, "50%", 900), InlineData(3200, 3, "0%", 1800), InlineData(6400, 4, "63%", 800)]
+    [InlineData(24_200, 10, "0%", 4600), InlineData(80_000, 19, "0%", 8200)]
     public void The_ring_the_strip_and_the_road_agree_on_how_full_a_level_is(int score, int level, string percent, int toGo)
     {
         using var play = Playtest.Start(new() { Score = score });

@@ -11,6 +11,11 @@ public sealed class EventGallery : Gallery
             play.Wait(3);
         })),
         Menu("event-banner", level: 1, play => play.Wait(1)),
+        new("event-holiday", play =>
+        {
+            play.GoTo(SceneNames.Title);
+            play.Wait(7);
+        }) { Setup = new() { Date = new(2026, 3, 10, 9, 12, 0) } },
         Menu("event-next-reward", level: 1, play =>
         {
             play.Click("PLAY");

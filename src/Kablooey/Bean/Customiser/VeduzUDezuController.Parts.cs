@@ -46,13 +46,29 @@ public sealed partial class VeduzUDezuController
         tile.OnBuyPressed += HandleBuyAttireClick;
     }
 
+    private void HandleAttireRefreshed(BeanPartDataElement tile) => ActivateGlowIfEquipped(tile);
+
     private void ActivateGlowIfEquipped(BeanPartDataElement tile)
     {
-        if (tile.IsAlive() && tile.Object.Active) tile.SetSelected(BeanEditor.EditorCharacterState.HasAttire(tile.Data));
+        if (!tile.IsAlive() || !tile.Object.Active) return;
+
+        if (tile.Data == null) Log.Error("ActivateGlowIfEquipped Data is null");
+        else if (!BeanEditor.IsAlive()) Log.Error("ActivateGlowIfEquipped BeanEditor is null");
+        else if (BeanEditor.EditorCharacterState == null) Log.Error("ActivateGlowIfEquipped EditorCharacterState is null");
+        else tile.SetSelected(BeanEditor.EditorCharacterState.HasAttire(tile.Data));
+    }
+
+    private static void RequireForClick(Component? needed, string name)
+    {
+        if (!needed.IsAlive()) throw new InvalidOperationException($"Can't HandleAttireButtonClick as {name} is null/missing");
     }
 
     private void HandleAttireButtonClick(BeanPartDataElement tile)
     {
+        RequireForClick(SFXController.Current, "SFXController.Instance");
+        RequireForClick(GameSaveManager.Current, "GameSaveManager.Instance");
+        RequireForClick(BeanEditor, nameof(BeanEditor));
+
         var part = tile.Data;
         BeanModifiedCallback();
         PlayButtonSound();

@@ -87,7 +87,7 @@ public sealed partial class VeduzUDezuController : Component
     {
         PartTabController.OnTabOpened += HandleSubTabOpened;
         ElementSpawner.OnElementSpawned += HandleAttireSpawned;
-        ElementSpawner.OnElementRefreshed += ActivateGlowIfEquipped;
+        ElementSpawner.OnElementRefreshed += HandleAttireRefreshed;
     }
 
     protected override void OnFirstFrame()

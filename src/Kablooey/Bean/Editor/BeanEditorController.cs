@@ -46,8 +46,7 @@ public sealed class BeanEditorController : Component
         next.Dress(EditorCharacterState);
         next.SetFlipped(isFlipped);
         next.SetIdle();
-        (_CurrentCharacterIndex, _NextCharacterIndex) = (_NextCharacterIndex, (_NextCharacterIndex + 1) % Characters.Count);
-        foreach (var bean in Characters) bean.Show(bean == next);
+        SwitchToNextCharacter();
         CalculatePrice();
     }
 
@@ -66,6 +65,7 @@ public sealed class BeanEditorController : Component
             EditorCharacterState.AttireIDs[slot] = isWorn && revertRequiredItems ? _OriginalCharacterState.PartIn(slot)
                 : isWorn || part == null ? BeanPartData.EMPTY_ATTIRE_NAME
                 : part.ID;
+            ShowLoading(true);
             if (part?.PartType == PartType.Death_Animation) CalculatePrice();
             else ReloadPlayer();
             OnSlotChanged?.Invoke(slot);
@@ -120,11 +120,14 @@ public sealed class BeanEditorController : Component
         foreach (var bean in Characters) bean.SetFlipped(flipped);
     }
 
-    /// <summary>Parts are at hand as soon as they are asked for, so there is never any loading to show.</summary>
-    public void ShowLoading(bool shown) { }
+    /// <summary>Starts or stops listening for the next renderer's loading.</summary>
+    public void ShowLoading(bool shown)
+    {
+        NextCharacterAppearence.OnLoadingResources -= LoadingAssets;
+        if (shown) NextCharacterAppearence.OnLoadingResources += LoadingAssets;
+    }
 
-    /// <inheritdoc cref="ShowLoading"/>
-    public void LoadingAssets() { }
+    public void LoadingAssets() => ShowLoading(false);
 
     protected override void OnCreate()
     {
@@ -137,5 +140,11 @@ public sealed class BeanEditorController : Component
         SceneLoader.Instance.AddToLoading();
         Log.Guard(ReloadPlayer);
         SceneLoader.Instance.RemoveFromLoading();
+    }
+
+    private void SwitchToNextCharacter()
+    {
+        (_CurrentCharacterIndex, _NextCharacterIndex) = (_NextCharacterIndex, (_NextCharacterIndex + 1) % Characters.Count);
+        foreach (var bean in Characters) bean.Show(bean == CharacterAppearence);
     }
 }

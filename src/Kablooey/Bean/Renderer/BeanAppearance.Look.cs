@@ -8,6 +8,9 @@ public partial class BeanAppearance
 
     private SkeletonData? _skeletonData;
 
+    /// <summary>For art that has to be waited for. Every part is at hand as soon as it is asked for, so it is never called.</summary>
+    public Action? OnLoadingResources { get; set; }
+
     /// <summary>The id of the body last asked for.</summary>
     public string BodyType { get; private set; } = "";
 

@@ -5,7 +5,7 @@ namespace Kablooey.Events;
 /// <summary>Turns the themes into the scheduler's settings and the manager's details.</summary>
 public sealed class EventCatalogue : IResourcePack
 {
-    /// <summary>The level road leaves out the top level, which the last of the cast sets; event rewards stay below it.</summary>
+    /// <summary>The most levels after an event's start that a reward may take.</summary>
     public const int LastRewardLevel = 20;
 
     private const int BasePrice = 150, PricePerLevel = 50;

@@ -50,7 +50,9 @@ public sealed class TitleScene : SceneDefinition
         show.Play(Opening);
         show.TimeScale = 0;
 
-        var panel = stage.Canvas().Area("Start panel", At.Bottom(0), (480, 190)).Get<UiRect>();
+        var canvas = stage.Canvas();
+        HolidayCountdown.Place(canvas, At.TopLeft(14, 12));
+        var panel = canvas.Area("Start panel", At.Bottom(0), (480, 190)).Get<UiRect>();
         panel.Pivot = Anchor.Bottom;
         var start = panel.Object.Button("START", Palette.Orange, At.Bottom(28), (360, 112), icon: Icons.Play);
         start.Object.Pulses();

@@ -5,19 +5,8 @@ public sealed class AdventCard : Component
 {
     private const float FarScale = 0.7f, FarDistance = 300;
 
-    public required SceneObject redCard { get; init; }
-    public required SceneObject greenCard { get; init; }
-
-    /// <summary>Shown while the card is open.</summary>
-    public required SceneObject active { get; init; }
-
-    public required SceneObject completed { get; init; }
-    public required Label dayTitle { get; init; }
-    public required Label subtitle { get; init; }
-    public required UiImage gameIcon { get; init; }
-    public required UiImage mainImage { get; init; }
-    public required UiImage rewardIcon { get; init; }
-    public required Label rewardAmount { get; init; }
+    public required Face redCard { get; init; }
+    public required Face greenCard { get; init; }
     public required IReadOnlyList<Sprite> gameIcons { get; init; }
 
     public AdventData currentData { get; private set; } = null!;
@@ -29,23 +18,45 @@ public sealed class AdventCard : Component
     public void Init(AdventData data, int index, bool claimed)
     {
         (currentData, this.index) = (data, index);
-        (redCard.Active, greenCard.Active) = (isRed, !isRed);
-        dayTitle.Text = $"Day {data.day}";
-        subtitle.Text = data.Subtitle;
-        mainImage.Sprite = Resources.Load<Sprite>(data.iconMain);
-        gameIcon.Sprite = gameIcons.ElementAtOrDefault(data.game - 1);
-        rewardIcon.Sprite = Resources.Load<Sprite>(data.iconsRewards[0]);
-        foreach (var image in (UiImage[])[mainImage, gameIcon, rewardIcon]) image.Enabled = image.Sprite != null;
-
-        rewardAmount.Text = AdventData.SplitPrize(data.rewards[0]).Value;
-        rewardAmount.Object.Active = char.IsAsciiDigit(rewardAmount.Text.FirstOrDefault());
 
         // A day that has passed counts as done.
         isClaimed = claimed || index < Clock.LocalNow.Day - 1;
-        (active.Active, completed.Active) = (!isClaimed, isClaimed);
+        (redCard.Card.Active, greenCard.Card.Active) = (isRed, !isRed);
+        Fill(redCard);
+        Fill(greenCard);
     }
 
     public void OnPosChanged(float relPosX) => Object.LocalScale = Vec2.One * Maths.Lerp(1, FarScale, MathF.Abs(relPosX) / FarDistance);
+
+    private void Fill(Face face)
+    {
+        face.DayTitle.Text = $"Day {currentData.day}";
+        face.Subtitle.Text = currentData.Subtitle;
+        face.MainImage.Sprite = Resources.Load<Sprite>(currentData.iconMain);
+        face.GameIcon.Sprite = gameIcons.ElementAtOrDefault(currentData.game - 1);
+        face.RewardIcon.Sprite = Resources.Load<Sprite>(currentData.iconsRewards[0]);
+        foreach (var image in (UiImage[])[face.MainImage, face.GameIcon, face.RewardIcon]) image.Enabled = image.Sprite != null;
+        face.RewardAmount.Text = AdventData.SplitPrize(currentData.rewards[0]).Value;
+        face.RewardAmount.Object.Active = char.IsAsciiDigit(face.RewardAmount.Text.FirstOrDefault());
+        (face.Active.Active, face.Completed.Active) = (!isClaimed, isClaimed);
+    }
+
+    /// <summary>The objects of one of the two faces.</summary>
+    public sealed class Face
+    {
+        public required SceneObject Card { get; init; }
+
+        /// <summary>Shown while the card is open.</summary>
+        public required SceneObject Active { get; init; }
+
+        public required SceneObject Completed { get; init; }
+        public required Label DayTitle { get; init; }
+        public required Label Subtitle { get; init; }
+        public required UiImage GameIcon { get; init; }
+        public required UiImage MainImage { get; init; }
+        public required UiImage RewardIcon { get; init; }
+        public required Label RewardAmount { get; init; }
+    }
 }
 
 /// <summary>A chip that shows one prize.</summary>

@@ -38,20 +38,31 @@ public sealed class AdventTemplate : IResourcePack
     private static AdventCard Card(SceneObject strip)
     {
         var card = strip.Area("Card", size: CardSize);
-        var (red, green) = (card.Card(Palette.Red, size: CardSize), card.Card(Palette.Teal, size: CardSize));
-        card.Picture(Art["snowcap"], (0, 170));
-        var picture = card.Disc(Palette.Cream, (0, 20), size: 176).Icon(null, size: 130);
-        var open = card.Page("Open");
-        var prize = open.Row((0, -104), spacing: 8);
-        var done = card.Page("Done");
-        done.Icon(Icons.Accept, (0, -122), size: 84);
         return card.Add(new AdventCard
         {
-            redCard = red, greenCard = green, active = open, completed = done, mainImage = picture,
-            dayTitle = card.Caption("", (0, 132), size: 40, box: (170, 50)),
-            subtitle = open.Caption("", (0, -156), size: 22, box: (256, 30)),
-            rewardIcon = prize.Icon(null, size: 70), rewardAmount = prize.Caption("", size: 40, colour: Palette.Yellow, box: (96, 50)),
-            gameIcon = card.Icon(null, (-100, 84), size: 52), gameIcons = [Cast.Rukko.Icon, Cast.Jubbo.Icon, Cast.Haskin.Icon, Cast.Mizzo.Icon],
+            redCard = Face(card, Palette.Red),
+            greenCard = Face(card, Palette.Teal),
+            gameIcons = [Cast.Rukko.Icon, Cast.Jubbo.Icon, Cast.Haskin.Icon, Cast.Mizzo.Icon],
         });
+    }
+
+    private static AdventCard.Face Face(SceneObject card, Color colour)
+    {
+        var face = card.Card(colour, size: CardSize);
+        face.Picture(Art["snowcap"], (0, 170));
+        var picture = face.Disc(Palette.Cream, (0, 20), size: 176).Icon(null, size: 130);
+        var open = face.Page("Open");
+        var prize = open.Row((0, -104), spacing: 8);
+        var done = face.Page("Done");
+        done.Icon(Icons.Accept, (0, -122), size: 84);
+        return new()
+        {
+            Card = face, Active = open, Completed = done, MainImage = picture,
+            DayTitle = face.Caption("", (0, 132), size: 40, box: (170, 50)),
+            Subtitle = open.Caption("", (0, -156), size: 22, box: (256, 30)),
+            RewardIcon = prize.Icon(null, size: 70),
+            RewardAmount = prize.Caption("", size: 40, colour: Palette.Yellow, box: (96, 50)),
+            GameIcon = face.Icon(null, (-100, 84), size: 52),
+        };
     }
 }

@@ -16,7 +16,7 @@ public sealed class LevelProgress : Component
     public void Populate()
     {
         levelProgressElements = new LevelProgressElement?[MAX_LEVELS_TO_SHOW];
-        var pageStart = (PlayerData.Instance.GetUnlockLevel() - 1) / MAX_LEVELS_TO_SHOW * MAX_LEVELS_TO_SHOW;
+        var pageStart = PlayerData.Instance.GetUnlockLevel() / MAX_LEVELS_TO_SHOW * MAX_LEVELS_TO_SHOW;
         for (var i = 0; i < MAX_LEVELS_TO_SHOW && pageStart + i < LevelLimit; i++)
         {
             var cell = levelProgressElements[i] = SceneObject.Build(() => levelProgressElementPrefab(levelProgressContent));

@@ -34,16 +34,12 @@ public sealed partial class AdManager
     /// <summary>Initialises the services once the player's answer on tracking is known. Those given come before the scene's own.</summary>
     public AsyncResult<bool> SetupAdServicesAsync(AdManagerSettings? settings = null, params IAdService[] services)
     {
-        if (IsSetup)
-        {
-            const string error = "AdManager is unable to setup Ad Service, service is already active";
-            Log.Error(error);
-            return AsyncResult<bool>.CreateAlreadyFailed(error);
-        }
+        if (IsSetup) return RefuseSetUp("AdManager is unable to setup Ad Service, service is already active");
 
         adServices = [.. services];
         if (ExternalAdService.Interface is { } external) adServices.Add(external);
         adServices.Add(new MaxAdsService(Mediator));
+        if (adServices.Count == 0) return RefuseSetUp("AdManager couldn't determine an Ad Service to be used for handling calls");
 
         var result = _setup = new AsyncResult<bool>();
         Run(SetUp(adServices, settings ?? default, result));
@@ -62,6 +58,12 @@ public sealed partial class AdManager
     }
 
     public T? GetAdService<T>() where T : class, IAdService => adServices?.OfType<T>().FirstOrDefault();
+
+    private static AsyncResult<bool> RefuseSetUp(string error)
+    {
+        Log.Error(error);
+        return AsyncResult<bool>.CreateAlreadyFailed(error);
+    }
 
     private IAdService? ServiceFor(AdType adType) => adServices?.Find(service => service.IsAdSupported(adType));
 

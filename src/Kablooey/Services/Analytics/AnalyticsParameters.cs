@@ -27,6 +27,3 @@ public enum ScreenName
     None, MainMenu, Settings, Map, Lose, Win, Credits, Title,
     CrossPromo = 9, FeaturePromo, Hint, Pause, Inventory, Leaderboard, Achievements, Lobby,
 }
-
-/// <summary>Who served an advert. Numbers 2 to 80 are kept for further networks; until then, pass a network's name as text.</summary>
-public enum AdvertisingNetwork { None, Aarki, YuMe = 81 }

@@ -67,7 +67,7 @@ public sealed partial class ServiceAnalytics(IAnalyticsService service) : Analyt
         foreach (var key in data.Keys)
         {
             if (!ignoreCollection.Contains(key) && TryGetConvertedValue(key, data, out var value, 0f))
-                service.Design(prefix + Optional(key), value);
+                service.Design(ConcatenateSections(prefix, key, Separator), value);
         }
     }
 
@@ -125,7 +125,14 @@ public sealed partial class ServiceAnalytics(IAnalyticsService service) : Analyt
     private static string Optional(string? section) => string.IsNullOrWhiteSpace(section) ? "" : Pair(section);
 
     /// <summary>Sections of which only the absent ones are left out.</summary>
-    private static string Present(params object?[] sections) => string.Concat(sections.OfType<object>().Select(Pair));
+    private static string Present(params object?[] sections) => ConcatenateSections(Separator, ["", .. sections]);
+
+    /// <summary>A blank piece is left out, and the delimiter with it.</summary>
+    private static string ConcatenateSections(string? left, string? right, string delimiter) =>
+        string.Join(delimiter, new[] { left, right }.Where(piece => !string.IsNullOrWhiteSpace(piece)));
+
+    /// <summary>An absent piece is left out, but an empty one still counts.</summary>
+    private static string ConcatenateSections(string delimiter, object?[] values) => string.Join(delimiter, values.OfType<object>().Select(Text));
 
     private static string? Text(object? value) => value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
 }

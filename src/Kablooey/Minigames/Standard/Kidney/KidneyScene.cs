@@ -18,7 +18,7 @@ public sealed class KidneyScene : MinigameScene<KidneySceneController>
 
     protected override PlaylistSceneDefinition Record => new()
     {
-        Title = "Sew Far, Sew Good", SubTitle = "Wrenna", Order = 16, UnlockLevel = 0, Price = 0,
+        Title = "Sew Far, Sew Good", SubTitle = "Wrenna", Order = 16, UnlockLevel = 0, Price = 200,
         InstructionsHeader = "Stitch it up!", InstructionsSubtitle = "Drag the needle to the next dot, let go, repeat",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };

@@ -18,7 +18,7 @@ public sealed class MarrockScene : MinigameScene<MarrockSceneController>
 
     protected override PlaylistSceneDefinition Record => new()
     {
-        Title = "Panda-monium", SubTitle = "Marrock", Order = 14, UnlockLevel = 0, Price = 0,
+        Title = "Panda-monium", SubTitle = "Marrock", Order = 14, UnlockLevel = 0, Price = 200,
         InstructionsHeader = "Find the panda!", InstructionsSubtitle = "Watch who peeks, then click the panda's door",
     };
 
