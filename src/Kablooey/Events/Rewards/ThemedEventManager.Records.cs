@@ -16,22 +16,24 @@ public sealed partial class ThemedEventManager
     /// <summary>A running season whose start was never stored keeps the level at which it is first asked about.</summary>
     public static UserProgressionData GetUserProgressionReferenceForEvent(ThemedEventTypes themedEvent, int season)
     {
-        if (Records.SeasonStarts.TryGetValue((themedEvent, season), out var known)) return known;
+        if (Records.UserProgressionDetailsPerEvent.TryGetValue((themedEvent, season), out var known)) return known;
 
         var key = GetUserLevelWhenEventStartedPlayerPrefsKey(themedEvent, season);
         var start = new UserProgressionData { userLevelAtEventStart = Preferences.GetInt(key, CurrentUserLevel) };
 
         // A season that has not begun follows the player's level. Were it held, its rewards would come within reach until the next start-up.
-        if (Preferences.Has(key) || ThemedEventSystem.IsEventActive(themedEvent)) Records.SeasonStarts[(themedEvent, season)] = start;
+        if (Preferences.Has(key) || ThemedEventSystem.IsEventActive(themedEvent))
+            Records.UserProgressionDetailsPerEvent[(themedEvent, season)] = start;
         return start;
     }
 
     private static void LoadPreviouslyUnlockedItems()
     {
-        Records.PreviouslyUnlocked.Clear();
+        Records.PreviouslyUnlockedItems.Clear();
         foreach (var (themedEvent, reward) in AllRewards())
         {
-            if (SavedRecord(reward.unlockType, reward.itemId) is { } saved && saved.EventUnlockedIn == themedEvent) Records.PreviouslyUnlocked.Add(saved);
+            if (SavedRecord(reward.unlockType, reward.itemId) is { } saved && saved.EventUnlockedIn == themedEvent)
+                Records.PreviouslyUnlockedItems.Add(saved);
         }
     }
 
@@ -70,8 +72,8 @@ public sealed partial class ThemedEventManager
 
     private sealed class RecordBook
     {
-        public readonly Dictionary<(ThemedEventTypes, int Season), UserProgressionData> SeasonStarts = [];
-        public readonly List<ItemUnlockData> PreviouslyUnlocked = [], NewlyUnlocked = [];
-        public Action<ThemedEventTypes, int, EventUnlockableDetails>? ItemUnlocked;
+        public readonly Dictionary<(ThemedEventTypes, int Season), UserProgressionData> UserProgressionDetailsPerEvent = [];
+        public readonly List<ItemUnlockData> PreviouslyUnlockedItems = [], NewlyUnlockedItems = [];
+        public Action<ThemedEventTypes, int, EventUnlockableDetails>? OnThemedItemUnlock;
     }
 }

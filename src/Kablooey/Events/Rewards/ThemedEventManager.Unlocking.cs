@@ -4,16 +4,16 @@ public sealed partial class ThemedEventManager
 {
     /// <summary>The callback gets the event, the season and the reward after each recorded unlock.</summary>
     public static void AddListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
-        Records.ItemUnlocked += callback;
+        Records.OnThemedItemUnlock += callback;
 
     public static void RemoveListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
-        Records.ItemUnlocked -= callback;
+        Records.OnThemedItemUnlock -= callback;
 
-    public static void ClearNewlyUnlockedItemsList() => Records.NewlyUnlocked.Clear();
+    public static void ClearNewlyUnlockedItemsList() => Records.NewlyUnlockedItems.Clear();
 
-    public static IReadOnlyList<ItemUnlockData> GetNewlyUnlockedItems() => Records.NewlyUnlocked;
+    public static IReadOnlyList<ItemUnlockData> GetNewlyUnlockedItems() => Records.NewlyUnlockedItems;
 
-    public static IReadOnlyList<ItemUnlockData> GetPreviouslyUnlockedItems() => Records.PreviouslyUnlocked;
+    public static IReadOnlyList<ItemUnlockData> GetPreviouslyUnlockedItems() => Records.PreviouslyUnlockedItems;
 
     /// <summary>Credits every running event with the levels that points not yet committed will gain; true when that unlocks something.</summary>
     public static bool IncrementLevelsGainedDuringCurrentEvents(int levelsGained, out List<EventUnlockableDetails> rewards)
@@ -71,8 +71,8 @@ public sealed partial class ThemedEventManager
     private static void OnUnlockedEventItem(ThemedEventTypes themedEvent, int season, int level, EventUnlockableDetails reward)
     {
         var record = new ItemUnlockData(themedEvent, season, level);
-        Records.NewlyUnlocked.Add(record);
-        Records.PreviouslyUnlocked.Add(record);
+        Records.NewlyUnlockedItems.Add(record);
+        Records.PreviouslyUnlockedItems.Add(record);
         Preferences.SetString(GetItemUnlockPlayerPrefsKey(reward), record.SaveString);
         if (reward.unlockType == UnlockType.BeanCosmetic)
         {
@@ -80,6 +80,6 @@ public sealed partial class ThemedEventManager
             GameSaveManager.Instance.Inventory.AddItem(reward.itemId);
         }
 
-        Records.ItemUnlocked?.Invoke(themedEvent, season, reward);
+        Records.OnThemedItemUnlock?.Invoke(themedEvent, season, reward);
     }
 }

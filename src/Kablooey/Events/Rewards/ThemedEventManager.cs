@@ -50,6 +50,7 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
     {
         base.OnDestroy();
         ThemedEventSystem.RemoveListenerForWhenEventStartsThisSession(OnEventStarted);
+        ThemedEventSystem.RemoveListenerForWhenEventEndsWithEventExtensionPossible(OnEventEndedButExtensionPossible);
         ThemedEventSystem.RemoveListenerForWhenEventIsAboutToEnd(OnEventAboutToEnd);
         ThemedEventSystem.RemoveListenerForWhenEventEnds(OnEventHasEnded);
     }
@@ -57,12 +58,13 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
     private void SetUp()
     {
         _isSettingUp = true;
-        Records.SeasonStarts.Clear();
-        Records.NewlyUnlocked.Clear();
+        Records.UserProgressionDetailsPerEvent.Clear();
+        Records.NewlyUnlockedItems.Clear();
         ThemedEventSystem.ResetAllCachedData();
         PerformCompatibilityUpdate();
         ThemedEventSystem.Init(this);
         ThemedEventSystem.AddListenerForWhenEventStartsThisSession(OnEventStarted);
+        ThemedEventSystem.AddListenerForWhenEventEndsWithEventExtensionPossible(OnEventEndedButExtensionPossible);
         ThemedEventSystem.AddListenerForWhenEventIsAboutToEnd(OnEventAboutToEnd);
         ThemedEventSystem.AddListenerForWhenEventEnds(OnEventHasEnded);
         LoadPreviouslyUnlockedItems();
@@ -81,6 +83,9 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
         Preferences.SetInt(GetUserLevelWhenEventStartedPlayerPrefsKey(themedEvent, season), level);
         Preferences.Flush();
     }
+
+    // The game offers no extensions.
+    private static void OnEventEndedButExtensionPossible(ThemedEventTypes themedEvent, ThemedEventSettings.EventExtensionInfo? extension) { }
 
     // Points that the menu committed were credited to no event, and a reward without a record would lock again with the season.
     private void OnEventAboutToEnd(ThemedEventTypes themedEvent) => SetLevelsGainedDuringEvent(themedEvent, CurrentUserLevel, out _);

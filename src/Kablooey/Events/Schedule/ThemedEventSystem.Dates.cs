@@ -24,8 +24,8 @@ public static partial class ThemedEventSystem
         end = default;
         if (!GetEventStartDate(themedEvent, out start)) return false;
 
-        if (!State.EndTimes.TryGetValue(themedEvent, out end))
-            State.EndTimes[themedEvent] = end = ExtendedEndOf(themedEvent) ?? EndByRule(RowOf(themedEvent)!, start);
+        if (!State.EventsAndEndTimes.TryGetValue(themedEvent, out end))
+            State.EventsAndEndTimes[themedEvent] = end = ExtendedEndOf(themedEvent) ?? EndByRule(RowOf(themedEvent)!, start);
         return true;
     }
 
@@ -58,7 +58,7 @@ public static partial class ThemedEventSystem
         if (!TryGetNextEventExtensionDetails(themedEvent, out var extension)) return false;
 
         var countKey = GetEventExtensionCountPlayerPrefKey(themedEvent);
-        var end = State.EndTimes[themedEvent] = CurrentTime.AddDays(extension.extensionDurationInDays);
+        var end = State.EventsAndEndTimes[themedEvent] = CurrentTime.AddDays(extension.extensionDurationInDays);
         Preferences.SetInt(countKey, Preferences.GetInt(countKey) + 1);
         Preferences.SetString(GetEventExtensionEndDatePlayerPrefKey(themedEvent), end.Ticks.ToString(CultureInfo.InvariantCulture));
         RefreshCountdownTimers(themedEvent);

@@ -22,7 +22,7 @@ public static partial class ThemedEventSystem
         if (callback is null) return;
 
         State.Ended += callback;
-        foreach (var ended in State.Concluded.ToArray()) callback(ended);
+        foreach (var ended in State.EventsConcludedDuringThisSession.ToArray()) callback(ended);
     }
 
     public static void RemoveListenerForWhenEventEnds(Action<ThemedEventTypes>? callback) => State.Ended -= callback;
@@ -52,6 +52,8 @@ public static partial class ThemedEventSystem
     private static ThemedEventTriggerType TriggerOfRunning(ThemedEventTypes themedEvent)
     {
         if (HasEventExpired(themedEvent)) return ThemedEventTriggerType.EventHasEndedButHasOptionToExtend;
-        return State.Resumed.GetValueOrDefault(themedEvent) ? ThemedEventTriggerType.NotFirstTimeStarted : ThemedEventTriggerType.StartedForFirstTime;
+        return State.EventsSeenBefore.GetValueOrDefault(themedEvent)
+            ? ThemedEventTriggerType.NotFirstTimeStarted
+            : ThemedEventTriggerType.StartedForFirstTime;
     }
 }

@@ -9,18 +9,18 @@ public static partial class ThemedEventSystem
     public static DefaultEventComparer EventSorter { get; } = new();
 
     /// <summary>A new list of the running events, sorted.</summary>
-    public static List<EventInfo> CurrentEvents => [.. State.Ongoing.Order(EventSorter).Select(GetEventInfo)];
+    public static List<EventInfo> CurrentEvents => [.. State.CurrentEventsOngoing.Order(EventSorter).Select(GetEventInfo)];
 
     /// <summary>The leading event: one with an end, if any such runs.</summary>
-    public static EventInfo? FirstActiveEvent => IsAnEventCurrentlyActive() ? GetEventInfo(State.Ongoing.Min(EventSorter)) : null;
+    public static EventInfo? FirstActiveEvent => IsAnEventCurrentlyActive() ? GetEventInfo(State.CurrentEventsOngoing.Min(EventSorter)) : null;
 
-    public static List<EventInfo> EventsConcludedDuringThisSession => State.Concluded.ConvertAll(GetEventInfo);
+    public static List<EventInfo> EventsConcludedDuringThisSession => State.EventsConcludedDuringThisSession.ConvertAll(GetEventInfo);
 
     public static EventInfo GetEventInfo(ThemedEventTypes themedEvent) => new(themedEvent);
 
-    public static bool IsEventActive(ThemedEventTypes themedEvent) => State.Ongoing.Contains(themedEvent);
+    public static bool IsEventActive(ThemedEventTypes themedEvent) => State.CurrentEventsOngoing.Contains(themedEvent);
 
-    public static bool IsAnEventCurrentlyActive() => State.Ongoing.Count > 0;
+    public static bool IsAnEventCurrentlyActive() => State.CurrentEventsOngoing.Count > 0;
 
     public static bool IsAnyEventActive(IEnumerable<ThemedEventTypes>? events) => events?.Any(IsEventActive) == true;
 
@@ -38,8 +38,8 @@ public static partial class ThemedEventSystem
     /// <summary>How often the event has ended, which is also the number of its season.</summary>
     public static int GetNumberOfTimesEventHasBeenSeenAndExpired(ThemedEventTypes themedEvent)
     {
-        if (State.TimesCompleted.TryGetValue(themedEvent, out var count)) return count;
-        return State.TimesCompleted[themedEvent] = Preferences.GetInt(GetTimesEventCompletedCountPlayerPrefsKey(themedEvent));
+        if (State.TimesCompletedEvents.TryGetValue(themedEvent, out var count)) return count;
+        return State.TimesCompletedEvents[themedEvent] = Preferences.GetInt(GetTimesEventCompletedCountPlayerPrefsKey(themedEvent));
     }
 
     public static bool GetHasUserEndedEvent(ThemedEventTypes themedEvent) => Preferences.GetInt(GetEventEndedPlayerPrefsKey(themedEvent)) == 1;

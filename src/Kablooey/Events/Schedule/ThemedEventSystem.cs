@@ -36,9 +36,9 @@ public static partial class ThemedEventSystem
     {
         if (!IsAbleToTransitionEvent()) return;
 
-        while (State.MarkedForStart.TryDequeue(out var starting)) StartNewEvent(starting);
-        while (State.MarkedForEndWithExtPossible.TryDequeue(out var extendable)) TriggerEndOfEventWithPossibleExtension(extendable);
-        while (State.MarkedForEnd.TryDequeue(out var ending)) EndActiveEvent(ending);
+        while (State.EventsMarkedForStart.TryDequeue(out var starting)) StartNewEvent(starting);
+        while (State.EventsMarkedForEndWithExtPossible.TryDequeue(out var extendable)) TriggerEndOfEventWithPossibleExtension(extendable);
+        while (State.EventsMarkedForEnd.TryDequeue(out var ending)) EndActiveEvent(ending);
     }
 
     public static void CheckForEventStartOrEnd(bool forceEventStart)
@@ -61,7 +61,7 @@ public static partial class ThemedEventSystem
         if (IsEventActive(themedEvent)) return false;
 
         if (forceEventStart || IsAbleToTransitionEvent()) StartNewEvent(themedEvent);
-        else if (!State.MarkedForStart.Contains(themedEvent)) State.MarkedForStart.Enqueue(themedEvent);
+        else if (!State.EventsMarkedForStart.Contains(themedEvent)) State.EventsMarkedForStart.Enqueue(themedEvent);
         return true;
     }
 
@@ -71,7 +71,7 @@ public static partial class ThemedEventSystem
         if (!IsEventActive(themedEvent)) return false;
 
         if (IsAbleToTransitionEvent()) EndActiveEvent(themedEvent);
-        else if (!State.MarkedForEnd.Contains(themedEvent)) State.MarkedForEnd.Enqueue(themedEvent);
+        else if (!State.EventsMarkedForEnd.Contains(themedEvent)) State.EventsMarkedForEnd.Enqueue(themedEvent);
         return true;
     }
 
@@ -84,9 +84,9 @@ public static partial class ThemedEventSystem
         if (IsEventActive(themedEvent)) return;
 
         var isResumed = IsSeasonUnderWay(themedEvent);
-        State.Concluded.Remove(themedEvent);
-        State.Ongoing.Add(themedEvent);
-        State.Resumed[themedEvent] = isResumed;
+        State.EventsConcludedDuringThisSession.Remove(themedEvent);
+        State.CurrentEventsOngoing.Add(themedEvent);
+        State.EventsSeenBefore[themedEvent] = isResumed;
         Preferences.SetInt(GetEventSeenPlayerPrefsKey(themedEvent), 1);
         if (!isResumed) StoreEventStartDateToPlayerPrefs(themedEvent, CurrentTime);
 
@@ -105,9 +105,9 @@ public static partial class ThemedEventSystem
         Preferences.SetInt(GetEventEndedPlayerPrefsKey(themedEvent), 1);
         Preferences.SetInt(GetEventSeenPlayerPrefsKey(themedEvent), 0);
         Preferences.SetInt(GetTimesEventCompletedCountPlayerPrefsKey(themedEvent), count);
-        State.TimesCompleted[themedEvent] = count;
-        State.Ongoing.Remove(themedEvent);
-        State.Concluded.Add(themedEvent);
+        State.TimesCompletedEvents[themedEvent] = count;
+        State.CurrentEventsOngoing.Remove(themedEvent);
+        State.EventsConcludedDuringThisSession.Add(themedEvent);
         State.Ended?.Invoke(themedEvent);
         Preferences.Flush();
     }
@@ -141,14 +141,14 @@ public static partial class ThemedEventSystem
 
     private sealed class Schedule
     {
-        public readonly Dictionary<ThemedEventTypes, int> TimesCompleted = [];
-        public readonly Dictionary<ThemedEventTypes, DateTime> EndTimes = [];
+        public readonly Dictionary<ThemedEventTypes, int> TimesCompletedEvents = [];
+        public readonly Dictionary<ThemedEventTypes, DateTime> EventsAndEndTimes = [];
 
         /// <summary>Whether the season was already under way when the event last started in this process.</summary>
-        public readonly Dictionary<ThemedEventTypes, bool> Resumed = [];
+        public readonly Dictionary<ThemedEventTypes, bool> EventsSeenBefore = [];
 
-        public readonly List<ThemedEventTypes> Ongoing = [], Concluded = [];
-        public readonly Queue<ThemedEventTypes> MarkedForStart = [], MarkedForEndWithExtPossible = [], MarkedForEnd = [];
+        public readonly List<ThemedEventTypes> CurrentEventsOngoing = [], EventsConcludedDuringThisSession = [];
+        public readonly Queue<ThemedEventTypes> EventsMarkedForStart = [], EventsMarkedForEndWithExtPossible = [], EventsMarkedForEnd = [];
         public Action<ThemedEventTypes, ThemedEventTriggerType, int>? Started;
         public Action<ThemedEventTypes, ThemedEventSettings.EventExtensionInfo?>? EndedWithExtensionPossible;
         public Action<ThemedEventTypes, TimeSpan>? TimeRemainingModified;

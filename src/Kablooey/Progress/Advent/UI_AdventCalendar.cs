@@ -10,6 +10,7 @@ public sealed class UI_AdventCalendar : Component
 
     private readonly List<AdventCard> activeAdventCards = [];
     private int currentIndex;
+    private int _cardsInStrip;
 
     public required Func<SceneObject, AdventCard> adventCardPrefab { get; init; }
     public required SceneObject adventCardParent { get; init; }
@@ -97,7 +98,12 @@ public sealed class UI_AdventCalendar : Component
         Run(SnapToToday());
     }
 
-    protected override void OnDisable() => scrollSnap.Object.Find<UiScrollView>()?.StopMovement();
+    protected override void OnDisable()
+    {
+        if (!scrollSnap.IsAlive()) return;
+        JumpToToday();
+        scrollSnap.Object.Find<UiScrollView>()?.StopMovement();
+    }
 
     /// <summary>Null for a prize that cannot be given. One of an unknown type is passed over.</summary>
     private static Action? HowToGive(string prize) => AdventData.SplitPrize(prize) switch
@@ -118,10 +124,15 @@ public sealed class UI_AdventCalendar : Component
     {
         yield return Wait.EndOfFrame;
         currentIndex = Today - 1;
-        if (activeAdventCards.Count == 0) yield break;
         scrollSnap.RefreshItemList();
-        scrollSnap.SetTargetItem(Math.Min(currentIndex, activeAdventCards.Count - 1), immediate: true);
+        _cardsInStrip = activeAdventCards.Count;
+        JumpToToday();
         scrollSnap.TriggerPosChangedCallbacks();
+    }
+
+    private void JumpToToday()
+    {
+        if (_cardsInStrip > 0) scrollSnap.SetTargetItem(Math.Min(Today, _cardsInStrip) - 1, immediate: true);
     }
 
     private void OnItemPosChanged(UiRect item, float distance)
