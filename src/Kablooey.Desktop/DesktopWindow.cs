@@ -25,6 +25,7 @@ public sealed class DesktopWindow : IDisposable
     /// <exception cref="NoDisplayException" />
     public DesktopWindow(SKSizeI size, bool isThrottled = true)
     {
+        NativeHeap.KeepLean();
         Display.Connect();
         _isThrottled = isThrottled;
         _frame = OpenFrame(size, isThrottled);
@@ -136,7 +137,7 @@ public sealed class DesktopWindow : IDisposable
     // Flushed by itself, or Skia would drop what the game's first picture covers.
     private void Rehearse()
     {
-        _rehearsal.DrawNext(_surface.BeginFrame(Pixels));
+        _rehearsal.DrawNext(_surface.BeginFrame(Pixels), _surface.Shelf);
         _surface.EndFrame(wait: false);
     }
 
@@ -145,7 +146,7 @@ public sealed class DesktopWindow : IDisposable
         var size = Pixels;
         _icon.ShowWhenReady(Handle);
         if (!_rehearsal.IsOver) Rehearse();
-        game.Draw(_surface.BeginFrame(size), size.Width, size.Height);
+        game.Draw(_surface.BeginFrame(size), size.Width, size.Height, _surface.Shelf);
         _surface.EndFrame(wait: !_isThrottled);
         _frame.GraphicsDevice.Present();
     }

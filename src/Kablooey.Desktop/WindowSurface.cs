@@ -1,3 +1,4 @@
+using Kablooey.Engine;
 using SkiaSharp;
 
 namespace Kablooey.Desktop;
@@ -6,9 +7,9 @@ namespace Kablooey.Desktop;
 internal sealed class WindowSurface : IDisposable
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 128L << 20;
-    private const int FramesBetweenSweeps = 60;
-    private const int LongUnusedMilliseconds = 30_000;
+
+    // For the driver's buffers and the textures that games paint on. Baked pictures are on the shelf.
+    private const long CacheBytes = 16L << 20;
     private const SKColorType Colours = SKColorType.Rgba8888;
 
     private readonly GRContext _context;
@@ -16,13 +17,15 @@ internal sealed class WindowSurface : IDisposable
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private SKSizeI _size;
-    private long _frames;
 
     public WindowSurface()
     {
         _context = GRContext.CreateGl() ?? throw new NoDisplayException("the graphics driver offers no usable OpenGL");
-        _context.SetResourceCacheLimit(TextureCacheBytes);
+        _context.SetResourceCacheLimit(CacheBytes);
+        Shelf = new(_context);
     }
+
+    public TextureShelf Shelf { get; }
 
     public SKCanvas BeginFrame(SKSizeI size)
     {
@@ -41,16 +44,13 @@ internal sealed class WindowSurface : IDisposable
     public void EndFrame(bool wait)
     {
         _context.Flush(submit: true, synchronous: wait);
-        if (++_frames % FramesBetweenSweeps != 0) return;
-
-        // The textures of pictures that are gone, or long out of sight, would otherwise be kept until the cache is full.
-        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        _context.PurgeUnusedResources(LongUnusedMilliseconds);
+        Shelf.EndFrame();
     }
 
     public void Dispose()
     {
         ReleaseSurface();
+        Shelf.Dispose();
         _context.Dispose();
     }
 

@@ -8,7 +8,10 @@ public sealed class Sound : IPreloadable
 
     private const float LongSeconds = 8;
 
-    private readonly Func<float[]> _render;
+    // Making a long clip takes several times the memory of the result, so only one is made at a time.
+    private static readonly Lock LongRendering = new();
+
+    private readonly Action<SampleBuffer> _render;
     private readonly Lock _gate = new();
     private readonly Lazy<short[]>? _kept;
     private readonly WeakReference<Lazy<short[]>?> _borrowed = new(null);
@@ -17,6 +20,10 @@ public sealed class Sound : IPreloadable
 
     /// <param name="render">Makes the interleaved samples, -1 to 1, on any thread.</param>
     public Sound(int frames, Func<float[]> render, int channels = 1, bool seamless = false)
+        : this(frames, output => Fit(render(), output.Samples), channels, seamless) { }
+
+    /// <param name="render">Writes them into a buffer of the clip's length, which spares a long clip an array of its own.</param>
+    public Sound(int frames, Action<SampleBuffer> render, int channels = 1, bool seamless = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
         _render = render;
@@ -71,16 +78,25 @@ public sealed class Sound : IPreloadable
 
         lock (_gate)
         {
-            if (!_borrowed.TryGetTarget(out var samples)) _borrowed.SetTarget(samples = new Lazy<short[]>(Quantise));
+            if (!_borrowed.TryGetTarget(out var samples)) _borrowed.SetTarget(samples = new Lazy<short[]>(QuantiseInTurn));
             return samples;
         }
     }
 
+    private static void Fit(ReadOnlySpan<float> made, Span<float> output) => made[..Math.Min(made.Length, output.Length)].CopyTo(output);
+
+    private short[] QuantiseInTurn()
+    {
+        lock (LongRendering) return Quantise();
+    }
+
     private short[] Quantise()
     {
-        float[] source = _render();
+        using var buffer = new SampleBuffer(Frames * Channels);
+        _render(buffer);
+        var source = buffer.Samples;
         var samples = new short[Frames * Channels];
-        for (int i = 0; i < Math.Min(samples.Length, source.Length); i++)
+        for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(Math.Clamp(source[i], -1, 1) * short.MaxValue);
         return samples;
     }

@@ -90,11 +90,11 @@ public sealed class Game : IDisposable
         Run(Phase.EndOfStep);
     }
 
-    /// <summary>Draws the screen letterboxed into a surface of the given size. Changes no state.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>Draws the screen letterboxed into a surface of the given size; a window brings its shelf. Changes no state.</summary>
+    public void Draw(SKCanvas canvas, int width, int height, TextureShelf? shelf = null)
     {
         MakeCurrent();
-        State<Renderer>().Draw(canvas, width, height);
+        State<Renderer>().Draw(canvas, width, height, shelf);
     }
 
     /// <summary>Losing focus also pauses the application, and regaining it resumes.</summary>

@@ -19,7 +19,7 @@ public sealed unsafe partial class Painter
         Span<SKPoint> pixels = stackalloc SKPoint[positions.Length];
         for (var i = 0; i < pixels.Length; i++) pixels[i] = baked.PixelAt(artPoints[i]);
 
-        Tinted(tint).Shader = baked.Shader;
+        Tinted(tint).Shader = baked.ReadyOn(_shelf).Shader;
         DrawTriangles(positions, pixels, triangles);
         _paint.Shader = null;
     }

@@ -15,6 +15,7 @@ public sealed partial class Painter : IDisposable
     private readonly Stack<Rect> _outerClips = new();
     private Rect _clip = new(0, 0, Screen.Width, Screen.Height);
     private Matrix3x2 _screenToDevice;
+    private TextureShelf? _shelf;
 
     /// <summary>From local space to screen pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -36,8 +37,9 @@ public sealed partial class Painter : IDisposable
     internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Starts a picture in which the screen takes the given device pixels (origin top left).</summary>
-    internal void Begin(SKCanvas canvas, Rect box, bool isLive)
+    internal void Begin(SKCanvas canvas, Rect box, bool isLive, TextureShelf? shelf = null)
     {
+        _shelf = shelf;
         (Canvas, IsLive, Alpha, Density) = (canvas, isLive, 1, box.Height / Screen.Height);
         _screenToDevice = new(box.Width / Screen.Width, 0, 0, -Density, box.X, box.Y + box.Height);
         canvas.ResetMatrix();
@@ -64,7 +66,7 @@ public sealed partial class Painter : IDisposable
         if (tint.A * Alpha < Invisible || sprite.IsReady && !CanSee(sprite.Bounds)) return;
         if (sprite.ImageFor(DeviceScale / Sprite.PixelsPerUnit, this) is not { } baked) return;
         var place = Rect.Between(baked.Area.Min / Sprite.PixelsPerUnit, baked.Area.Max / Sprite.PixelsPerUnit);
-        DrawImage(baked.Image, SKRect.Create(baked.Size), place, tint);
+        DrawImage(baked, SKRect.Create(baked.Size), place, tint);
     }
 
     /// <summary>Stretches a part of a sprite, given in its art pixels, over a local rectangle.</summary>
@@ -74,7 +76,7 @@ public sealed partial class Painter : IDisposable
         var stretch = unitsPerArtPixel ?? MathF.Max(place.Width / part.Width, place.Height / part.Height);
         if (sprite.ImageFor(DeviceScale * stretch, this) is not { } baked) return;
         var (topLeft, bottomRight) = (baked.PixelAt(new(part.Left, part.Top)), baked.PixelAt(new(part.Right, part.Bottom)));
-        DrawImage(baked.Image, new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), place, tint);
+        DrawImage(baked, new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), place, tint);
     }
 
     public void FillRect(Rect place, Color color)
@@ -130,8 +132,9 @@ public sealed partial class Painter : IDisposable
         ForgetTints();
     }
 
-    internal void DrawImage(SKImage image, SKRect source, Rect place, Color tint)
+    internal void DrawImage(BakedImage baked, SKRect source, Rect place, Color tint)
     {
+        var image = baked.ReadyOn(_shelf).Image;
         PlaceCanvas();
         var paint = Tinted(tint);
 

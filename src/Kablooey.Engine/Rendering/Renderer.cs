@@ -15,10 +15,10 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => _painter.Dispose();
 
-    internal void Draw(SKCanvas canvas, int width, int height)
+    internal void Draw(SKCanvas canvas, int width, int height, TextureShelf? shelf)
     {
         var box = Screen.Letterbox(width, height);
-        _painter.Begin(canvas, box, Game.Current.Host.IsLive);
+        _painter.Begin(canvas, box, Game.Current.Host.IsLive, shelf);
         if (_painter.IsLive) LiveDensity = _painter.Density;
         SortLayers();
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kablooey.Engine;
 
 /// <summary>A picture with a pivot. One world unit is <see cref="PixelsPerUnit"/> of its art pixels.</summary>
@@ -28,26 +26,4 @@ public abstract class Sprite(string name)
     internal abstract BakedImage? ImageFor(float scale, Painter painter);
 
     public override string ToString() => Name;
-}
-
-/// <summary>A sprite's pixels, and the area in art pixels (y up, around the pivot) that they stand for.</summary>
-internal sealed class BakedImage(SKImage image, Rect area) : IDisposable
-{
-    private SKShader? _shader;
-
-    public SKImage Image => image;
-    public Rect Area => area;
-    public SKShader Shader => _shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-
-    /// <summary>Where an art point lies in the image.</summary>
-    public SKPoint PixelAt(Vec2 artPoint) =>
-        new((artPoint.X - area.Left) / area.Width * Size.Width, (area.Top - artPoint.Y) / area.Height * Size.Height);
-
-    public SKSizeI Size { get; } = new(image.Width, image.Height);
-
-    public void Dispose()
-    {
-        _shader?.Dispose();
-        image.Dispose();
-    }
 }

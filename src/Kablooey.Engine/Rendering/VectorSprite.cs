@@ -102,16 +102,19 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
         var height = Math.Max(1, (int)MathF.Ceiling(box.Height * scale));
         var (scaleX, scaleY) = (width / MathF.Max(box.Width, 0.01f), height / MathF.Max(box.Height, 0.01f));
 
-        var info = new SKImageInfo(width + 2 * rim, height + 2 * rim, SKColorType.Rgba8888, Art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.ClipRect(SKRect.Create(rim, rim, width, height));
-        canvas.Translate(rim, rim);
-        canvas.Scale(scaleX, scaleY);
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPicture(Art.Picture);
+        var pixels = PackedPixels.Paint(new(width + 2 * rim, height + 2 * rim), Art.IsOpaque, canvas =>
+        {
+            canvas.ClipRect(SKRect.Create(rim, rim, width, height));
+            canvas.Translate(rim, rim);
+            canvas.Scale(scaleX, scaleY);
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPicture(Art.Picture);
+        });
+
+        // Skia would keep the outcome of every blur, in case the same picture were drawn again.
+        SKGraphics.PurgeAllCaches();
 
         var margin = new Vec2(rim / scaleX, rim / scaleY);
-        return new(surface.Snapshot(), Rect.Between(PixelBounds.Min - margin, PixelBounds.Max + margin));
+        return new(pixels, Rect.Between(PixelBounds.Min - margin, PixelBounds.Max + margin));
     }
 }

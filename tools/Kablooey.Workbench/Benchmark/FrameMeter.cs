@@ -5,7 +5,6 @@ namespace Kablooey.Workbench;
 /// <summary>Times frames, and counts what the game's thread allocates during them.</summary>
 internal sealed class FrameMeter
 {
-    private const int FramesBetweenMemoryReadings = 15;
     private const double StutterMilliseconds = 33;
 
     private readonly List<double> _milliseconds = [];
@@ -14,10 +13,8 @@ internal sealed class FrameMeter
     private int _collectionsBefore;
     private long _allocatedBefore;
     private long _allocated;
-    private long _peakBytes;
 
     public long BytesPerFrame => (long)Math.Ceiling((double)_allocated / _milliseconds.Count);
-    public long PeakMegabytes => _peakBytes >> 20;
 
     /// <summary>A line for each frame that a player would have noticed, saying where its time went.</summary>
     public List<string> Stutters { get; } = [];
@@ -31,7 +28,6 @@ internal sealed class FrameMeter
     {
         var time = Stopwatch.GetElapsedTime(_began);
         _allocated += GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
-        if (_milliseconds.Count % FramesBetweenMemoryReadings == 0) _peakBytes = Math.Max(_peakBytes, Environment.WorkingSet);
         _milliseconds.Add(time.TotalMilliseconds);
         if (time.TotalMilliseconds <= StutterMilliseconds) return;
 

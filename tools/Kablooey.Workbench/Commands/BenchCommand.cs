@@ -26,8 +26,9 @@ public sealed class BenchCommand : Command
         {
             try
             {
+                PeakMemory.Reset();
                 var meter = Measure(exhibit, exhibit.Setup.With(arguments), window);
-                Row(exhibit.Name, Time(meter, 0.5), Time(meter, 0.99), Time(meter, 1), meter.BytesPerFrame, meter.PeakMegabytes);
+                Row(exhibit.Name, Time(meter, 0.5), Time(meter, 0.99), Time(meter, 1), meter.BytesPerFrame, PeakMemory.Megabytes);
                 foreach (var stutter in meter.Stutters.Take(MostStuttersTold)) Console.Error.WriteLine($"{exhibit.Name}: {stutter}");
             }
             catch (PlayFailedException failure)

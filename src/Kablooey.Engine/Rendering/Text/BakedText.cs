@@ -13,8 +13,8 @@ internal sealed class BakedText : IDisposable
     // In device pixels: how far the outline reaches under the letters, so that no seam shows between the layers.
     private const float Overlap = 1;
 
-    private readonly SKImage? _letters;
-    private readonly SKImage? _backing;
+    private readonly BakedImage? _letters;
+    private readonly BakedImage? _backing;
     private readonly SKRect _source;
     private readonly Rect _place;
 
@@ -56,15 +56,15 @@ internal sealed class BakedText : IDisposable
         _backing?.Dispose();
     }
 
-    private static SKImage Bake(SKRectI pixels, float scale, Action<SKCanvas, SKPaint> draw)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(scale);
-        draw(surface.Canvas, paint);
-        return surface.Snapshot();
-    }
+    private BakedImage Bake(SKRectI pixels, float scale, Action<SKCanvas, SKPaint> draw) => new(
+        PackedPixels.Paint(pixels.Size, isOpaque: false, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(scale);
+            draw(canvas, paint);
+        }),
+        _place);
 
     private static void Fill(SKCanvas canvas, SKPaint paint, TextBlock text, SKColor? tagColor)
     {

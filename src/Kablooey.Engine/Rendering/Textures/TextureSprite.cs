@@ -11,7 +11,7 @@ public sealed class TextureSprite(Texture texture, Vec2 pivot) : Sprite("Texture
 
     internal override BakedImage ImageFor(float scale, Painter painter)
     {
-        if (_baked?.Image == texture.Image) return _baked;
+        if (_baked?.ReadyOn(null).Image == texture.Image) return _baked;
         _baked?.Dispose();
         return _baked = new BakedImage(texture.Image, PixelBounds);
     }

@@ -1,7 +1,7 @@
 namespace Kablooey.Artwork;
 
 /// <summary>Plays a tune's parts into one stereo loop. Whatever rings past the end is heard at the start.</summary>
-internal sealed class TuneRecording(Tune tune)
+internal sealed class TuneRecording(Tune tune, SampleBuffer output) : IDisposable
 {
     /// <summary>RMS of the whole, -21 dBFS. Played at half volume, that is about 8 dB below the effects.</summary>
     private const float Loudness = 0.09f;
@@ -16,13 +16,20 @@ internal sealed class TuneRecording(Tune tune)
     private static readonly Seat Lead = new(1, -0.05, 1), Doubling = new(0.4, 0.4, 1), Bass = new(0.62, 0, 0);
     private static readonly Seat Accompaniment = new(0.5, -0.4, 0.8), Pad = new(0.22, 0.45, 1);
 
-    private readonly float[] _stereo = new float[tune.Frames * 2];
-    private readonly float[] _toRoom = new float[tune.Frames];
-    private readonly Dictionary<(Instrument, int Key, int Milliseconds), float[]> _notes = [];
+    private readonly SampleBuffer _room = new(tune.Frames);
+    private readonly Dictionary<(Instrument, int Key, int Milliseconds), (SoundRecipe Recipe, List<Entry> Entries)> _notes = [];
     private readonly Groove _groove = tune.Groove;
     private readonly List<PatternNote> _chords = NotePattern.Read(string.Join(' ', tune.Sections.Select(section => section.Chords)));
 
-    public float[] Mix()
+    public static void Record(Tune tune, SampleBuffer output)
+    {
+        using var recording = new TuneRecording(tune, output);
+        recording.Mix();
+    }
+
+    public void Dispose() => _room.Dispose();
+
+    private void Mix()
     {
         var start = 0;
         foreach (var section in tune.Sections)
@@ -37,8 +44,9 @@ internal sealed class TuneRecording(Tune tune)
 
         PlayBacking();
         foreach (var (drum, hits) in _groove.Drums) PlayDrum(drum, hits, 0, tune.Steps);
+        AddNotes();
         AddRoom();
-        return Master();
+        Master();
     }
 
     private void PlayMelody(TuneSection section, int start, int end)
@@ -99,9 +107,18 @@ internal sealed class TuneRecording(Tune tune)
         foreach (var (index, key) in keys.Index())
         {
             var id = (instrument, key, (int)Math.Round(seconds * 1000));
-            if (!_notes.TryGetValue(id, out var samples)) _notes[id] = samples = instrument.Note(NotePattern.Hertz(key), seconds)
-                .RenderFaded();
-            Add(samples, seat, start + index * StrumSeconds, gain);
+            if (!_notes.TryGetValue(id, out var known)) _notes[id] = known = (instrument.Note(NotePattern.Hertz(key), seconds), []);
+            known.Entries.Add(new(seat, start + index * StrumSeconds, gain));
+        }
+    }
+
+    /// <summary>Each note is made once and laid in wherever it is played, so only one is in memory at a time.</summary>
+    private void AddNotes()
+    {
+        foreach (var (recipe, entries) in _notes.Values)
+        {
+            var samples = recipe.RenderFaded();
+            foreach (var entry in entries) Add(samples, entry.Seat, entry.Seconds, entry.Gain);
         }
     }
 
@@ -111,38 +128,43 @@ internal sealed class TuneRecording(Tune tune)
         var left = (float)(volume * Math.Sqrt(1 - seat.Pan));
         var right = (float)(volume * Math.Sqrt(1 + seat.Pan));
         var room = (float)(volume * seat.Room);
+        var stereo = output.Samples;
+        var toRoom = _room.Samples;
         var frame = Signal.Frames(seconds);
         foreach (var sample in samples)
         {
-            if (frame >= _toRoom.Length) frame -= _toRoom.Length;
-            _stereo[2 * frame] += sample * left;
-            _stereo[2 * frame + 1] += sample * right;
-            _toRoom[frame++] += sample * room;
+            if (frame >= toRoom.Length) frame -= toRoom.Length;
+            stereo[2 * frame] += sample * left;
+            stereo[2 * frame + 1] += sample * right;
+            toRoom[frame++] += sample * room;
         }
     }
 
     private void AddRoom()
     {
-        var wet = Reverberation.Of(_toRoom, RoomSeconds, loops: true);
+        var stereo = output.Samples;
+        var wet = _room.Samples;
+        Reverberation.Apply(wet, RoomSeconds, loops: true);
         for (var i = 0; i < wet.Length; i++)
         {
-            _stereo[2 * i] += wet[i] * RoomLevel;
-            _stereo[2 * i + 1] += wet[(i + RoomWidthFrames) % wet.Length] * RoomLevel;
+            stereo[2 * i] += wet[i] * RoomLevel;
+            stereo[2 * i + 1] += wet[(i + RoomWidthFrames) % wet.Length] * RoomLevel;
         }
     }
 
     /// <summary>The few peaks where everyone lands together are rounded off, rather than making the whole tune quieter.</summary>
-    private float[] Master()
+    private void Master()
     {
         const float Knee = 0.6f, Room = Signal.Ceiling - Knee;
+        var stereo = output.Samples;
         double energy = 0;
-        foreach (var sample in _stereo) energy += sample * sample;
-        Signal.Scale(_stereo, Loudness / (float)Math.Sqrt(energy / _stereo.Length));
-        foreach (ref var sample in _stereo.AsSpan())
+        foreach (var sample in stereo) energy += sample * sample;
+        var gain = Loudness / (float)Math.Sqrt(energy / stereo.Length);
+        foreach (ref var sample in stereo)
         {
+            sample *= gain;
             if (Math.Abs(sample) > Knee) sample = MathF.CopySign(Knee + Room * MathF.Tanh((Math.Abs(sample) - Knee) / Room), sample);
         }
-        return _stereo;
     }
 
     private Chord ChordAt(double step)
@@ -161,4 +183,6 @@ internal sealed class TuneRecording(Tune tune)
 
     /// <summary>A player's volume, place from left (-1) to right (1), and share in the room's ring.</summary>
     private readonly record struct Seat(double Volume, double Pan, double Room);
+
+    private readonly record struct Entry(Seat Seat, double Seconds, double Gain);
 }

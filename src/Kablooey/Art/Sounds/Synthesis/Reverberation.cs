@@ -10,18 +10,25 @@ internal static class Reverberation
     private static readonly int[] Delays = [1153, 1471, 1787, 2137];
     private static readonly int[] DiffuserDelays = [223, 557];
 
-    /// <summary>The room's answer alone, 60 dB down after <paramref name="seconds"/>. For a loop, the end rings into the start.</summary>
-    public static float[] Of(float[] dry, double seconds, bool loops = false)
+    /// <summary>The room's answer alone, 60 dB down after <paramref name="seconds"/>.</summary>
+    public static float[] Of(float[] dry, double seconds)
+    {
+        float[] wet = [.. dry];
+        Apply(wet, seconds, loops: false);
+        return wet;
+    }
+
+    /// <summary>Replaces the samples by the room's answer to them. For a loop, the end rings into the start.</summary>
+    public static void Apply(Span<float> samples, double seconds, bool loops)
     {
         var lines = Array.ConvertAll(Delays, frames => new DelayLine(frames));
         var diffusers = Array.ConvertAll(DiffuserDelays, frames => new DelayLine(frames));
         float[] feedback = Array.ConvertAll(Delays, frames => (float)Math.Pow(0.001, frames / (seconds * Signal.Rate)));
         Span<float> taps = stackalloc float[Delays.Length];
-        var wet = new float[dry.Length];
 
-        for (int i = loops ? -Math.Min(dry.Length, Signal.Frames(seconds)) : 0; i < dry.Length; i++)
+        for (int i = loops ? -Math.Min(samples.Length, Signal.Frames(seconds)) : 0; i < samples.Length; i++)
         {
-            float input = dry[i < 0 ? i + dry.Length : i] + Signal.Tiny;
+            float input = samples[i < 0 ? i + samples.Length : i] + Signal.Tiny;
             foreach (var diffuser in diffusers)
             {
                 float delayed = diffuser.Oldest;
@@ -33,10 +40,8 @@ internal static class Reverberation
             float sum = 0;
             for (int n = 0; n < lines.Length; n++) sum += taps[n] += (lines[n].Oldest * feedback[n] - taps[n]) * Damping;
             for (int n = 0; n < lines.Length; n++) lines[n].Push(input + taps[n] - sum / 2);
-            if (i >= 0) wet[i] = (taps[0] - taps[1] + taps[2] - taps[3]) / 2;
+            if (i >= 0) samples[i] = (taps[0] - taps[1] + taps[2] - taps[3]) / 2;
         }
-
-        return wet;
     }
 
     private sealed class DelayLine(int frames)

@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Kablooey.Desktop;
+
+/// <summary>
+/// Left to itself, Linux's allocator gives each thread a heap of its own and keeps freed pictures in it for good, which comes to
+/// hundreds of megabytes. Other systems hand large blocks back by themselves.
+/// </summary>
+internal static unsafe class NativeHeap
+{
+    // The allocator's numbers for its settings.
+    private const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8;
+
+    private const int MostHeaps = 2;
+    private const int LargeBlockBytes = 512 << 10;
+    private const int SlackBytes = 4 << 20;
+
+    public static void KeepLean()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)) return;
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out var export)) return;
+
+        var set = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        set(ArenaLimit, MostHeaps);
+        set(MapThreshold, LargeBlockBytes);
+        set(TrimThreshold, SlackBytes);
+    }
+}

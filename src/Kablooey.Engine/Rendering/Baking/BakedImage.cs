@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>The pixels of a sprite or a text, and the area in art pixels (y up, around the pivot) that they stand for.</summary>
+internal sealed class BakedImage : IDisposable
+{
+    private readonly PackedPixels? _packed;
+    private ReadyImage? _inMemory;
+
+    public BakedImage(PackedPixels pixels, Rect area) => (_packed, Size, Area) = (pixels, pixels.Info.Size, area);
+
+    /// <summary>For pixels that change too often to be worth packing.</summary>
+    public BakedImage(SKImage image, Rect area) => (_inMemory, Size, Area) = (new(image), new(image.Width, image.Height), area);
+
+    public Rect Area { get; }
+
+    public SKSizeI Size { get; }
+
+    /// <summary>Where an art point lies in the image.</summary>
+    public SKPoint PixelAt(Vec2 artPoint) =>
+        new((artPoint.X - Area.Left) / Area.Width * Size.Width, (Area.Top - artPoint.Y) / Area.Height * Size.Height);
+
+    /// <summary>A texture from the shelf if there is one, else plain pixels.</summary>
+    public ReadyImage ReadyOn(TextureShelf? shelf) => _packed != null && shelf != null ? shelf.Fetch(_packed) : _inMemory ??= new(_packed!.Unpack());
+
+    public void Dispose()
+    {
+        _inMemory?.Dispose();
+        _packed?.Dispose();
+    }
+}

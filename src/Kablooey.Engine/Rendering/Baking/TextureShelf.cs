@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>
+/// The textures of the baked pictures that a window has lately drawn. They are the only full-size copies, and any of them can be
+/// made again within the frame, so those out of sight are let go early. Use it from the window's thread.
+/// </summary>
+public sealed class TextureShelf(GRContext context) : IDisposable
+{
+    // Beyond this, a new texture takes the place of ones that are out of sight. What is in sight stays, whatever its size.
+    private const long RoomyBytes = 32L << 20;
+    private const int FramesUntilOutOfSight = 20, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
+
+    private readonly Dictionary<PackedPixels, Entry> _entries = [];
+    private SKData? _unpackingRoom;
+    private long _frame, _bytes;
+    private bool _hasDropped;
+
+    private sealed class Entry(ReadyImage texture)
+    {
+        public ReadyImage Texture => texture;
+        public long LastDrawn { get; set; }
+    }
+
+    /// <summary>Call it once the frame has been handed to the driver.</summary>
+    public void EndFrame()
+    {
+        var isSweepDue = ++_frame % FramesBetweenSweeps == 0;
+        if (isSweepDue) Sweep();
+
+        // Skia would keep a dropped texture in case another of the very same size is wanted.
+        if (isSweepDue || _hasDropped) context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _hasDropped = false;
+    }
+
+    private void Sweep()
+    {
+        foreach (var (pixels, entry) in _entries)
+        {
+            if (pixels.IsDisposed || _frame - entry.LastDrawn > FramesUntilForgotten) Drop(pixels);
+        }
+
+        _unpackingRoom?.Dispose();
+        _unpackingRoom = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var pixels in _entries.Keys) Drop(pixels);
+        _unpackingRoom?.Dispose();
+    }
+
+    internal ReadyImage Fetch(PackedPixels pixels)
+    {
+        if (!_entries.TryGetValue(pixels, out var entry))
+        {
+            _bytes += pixels.Info.BytesSize;
+            while (_bytes > RoomyBytes && LongestOutOfSight() is { } unwanted) Drop(unwanted);
+            _entries[pixels] = entry = new(new(Upload(pixels)));
+        }
+
+        entry.LastDrawn = _frame;
+        return entry.Texture;
+    }
+
+    private SKImage Upload(PackedPixels pixels)
+    {
+        if (_unpackingRoom == null || _unpackingRoom.Size < pixels.Info.BytesSize)
+        {
+            _unpackingRoom?.Dispose();
+            _unpackingRoom = SKData.Create(pixels.Info.BytesSize);
+        }
+
+        // A picture too large for one texture is left to Skia, which draws it in tiles.
+        using var unpacked = pixels.UnpackInto(_unpackingRoom);
+        return unpacked.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels.Unpack();
+    }
+
+    private PackedPixels? LongestOutOfSight()
+    {
+        (PackedPixels? Pixels, long LastDrawn) oldest = (null, _frame - FramesUntilOutOfSight);
+        foreach (var (pixels, entry) in _entries)
+        {
+            if (pixels.IsDisposed) return pixels;
+            if (entry.LastDrawn < oldest.LastDrawn) oldest = (pixels, entry.LastDrawn);
+        }
+
+        return oldest.Pixels;
+    }
+
+    private void Drop(PackedPixels pixels)
+    {
+        _entries.Remove(pixels, out var entry);
+        entry!.Texture.Dispose();
+        _hasDropped = true;
+        _bytes -= pixels.Info.BytesSize;
+    }
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Kablooey.Engine.Tests;
+
+public sealed class PackedPixelsTests
+{
+    [Theory]
+    [InlineData("flat", 1, 1, 2)]
+    [InlineData("flat", 700, 300, 0.01)]
+    [InlineData("stripes", 700, 300, 0.02)]
+    [InlineData("stripes", 2, 50, 1.1)]
+    [InlineData("disc", 301, 203, 0.1)]
+    [InlineData("noise", 300, 300, 1.01)]
+    public void APictureComesBackExactlyAndFlatArtIsSmall(string pattern, int width, int height, double mostShare)
+    {
+        using var expected = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(expected)) Draw(canvas);
+
+        using var packed = PackedPixels.Paint(new(width, height), isOpaque: false, Draw);
+        using var image = packed.Unpack();
+        using var pixels = image.PeekPixels();
+
+        Assert.True(pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+        Assert.InRange(packed.PackedBytes, 1, expected.ByteCount * mostShare);
+
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Clear(pattern == "flat" ? SKColors.Teal : SKColors.Empty);
+            using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.6f, 0.6f, 2, 1);
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true, Shader = pattern == "noise" ? noise : null };
+            if (pattern == "noise") canvas.DrawPaint(paint);
+            if (pattern == "disc") canvas.DrawCircle(150, 100, 90, paint);
+            for (var x = 0; pattern == "stripes" && x < width; x += 2) canvas.DrawRect(x, 0, 1, height, paint);
+        }
+    }
+}
