@@ -33,16 +33,16 @@ internal static class BBQLeakCutScenes
         cook.Clip("butt", 0.5, c =>
         {
             c.Mood(0, Mood.Joyful).Mood(0.12, Mood.Surprised).Hands(0, (1.05, 1.6));
-            c.Body.Bend(0, -20).Bend(0.1, 62, Ease.InQuad).Turn(0.1, -22).Wait(0.3).Bend(0.45, 0).Turn(0.45, 0);
+            c.Body.Bend(0, -20).Bend(0.1, 70, Ease.InQuad).Turn(0.1, -30).Wait(0.3).Bend(0.45, 0).Turn(0.45, 0);
         });
 
         scene.Clip(Intro, 1.75, c =>
         {
-            c.Of(cook).Play(0, "headbang").MoveX(0.75, -2.6).Play(0.75, "butt").Play(1.2, "startle").Mood(1.2, Mood.Shocked).Wait(1.15).Hop(1.45, CookPlace, 0.4);
+            c.Of(cook).Play(0, "headbang").MoveX(0.75, -3.3).Play(0.75, "butt").Play(1.2, "startle").Mood(1.2, Mood.Shocked).Wait(1.15).Hop(1.45, CookPlace, 0.4);
             c.Of(bottle).Jiggle(0.85, 1.5, 0.15).Wobble(0.85, 1.5, 6);
             foreach (var (i, leak) in leaks.Index()) c.Of(leak.Parent!).Show(0.85 + 0.15 * i);
             foreach (var leak in leaks) c.Of(leak).Pulse(0, 1.75, 0.12, times: 10);
-            c.Emit(0, Fx.Music, (-3, 1), seconds: 0.7).Emit(0.85, Fx.Impact, (-0.3, -1)).ShakeCamera(0.85);
+            c.Emit(0, Fx.Music, (-3, 1), seconds: 0.7).Emit(0.85, Fx.Impact, (-0.4, -1.1)).ShakeCamera(0.85);
         });
 
         // Sausages make good plugs, until the pressure serves them.

@@ -45,7 +45,7 @@ public sealed class HotdogScene : MinigameScene<HotdogSceneController>
         {
             difficultyTimeLimits = [8, 7.2f, 6.5f, 5.8f, 5.2f, 4.6f],
             PaintHolder = mustard, PaintInterval = 0.01f, LineSegments = dots,
-            TitleAnim = Hint.Drag(line, OnLine(0), OnLine(0.25f)).UntilPressed().Object,
+            TitleAnim = Hint.Drag(line, OnLine(0), OnLine(0.25f)).Until(() => Input.PointerHeld).Object,
             CutsceneAnimation = Finale(set.Stage, fan, hotdog, sausage, mustard),
             SquirtSource = set.Stage.AddSound(Squirting, volume: 0.6f), OneShotSource = audio,
             SnakeMunchSFX = Munch, SnakePatSFX = Pats, SnakeBiteSFX = Bite,

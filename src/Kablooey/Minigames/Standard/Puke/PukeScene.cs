@@ -44,7 +44,7 @@ public sealed class PukeScene : MinigameScene<PukeSceneController>
         {
             difficultyTimeLimits = [7.5f, 6.5f, 5.8f, 5.2f, 4.7f, 4.2f],
             PukeGuy = wizard, Puke = stream, PaintHolder = paint, PaintInterval = 0.01f, PukeSegments = clouds,
-            TitleAnim = Hint.Drag(set.Field, CanvasPlace + (-2.5, 1), CanvasPlace + (2.5, 0.6)).UntilPressed().Object,
+            TitleAnim = Hint.Drag(set.Field, CanvasPlace + (-2.5, 1), CanvasPlace + (2.5, 0.6)).Until(() => Input.PointerHeld).Object,
             CutsceneAnimation = Finale(set.Stage, wizard, critic, pot),
             PukeSource = set.Field.AddSound(), PukeSounds = Sloshes, Audio = audio, RetchSFX = Retch, VomitSFX = Vomit,
             FallOverSFX = Teeter, HitGroundSFX = Thud, FailSFX = Groan, HitFaceSFX = Splat, WinSFX = Acclaim,
