@@ -73,6 +73,25 @@ public sealed class EventPanelTests : IDisposable
     }
 
     [Fact]
+    public void RewardsWonAsAnEventEndsAreShownWithoutPromisingMoreAndEscapeClaimsADecoration()
+    {
+        VisitMenu();
+        _play.Click("close");
+        (_play.Score, _play.Date) = (PlayerData.GetScoreForLevel(3), _play.Date.AddDays(8));
+        _play.Until(() => Summarised == Party, seconds: 61);
+        _play.Wait(0.5);
+        Assert.True(_play.Shows("EVENT OVER") && _play.Shows("For sale"));
+        Assert.False(_play.Shows("whole set") || _play.Shows("NEXT REWARD IN:"));
+
+        // The sale waits behind the notice, and must not be opened and shut unseen.
+        _play.Until(() => _play.CanClick("CLAIM"));
+        _play.Tap(Key.Escape);
+        _play.Tap(Key.Escape);
+        Assert.False(_play.CanClick("CLAIM"));
+        _play.Until(() => _play.CanClick("Buy The Rest"));
+    }
+
+    [Fact]
     public void TheMenuVolunteersOneSummaryOfAllTheRunningEvents()
     {
         VisitMenu();

@@ -21,12 +21,13 @@ public sealed class EventGallery : Gallery
             play.Click("PLAY");
             play.Wait(1);
         }),
-        Menu("event-reward", level: 2, play => play.Wait(0.8)),
-        Menu("event-decoration", level: 3, play => play.Wait(3)),
-        Menu("event-end", level: 2, EndFirstEvent),
+        Menu("event-reward", level: 1, play => Summarise(play, level: 2, seconds: 0.8)),
+        Menu("event-decoration", level: 1, play => Summarise(play, level: 3, seconds: 3)),
+        Menu("event-over", level: 2, EndFirstEvent),
+        Menu("event-end", level: 2, OpenSale),
         Menu("event-sold", level: 2, play =>
         {
-            EndFirstEvent(play);
+            OpenSale(play);
             play.Click("Buy The Rest");
             play.Wait(2.4);
         }),
@@ -41,10 +42,22 @@ public sealed class EventGallery : Gallery
         reach(play);
     });
 
+    private static void Summarise(Playtest play, int level, double seconds)
+    {
+        play.Score = PlayerData.GetScoreForLevel(level);
+        play.Click("Event Banner");
+        play.Wait(seconds);
+    }
+
+    private static void OpenSale(Playtest play)
+    {
+        EndFirstEvent(play);
+        play.Click("close");
+        play.Wait(1);
+    }
+
     private static void EndFirstEvent(Playtest play)
     {
-        play.Wait(1);
-        play.Tap(Key.Escape);
         ThemedEventSystem.ScheduleEndActiveEvent(EventThemes.All[0].Type, false);
         play.Wait(2);
     }

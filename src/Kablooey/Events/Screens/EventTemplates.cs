@@ -38,6 +38,8 @@ public static partial class EventTemplates
         var complete = panel.Card(Palette.Yellow, InColumn(262), (ColumnWidth, PlateHeight));
         complete.Icon(Icons.Trophy, At.Left(18), 76).Object.Pulses();
         complete.Caption("All rewards won!", (40, 2), 34);
+        var over = panel.Card(Palette.Slate, InColumn(262), (ColumnWidth, PlateHeight));
+        over.Caption("EVENT OVER", (0, 2), 40);
 
         var marker = RewardCards.Marker(frame.Root);
         var summary = frame.Root.Add(new EventSummaryDisplay
@@ -65,11 +67,17 @@ public static partial class EventTemplates
         {
             var isRunning = ThemedEventSystem.IsEventActive(themedEvent);
             time.Object.Active = isRunning && time.Label.Object.Active;
-            if (!isRunning) summary.descriptionDisplay!.Text = ThemedEventManager.GetProgressSummaryDetailsForEvent(themedEvent)?.completedMessage ?? "";
+            over.Active = !isRunning && ThemedEventManager.GetRemainingEventItems(themedEvent).Count > 0;
+            if (over.Active) summary.descriptionDisplay!.Text = "Time's up!\nHere is what you won.";
+            else if (!isRunning) summary.descriptionDisplay!.Text = ThemedEventManager.GetProgressSummaryDetailsForEvent(themedEvent)?.completedMessage ?? "";
             arrows.Active = isRunning && ThemedEventSystem.CurrentEvents.Count > 1;
-            nextReward.Object.Active = nextReward.ShowDetailsForEvent(themedEvent);
-            complete.Active = !nextReward.Object.Active;
+            nextReward.Object.Active = !over.Active && nextReward.ShowDetailsForEvent(themedEvent);
+            complete.Active = !over.Active && !nextReward.Object.Active;
         });
+        summary.OnPanelEnable += () =>
+        {
+            if (over.Active) RewardCards.MarkForSale(frame.Strip.Content.Object);
+        };
         summary.OnPreItemDisplayUnlock += () => RewardCards.Celebrate(marker, panel);
         return summary;
 

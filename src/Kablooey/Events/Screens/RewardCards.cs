@@ -3,6 +3,8 @@ namespace Kablooey.Events;
 /// <summary>The cards of an event's rewards, and the marker that points at the newest.</summary>
 internal static class RewardCards
 {
+    private const string ForSale = "For sale";
+
     private static readonly Vec2 Size = (231, 134);
     private static readonly Color Gold = Color.Rgb(0xffe9a3), Dull = Color.Rgb(0xe4dfee);
 
@@ -31,6 +33,12 @@ internal static class RewardCards
         SFXController.Instance.PlayOneShot(Sfx.Unlock);
     }
 
+    /// <summary>Once an event is over, no level brings the cards that are still locked.</summary>
+    public static void MarkForSale(SceneObject strip)
+    {
+        foreach (var card in strip.FindAllBelow<SummaryUnlockVisualiser>()) card.LevelDisplay?.Text = ForSale;
+    }
+
     private static SceneObject InSummary(SceneObject parent, bool isWon)
     {
         var (card, icon, name, status) = Card(parent, isWon, "");
@@ -39,7 +47,7 @@ internal static class RewardCards
 
     private static SceneObject OnEndScreen(SceneObject parent, bool isWon)
     {
-        var (card, icon, name, _) = Card(parent, isWon, "For sale");
+        var (card, icon, name, _) = Card(parent, isWon, ForSale);
         return card.Add(new EventEndUnlockDisplay { nameDisplay = name, iconDisplay = icon }).Object;
     }
 

@@ -17,6 +17,7 @@ public sealed partial class MainController
     private void GoBack()
     {
         if (StoreController.Instance.IsShowing) StoreController.Instance.BackPressed();
+        else if (eventPopupManager?.platforDecorationUnlocNotif is { Object.Active: true } notice) notice.BackPressed();
         else if (eventPopupManager is { IsCurrentlyShowing: true }) eventPopupManager.ClosePopup();
         else if (progressMap is { IsShowing: true }) progressMap.Hide();
         else if (WhatsNew is { Object.Active: true }) WhatsNew.Close();

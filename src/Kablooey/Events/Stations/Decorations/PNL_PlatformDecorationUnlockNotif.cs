@@ -51,6 +51,12 @@ public sealed class PNL_PlatformDecorationUnlockNotif : Component
 
     public void OnClaimed() => ChangeState(States.ShowingDecorationPFX);
 
+    /// <summary>Claims the decoration. Once that is done, its effects are left to finish.</summary>
+    public void BackPressed()
+    {
+        if (currentState == States.Idle) OnClaimed();
+    }
+
     protected override void OnUpdate()
     {
         if (unlockObjDetails != null) decorationIconRef.Sprite = unlockObjDetails.Icon;
