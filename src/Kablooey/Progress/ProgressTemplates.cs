@@ -34,7 +34,7 @@ public static class ProgressTemplates
         var dial = body.Disc(Palette.Cream, At.Top(6), 104);
         var icon = dial.Icon(null, size: 74);
         var ring = dial.Ring(Palette.Green, size: 116);
-        var plate = body.Pill(Palette.Slate, At.Bottom(0), (200, 40));
+        var plate = body.Pill(Palette.Slate, At.Bottom(0), (216, 40));
         var pop = icon.Object.PopsIn(from: 0.5f).Get<ScaleEffect>();
         root.Add(new Watcher<Sprite?>(() => icon.Sprite, _ =>
         {
@@ -50,7 +50,7 @@ public static class ProgressTemplates
         {
             unlockIcon = icon, fillCircle = ring,
             percentText = dial.Caption("", (58, -30), size: 26),
-            remainingText = plate.Caption("", (0, 1), size: 22, box: (180, 30)),
+            remainingText = plate.Caption("", (0, 1), size: 22, box: (200, 30)),
             animator = root.Add(new ClipMachine(player, "Idle")
                 .OnTrigger(ClipMachine.Any, UnlockProgress.CompleteState, UnlockProgress.CompleteState).OnEnd(UnlockProgress.CompleteState, "Idle")
                 .OnTrigger(ClipMachine.Any, UnlockProgress.OffState, UnlockProgress.OffState).OnEnd(UnlockProgress.OffState, "Gone")),

@@ -49,7 +49,7 @@ public static class PlaylistTemplates
         var card = list.Card(Color.White, size: CardSize);
         var thumbnail = card.Picture(null, At.Top(12), ThumbnailSize);
         var padlock = card.Icon(Icons.Lock, At.TopRight(8, 8), 56).Object;
-        var price = card.Counter(Icons.Coin, "", At.BottomRight(12, 10), (116, 46));
+        var price = card.Counter(Icons.Coin, "", At.BottomRight(12, 9), (120, 48));
         var toggle = card.Checkbox(false, At.TopRight(6, 6));
         toggle.BlocksPointer = false;
         var title = card.Paragraph("", At.TopLeft(18, 152), 26, box: (254, 34));

@@ -3,7 +3,7 @@ namespace Kablooey.Flow;
 /// <summary>The templates of what lies over a minigame: its instructions, its timer bar and the pause panel.</summary>
 public static class RunOverlays
 {
-    private const float HurrySeconds = 2;
+    private const float HurrySeconds = 2, BarFadeSeconds = 0.25f;
 
     private static readonly SFXClip Openers = new(Sfx.Whoosh, Sfx.Swish, Sfx.Zoom) { preventBackToBackClip = true, volumeRange = (0.7f, 0.7f) };
     private static readonly SFXClip Closers = new(Sfx.Ding) { pitchRange = (0.95f, 1.1f), volumeRange = (0.6f, 0.6f) };
@@ -43,8 +43,13 @@ public static class RunOverlays
 
         // A white fill would be lost on the cream.
         bar.Add(new Watcher<Color>(() => fill.Color == Color.White ? Palette.Slate : Palette.Cream, track.Get<UiImage>().Dye));
+
+        // At game over it shares the top edge with the coins, and once drained it would belie the countdown of the extra life.
+        var veil = canvas.Add<UiGroup>();
+        bar.Add(new Watcher<bool>(() => ScoreScreenController.IsShowing, isBesideCoins => bar.SetScale(isBesideCoins ? 0.7f : 1)));
         bar.EachFrame(() =>
         {
+            veil.Alpha = ScoreScreenController.IsShowing ? Maths.Clamp(timer.TimeLeft / BarFadeSeconds ?? 0, 0, 1) : 1;
             colour.FillAmount = fill.FillAmount;
             clock.LocalAngle = timer.TimeLeft < HurrySeconds ? 14 * MathF.Sin(Clock.Time * 30) : 0;
         });

@@ -4,7 +4,7 @@ namespace Kablooey.Flow;
 public static class CreditsTemplate
 {
     private const string CurtainCall = "curtain call";
-    private const float RollWidth = 760, LineHeight = 38, HeadingHeight = 50, Gap = 34;
+    private const float BadgeX = -316, LineHeight = 38, HeadingHeight = 50, Gap = 34;
 
     public static readonly Sound CurtainCallSound = Sfx.TaDa.With(Sfx.Crickets, at: 1).With(Sfx.Zoom, at: 2.4).With(Sfx.Crash, at: 2.9);
 
@@ -51,7 +51,7 @@ public static class CreditsTemplate
         var y = -80f;
         foreach (var (member, job, names) in Roll)
         {
-            if (member != null) roll.Icon(member.Icon, (-RollWidth / 2, y - 20), 110);
+            if (member != null) roll.Icon(member.Icon, (BadgeX, y + 8), 84);
             roll.Heading(job, (0, y), 42);
             y -= HeadingHeight;
             foreach (var name in names)

@@ -37,7 +37,7 @@ public static class SettingsTemplates
         var credits = side.Button("Credits", Palette.Sky, At.Top(140), SideButton, icon: Icons.Star);
         var reset = side.Button("Reset", Palette.Red, At.Top(230), SideButton, icon: Icons.Reset);
         side.Diorama(At.Bottom(50), zoom: 0.6f).Add(new Actor(Cast.Thrupp, "think"));
-        options.Paragraph("", At.TopRight(264, 20), 18, Palette.Cream, (440, 48), TextAlign.Right).Object.Add<VersionNumber_Display>();
+        options.Caption("", At.TopRight(32, 16), 22, Palette.Cream, (600, 62), TextAlign.Right).Object.Add<VersionNumber_Display>();
 
         var debug = side.Well(At.Bottom(36), (SideButton.X, 196)).With(new DebugOnly());
         debug.Paragraph("Debug", At.TopLeft(24, 32));

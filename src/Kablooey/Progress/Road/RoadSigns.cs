@@ -46,8 +46,8 @@ public static class RoadSigns
         var picture = board.Well((0, 22), (218, 134), Palette.Cream).Picture(null, size: (208, 128));
         if (element.Theme is { } theme)
         {
-            var tag = board.Pill(Palette.Slate, At.Bottom(-36), (264, 42));
-            tag.Caption(theme.Name, (18, 1), size: 22, box: (206, 34)).Wraps = false;
+            var tag = board.Pill(Palette.Slate, At.Bottom(-38), (300, 44));
+            tag.Caption(theme.Name, (18, 1), size: 26, box: (246, 38)).Wraps = false;
             tag.Icon(theme.Icon, At.Left(-14), 60);
         }
 

@@ -60,7 +60,7 @@ public static class RoadTemplate
             TimerObject = timer, TimerImage = timeLeft, ExitButtonObject = canvas.BackButton(PopupTemplates.WithSound(map.Hide)).Object,
             Scroller = page.Add(new ScrollShrink
             {
-                edgeShrinkProximity = 520, minScale = 0.8f, maxScale = 1, snapSpeed = 6, scaleCurve = Curve.Smooth((0, 1), (1, 0)),
+                edgeShrinkProximity = 520, minScale = 0.85f, maxScale = 1, snapSpeed = 6, scaleCurve = Curve.Smooth((0, 1), (1, 0)),
                 focusAdditionalObjects = [walker],
             }),
             ScrollContent = content, RoadLine = line, ProgressBar = gain, CompletedProgressBar = completed,
