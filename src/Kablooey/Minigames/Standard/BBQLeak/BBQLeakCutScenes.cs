@@ -19,7 +19,8 @@ internal static class BBQLeakCutScenes
         kit.Sprite(art["grill"], GrillPlace);
         Fx.Steam(kit, GrillPlace + (0, 2.7)).Sized(0.7);
         var bottle = kit.Sprite(art["bottle"], BottlePlace);
-        var leaks = Array.ConvertAll(Punctures, hole => bottle.Sprite(art["hole"], hole.At, scale: 0.45).Sprite(art["jet"], scale: 2, angle: hole.Angle));
+        var leaks = Array.ConvertAll(Punctures, hole =>
+            bottle.Sprite(art["hole"], hole.At, scale: 0.45).Sprite(art["jet"], scale: 2, angle: hole.Angle));
         var cook = scene.Bean(Cast.Tarv, CookPlace, scale: 1.35);
         var plate = scene.Sprite(art["plate"], PlatePlace);
         var rim = plate.Group("Rim", (-0.4, -0.15));
@@ -38,7 +39,8 @@ internal static class BBQLeakCutScenes
 
         scene.Clip(Intro, 1.75, c =>
         {
-            c.Of(cook).Play(0, "headbang").MoveX(0.75, -3.3).Play(0.75, "butt").Play(1.2, "startle").Mood(1.2, Mood.Shocked).Wait(1.15).Hop(1.45, CookPlace, 0.4);
+            c.Of(cook).Play(0, "headbang").MoveX(0.75, -3.3).Play(0.75, "butt").Play(1.2, "startle")
+                .Mood(1.2, Mood.Shocked).Wait(1.15).Hop(1.45, CookPlace, 0.4);
             c.Of(bottle).Jiggle(0.85, 1.5, 0.15).Wobble(0.85, 1.5, 6);
             foreach (var (i, leak) in leaks.Index()) c.Of(leak.Parent!).Show(0.85 + 0.15 * i);
             foreach (var leak in leaks) c.Of(leak).Pulse(0, 1.75, 0.12, times: 10);
@@ -56,11 +58,13 @@ internal static class BBQLeakCutScenes
             {
                 var popsAt = 0.6 + 0.25 * i;
                 var onPlate = PlatePlace + (0.1 * (i % 2), 0.2 + 0.3 * i);
-                c.Of(sausage).Show(0).Swap(0, art["plug"]).Swap(popsAt, art["banger"]).Shake(0, popsAt, 0.03).Wait(popsAt).Hop(popsAt + 0.6, onPlate, height: 3)
+                c.Of(sausage).Show(0).Swap(0, art["plug"]).Swap(popsAt, art["banger"]).Shake(0, popsAt, 0.03)
+                    .Wait(popsAt).Hop(popsAt + 0.6, onPlate, height: 3)
                     .Turn(popsAt + 0.6, 445 + 6 * i, Ease.Linear).Jiggle(popsAt + 0.6, popsAt + 0.9);
                 c.Emit(popsAt, Fx.Puff, BottlePlace + Punctures[i].At, size: 0.5, color: Gas);
             }
-            c.Emit(1.7, Fx.Steam, PlatePlace + (0, 1), size: 0.5).Emit(1.9, Fx.Sparkles, PlatePlace + (0, 0.6)).Word(1.9, "WELL DONE!", (1.3, 1.6));
+            c.Emit(1.7, Fx.Steam, PlatePlace + (0, 1), size: 0.5).Emit(1.9, Fx.Sparkles, PlatePlace + (0, 0.6))
+                .Word(1.9, "WELL DONE!", (1.3, 1.6));
         });
 
         // He looks for the leak with a match.
@@ -70,10 +74,13 @@ internal static class BBQLeakCutScenes
             foreach (var leak in leaks) c.Of(leak).Pulse(0, 1, 0.12, times: 6);
             c.Of(kit).Hide(0.95);
             c.Of(crater).Show(0.95);
-            c.Of(cook).Play(0, "think").Mood(0, Mood.Confused).Play(0.4, "point").Hold(0.4, art["match"]).Mood(0.4, Mood.Happy).Mood(0.78, Mood.Shocked)
-                .Hold(0.95, null).Play(0.95, "singed").Sooty(0.95).Mood(0.95, Mood.Surprised).Wobble(0.95, 1.6, 14).Jiggle(1.95, 2.5, 0.3).Mood(1.95, Mood.Dizzy).WearHat(1.95, null);
+            c.Of(cook).Play(0, "think").Mood(0, Mood.Confused).Play(0.4, "point").Hold(0.4, art["match"])
+                .Mood(0.4, Mood.Happy).Mood(0.78, Mood.Shocked)
+                .Hold(0.95, null).Play(0.95, "singed").Sooty(0.95).Mood(0.95, Mood.Surprised).Wobble(0.95, 1.6, 14)
+                .Jiggle(1.95, 2.5, 0.3).Mood(1.95, Mood.Dizzy).WearHat(1.95, null);
             c.Of(lid).Show(1.5).Wait(1.6).MoveY(1.95, 0.55, Ease.InQuad).Wobble(1.95, 2.8, 16);
-            c.Emit(0.9, Fx.Kablooey, (1.8, -0.7), size: 1.15).Emit(2.1, Fx.Smoke, (2, -2.5)).Emit(1.95, Fx.Stars, (-3, 0.9)).Word(1.95, "BONG!", (-4.7, 1.9), size: 0.8);
+            c.Emit(0.9, Fx.Kablooey, (1.8, -0.7), size: 1.15).Emit(2.1, Fx.Smoke, (2, -2.5)).Emit(1.95, Fx.Stars, (-3, 0.9))
+                .Word(1.95, "BONG!", (-4.7, 1.9), size: 0.8);
         });
         return scene;
     }

@@ -3,7 +3,8 @@ namespace Kablooey.Minigames.Standard;
 /// <summary>Tarv's barbecue. Headbanging beside a gas bottle is unwise with hair like that.</summary>
 public sealed class BBQLeakScene : MinigameScene<BBQLeakSceneController>
 {
-    private static readonly Vec2[] HolePlaces = [(-1.9, 0.5), (-0.3, 0.75), (1.4, 0.7), (3, 0.4), (-2, -1.3), (-0.6, -1.9), (0.5, -0.6), (1.7, -1.85), (3.1, -1.2)];
+    private static readonly Vec2[] HolePlaces =
+        [(-1.9, 0.5), (-0.3, 0.75), (1.4, 0.7), (3, 0.4), (-2, -1.3), (-0.6, -1.9), (0.5, -0.6), (1.7, -1.85), (3.1, -1.2)];
 
     private static readonly Sheet Art = Sheets.Get("BBQLeak");
     private static readonly ParticleStyle Fumes = StreamStyles.Soot with
@@ -16,10 +17,13 @@ public sealed class BBQLeakScene : MinigameScene<BBQLeakSceneController>
     };
 
     private static readonly Sound Hiss = Sfx.SprayLoop, Burst = Sfx.Cork.With(Sfx.Steam, 0.5), Plugged = Sfx.Squeak.With(Sfx.Plop);
-    private static readonly Sound Headbanging = Synth.Saw(0.22, 82, 82).With(Synth.Saw(0.22, 123, 123)).Drive(5).LowPass(2200).Decay().Repeat(3, 0.25)
+    private static readonly Sound Headbanging = Synth.Saw(0.22, 82, 82).With(Synth.Saw(0.22, 123, 123)).Drive(5)
+        .LowPass(2200).Decay().Repeat(3, 0.25)
         .With(Sfx.Clang, at: 0.85).With(Sfx.Cork, at: 1.15).With(BeanVoice.Low.UhOh, at: 1.2);
-    private static readonly Sound Served = Sfx.Inflate.Cut(0.6).With(Sfx.Cork.Repeat(3, 0.25), at: 0.6).With(Sfx.Plop.Repeat(3, 0.25), at: 1.2).With(Sfx.TaDa, at: 1.9);
-    private static readonly Sound BlownUp = Sfx.Sniff.With(Sfx.Match, at: 0.4).With(Sfx.Explosion, at: 0.9).With(Sfx.Clang, at: 1.95).With(BeanVoice.Low.Cough, at: 2.2);
+    private static readonly Sound Served = Sfx.Inflate.Cut(0.6).With(Sfx.Cork.Repeat(3, 0.25), at: 0.6)
+        .With(Sfx.Plop.Repeat(3, 0.25), at: 1.2).With(Sfx.TaDa, at: 1.9);
+    private static readonly Sound BlownUp = Sfx.Sniff.With(Sfx.Match, at: 0.4).With(Sfx.Explosion, at: 0.9)
+        .With(Sfx.Clang, at: 1.95).With(BeanVoice.Low.Cough, at: 2.2);
 
     protected override PlaylistSceneDefinition Record => new()
     {

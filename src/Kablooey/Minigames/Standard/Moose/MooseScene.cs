@@ -10,9 +10,12 @@ public sealed class MooseScene : MinigameScene<MooseSceneController>
 
     private static readonly Sheet Art = Sheets.Get("Moose");
     private static readonly ParticleStyle Spray = BurstStyles.Drop with { Speed = (2, 3.5), Size = (0.4, 0.7) };
-    private static readonly Sound Pecks = Sfx.Knock.Pitched(1.6).Repeat(4, 0.05).With(Sfx.Cork, at: 0.15), Plugged = Sfx.Squeak.Volume(0.6), Water = Sfx.WaterLoop;
-    private static readonly Sound Kissed = Sfx.Sparkle.With(Sfx.Moo.Pitched(1.3).Cut(0.6), at: 0.3).With(Sfx.Kiss, at: 1.15).With(Sfx.Poof, at: 1.7);
-    private static readonly Sound Exposed = Sfx.Creak.Cut(0.45).Then(Sfx.Crash).With(Sfx.Moo.Pitched(1.9), at: 1).With(Sfx.Toss, at: 1.5).With(Sfx.Bonk, at: 1.85);
+    private static readonly Sound Pecks = Sfx.Knock.Pitched(1.6).Repeat(4, 0.05).With(Sfx.Cork, at: 0.15);
+    private static readonly Sound Plugged = Sfx.Squeak.Volume(0.6), Water = Sfx.WaterLoop;
+    private static readonly Sound Kissed = Sfx.Sparkle.With(Sfx.Moo.Pitched(1.3).Cut(0.6), at: 0.3)
+        .With(Sfx.Kiss, at: 1.15).With(Sfx.Poof, at: 1.7);
+    private static readonly Sound Exposed = Sfx.Creak.Cut(0.45).Then(Sfx.Crash).With(Sfx.Moo.Pitched(1.9), at: 1)
+        .With(Sfx.Toss, at: 1.5).With(Sfx.Bonk, at: 1.85);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -82,11 +85,13 @@ public sealed class MooseScene : MinigameScene<MooseSceneController>
         {
             c.Of(towel).Show(0);
             c.Of(shadow).MoveX(0.7, 0.3);
-            c.Of(moose).Bounce(0, 0.7, 0.3, times: 2).MoveX(0.7, 0.3).Turn(0.85, -6).Turn(1.15, 28, Ease.InQuad).Wait(1.6).Turn(1.9, 0, Ease.OutBack);
+            c.Of(moose).Bounce(0, 0.7, 0.3, times: 2).MoveX(0.7, 0.3).Turn(0.85, -6).Turn(1.15, 28, Ease.InQuad)
+                .Wait(1.6).Turn(1.9, 0, Ease.OutBack);
             c.Of(head).Rock(0, 0.8, 8, times: 2).Wait(0.85).Turn(1.15, 22).Wait(1.6).Turn(1.9, 0).Rock(1.9, 2.8, 6, times: 2);
             c.Of(face).Swap(0.85, Art["face-kissing"]).Swap(1.7, Art["face-singing"]);
             foreach (var arm in arms) c.Of(arm).Turn(0, 100).Rock(0, 0.8, 14, times: 2).Wait(0.7).Turn(1.1, 10).Wait(1.7).Turn(2, 110, Ease.OutBack);
-            c.Of(queuer).Play(0, "clap").Play(0.9, "idle").Mood(0.9, Mood.Surprised).Wait(1.1).Squash(1.2, 0.2).Squash(1.6, -0.2).Squash(1.8, 0, Ease.OutBack)
+            c.Of(queuer).Play(0, "clap").Play(0.9, "idle").Mood(0.9, Mood.Surprised).Wait(1.1).Squash(1.2, 0.2)
+                .Squash(1.6, -0.2).Squash(1.8, 0, Ease.OutBack)
                 .Play(1.7, "swoon").Mood(1.7, Mood.Love);
             c.Of(lipstick).Show(1.6);
             c.Emit(0, Fx.Glitter, (0, 2.4), on: moose, size: 1.5).Word(1.15, "MWAH!", (-4, 1.6)).Emit(1.65, Fx.Hearts, (-2.8, 0));
@@ -105,7 +110,8 @@ public sealed class MooseScene : MinigameScene<MooseSceneController>
             c.Of(soap).Show(1.5).Wait(1.5).Hop(1.85, (-3, -0.3), height: 0.7).Hop(2.4, (-5.6, -3.2), height: 2).Spin(1.5, 2.4, 3);
             c.Of(queuer).Play(0, "cower").Play(0.5, "idle").Mood(0.5, Mood.Surprised).Play(1.1, "laugh").Mood(1.1, Mood.Joyful)
                 .Play(1.85, "topple").Mood(1.85, Mood.KnockedOut).Wait(1.85).MoveX(2.3, -2.4);
-            c.Cue(0, () => audio.PlayOneShot(Exposed)).ShakeCamera(0.45).Emit(0.45, Fx.Dust, (1.5, -3), size: 2).Emit(0.45, Fx.Bubbles, (3.7, -2.7));
+            c.Cue(0, () => audio.PlayOneShot(Exposed)).ShakeCamera(0.45)
+                .Emit(0.45, Fx.Dust, (1.5, -3), size: 2).Emit(0.45, Fx.Bubbles, (3.7, -2.7));
             c.Word(1, "EEEK!", (4.5, 1.3)).Emit(1.85, Fx.Stars, (-3, -0.4));
         });
         return finale;

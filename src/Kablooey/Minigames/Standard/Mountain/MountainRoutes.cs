@@ -13,15 +13,19 @@ internal static class MountainRoutes
     [
         [(-1, -2.7), (3.7, -1.7), (-2, -0.2), (0.6, 0.8)],
         [(0, -2.9), (5, -2.3), (2, -1.2), (-3.4, -1.7), (-1.6, 0), (2.8, -0.3), (0.2, 0.9)],
-        [(-2.6, -3), (-1.4, -2), (0, -3.2), (1.5, -2.1), (3, -3.1), (5, -2.4), (2.6, -0.7), (0.6, -1.6), (-1.2, -0.9), (-3.3, -1.7), (-2, 0.3), (0.4, -0.3), (2.6, 0.2), (-0.6, 1)],
+        [
+            (-2.6, -3), (-1.4, -2), (0, -3.2), (1.5, -2.1), (3, -3.1), (5, -2.4), (2.6, -0.7),
+            (0.6, -1.6), (-1.2, -0.9), (-3.3, -1.7), (-2, 0.3), (0.4, -0.3), (2.6, 0.2), (-0.6, 1),
+        ],
     ];
 
     /// <summary>Evenly spaced points along each path.</summary>
     public static IReadOnlyList<Vec2[]> All { get; } = [.. Corners.Select(corners => Paced(Rounded([Foot, .. corners, Summit], Roundings)))];
 
-    private static Vec2[] Rounded(Vec2[] line, int times) => times == 0 ? line : Rounded(
-        [line[0], .. line.Zip(line[1..]).SelectMany(leg => (Vec2[])[Vec2.Lerp(leg.First, leg.Second, 0.25f), Vec2.Lerp(leg.First, leg.Second, 0.75f)]), line[^1]],
-        times - 1);
+    private static Vec2[] Rounded(Vec2[] line, int times) =>
+        times == 0 ? line : Rounded([line[0], .. line.Zip(line[1..], MiddleHalf).SelectMany(ends => ends), line[^1]], times - 1);
+
+    private static Vec2[] MiddleHalf(Vec2 from, Vec2 to) => [Vec2.Lerp(from, to, 0.25f), Vec2.Lerp(from, to, 0.75f)];
 
     private static Vec2[] Paced(Vec2[] line)
     {

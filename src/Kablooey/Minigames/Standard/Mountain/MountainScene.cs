@@ -80,12 +80,14 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
         {
             c.Of(rock).Show(0);
             c.Of(pole).Shift(0, (0, 1)).Shift(0.15, (0, 1.3)).Shift(0.267, (0, 0), Ease.InQuad).Wobble(0.267, 0.9, 9).Wobble(1.9, 2.6, 12);
-            c.Of(flag).Show(0.833).Scale(0.833, (0.1, 1), Ease.Step).Scale(1.05, 1, Ease.OutBack).Breathe(0.833, 3, 0.04, times: 7).Swap(1.9, Art["flag-bitten"]);
+            c.Of(flag).Show(0.833).Scale(0.833, (0.1, 1), Ease.Step).Scale(1.05, 1, Ease.OutBack)
+                .Breathe(0.833, 3, 0.04, times: 7).Swap(1.9, Art["flag-bitten"]);
             c.Of(climber).Play(0, "proud").Mood(0, Mood.Determined).Tell(0, bean => bean.GripR = grip).Tell(0.8, bean => bean.GripR = null)
                 .Play(0.833, "cheer").Play(1.95, "startle").Watch(1.95, goatHead).Play(2.45, "laugh");
             c.Of(goat).Show(1.5).Wait(1.5).Move(1.9, (3.7, -0.4), Ease.OutQuad).Move(2.2, (2.15, -2.45), Ease.InQuad).Jiggle(2.2, 2.6, 0.2);
             c.Of(goatHead).Swap(1.9, Art["goat-chewing"]).Rock(2.1, 3, 7, times: 4);
-            c.Emit(0.267, Fx.Dust, Peak + (0.45, 0), color: Color.White).Emit(0.833, Fx.Confetti, (0.5, 1.4)).Cue(1.9, () => audio.PlayOneShot(Nibbled));
+            c.Emit(0.267, Fx.Dust, Peak + (0.45, 0), color: Color.White).Emit(0.833, Fx.Confetti, (0.5, 1.4))
+                .Cue(1.9, () => audio.PlayOneShot(Nibbled));
             c.Emit(1.9, Fx.Debris, (2.2, 1.2), size: 0.6, color: Palette.Orange).Word(2.3, "MEH!", (4, 0.9), size: 0.8);
         });
 
@@ -101,7 +103,8 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
             c.Of(flag).Pop(2.4).Breathe(2.4, 3, 0.04, times: 2);
             c.Of(climber).Play(0, "proud").Mood(0, Mood.Joyful).Tell(0, bean => bean.GripR = grip).Tell(0.45, bean => bean.GripR = null)
                 .Play(0.45, "balance").Mood(0.45, Mood.Confused).Shadow(0.8, false).Play(0.8, "fall").Mood(0.8, Mood.Shocked)
-                .Wait(0.8).Hop(1.4, (-2.9, -0.9), height: 1.2).Wait(1.55).Move(2.4, (-4.8, 2.4), Ease.OutQuad).Scale(2.4, 0.05, Ease.OutQuad).Spin(1.55, 2.4, 3).Hide(2.4);
+                .Wait(0.8).Hop(1.4, (-2.9, -0.9), height: 1.2).Wait(1.55).Move(2.4, (-4.8, 2.4), Ease.OutQuad)
+                .Scale(2.4, 0.05, Ease.OutQuad).Spin(1.55, 2.4, 3).Hide(2.4);
             c.Of(twinkle).Pop(2.4).Spin(2.4, 3).Wait(2.7).Scale(3, 0);
             c.Cue(0.4, () => audio.PlayOneShot(Woken)).Cue(1.55, () => audio.PlayOneShot(Roar)).Cue(1.55, () => audio.PlayOneShot(Flung));
             c.Emit(0.85, Fx.Dust, (0, -2.9), size: 2.5, color: Color.White).ShakeCamera(1.55).Word(1.55, "ROAR!", (3.6, 1.3));

@@ -13,7 +13,8 @@ public sealed class PukeScene : MinigameScene<PukeSceneController>
     private static readonly Sound[] Sloshes = [Sfx.Barf.Pitched(1.25).Volume(0.7), Sfx.Barf.Pitched(0.95).Volume(0.7)];
     private static readonly Sound Teeter = Sfx.SlideDown.Cut(0.3), Thud = Sfx.ThudHeavy.With(Sfx.Glass, 0.6);
     private static readonly Sound Groan = Sfx.SadTrombone.Cut(1.5).Volume(0.6), Splat = Sfx.SplatBig;
-    private static readonly Sound Acclaim = Sfx.TaDa.With(Sfx.Slap, at: 0.55).With(Sfx.Applause.Cut(1.4), 0.6, at: 0.6).With(Sfx.Burp, at: 1.85);
+    private static readonly Sound Acclaim = Sfx.TaDa.With(Sfx.Slap, at: 0.55)
+        .With(Sfx.Applause.Cut(1.4), 0.6, at: 0.6).With(Sfx.Burp, at: 1.85);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -32,12 +33,14 @@ public sealed class PukeScene : MinigameScene<PukeSceneController>
         var critic = set.Scenery.Bean(Cast.Teeble, CriticPlace, scale: 0.95);
         critic.Play("think");
         critic.FlipX = true;
-        set.Field.EachFrame(() => critic.Mood = PukeCheck.CoveredShare(clouds) switch { 0 => Mood.Bored, < 0.6f => Mood.Shocked, _ => Mood.Surprised });
+        set.Field.EachFrame(() =>
+            critic.Mood = PukeCheck.CoveredShare(clouds) switch { 0 => Mood.Bored, < 0.6f => Mood.Shocked, _ => Mood.Surprised });
         var pot = set.Scenery.Sprite(Art["pot"], PotPlace);
         set.Scenery.Sprite(Art["potion"], (-5.75, -3.3));
         var wizard = Wizard(set.Scenery);
 
-        var stream = set.Field.Group("Stream").Off().With(new RainbowStream(wizard.Face.Group("Lips", (-0.03, -0.46)), PotPlace + (0, 0.95), Art["foam"]));
+        var lips = wizard.Face.Group("Lips", (-0.03, -0.46));
+        var stream = set.Field.Group("Stream").Off().With(new RainbowStream(lips, PotPlace + (0, 0.95), Art["slice"], Art["foam"]));
         stream.AddPlayingSound(Gush, volume: 0.6f);
 
         return new()
@@ -102,15 +105,18 @@ public sealed class PukeScene : MinigameScene<PukeSceneController>
             c.Of(critic).Play(0, "startle").Play(0.5, "swoon").Mood(0.5, Mood.Love).Wait(0.5).Hop(0.9, CriticPlace - (0.4, 0), height: 0.5);
             c.Of(wizard).Play(0, "phew").Play(0.7, "bow").Play(1.55, "queasy").Play(1.85, "startle").Play(2.3, "proud").Mood(2.3, Mood.Smug);
             c.Of(rainbow).Pop(1.85).Wait(1.85).Shift(2.8, (1.1, 1.5), Ease.OutQuad).Rock(1.85, 2.8, 10, times: 2);
-            c.Emit(0, Fx.Glitter, CanvasPlace, size: 2.4).ShakeCamera(0.55).Emit(0.55, Fx.Confetti, (3.75, 1.5)).Word(0.7, "GENIUS!", (3.1, -2.3), size: 0.9);
+            c.Emit(0, Fx.Glitter, CanvasPlace, size: 2.4).ShakeCamera(0.55).Emit(0.55, Fx.Confetti, (3.75, 1.5))
+                .Word(0.7, "GENIUS!", (3.1, -2.3), size: 0.9);
         });
 
         // The last of it goes straight up, he keels over, and what goes up comes down.
         finale.Clip(FailClip, 2.8, c =>
         {
-            c.Of(wizard).Play(0, "startle").Play(0.35, "dazed").Wait(0.65).Turn(0.95, -90, Ease.InQuad).Move(0.95, WizardPlace + (0.1, 0.85), Ease.InQuad)
+            c.Of(wizard).Play(0, "startle").Play(0.35, "dazed").Wait(0.65).Turn(0.95, -90, Ease.InQuad)
+                .Move(0.95, WizardPlace + (0.1, 0.85), Ease.InQuad)
                 .Shadow(0.7, false).Mood(1.1, Mood.Shocked).Mood(1.375, Mood.KnockedOut).Jiggle(0.95, 1.3, 0.12).Jiggle(1.375, 1.9, 0.18);
-            c.Of(gob).Show(0).MoveY(0.5, 4.6, Ease.OutQuad).MoveX(0.6, -2.3).Turn(0.5, 0).Turn(0.6, 180).Wait(1).MoveY(1.375, -2, Ease.InQuad).Hide(1.375);
+            c.Of(gob).Show(0).MoveY(0.5, 4.6, Ease.OutQuad).MoveX(0.6, -2.3).Turn(0.5, 0).Turn(0.6, 180).Wait(1)
+                .MoveY(1.375, -2, Ease.InQuad).Hide(1.375);
             c.Of(puddle).Show(1.375).Jiggle(1.375, 2, 0.35);
             c.Of(critic).Play(0, "refuse").Mood(0, Mood.Bored).Play(1.4, "startle").Play(1.9, "queasy").Mood(1.9, Mood.Sick);
             c.Of(pot).Hide(0.9);

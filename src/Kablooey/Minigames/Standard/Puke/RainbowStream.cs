@@ -1,14 +1,14 @@
 namespace Kablooey.Minigames.Standard;
 
-/// <summary>The rainbow that arches from a mouth to the held pointer, or else into a pot.</summary>
-internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite foam) : MinigamePart<PukeSceneController>
+/// <summary>The rainbow that arches from a mouth to the held pointer, or else into a pot, as a chain of overlapping slices.</summary>
+internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite slice, Sprite foam) : MinigamePart<PukeSceneController>
 {
     public static readonly Color[] Bands = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Purple];
 
-    private const int Joints = 14;
-    private const float StripeWidth = 0.1f, SpacingAtMouth = 0.028f, SpacingAtEnd = 0.09f, Arch = 0.3f, Catching = 0.6f;
+    private const int Slices = 36;
+    private const float SliceLength = 0.3f, Slack = 0.25f, SizeAtMouth = 0.4f, Arch = 0.18f, Catching = 0.6f;
 
-    private readonly List<(LineView Line, float Lane)> _stripes = [];
+    private readonly SceneObject[] _slices = new SceneObject[Slices];
     private SceneObject _splash = null!;
 
     /// <summary>A ragged, wet edge round wavy arcs of each colour in turn.</summary>
@@ -25,11 +25,7 @@ internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite foam) : 
 
     protected override void OnCreate()
     {
-        var outermost = (Bands.Length - 1) / 2f;
-        AddStripe(outermost, Palette.Ink, 2 * StripeWidth);
-        AddStripe(-outermost, Palette.Ink, 2 * StripeWidth);
-        foreach (var (i, band) in Bands.Index()) AddStripe(outermost - i, band, StripeWidth);
-
+        for (var i = 0; i < Slices; i++) _slices[i] = Object.Sprite(slice);
         _splash = Object.Group("Splash", pot);
         _splash.Add(new Particles(BurstStyles.Drop with { Colors = Bands, Spread = 200, Speed = (2.5, 4.5) }) { Rate = 22, InWorldSpace = true });
         _splash.Sprite(foam).Spin(-200).Pulse(0.12, 0.22);
@@ -42,17 +38,16 @@ internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite foam) : 
         _splash.XY = Vec2.Lerp(_splash.XY, aim, Catching);
 
         var (from, to) = (mouth.XY, _splash.XY);
-        var bend = new Vec2(Maths.Lerp(from.X, to.X, 0.6f), MathF.Max(from.Y, to.Y) + Arch * MathF.Abs(to.X - from.X) * 0.6f);
-        for (var i = 0; i < Joints; i++)
+        var bend = new Vec2(Maths.Lerp(from.X, to.X, 0.6f), MathF.Max(from.Y, to.Y) + Arch * MathF.Abs(to.X - from.X));
+        var start = from;
+        for (var i = 0; i < Slices; i++)
         {
-            var t = i / (Joints - 1f);
-            var (behind, ahead) = (Vec2.Lerp(from, bend, t), Vec2.Lerp(bend, to, t));
-            var across = (ahead - behind).Normalised.Rotated(90);
-            var middle = Vec2.Lerp(behind, ahead, t) + across * (0.05f * t * MathF.Sin(t * 11 - Clock.Time * 24));
-            foreach (var (line, lane) in _stripes) line.Points[i] = middle + across * (lane * Maths.Lerp(SpacingAtMouth, SpacingAtEnd, 2 * t));
+            var t = (i + 1f) / Slices;
+            var ripple = Vec2.Up * (0.04f * t * MathF.Sin(t * 11 - Clock.Time * 24));
+            var end = Vec2.Lerp(Vec2.Lerp(from, bend, t), Vec2.Lerp(bend, to, t), t) + ripple;
+            (_slices[i].XY, _slices[i].Angle) = ((start + end) / 2, (end - start).Angle);
+            _slices[i].LocalScale = new(Vec2.Distance(start, end) / SliceLength + Slack, Maths.Lerp(SizeAtMouth, 1, t), 1);
+            start = end;
         }
     }
-
-    private void AddStripe(float lane, Color colour, float width) =>
-        _stripes.Add((Object.Group("Stripe").Add(new LineView(new Vec2[Joints]) { Color = colour, Width = width }), lane));
 }
