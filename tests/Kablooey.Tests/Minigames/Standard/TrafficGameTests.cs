@@ -1,0 +1,89 @@
+using Kablooey.Minigames.Standard;
+using Kablooey.Workbench;
+
+namespace Kablooey.Tests.Minigames.Standard;
+
+public class TrafficGameTests
+{
+    [Fact]
+    public void A_click_during_the_instructions_takes_off_and_a_cloud_ends_the_climb_for_good()
+    {
+        using var play = Playtest.Start();
+        var game = (AirplaneSceneController)MinigamePlay.Open(play, "Airplane", difficulty: 0);
+        var results = ResultsOf(game);
+        play.Wait(0.3);
+        Assert.False(game.HasStarted);
+
+        play.Click(Screen.Centre);
+        play.Step(2);
+        Assert.True(game.HasStarted && game.Airplane.Velocity.Y > 0);
+
+        for (var i = 0; i < 20; i++)
+        {
+            play.Click(Screen.Centre);
+            play.Wait(0.15);
+        }
+        play.Until(() => results.Count > 0);
+        Assert.True(game.Airplane.CloudHit);
+        Assert.Equal([false], results);
+    }
+
+    [Fact]
+    public void Reaching_the_far_side_is_no_win_for_one_who_missed_the_crossing()
+    {
+        using var play = Playtest.Start();
+        var game = (Korrow2SceneController)MinigamePlay.Open(play, "Korrow2", difficulty: 0);
+        var results = ResultsOf(game);
+        Scenes.Find<Korrow2Goal>()!.Object.Y = game.KorrowAnim.Object.Y + 1.2f;
+        play.Until(() => game.HasStarted);
+
+        play.Click(Screen.Centre);
+        play.Until(() => results.Count > 0);
+
+        Assert.Equal([false], results);
+    }
+
+    [Fact]
+    public void A_car_that_waits_for_a_train_as_time_runs_out_cannot_be_braked_again()
+    {
+        using var play = Playtest.Start();
+        var game = (Boomgates2SceneController)MinigamePlay.Open(play, "Boomgates2", difficulty: 0);
+        var results = ResultsOf(game);
+        var gate = Scenes.Find<GandryGate>()!;
+        play.Until(() => gate.Object.X < 0);
+        play.Click(Screen.Centre);
+        play.Until(() => game.Player.State == GandryCar.PlayerState.WaitForTrain);
+
+        TimerBarController.Instance.Begin(0.05f);
+        play.Until(() => gate.State == GandryGate.GateState.Up);
+        play.Step(2);
+        play.Press(Screen.Centre);
+        play.Until(() => results.Count > 0);
+
+        Assert.Equal([true], results);
+    }
+
+    [Fact]
+    public void A_pylon_that_touches_the_car_after_the_win_changes_nothing()
+    {
+        using var play = Playtest.Start();
+        var game = (Haskin2Controller)MinigamePlay.Open(play, "Haskin2", difficulty: 0);
+        var results = ResultsOf(game);
+        game.difficultyTimeLimits = [0.5f];
+        play.Until(() => game.GameOver);
+
+        game.Pylons[0].Object.Position = game.Haskin.Object.Position;
+        play.Step(5);
+
+        Assert.False(game.CutsceneAnimationFail.Object.Active);
+        play.Until(() => results.Count > 0);
+        Assert.Equal([true], results);
+    }
+
+    private static List<bool> ResultsOf(MiniGame game)
+    {
+        List<bool> results = [];
+        game.HandedBack += results.Add;
+        return results;
+    }
+}
