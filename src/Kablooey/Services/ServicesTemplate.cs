@@ -15,8 +15,8 @@ public static class ServicesTemplate
         adverts.Add(new AdManager { Mediator = adverts.Add(HouseAdvertScene.Mediator()) });
 
         stage.Child("Attribution").Add(new TenjinManager());
-        ServicePopups.Rate(stage.Canvas(PopupTemplates.Order, "RatePopup"));
-        ServicePopups.ShareStatus(stage.Canvas(PopupTemplates.Order, "ShareStatusPopup"));
+        ServicePopups.Rate(stage.Canvas(Layers.Popups, "RatePopup"));
+        ServicePopups.ShareStatus(stage.Canvas(Layers.Popups, "ShareStatusPopup"));
     }
 
     // The game's raisers write these keys with capitals.

@@ -8,7 +8,7 @@ public sealed class StringLocalization : Common.Singleton<StringLocalization>
 {
     private const string LogPrefix = "[StringLocalization] Error: ";
 
-    private Dictionary<string, string> _strings = [];
+    private Dictionary<string, string> _StringDict = [];
     private KnownLanguages _currentLanguage;
     private TimedTask? _loading;
 
@@ -24,7 +24,7 @@ public sealed class StringLocalization : Common.Singleton<StringLocalization>
 
     public bool IsLoaded { get; private set; }
 
-    public int NumOfStrings => _strings.Count;
+    public int NumOfStrings => _StringDict.Count;
 
     /// <summary>Maps a language tag such as "fr" or "de-AT".</summary>
     public static KnownLanguages SystemToKnownLanguage(string systemLanguage) => systemLanguage.Split('-', '_')[0].ToLowerInvariant() switch
@@ -62,7 +62,7 @@ public sealed class StringLocalization : Common.Singleton<StringLocalization>
     };
 
     /// <summary>The key itself when the table does not have it.</summary>
-    public string GetString(string key) => _strings.GetValueOrDefault(key, key);
+    public string GetString(string key) => _StringDict.GetValueOrDefault(key, key);
 
     public string GetStringWithIntReplacement(string key, string placeholder, int number) =>
         GetString(key).Replace(placeholder, number.ToString(CultureInfo.InvariantCulture));
@@ -71,7 +71,7 @@ public sealed class StringLocalization : Common.Singleton<StringLocalization>
 
     private IEnumerator LoadTable()
     {
-        _strings = [];
+        _StringDict = [];
         var bundle = AssetManager.Instance.LoadAssetBundle(DataFiles.AssetBundle, AssetManager.Scope.Manual, suppressWarnings: false);
         yield return bundle.WaitForCompletion();
         if (!bundle.IsLoaded) yield break;
@@ -94,7 +94,7 @@ public sealed class StringLocalization : Common.Singleton<StringLocalization>
     {
         if (key.Length == 0) Log.Error(LogPrefix + "value supplied with empty key.");
         if (text.Length == 0) Log.Warning(LogPrefix + "key supplied with empty value.");
-        if (!_strings.TryAdd(key, text))
-            Log.Error(LogPrefix + $"found for key '{key}' the string '{text}' but already have the string '{_strings[key]}'");
+        if (!_StringDict.TryAdd(key, text))
+            Log.Error(LogPrefix + $"found for key '{key}' the string '{text}' but already have the string '{_StringDict[key]}'");
     }
 }

@@ -164,6 +164,7 @@ public sealed partial class GameSequenceController : Common.Singleton<GameSequen
 
     private void TurnAwayEmptyRun()
     {
+        Log.Error("Unable to find a minigame that can be played next from the collection");
         Leave(SceneNames.Main);
         SpeechBubblePopup.Instance.OpenPopup("Nothing to play!", "Every game is switched off. Allow some in the settings, or pick a playlist.");
     }

@@ -10,8 +10,8 @@ public sealed partial class ScoreScreenController
     private bool WaitingForAnimation;
 
     public SceneObject CustomAvatarContainer { get; init; } = null!;
-    public IReadOnlyList<Skeleton> Lives { get; init; } = [];
-    public IReadOnlyList<BeanAppearance> CustomLives { get; init; } = [];
+    public IReadOnlyList<Skeleton> Lives { get; init => field = WithoutGaps(value, nameof(Lives)); } = [];
+    public IReadOnlyList<BeanAppearance> CustomLives { get; init => field = WithoutGaps(value, nameof(CustomLives)); } = [];
     public Sound? KidneyDieSFX { get; init; }
 
     private static bool UsesBeanLives => GameSaveManager.Instance.UseBeanInGame;
@@ -57,11 +57,29 @@ public sealed partial class ScoreScreenController
         bean.SetOrder(BeanOrder);
     }
 
+    private static List<T> WithoutGaps<T>(IReadOnlyList<T?> lives, string name) where T : class
+    {
+        for (var i = 0; i < lives.Count; i++)
+        {
+            if (lives[i] == null) Log.Error($"{name} at index {i} is null");
+        }
+        return [.. lives.OfType<T>()];
+    }
+
+    // The run waits for this animation, so a bean that has none borrows the default bean's.
+    private static BeanPartData CurrentDeath()
+    {
+        const BeanPartData.Type Slot = BeanPartData.Type.Death_Animation;
+        var catalogue = DataManager.Instance;
+        var id = GameSaveManager.Instance.CurrentBean.PartIn(Slot);
+        if (catalogue.FindPart(Slot, id) is { } death) return death;
+        Log.Error($"Unable to find a death animation with the ID {id}");
+        return catalogue.FindPart(Slot, catalogue.DefaultBean.PartIn(Slot)) ?? catalogue.PartCollection[Slot][0];
+    }
+
     private static void PlayDeath(BeanAppearance bean)
     {
-        var id = GameSaveManager.Instance.CurrentBean.PartIn(BeanPartData.Type.Death_Animation);
-        var death = DataManager.Instance.FindPart(BeanPartData.Type.Death_Animation, id)
-            ?? throw new InvalidOperationException($"Unable to find a death animation with the ID {id}");
+        var death = CurrentDeath();
         bean.PlayAnimation(death.AssetID, loop: false);
         if (Resources.Load<Sound>($"{death.ArtAssetBundleName}SFX_{death.ID}") is { } sound && bean.Object.Find<SoundSource>() is { } source)
         {

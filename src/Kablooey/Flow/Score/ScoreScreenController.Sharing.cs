@@ -17,7 +17,7 @@ public sealed partial class ScoreScreenController
         SceneObject SharePopupRT, Label ShareTextRT, BeanAppearance CustomShareAnim, FrameCapturer CaptureCamera, YYImageWrapper ImageConverter);
 
     public SharePanel Share { get; init; } = null!;
-    public SceneObject ShareToFacebookButton { get; init; } = null!;
+    public SceneObject? ShareToFacebookButton { get; init; }
 
     private static FacebookManager Network => FacebookManager.Instance;
 

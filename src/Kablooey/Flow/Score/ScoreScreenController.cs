@@ -36,6 +36,10 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
 
     public int ScoreMultiplier => 1;
 
+    /// <summary>The next row of each table; -1 until set-up.</summary>
+    public int PositiveScoreIdx => _bonuses?.Index ?? -1;
+    public int NegativeScoreIdx => _penalties?.Index ?? -1;
+
     private static GameSequenceController Sequence => GameSequenceController.Instance;
 
     public override void Init()
@@ -44,7 +48,8 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
         _bonuses = new(BonusTable.BonusScorePositive);
         _penalties = new(BonusTable.BonusScoreNegative);
         SetUpLives();
-        ShareToFacebookButton.Active = false;
+        if (ShareToFacebookButton != null) ShareToFacebookButton.Active = false;
+        else Log.Error("ShareToFacebookButton is null");
         Hide();
     }
 
@@ -100,11 +105,20 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
 
     private static IWaitable WhileAdvertPlays() => Wait.While(() => AdManager.IsAdvertShowing);
 
+    private static void Require(Component? service, string complaint)
+    {
+        if (service == null) throw new InvalidOperationException(complaint);
+    }
+
     private void SwitchPointRows(bool on) =>
         OtherScore.Object.Active = OtherName.Object.Active = LevelScore.Object.Active = LevelScoreText.Object.Active = on;
 
     private IEnumerator ShowTask(bool gameOver, MiniGame? minigameFinished)
     {
+        Require(GameSequenceController.Current, "Unable to show the Score Screen elements as there is no Game Sequence Controller");
+        Require(GameSaveManager.Current, "Unable to show the Score Screen elements as there is no Game Save Manager");
+        Require(StoreController.Current, "Unable to show the Score Screen elements as there is no Store Controller");
+        Require(DataManager.Current, "Unable to shot the Score Screen elements as there is no DataManager instance");
         var row = DetermineScoreValues(gameOver, minigameFinished);
         SetupLifesVisulisation(gameOver);
         yield return null;
@@ -116,6 +130,7 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
         {
             bubble.EarnedExtraLife = false;
             Sequence.GiveLife();
+            Require(SceneLoader.Instance, "Can't reload minigame after earning extra life as there is no scene loader");
             SceneLoader.Instance.LoadScene(Sequence.CurrentGame!);
             yield return Wait.Seconds(0.5);
             Hide();

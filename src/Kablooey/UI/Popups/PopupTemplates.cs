@@ -3,15 +3,13 @@ namespace Kablooey.UI;
 /// <summary>Builds popups: the three that the whole game shares, and empty ones for a screen to fill.</summary>
 public static class PopupTemplates
 {
-    public const int Order = 400, ErrorOrder = 700;
-
     /// <summary>Places the manager and the shared popups.</summary>
     public static void Build(SceneObject stage)
     {
         stage.Child("PopupManager").Add<PopupManager>();
-        Question(stage.Canvas(Order, "BasicAnswerPopup"));
-        SpeechBubble(stage.Canvas(Order, "SpeechBubblePopup"));
-        Error(stage.Canvas(ErrorOrder, "ErrorPopup"));
+        Question(stage.Canvas(Layers.Popups, "BasicAnswerPopup"));
+        SpeechBubble(stage.Canvas(Layers.Popups, "SpeechBubblePopup"));
+        Error(stage.Canvas(Layers.Errors, "ErrorPopup"));
     }
 
     /// <summary>A closed popup with its backdrop. Its object is the panel to fill.</summary>
