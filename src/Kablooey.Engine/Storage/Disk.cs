@@ -4,6 +4,7 @@ namespace Kablooey.Engine;
 public class Disk
 {
     private const int UnixNoSpace = 28;
+    private const int UnixReadOnly = 30, WindowsWriteProtected = unchecked((int)0x80070013);
     private const int LinuxQuotaExceeded = 122;
     private const int MacQuotaExceeded = 69;
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
@@ -39,6 +40,9 @@ public class Disk
             throw;
         }
     }
+
+    /// <summary>Whether the error says that the folder, or its whole device, may not be written to.</summary>
+    public static bool IsReadOnly(Exception error) => error is UnauthorizedAccessException or IOException { HResult: UnixReadOnly or WindowsWriteProtected };
 
     /// <summary>Whether the error says that the device has no room left, by the system's code or by its text.</summary>
     public static bool IsFull(Exception error) =>

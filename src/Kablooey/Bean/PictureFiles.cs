@@ -4,13 +4,15 @@ namespace Kablooey.Beans;
 public static class PictureFiles
 {
     /// <summary>As a PNG, without holding up the game. A failure is logged.</summary>
-    public static void Write(string name, Texture picture)
+    public static void Write(string name, Texture picture, Action? onFailure = null)
     {
         var folder = DataFolder.Current;
         var path = folder.PathOf(name);
         folder.Writes.Add(() => folder.Disk.Replace(path, picture.EncodePng()), error =>
         {
-            if (error != null) Log.Error($"{name} could not be written: {error.Message}");
+            if (error == null) return;
+            Log.Error($"{name} could not be written: {error.Message}");
+            onFailure?.Invoke();
         });
     }
 }

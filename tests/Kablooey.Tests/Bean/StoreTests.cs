@@ -72,6 +72,26 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void OnAFullDiskNothingIsCalledSavedAndABoughtStickerArrivesLater()
+    {
+        var disk = new WatchedDisk();
+        using var play = MenuTests.AtMenu(new() { Coins = 150, Host = host => host with { Disk = disk } });
+        foreach (var button in (string[])["Store", "Let's shop!", "Buy Love It"]) play.Click(button);
+        play.Wait(0.5);
+        disk.Fault = WatchedDisk.Full;
+        foreach (var button in (string[])["Buy", "Okay"]) play.Click(button);
+        Assert.True(play.Shows("couldn't save your sticker"));
+        play.Click("Leave shop");
+        play.Wait(0.5);
+        play.Tap(Key.Escape);
+        play.Until(() => play.Shows("could not be saved"), seconds: 1);
+
+        disk.Fault = null;
+        foreach (var button in (string[])["Stay", "Store"]) play.Click(button);
+        play.Until(() => File.Exists(Path.Combine(play.DataFolder, "Stickers/love.png")), seconds: 1);
+    }
+
+    [Fact]
     public void OnlyAVisitForTheShopItselfCountsAsTheFirstAndTheBackKeyClosesOneThingAtATime()
     {
         using var play = MenuTests.AtMenu();

@@ -62,13 +62,14 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData(true, GameSaveManager.DISK_FULL_ERROR_MESSAGE)]
-    [InlineData(false, "An unknown error has occurred")]
-    public void AFailedWriteLeavesTheOldFileWholeAndIsShownOnce(bool isFull, string message)
+    [InlineData("full", GameSaveManager.DISK_FULL_ERROR_MESSAGE)]
+    [InlineData("denied", "data folder is read-only")]
+    [InlineData("broken", "An unknown error has occurred")]
+    public void AFailedWriteLeavesTheOldFileWholeAndIsShownOnce(string fault, string message)
     {
         using var play = Start();
         var before = File.ReadAllBytes(SavePath(play));
-        _disk.Fault = isFull ? WatchedDisk.Full : new UnauthorizedAccessException("The folder is read-only.");
+        _disk.Fault = fault switch { "full" => WatchedDisk.Full, "denied" => new UnauthorizedAccessException(), _ => new IOException() };
         Earn(play);
         Assert.True(play.Shows(message));
         Assert.Equal(before, File.ReadAllBytes(SavePath(play)));
@@ -76,7 +77,7 @@ public sealed class DamagedSaveTests
         play.Click("Okay");
         Earn(play);
         Assert.False(play.Shows(message));
-        Assert.Equal(isFull ? null : _disk.Fault, Record.Exception(GameSaveManager.Instance.SaveData));
+        Assert.Equal(fault == "full" ? null : _disk.Fault, Record.Exception(GameSaveManager.Instance.SaveData));
 
         _disk.Fault = null;
         play.Restart();

@@ -37,8 +37,12 @@ public sealed class Sticker
     public int Cost { get; }
     public IReadOnlyList<VectorSprite> Frames { get; }
 
+    public bool IsDelivered => File.Exists(DataFolder.Current.PathOf(FileName));
+
+    private string FileName => $"Stickers/{Key}.png";
+
     /// <summary>Puts the picture into the player's sticker folder, to be used outside the game.</summary>
-    public void Deliver() => PictureFiles.Write($"Stickers/{Key}.png", Texture.From(Frames[0]));
+    public void Deliver(Action onFailure) => PictureFiles.Write(FileName, Texture.From(Frames[0]), onFailure);
 
     private VectorArt Draw(Movement? movement, int frame)
     {

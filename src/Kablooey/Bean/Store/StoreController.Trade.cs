@@ -52,6 +52,8 @@ public sealed partial class StoreController
         Happened?.Invoke(Happening.StickerBought);
     }
 
+    public void ReportUnsavedSticker() => Happened?.Invoke(Happening.StickerNotSaved);
+
     private void PayFreeCoins()
     {
         var save = GameSaveManager.Instance;

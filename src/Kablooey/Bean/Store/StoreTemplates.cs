@@ -100,8 +100,12 @@ public static class StoreTemplates
             if (item.Owned) Fx.Sparkles(tile);
             else buy.Click();
         });
-        item.OnPurchase += sticker.Deliver;
+        item.OnPurchase += () => sticker.Deliver(store.ReportUnsavedSticker);
         item.OnPurchase += () => Fx.Confetti(tile);
+        store.Happened += happening =>
+        {
+            if (happening == StoreController.Happening.Entered && item.Owned && !sticker.IsDelivered) sticker.Deliver(store.ReportUnsavedSticker);
+        };
     }
 
     private static SceneObject Welcome(SceneObject shop, StoreController store)

@@ -4,6 +4,7 @@ namespace Kablooey.Data;
 internal sealed class StorageAlerts
 {
     private const string PreferencesContext = "Write preferences to persistent data path";
+    private const string ReadOnlyMessage = "The game's data folder is read-only. You can play on, but your progress will not be saved.";
     private const string RestoredMessage = "Your saved progress was damaged, so its backup was loaded. The damaged file has been kept.";
     private const string SalvagedMessage = "Some of your saved progress was damaged and had to be reset. The damaged file has been kept.";
 
@@ -18,6 +19,9 @@ internal sealed class StorageAlerts
         // Files are read while the first scene is still waking, when the popup may not be ready.
         Game.Current.On(Phase.EndOfStep, ShowDamage);
     }
+
+    /// <summary>Whether the last write of the save file or of the preferences failed.</summary>
+    public bool AreWritesFailing => _failingWrites.Count > 0;
 
     public void NoteLoad(string fileName, FileCondition condition)
     {
@@ -35,10 +39,11 @@ internal sealed class StorageAlerts
             return;
         }
 
-        var playerKnows = _failingWrites.Count > 0;
+        var playerKnows = AreWritesFailing;
         _failingWrites.Add(context);
         if (playerKnows || Game.Current.IsQuitting) Log.Warning($"{context} failed: {error.Message}");
         else if (Disk.IsFull(error)) ErrorPopup.Instance.Show(GameSaveManager.DISK_FULL_ERROR_MESSAGE);
+        else if (Disk.IsReadOnly(error)) ErrorPopup.Instance.Show(ReadOnlyMessage);
         else ShowUnknownError(context, error);
     }
 

@@ -25,11 +25,10 @@ public static class MenuDialogs
     }
 
     public static SceneObject QuitConfirmation(SceneObject canvas, Action quit) =>
-        Question(canvas, "Leaving already?", "Your progress is saved.\nRukko will be fine. Probably.", Cast.Rukko, "cry",
-            ("Stay", Palette.Green), ("Quit", Palette.Red), quit);
+        Question(canvas, "Leaving already?", Farewell, Cast.Rukko, "cry", ("Stay", Palette.Green), ("Quit", Palette.Red), quit);
 
     public static SceneObject Promotion(SceneObject canvas, Action accept) =>
-        Question(canvas, "Psst!", "The beans moonlight in another game. Care to take a look?", Cast.Teeble, "talk",
+        Question(canvas, "Psst!", () => "The beans moonlight in another game. Care to take a look?", Cast.Teeble, "talk",
             ("Not now", Palette.Orange), ("Show me", Palette.Green), accept);
 
     /// <summary>It grows from its tail, to fit its words, up to <paramref name="widest"/>.</summary>
@@ -49,15 +48,20 @@ public static class MenuDialogs
         return bubble.Add(new TitleSpeechBubble { TextObject = text, CloseTimeout = closeTimeout });
     }
 
+    private static string Farewell() => Game.State<StorageAlerts>().AreWritesFailing
+        ? "Your latest progress could not be saved, and may be lost."
+        : "Your progress is saved.\nRukko will be fine. Probably.";
+
     private static SceneObject Question(
-        SceneObject canvas, string title, string text, CastMember member, string clip, (string Text, Color Colour) no,
+        SceneObject canvas, string title, Func<string> text, CastMember member, string clip, (string Text, Color Colour) no,
         (string Text, Color Colour) yes, Action onYes)
     {
         SceneObject? root = null;
         var close = WithSound(() => root!.Active = false);
         (root, var panel) = canvas.Dialog(title, (800, 430), Palette.Orange, close);
         panel.Diorama(At.BottomLeft(150, 70), zoom: 0.88f).Add(new Actor(member, clip));
-        panel.Paragraph(text, At.TopRight(48, 84), 32, box: (470, 170), align: TextAlign.Centre);
+        var words = panel.Paragraph("", At.TopRight(48, 84), 32, box: (470, 170), align: TextAlign.Centre);
+        panel.Add(new Watcher<string>(text, now => words.Text = now));
         panel.Button(no.Text, no.Colour, At.BottomRight(290, 52), (226, 88), close);
         panel.Button(yes.Text, yes.Colour, At.BottomRight(48, 52), (226, 88), WithSound(onYes));
         return root;
