@@ -13,6 +13,7 @@ public sealed class DesktopWindow : IDisposable
 
     private static readonly TimeSpan IdleFrame = TimeSpan.FromMilliseconds(50);
 
+    private readonly Housekeeping _housekeeping = new();
     private readonly Xna.Game _frame;
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events;
@@ -25,7 +26,6 @@ public sealed class DesktopWindow : IDisposable
     /// <exception cref="NoDisplayException" />
     public DesktopWindow(SKSizeI size, bool isThrottled = true)
     {
-        NativeHeap.KeepLean();
         Display.Connect();
         _isThrottled = isThrottled;
         _frame = OpenFrame(size, isThrottled);
@@ -108,6 +108,7 @@ public sealed class DesktopWindow : IDisposable
         _rehearsal.Dispose();
         _surface.Dispose();
         _frame.Dispose();
+        _housekeeping.Dispose();
     }
 
     // MonoGame makes the window and its OpenGL context in its first frame. The frames after that are ours.
@@ -120,7 +121,7 @@ public sealed class DesktopWindow : IDisposable
             {
                 PreferredBackBufferWidth = size.Width,
                 PreferredBackBufferHeight = size.Height,
-                PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+                PreferredDepthStencilFormat = DepthFormat.None,
                 SynchronizeWithVerticalRetrace = isThrottled,
             };
             frame.RunOneFrame();

@@ -17,12 +17,22 @@ internal static unsafe class NativeHeap
 
     public static void KeepLean()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)) return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out var export)) return;
-
-        var set = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        var set = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        if (set == null) return;
         set(ArenaLimit, MostHeaps);
         set(MapThreshold, LargeBlockBytes);
         set(TrimThreshold, SlackBytes);
     }
+
+    /// <summary>Hands back the free pages that lie between blocks in use.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+        if (trim != null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address)
+            ? address
+            : 0;
 }

@@ -6,7 +6,8 @@ namespace Kablooey.Desktop;
 /// <summary>A Skia canvas over the window's own framebuffer, made anew whenever the window changes size.</summary>
 internal sealed class WindowSurface : IDisposable
 {
-    private const int StencilBits = 8;
+    // Only paths need a stencil, and they are baked beforehand.
+    private const int StencilBits = 0;
 
     // For the driver's buffers and the textures that games paint on. Baked pictures are on the shelf.
     private const long CacheBytes = 16L << 20;

@@ -13,9 +13,8 @@ public sealed class Sound : IPreloadable
 
     private readonly Action<SampleBuffer> _render;
     private readonly Lock _gate = new();
-    private readonly Lazy<short[]>? _kept;
     private readonly WeakReference<Lazy<short[]>?> _borrowed = new(null);
-    private Lazy<short[]>? _pinned;
+    private Lazy<short[]>? _held;
     private int _pins;
 
     /// <param name="render">Makes the interleaved samples, -1 to 1, on any thread.</param>
@@ -30,7 +29,6 @@ public sealed class Sound : IPreloadable
         Frames = frames;
         Channels = channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
         IsSeamless = seamless;
-        _kept = IsLong ? null : new Lazy<short[]>(Quantise);
     }
 
     public int Frames { get; }
@@ -43,7 +41,7 @@ public sealed class Sound : IPreloadable
     /// <summary>True when the end runs into the start, false when both fade to silence.</summary>
     public bool IsSeamless { get; }
 
-    /// <summary>A long clip's samples stay in memory only while a scene or a mixer holds them.</summary>
+    /// <summary>A long clip's samples stay in memory only while a scene or a mixer holds them; a short one's, until the last scene that listed it goes.</summary>
     internal bool IsLong => Length > LongSeconds;
 
     /// <summary>The interleaved 16-bit samples. Blocks while they are made, so it is not for the game thread.</summary>
@@ -51,34 +49,28 @@ public sealed class Sound : IPreloadable
 
     void IPreloadable.Preload()
     {
-        var samples = Samples();
-        if (!IsLong)
-        {
-            _ = samples.Value;
-            return;
-        }
-
-        lock (_gate) (_pinned, _pins) = (samples, _pins + 1);
+        Lazy<short[]> samples;
+        lock (_gate) (_held, _pins) = (samples = Samples(), _pins + 1);
 
         // Music that starts a moment late is better than a scene that waits for it.
-        Task.Run(() => samples.Value);
+        if (IsLong) Task.Run(() => samples.Value);
+        else _ = samples.Value;
     }
 
     void IPreloadable.Release()
     {
         lock (_gate)
         {
-            if (_pinned != null && --_pins == 0) _pinned = null;
+            if (_pins > 0 && --_pins == 0) _held = null;
         }
     }
 
     internal Lazy<short[]> Samples()
     {
-        if (_kept != null) return _kept;
-
         lock (_gate)
         {
-            if (!_borrowed.TryGetTarget(out var samples)) _borrowed.SetTarget(samples = new Lazy<short[]>(QuantiseInTurn));
+            if (!_borrowed.TryGetTarget(out var samples)) _borrowed.SetTarget(samples = new Lazy<short[]>(IsLong ? QuantiseInTurn : Quantise));
+            if (!IsLong) _held = samples;
             return samples;
         }
     }

@@ -5,6 +5,9 @@ namespace Kablooey.Engine;
 /// <summary>Recorded drawing commands (y down, pivot at the origin) and the art pixels they cover.</summary>
 public sealed record VectorArt(SKPicture Picture, SKRect Box, bool IsOpaque = false)
 {
+    /// <summary>The most pixels to an art pixel that are worth baking: 1 for a photograph.</summary>
+    public float FinestScale { get; init; } = float.PositiveInfinity;
+
     /// <summary>This art multiplied by a colour, with <paramref name="trim"/> laid over it as it is.</summary>
     public VectorArt Dyed(Color colour, VectorArt? trim = null)
     {
@@ -85,7 +88,7 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
         lock (_gate)
         {
             if (Array.Find(_bakes, bake => bake.Level == level && bake.Density == density) is { } known) return known.Image;
-            var image = Rasterise(density * MathF.Pow(2, level));
+            var image = Rasterise(MathF.Min(density * MathF.Pow(2, level), Art.FinestScale));
             var made = new Bake(density, level, image);
             Bake[] before;
             do before = _bakes;

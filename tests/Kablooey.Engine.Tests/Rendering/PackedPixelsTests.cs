@@ -7,7 +7,7 @@ public sealed class PackedPixelsTests
     [Theory]
     [InlineData("flat", 1, 1, 2)]
     [InlineData("flat", 700, 300, 0.01)]
-    [InlineData("stripes", 700, 300, 0.02)]
+    [InlineData("stripes", 700, 1700, 0.02)]
     [InlineData("stripes", 2, 50, 1.1)]
     [InlineData("disc", 301, 203, 0.1)]
     [InlineData("noise", 300, 300, 1.01)]
@@ -30,7 +30,7 @@ public sealed class PackedPixelsTests
             using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true, Shader = pattern == "noise" ? noise : null };
             if (pattern == "noise") canvas.DrawPaint(paint);
             if (pattern == "disc") canvas.DrawCircle(150, 100, 90, paint);
-            for (var x = 0; pattern == "stripes" && x < width; x += 2) canvas.DrawRect(x, 0, 1, height, paint);
+            for (var x = 0; pattern == "stripes" && x < width; x += 2) canvas.DrawRect(x, x, 1, height, paint);
         }
     }
 }

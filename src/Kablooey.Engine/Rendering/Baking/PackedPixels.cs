@@ -15,32 +15,43 @@ internal sealed class PackedPixels : IDisposable
     private const int LongestRun = FromAbove - 1, MostLiterals = (1 << 32 - LiteralShift) - 1;
     private const int ShortestRun = 3;
 
-    private readonly SKData _words;
+    // 2 MB. A large picture is painted and packed a band of rows at a time, so it is never whole in memory.
+    private const int BandPixels = 1 << 19;
 
-    private PackedPixels(SKImageInfo info, ReadOnlySpan<uint> pixels)
-    {
-        Info = info;
-        _words = SKData.Create(Pack(pixels, info.Width, []) * sizeof(uint));
-        Pack(pixels, info.Width, Words);
-    }
+    private readonly List<SKData> _bands = [];
+
+    private PackedPixels(SKImageInfo info) => Info = info;
 
     public SKImageInfo Info { get; }
 
     /// <summary>What it takes as it is; <see cref="Info"/> has what it takes unpacked.</summary>
-    public long PackedBytes => _words.Size;
+    public long PackedBytes => _bands.Sum(band => band.Size);
 
     public bool IsDisposed { get; private set; }
 
-    private Span<uint> Words => MemoryMarshal.Cast<byte, uint>(_words.Span);
-
-    /// <summary>Packs what <paramref name="draw"/> puts on a clear canvas.</summary>
+    /// <summary>Packs what <paramref name="draw"/> puts on a clear canvas. It is called once for each band.</summary>
     public static PackedPixels Paint(SKSizeI size, bool isOpaque, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+        var packed = new PackedPixels(info);
+        var rows = Math.Clamp(BandPixels / size.Width, 1, size.Height);
+        using var bitmap = new SKBitmap(info.WithSize(size.Width, rows));
         using var canvas = new SKCanvas(bitmap);
-        draw(canvas);
-        return new(info, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+        for (var top = 0; top < size.Height; top += rows)
+        {
+            var pixels = Words(bitmap.GetPixelSpan())[..(size.Width * Math.Min(rows, size.Height - top))];
+            pixels.Clear();
+            var unmoved = canvas.Save();
+            canvas.Translate(0, -top);
+            draw(canvas);
+            canvas.RestoreToCount(unmoved);
+
+            var band = SKData.Create(Pack(pixels, size.Width, []) * sizeof(uint));
+            Pack(pixels, size.Width, Words(band.Span));
+            packed._bands.Add(band);
+        }
+
+        return packed;
     }
 
     public SKImage Unpack()
@@ -50,13 +61,29 @@ internal sealed class PackedPixels : IDisposable
     }
 
     /// <summary>The image is a view of <paramref name="room"/>, which must be large enough.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKImage UnpackInto(SKData room)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        var pixels = MemoryMarshal.Cast<byte, uint>(room.Span);
-        var words = Words;
-        for (int read = 0, written = 0, width = Info.Width; read < words.Length;)
+        var pixels = Words(room.Span);
+        foreach (var band in _bands) pixels = pixels[Unpack(Words(band.Span), Info.Width, pixels)..];
+        GC.KeepAlive(this);
+        return SKImage.FromPixels(Info, room, Info.RowBytes);
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        foreach (var band in _bands) band.Dispose();
+    }
+
+    private static Span<uint> Words(Span<byte> bytes) => MemoryMarshal.Cast<byte, uint>(bytes);
+
+    /// <summary>Returns the number of pixels written.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int Unpack(ReadOnlySpan<uint> words, int width, Span<uint> pixels)
+    {
+        var written = 0;
+        for (var read = 0; read < words.Length;)
         {
             var header = words[read++];
             var (literals, run) = ((int)(header >> LiteralShift), (int)(header & LongestRun));
@@ -66,14 +93,7 @@ internal sealed class PackedPixels : IDisposable
             written += run;
         }
 
-        GC.KeepAlive(this);
-        return SKImage.FromPixels(Info, room, Info.RowBytes);
-    }
-
-    public void Dispose()
-    {
-        IsDisposed = true;
-        _words.Dispose();
+        return written;
     }
 
     /// <summary>Returns the number of words that it takes. With no room for them it only counts.</summary>

@@ -9,8 +9,8 @@ namespace Kablooey.Engine;
 public sealed class TextureShelf(GRContext context) : IDisposable
 {
     // Beyond this, a new texture takes the place of ones that are out of sight. What is in sight stays, whatever its size.
-    private const long RoomyBytes = 32L << 20;
-    private const int FramesUntilOutOfSight = 20, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
+    private const long RoomyBytes = 24L << 20;
+    private const int FramesUntilOutOfSight = 2, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
 
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
     private SKData? _unpackingRoom;
@@ -41,8 +41,14 @@ public sealed class TextureShelf(GRContext context) : IDisposable
             if (pixels.IsDisposed || _frame - entry.LastDrawn > FramesUntilForgotten) Drop(pixels);
         }
 
+        MakeRoom();
         _unpackingRoom?.Dispose();
         _unpackingRoom = null;
+    }
+
+    private void MakeRoom()
+    {
+        while (_bytes > RoomyBytes && LongestOutOfSight() is { } unwanted) Drop(unwanted);
     }
 
     public void Dispose()
@@ -56,7 +62,7 @@ public sealed class TextureShelf(GRContext context) : IDisposable
         if (!_entries.TryGetValue(pixels, out var entry))
         {
             _bytes += pixels.Info.BytesSize;
-            while (_bytes > RoomyBytes && LongestOutOfSight() is { } unwanted) Drop(unwanted);
+            MakeRoom();
             _entries[pixels] = entry = new(new(Upload(pixels)));
         }
 

@@ -5,17 +5,19 @@ namespace Kablooey.Engine;
 /// <summary>Laid-out text placed round its alignment point, y up.</summary>
 internal sealed class TextBlock
 {
-    private readonly List<PlacedGlyph> _glyphs = [];
+    private readonly List<PlacedGlyph> _glyphs;
 
     /// <param name="anchor">The alignment point, from (0, 0) at the text's bottom left to (1, 1) at its top right.</param>
     public TextBlock(TextLayout layout, Vec2 anchor, float size)
     {
-        Size = size;
+        var count = layout.Lines.Sum(line => line.Glyphs.Count);
+        (Size, _glyphs, Places) = (size, new(count), new(count));
         Bounds = new(-layout.Width * anchor.X, -layout.Height * anchor.Y, layout.Width, layout.Height);
         foreach (var line in layout.Lines)
         {
-            foreach (var glyph in line.Glyphs.Where(glyph => glyph.Glyph.IsVisible))
+            foreach (var glyph in line.Glyphs)
             {
+                if (!glyph.Glyph.IsVisible) continue;
                 _glyphs.Add(glyph);
                 Places.Add(new(new(glyph.X + glyph.Advance / 2 - line.Width * anchor.X, Bounds.Top - line.BaseLine)));
             }
@@ -26,16 +28,19 @@ internal sealed class TextBlock
 
     public Rect Bounds { get; }
 
-    public List<GlyphPlace> Places { get; } = [];
+    public List<GlyphPlace> Places { get; }
 
-    public IEnumerable<SKColor> TagColors => _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct();
+    public IEnumerable<SKColor> TagColors =>
+        _glyphs.Exists(glyph => glyph.Color != null) ? _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct() : [];
 
     /// <summary>The shape, y down, of the glyphs whose tag colour (null for none) passes the test.</summary>
     public SKPath Shape(Func<SKColor?, bool> wanted)
     {
         using var shape = new SKPathBuilder();
-        foreach (var (glyph, (foot, angle)) in _glyphs.Zip(Places).Where(pair => wanted(pair.First.Color)))
+        for (var i = 0; i < _glyphs.Count; i++)
         {
+            var (glyph, (foot, angle)) = (_glyphs[i], Places[i]);
+            if (!wanted(glyph.Color)) continue;
             shape.AddPath(glyph.Glyph.Shape, SKMatrix.CreateScaleTranslation(glyph.Scale, glyph.Scale, -glyph.Advance / 2, 0)
                 .PostConcat(SKMatrix.CreateRotationDegrees(-angle))
                 .PostConcat(SKMatrix.CreateTranslation(foot.X, -foot.Y)));

@@ -17,6 +17,7 @@ internal sealed record TextLine(List<PlacedGlyph> Glyphs, float Width, float Bas
 internal sealed class TextLayout
 {
     private const int FirstIdeograph = 0x2E80;
+    private const int UsualLineLength = 40;
     private const string NeverStartsLine = "、。，．！？：；）」』】》…～ーぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
     private const string NeverEndsLine = "（「『【《(";
 
@@ -27,7 +28,7 @@ internal sealed class TextLayout
     {
         for (var start = 0; start < text.Count;)
         {
-            var glyphs = new List<PlacedGlyph>();
+            var glyphs = new List<PlacedGlyph>(Math.Min(text.Count - start, UsualLineLength));
             var next = FillLine(text, start, scale, maxWidth + Slack, glyphs);
             while (glyphs.Count > 0 && !glyphs[^1].Glyph.IsVisible && next < text.Count) glyphs.RemoveAt(glyphs.Count - 1);
 

@@ -38,7 +38,7 @@ public sealed unsafe partial class Texture
 
     public byte[] EncodePng()
     {
-        using var image = SKImage.FromPixelCopy(Info(SKAlphaType.Unpremul), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+        using var image = Packed?.Unpack() ?? SKImage.FromPixelCopy(Info(SKAlphaType.Unpremul), MemoryMarshal.AsBytes(Pixels.AsSpan()));
         using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
     }
@@ -54,7 +54,7 @@ public sealed unsafe partial class Texture
     {
         if ((long)codec.Info.Width * codec.Info.Height is <= 0 or > MostDecodedPixels) return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        fixed (Pixel* pixels = texture._pixels)
+        fixed (Pixel* pixels = texture.Pixels)
         {
             var result = codec.GetPixels(texture.Info(SKAlphaType.Unpremul), (nint)pixels, new SKCodecOptions(frame));
             return result == SKCodecResult.Success ? texture : null;
@@ -63,10 +63,18 @@ public sealed unsafe partial class Texture
 
     internal static Texture Render(int width, int height, Action<SKCanvas> draw)
     {
-        var texture = new Texture(width, height);
-        using var surface = SKSurface.Create(texture.Info(SKAlphaType.Premul));
-        draw(surface.Canvas);
-        fixed (Pixel* pixels = texture._pixels) surface.ReadPixels(texture.Info(SKAlphaType.Unpremul), (nint)pixels, width * sizeof(Pixel), 0, 0);
-        return texture;
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        return new(PackedPixels.Paint(new(width, height), isOpaque: false, draw));
+    }
+
+    private Pixel[] Unpack()
+    {
+        var pixels = new Pixel[Width * Height];
+        using var image = Packed!.Unpack();
+        fixed (Pixel* first = pixels) image.ReadPixels(Info(SKAlphaType.Unpremul), (nint)first);
+        (_pixels, Packed) = (pixels, null);
+        if (WasShownPacked) _ = Image;
+        return pixels;
     }
 }

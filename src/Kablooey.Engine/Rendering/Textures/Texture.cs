@@ -7,7 +7,7 @@ namespace Kablooey.Engine;
 public sealed partial class Texture
 {
     // Both hold their rows from the top, as Skia does. The image is a view of the second, which therefore must not move.
-    private readonly Pixel[] _pixels;
+    private Pixel[]? _pixels;
     private Pixel[]? _shown;
     private SKImage? _image;
     private SKRectI _changed;
@@ -18,6 +18,9 @@ public sealed partial class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, _pixels) = (width, height, new Pixel[checked(width * height)]);
     }
+
+    /// <summary>A texture that stays packed for as long as it is only shown or saved, as the frames of a film are.</summary>
+    internal Texture(PackedPixels packed) => (Width, Height, Packed) = (packed.Info.Width, packed.Info.Height, packed);
 
     public int Width { get; }
 
@@ -36,7 +39,7 @@ public sealed partial class Texture
         {
             if (_shown == null)
             {
-                _shown = GC.AllocateArray<Pixel>(_pixels.Length, pinned: true);
+                _shown = GC.AllocateArray<Pixel>(Pixels.Length, pinned: true);
                 Show(Whole);
             }
 
@@ -44,12 +47,20 @@ public sealed partial class Texture
         }
     }
 
+    /// <summary>Null once its pixels have been read or written.</summary>
+    internal PackedPixels? Packed { get; private set; }
+
+    /// <summary>Set by a sprite that has drawn it packed: from then on, writes must wait for an upload.</summary>
+    internal bool WasShownPacked { get; set; }
+
+    private Pixel[] Pixels => _pixels ?? Unpack();
+
     private SKRectI Whole => SKRectI.Create(Width, Height);
 
     /// <summary>Every pixel, row by row from the bottom.</summary>
     public Color[] ReadAll()
     {
-        var all = new Color[_pixels.Length];
+        var all = new Color[Pixels.Length];
         Read(0, 0, Width, Height, all);
         return all;
     }
@@ -80,14 +91,14 @@ public sealed partial class Texture
 
     public void Fill(Color color)
     {
-        Array.Fill(_pixels, Pixel.Of(color));
+        Array.Fill(Pixels, Pixel.Of(color));
         _changed = Whole;
     }
 
     public void CopyFrom(Texture source)
     {
         if (source.Width != Width || source.Height != Height) throw new ArgumentException("The textures differ in size.", nameof(source));
-        source._pixels.CopyTo(_pixels, 0);
+        source.Pixels.CopyTo(Pixels, 0);
         _changed = Whole;
     }
 
@@ -105,13 +116,14 @@ public sealed partial class Texture
     {
         _image?.Dispose();
         _image = null;
+        var pixels = Pixels;
         for (var row = part.Top; row < part.Bottom; row++)
         {
-            for (var i = row * Width + part.Left; i < row * Width + part.Right; i++) _shown![i] = _pixels[i].Premultiplied;
+            for (var i = row * Width + part.Left; i < row * Width + part.Right; i++) _shown![i] = pixels[i].Premultiplied;
         }
     }
 
-    private Span<Pixel> Row(int x, int y, int width) => _pixels.AsSpan((Height - 1 - y) * Width, Width).Slice(x, width);
+    private Span<Pixel> Row(int x, int y, int width) => Pixels.AsSpan((Height - 1 - y) * Width, Width).Slice(x, width);
 
     private SKImageInfo Info(SKAlphaType alpha) => new(Width, Height, SKColorType.Rgba8888, alpha);
 }

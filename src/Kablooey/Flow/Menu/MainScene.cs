@@ -11,7 +11,7 @@ public sealed class MainScene : SceneDefinition
     public override string Name => SceneNames.Main;
 
     public override IEnumerable<IPreloadable> Assets =>
-        [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy)), CreditsTemplate.CurtainCallSound, .. ProgressTemplates.Assets];
+        [.. AssetsOf(typeof(TrainRig)), .. AssetsOf(typeof(FlyBy)), CreditsTemplate.CurtainCallSound, .. ProgressTemplates.Assets, Thumbnails.Shown];
 
     public override void Build(SceneObject stage)
     {

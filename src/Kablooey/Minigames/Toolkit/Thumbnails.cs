@@ -11,6 +11,9 @@ public static class Thumbnails
 
     private static readonly ConcurrentDictionary<string, VectorSprite> Known = new();
 
+    /// <summary>For the assets of a scene that shows many: photographs hardly pack, so those it has shown are freed with it.</summary>
+    public static IPreloadable Shown { get; } = new ShownThumbnails();
+
     public static bool Exists(string sceneName) => typeof(Thumbnails).Assembly.GetManifestResourceInfo(PathOf(sceneName)) != null;
 
     /// <summary>The picture with rounded corners. A window decodes it in the background when it is first shown.</summary>
@@ -29,6 +32,16 @@ public static class Thumbnails
         using var file = typeof(Thumbnails).Assembly.GetManifestResourceStream(PathOf(sceneName));
         using var photograph = file == null ? null : SKImage.FromEncodedData(file);
         if (photograph != null) canvas.DrawImage(photograph, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return new(recorder.EndRecording(), box);
+        return new(recorder.EndRecording(), box) { FinestScale = 1 };
+    }
+
+    private sealed class ShownThumbnails : IPreloadable
+    {
+        public void Preload() { }
+
+        public void Release()
+        {
+            foreach (var thumbnail in Known.Values) thumbnail.Release();
+        }
     }
 }

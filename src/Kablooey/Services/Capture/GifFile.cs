@@ -25,55 +25,83 @@ internal static class GifFile
     // Flat cartoon colours look best, and pack smallest, without dithering.
     private static QuantizerOptions Undithered => new() { Dither = null };
 
+    private static ParallelOptions FewAtOnce => new() { MaxDegreeOfParallelism = 3 };
+
+    /// <summary>The block that asks a viewer to repeat for ever.</summary>
+    private static byte[] Looping => [0x21, 0xFF, 11, .. "NETSCAPE2.0"u8, 3, 1, 0, 0, 0];
+
+    /// <summary>A whole film would take a hundred megabytes unpacked, so each frame becomes a GIF of its own and those are joined.</summary>
     public static byte[] Encode(byte[] pngData, int[] byteLengths, float frameLength)
     {
         if (byteLengths.Length == 0) throw new InvalidDataException("There are no frames.");
 
         var size = SKBitmap.DecodeBounds(pngData.AsSpan(0, byteLengths[0]));
-        var frames = new Rgba32[byteLengths.Length][];
-        Parallel.For(0, frames.Length, i => frames[i] = Decode(pngData.AsSpan(byteLengths.Take(i).Sum(), byteLengths[i]), size));
-        if (frames.Any(pixels => pixels.Length == 0)) throw new InvalidDataException("A frame is damaged or of another size.");
+        var samples = OfEachFrame(Sample);
+        var palette = PaletteOf([.. samples.SelectMany(sample => sample)]);
+        var delay = Math.Max(ShortestDelay, (int)MathF.Round(frameLength * HundredthsPerSecond));
+        var stills = OfEachFrame((_, frame) => EncodeStill(frame, palette, delay));
+        Configuration.Default.MemoryAllocator.ReleaseRetainedResources();
+        return Join(stills);
 
-        using var gif = Image.LoadPixelData(frames[0], size.Width, size.Height);
-        foreach (var pixels in frames[1..]) gif.Frames.AddFrame(pixels);
-        gif.Metadata.GetGifMetadata().RepeatCount = 0;
-        foreach (var frame in gif.Frames)
+        T[] OfEachFrame<T>(Func<int, Image<Rgba32>, T> make) where T : class
         {
-            var timing = frame.Metadata.GetGifMetadata();
-            timing.FrameDelay = Math.Max(ShortestDelay, (int)MathF.Round(frameLength * HundredthsPerSecond));
-            timing.DisposalMethod = GifDisposalMethod.RestoreToBackground;
+            var results = new T[byteLengths.Length];
+            Parallel.For(0, results.Length, FewAtOnce, i =>
+            {
+                using var frame = Decode(pngData.AsSpan(byteLengths.Take(i).Sum(), byteLengths[i]), size);
+                if (frame != null) results[i] = make(i, frame);
+            });
+            return results.Any(result => result == null) ? throw new InvalidDataException("A frame is damaged or of another size.") : results;
         }
+    }
 
-        using var file = new MemoryStream();
-        var quantizer = new PaletteQuantizer(PaletteOf(frames), Undithered);
-        gif.Save(file, new GifEncoder { ColorTableMode = GifColorTableMode.Global, Quantizer = quantizer });
-        return file.ToArray();
+    private static List<Rgba32> Sample(int index, Image<Rgba32> frame)
+    {
+        var (sample, count) = (new List<Rgba32>(), frame.Width * frame.Height);
+        for (var i = index % Math.Min(SampleStride, count); i < count; i += SampleStride) sample.Add(frame[i % frame.Width, i / frame.Width]);
+        return sample;
     }
 
     /// <summary>One palette for the whole film, which is several times quicker than one for each frame and does not flicker.</summary>
-    private static GifColor[] PaletteOf(Rgba32[][] frames)
+    private static GifColor[] PaletteOf(Rgba32[] sample)
     {
-        var sample = new List<Rgba32>();
-        foreach (var (index, pixels) in frames.Index())
-        {
-            for (var i = index % Math.Min(SampleStride, pixels.Length); i < pixels.Length; i += SampleStride) sample.Add(pixels[i]);
-        }
-
-        using var strip = Image.LoadPixelData(sample.ToArray(), sample.Count, 1);
+        using var strip = Image.LoadPixelData(sample, sample.Length, 1);
         using var quantizer = new WuQuantizer(Undithered).CreatePixelSpecificQuantizer<Rgba32>(Configuration.Default);
         using var reduced = quantizer.BuildPaletteAndQuantizeFrame(strip.Frames.RootFrame, strip.Bounds());
         return Array.ConvertAll(reduced.Palette.ToArray(), colour => new GifColor(colour));
     }
 
-    /// <summary>No pixels for anything but a picture of the given size.</summary>
-    private static Rgba32[] Decode(ReadOnlySpan<byte> png, SKImageInfo size)
+    private static byte[] EncodeStill(Image<Rgba32> frame, GifColor[] palette, int delay)
     {
-        if (size.IsEmpty || SKBitmap.DecodeBounds(png).Size != size.Size) return [];
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        if (bitmap is null) return [];
+        var timing = frame.Frames.RootFrame.Metadata.GetGifMetadata();
+        (timing.FrameDelay, timing.DisposalMethod) = (delay, GifDisposalMethod.RestoreToBackground);
+        using var file = new MemoryStream();
+        frame.Save(file, new GifEncoder { ColorTableMode = GifColorTableMode.Global, Quantizer = new PaletteQuantizer(palette, Undithered) });
+        return file.ToArray();
+    }
 
-        var pixels = MemoryMarshal.Cast<byte, Rgba32>(bitmap.GetPixelSpan()).ToArray();
-        foreach (ref var pixel in pixels.AsSpan()) pixel = pixel.A < FaintestSolid ? default : pixel with { A = byte.MaxValue };
-        return pixels;
+    /// <summary>Each still is a header and the palette, which are the same in all, then its picture, then one closing byte.</summary>
+    private static byte[] Join(byte[][] stills)
+    {
+        const int HeaderBytes = 13, PaletteSizeAt = 10, PaletteSizeBits = 7, BytesPerColour = 3;
+        var opening = HeaderBytes + BytesPerColour * (2 << (stills[0][PaletteSizeAt] & PaletteSizeBits));
+        using var file = new MemoryStream();
+        file.Write(stills[0].AsSpan(..opening));
+        file.Write(Looping);
+        foreach (var still in stills) file.Write(still.AsSpan(opening..^1));
+        file.WriteByte(stills[0][^1]);
+        return file.ToArray();
+    }
+
+    /// <summary>Null for anything but a picture of the given size.</summary>
+    private static Image<Rgba32>? Decode(ReadOnlySpan<byte> png, SKImageInfo size)
+    {
+        if (size.IsEmpty || SKBitmap.DecodeBounds(png).Size != size.Size) return null;
+        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        if (bitmap is null) return null;
+
+        var pixels = MemoryMarshal.Cast<byte, Rgba32>(bitmap.GetPixelSpan());
+        foreach (ref var pixel in pixels) pixel = pixel.A < FaintestSolid ? default : pixel with { A = byte.MaxValue };
+        return Image.LoadPixelData<Rgba32>(pixels, size.Width, size.Height);
     }
 }
