@@ -45,7 +45,6 @@ public sealed class ClipMachine(Skeleton skeleton, string start) : Component
     /// <summary>The trigger stays set until a transition uses it.</summary>
     public void Trigger(string name) => _triggers.Add(name);
 
-    public void ClearTrigger(string name) => _triggers.Remove(name);
     public void SetBool(string name, bool value) => _numbers[name] = value ? 1 : 0;
     public bool GetBool(string name) => GetFloat(name) != 0;
     public void SetFloat(string name, float value) => _numbers[name] = value;

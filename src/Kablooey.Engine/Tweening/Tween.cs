@@ -13,8 +13,6 @@ public class Tween : IWaitable
 
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
-    private Action? _onStart;
-    private Action? _onStep;
     private Action? _onComplete;
     private Ease _ease = Ease.OutQuad;
     private Curve? _curve;
@@ -56,10 +54,6 @@ public class Tween : IWaitable
 
     public Tween Loop(int passes = Forever, LoopMode mode = LoopMode.Restart) => Set(ref _passes, passes).Set(ref _loopMode, mode);
 
-    public Tween OnStart(Action callback) => Set(ref _onStart, _onStart + callback);
-
-    public Tween OnStep(Action callback) => Set(ref _onStep, _onStep + callback);
-
     /// <summary>Adds a callback for when the tween completes. A killed tween never calls it.</summary>
     public Tween Then(Action? callback) => Set(ref _onComplete, _onComplete + callback);
 
@@ -81,7 +75,6 @@ public class Tween : IWaitable
         if (!_hasBegun)
         {
             _hasBegun = true;
-            _onStart?.Invoke();
             _apply = _begin?.Invoke();
         }
 
@@ -89,7 +82,6 @@ public class Tween : IWaitable
         var pass = finished ? Math.Max(0, _passes - 1) : (int)(Math.Max(0, time) / Seconds);
         var t = finished ? 1 : (float)(time / Seconds - pass);
         Apply(_loopMode == LoopMode.BackAndForth && pass % 2 == 1 ? 1 - t : t, pass);
-        _onStep?.Invoke();
         if (!finished || IsDone) return;
         _ended = true;
         _onComplete?.Invoke();

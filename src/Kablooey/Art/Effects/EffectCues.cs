@@ -27,6 +27,9 @@ public static class EffectCues
     public static ClipWriter ShakeCamera(this ClipWriter clip, double time, float strength = Fx.UsualShake) =>
         clip.Cue(time, () => Fx.Shake(strength));
 
+    public static ClipWriter Sound(this ClipWriter clip, double time, SoundSource source, Sound sound, float volume = 1) =>
+        clip.Cue(time, () => source.PlayOneShot(sound, volume));
+
     private static Func<bool> HasMovedOn(Skeleton player)
     {
         var (clip, seen) = (player.Current, 0f);

@@ -29,7 +29,7 @@ public static partial class Widgets
     public static (SceneObject Root, SceneObject Panel) Dialog(
         this SceneObject canvas, string title = "", Vec2 size = default, Color? colour = null, Action? onClose = null)
     {
-        var root = canvas.Page(title == "" ? "Dialog" : title).Hidden();
+        var root = canvas.Page(title == "" ? "Dialog" : title).Off();
         root.Dim(onClose);
         return (root, root.Panel(title, size, (0, -12), colour, onClose));
     }

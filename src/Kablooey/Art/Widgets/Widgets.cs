@@ -54,20 +54,6 @@ public static partial class Widgets
         return parent.Page("Wallpaper").Add(new UiImage(paper));
     }
 
-    /// <summary>Starts the object switched off.</summary>
-    public static SceneObject Hidden(this SceneObject widget)
-    {
-        widget.Active = false;
-        return widget;
-    }
-
-    /// <inheritdoc cref="Hidden(SceneObject)"/>
-    public static T Hidden<T>(this T widget) where T : Component
-    {
-        widget.Object.Hidden();
-        return widget;
-    }
-
     private static Vec2 Or(this Vec2 size, Vec2 usual) => size == default ? usual : size;
 
     private static Vec2 SizeOf(SceneObject widget) => widget.Find<UiRect>()?.Size ?? default;

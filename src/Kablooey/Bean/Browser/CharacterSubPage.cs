@@ -35,7 +35,7 @@ public sealed class CharacterSubPage : SubPage
         foreach (var button in Buttons.Reverse())
         {
             button.OnButtonClick -= HandleAttireButtonClick;
-            button.Object.Hidden().Destroy();
+            button.Object.Off().Destroy();
         }
         _AttireButtons.Clear();
     }

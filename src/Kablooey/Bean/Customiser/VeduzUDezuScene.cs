@@ -49,7 +49,7 @@ public sealed class VeduzUDezuScene : SceneDefinition
             Controls = controls.Add<UiGroup>(), BackButton = controls.BackButton(null),
             DoneButton = done, BuyButton = buy, BuyButtonText = buy.Label, UseInGameToggle = useInGame,
             PlayButton = play.Object.PopsIn(from: 0.6f), GetMoneyButton = purse.Object, ColorSets = colours, Audio = stage.AddSound(),
-            UICamera = camera, ImageConverter = recorder.Add<YYImageWrapper>(), RecordingOverlay = canvas.Page("Recording").Hidden(),
+            UICamera = camera, ImageConverter = recorder.Add<YYImageWrapper>(), RecordingOverlay = canvas.Page("Recording").Off(),
             CaptureCamera = recorder.Add(new FrameCapturer { FrameRate = StickerFrameRate, ImageSize = (StickerPixels, StickerPixels) }),
             BuySingle = BuyPopupTemplates.Single(canvas), BuyMultiple = BuyPopupTemplates.Multiple(canvas),
         });

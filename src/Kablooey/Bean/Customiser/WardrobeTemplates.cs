@@ -47,7 +47,7 @@ public static class WardrobeTemplates
     public static ColorSet PaintRack(SceneObject parent, string slot)
     {
         var rows = (DataManager.Instance.AttireColorCollection[slot].Count + 1) / 2;
-        var rack = parent.Card(Palette.Cream, At.TopLeft(492, 104), (128, 60 + rows * BlobSize.Y)).Hidden();
+        var rack = parent.Card(Palette.Cream, At.TopLeft(492, 104), (128, 60 + rows * BlobSize.Y)).Off();
         rack.Paragraph(slot, At.Top(12), 26);
         var grid = rack.Grid(columns: 2, BlobSize, At.Top(44), spacing: 0);
         return rack.Add(new ColorSet { ColorName = slot, ColorTemplate = Blob, GridTransform = grid });

@@ -24,7 +24,7 @@ public static class StoreTemplates
     public static Chip HeadsUp(SceneObject parent, string balance)
     {
         var canvas = parent.Canvas(Layers.MenuCoins, "Coin counter").Get<UiCanvas>();
-        var counter = canvas.Object.Counter(Icons.Coin, balance, At.TopRight()).Hidden();
+        var counter = canvas.Object.Counter(Icons.Coin, balance, At.TopRight()).Off();
         var corner = counter.Rect.AnchoredPosition;
 
         // It lies under the menu's dialogs, but over the screens on which coins are earned or spent.
@@ -40,7 +40,7 @@ public static class StoreTemplates
 
     public static StoreOverlay Overlay(StoreController store)
     {
-        var shop = store.Object.Canvas(Layers.Store, "Shop").Hidden();
+        var shop = store.Object.Canvas(Layers.Store, "Shop").Off();
         shop.Page("Room").Add(new UiImage(Art["backdrop"]));
         shop.Diorama((0, 372)).Sprite(Art["sign"]).Sway(1.2, 3.2);
         store.Happened += Counter(shop).Answer;
@@ -110,7 +110,7 @@ public static class StoreTemplates
 
     private static SceneObject Welcome(SceneObject shop, StoreController store)
     {
-        var panel = shop.Panel("Welcome!", (640, 420), (220, -50), Palette.Teal).Hidden();
+        var panel = shop.Panel("Welcome!", (640, 420), (220, -50), Palette.Teal).Off();
         panel.Icon(Icons.Coins, At.TopLeft(52, 92), 140);
         panel.Paragraph(
             "Win coins in runs, or watch an advert for free ones. Spend them on stickers, outfits and minigames!",

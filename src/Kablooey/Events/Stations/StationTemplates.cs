@@ -30,7 +30,7 @@ public static class StationTemplates
     /// <summary>Hidden until it is shown.</summary>
     public static PNL_PlatformDecorationUnlockNotif DecorationNotice(SceneObject canvas) => SceneObject.Build(() =>
     {
-        var root = canvas.Page("Decoration Notice").Hidden();
+        var root = canvas.Page("Decoration Notice").Off();
         var dim = root.Dim();
         var panel = root.Panel("NEW DECORATION!", (640, 560), (0, -16), Palette.Purple);
         var stand = panel.Well((0, 68), (540, 270), Color.Rgb(0xffe08a));
@@ -56,7 +56,7 @@ public static class StationTemplates
 
     private static SceneObject Station(SceneObject parent, StationDesign design)
     {
-        var station = parent.Child(design.Event.ToString()).Hidden();
+        var station = parent.Child(design.Event.ToString()).Off();
         station.Add(new StationView(design));
         station.Add(new BuiltWhileActive(design.Build));
         station.Add(new ThemedPlatformHandler(design.Event)

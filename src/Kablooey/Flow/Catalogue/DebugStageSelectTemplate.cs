@@ -7,7 +7,7 @@ public static class DebugStageSelectTemplate
 
     public static DebugStageSelectController Build(SceneObject parent)
     {
-        var page = parent.Page("Stage select screen").Hidden();
+        var page = parent.Page("Stage select screen").Off();
         page.Wallpaper(Palette.Slate);
         page.Heading("Stage select", At.TopLeft(32, 34), 60);
         var list = page.ScrollList(At.Top(120), (1232, 484), RowSize);

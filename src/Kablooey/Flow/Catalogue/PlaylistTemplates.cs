@@ -10,7 +10,7 @@ public static class PlaylistTemplates
 
     public static PlaylistController Editor(SceneObject stage)
     {
-        var page = stage.Canvas(Layers.PlaylistEditor, "Playlist editor").Page("Editor").Hidden();
+        var page = stage.Canvas(Layers.PlaylistEditor, "Playlist editor").Page("Editor").Off();
         page.Wallpaper(Palette.Purple);
         page.Heading("Playlist", At.TopLeft(132, 34), 60);
         page.Caption("Pick 4 to 8 games to practise", At.TopLeft(390, 54));

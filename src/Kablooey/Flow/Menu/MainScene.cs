@@ -54,7 +54,7 @@ public sealed class MainScene : SceneDefinition
         var right = canvas.Row(At.BottomLeft(Screen.Width / 2 + BesidePlay, 18), spacing: 16);
         var daily = Square(right, "Daily", Icons.Calendar, Palette.Orange, () => menu.ShowDailyChallenges());
         Square(right, "Map", Icons.Map, Palette.Teal, WithSound(() => menu.ShowProgressMap()));
-        var advent = Square(right, "Advent", Icons.Gift, Palette.Red, WithSound(() => menu.ShowAdvent())).Hidden();
+        var advent = Square(right, "Advent", Icons.Gift, Palette.Red, WithSound(() => menu.ShowAdvent())).Off();
         var more = canvas.RoundButton(Icons.Star, Palette.Purple, At.TopLeft(216, 20), 84, WithSound(() => promotion.Active = true));
         (more.Object.Name, more.Object.Active) = ("More", GameSettings.Current.PromotionLink != "");
         CrossPromoTemplate.Place(canvas, At.BottomLeft(24, 130));

@@ -36,7 +36,7 @@ public static class MenuDialogs
     {
         Vec2 least = (130, 54);
         Margins padding = new(28, 26, 28, 20);
-        var bubble = canvas.Bubble(At.BottomLeft(), (widest, 100)).Hidden().PopsIn(from: 0.6f);
+        var bubble = canvas.Bubble(At.BottomLeft(), (widest, 100)).Off().PopsIn(from: 0.6f);
         var rect = bubble.Get<UiRect>();
         (bubble.Name, rect.Pivot) = (name, Anchor.BottomLeft);
         var text = bubble.Page("Text", padding).Add(new Label("", textSize) { Color = Palette.Ink, ShrinksToFit = false });

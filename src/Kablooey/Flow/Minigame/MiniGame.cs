@@ -34,7 +34,10 @@ public abstract partial class MiniGame : Component
     public bool TrackInput => HasStarted && _TrackInput;
 
     /// <summary>The play gate: a minigame's own logic and timers run only while this holds.</summary>
-    public bool IsPlaying => HasStarted && !GameOver && !Paused && !ScoreScreenController.IsShowing;
+    public bool IsPlaying => HasStarted && !IsHalted;
+
+    /// <summary>Over, paused or behind the score screen: the gate for what already runs during the instructions.</summary>
+    public bool IsHalted => GameOver || Paused || ScoreScreenController.IsShowing;
 
     /// <summary>The gate for input: playing, and interaction not switched off.</summary>
     public bool TakesInput => IsPlaying && TrackInput;
@@ -44,6 +47,8 @@ public abstract partial class MiniGame : Component
 
     /// <summary>The run's difficulty, 0 to 5.</summary>
     public static int Difficulty => GameSequenceController.Instance.Difficulty;
+
+    public static bool IsFasterShowing => GameSequenceController.Instance.FasterShowing;
 
     public virtual string GameNameText => Object.Scene.Name;
     public virtual string InstructionText => "";
@@ -59,6 +64,16 @@ public abstract partial class MiniGame : Component
     public virtual void Win() => HandleVictory();
 
     public virtual void Fail() => HandleFailure();
+
+    public void WinUnlessOver()
+    {
+        if (!GameOver) Win();
+    }
+
+    public void FailUnlessOver()
+    {
+        if (!GameOver) Fail();
+    }
 
     public virtual void OnPause(bool paused)
     {
@@ -113,10 +128,7 @@ public abstract partial class MiniGame : Component
     }
 
     /// <summary>Games won by lasting out override this to win instead.</summary>
-    protected virtual void HandleTimeOut()
-    {
-        if (!GameOver) Fail();
-    }
+    protected virtual void HandleTimeOut() => FailUnlessOver();
 
     protected override void OnFirstFrame() => Run(StartSequence());
 
@@ -129,8 +141,12 @@ public abstract partial class MiniGame : Component
     /// <summary>Calls back after some game time, unless the minigame is gone by then.</summary>
     protected void After(double seconds, Action callback) => TweenDelay.Wait(this, seconds, callback);
 
-    private static bool IsHeldUp() => ScoreScreenController.IsShowing || GameSequenceController.Instance.FasterShowing
-        || PauseController.Instance.Visible || AdManager.IsAdvertShowing;
+    /// <summary>Plays a sound once after some game time, unless the minigame is gone by then.</summary>
+    protected void PlayAfter(double seconds, SoundSource source, Sound sound, float volume = 1) =>
+        After(seconds, () => source.PlayOneShot(sound, volume));
+
+    private static bool IsHeldUp() =>
+        ScoreScreenController.IsShowing || IsFasterShowing || PauseController.Instance.Visible || AdManager.IsAdvertShowing;
 
     private IEnumerator StartSequence()
     {

@@ -34,7 +34,7 @@ public static class FasterCues
 
     private static Skeleton Cue(SceneObject canvas, string words, Color colour, Action<SceneObject> dress)
     {
-        var cue = canvas.Page(words).Hidden().Add(new Skeleton());
+        var cue = canvas.Page(words).Off().Add(new Skeleton());
         var band = cue.Object.Card(colour, size: (1400, 400));
         var track = band.Diorama((0, -170));
         for (var i = 0; i < 7; i++) track.Sprite(Art["streak"], (i * 5.3 % 14 - 7, 0.2 + i * 0.5)).Drift(-22 - i % 3 * 7);

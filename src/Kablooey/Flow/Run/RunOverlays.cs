@@ -30,7 +30,7 @@ public static class RunOverlays
     public static void TimerBar(SceneObject stage)
     {
         var canvas = stage.Canvas(Layers.TimerBar, "Timer");
-        var bar = canvas.Area("Bar", At.Top(), (800, 38)).PopsIn(from: 0.8f).Hidden();
+        var bar = canvas.Area("Bar", At.Top(), (800, 38)).PopsIn(from: 0.8f).Off();
         var track = bar.Pill(Palette.Cream, size: (800, 38));
 
         // The fill itself is only a veil, so a colour runs beneath it that says how much time is left.
@@ -58,7 +58,7 @@ public static class RunOverlays
     public static void Pause(SceneObject stage)
     {
         var canvas = stage.Canvas(Layers.Pause, "Pause");
-        var button = canvas.SquareButton(Icons.Pause, Palette.Sky, At.TopRight(), size: 76, () => PauseController.Instance.OnPausePressed()).Hidden();
+        var button = canvas.SquareButton(Icons.Pause, Palette.Sky, At.TopRight(), size: 76, () => PauseController.Instance.OnPausePressed()).Off();
         var (overlay, panel) = canvas.Dialog("Paused", size: (760, 420));
 
         var nap = panel.Diorama((-190, -140)).Rig("Nap");
@@ -76,9 +76,5 @@ public static class RunOverlays
         });
     }
 
-    private static Action Clicking(Action<PauseController> action) => () =>
-    {
-        SFXController.Instance.PlayButtonSound();
-        action(PauseController.Instance);
-    };
+    private static Action Clicking(Action<PauseController> action) => PopupTemplates.WithSound(() => action(PauseController.Instance));
 }

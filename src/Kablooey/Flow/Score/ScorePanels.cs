@@ -11,7 +11,7 @@ public static class ScorePanels
     /// <summary>The offer of a fourth life, with a bar that runs down as the chance passes.</summary>
     public static Skeleton ExtraLifeOffer(SceneObject canvas, float seconds)
     {
-        var offer = canvas.Page("Extra life").Hidden().Add(new Skeleton());
+        var offer = canvas.Page("Extra life").Off().Add(new Skeleton());
         var panel = offer.Object.StillPanel(size: (760, 270), at: (0, -192));
         panel.Icon(Icons.Heart, (-200, 62), size: 72).Object.Pulses(0.1f, period: 0.7);
         panel.Heading("One more life?", (36, 62), size: 54);
@@ -28,7 +28,7 @@ public static class ScorePanels
     public static void ExtraLifeBubble(SceneObject canvas)
     {
         var holder = canvas.Page("Extra life bubble");
-        var animation = holder.Page("Offer").Hidden().Add(new Skeleton());
+        var animation = holder.Page("Offer").Off().Add(new Skeleton());
         var bubble = animation.Object.Bubble((60, 60), (620, 240));
         bubble.Paragraph("Psst! Watch an advert and keep that life?", (0, 56), size: 32, box: (540, 90));
         animation.Clip("SpeechBubbleIntro", 0.4, c => c.Of(bubble).Scale(0, 0).Scale(0.4, 1, Ease.OutBack));
@@ -51,7 +51,7 @@ public static class ScorePanels
         oath.Clip("negative", 1.4, c => c.Of(bean).Play(0, "cry"));
         panel.Paragraph("I promise to mind the gap, look both ways, and never tickle a crocodile.", (130, 50), size: 36, box: (480, 170));
 
-        var thanks = canvas.Page("Pledge thanks").Hidden();
+        var thanks = canvas.Page("Pledge thanks").Off();
         thanks.Speech("Thank you for taking the pledge!", At.BottomRight(40, 330), (340, 130), BubbleTail.BottomLeft);
         return new(
             root.Add(new UiGroup()), thanks.Add(new UiGroup { BlocksPointer = false }), oath,
@@ -73,9 +73,9 @@ public static class ScorePanels
         var bean = set.Group("Star", (0, -3), scale: 1.25).PlayerBean();
         var recorder = set.Child("Recorder", (0, 0, -10)).Off().With(new Camera { IsOffScreen = true, LayerMask = SetOnly });
 
-        var popup = canvas.Page("Share").Hidden();
+        var popup = canvas.Page("Share").Off();
         popup.Wash(Color.Clear);
-        var spinner = popup.Area("Posting", (0, -110)).Hidden();
+        var spinner = popup.Area("Posting", (0, -110)).Off();
         spinner.Ring(Palette.Sky, size: 130, amount: 0.3f).Object.Spin(-360);
         spinner.Caption("Posting...", (0, -110), size: 40);
         return new(

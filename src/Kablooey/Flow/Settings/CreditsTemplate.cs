@@ -29,12 +29,12 @@ public static class CreditsTemplate
 
     public static CreditsScroller Build(SceneObject page, SceneObject options, SceneObject menuBackButton)
     {
-        var credits = page.Page("Credits roll").Hidden().Add<UiGroup>();
+        var credits = page.Page("Credits roll").Off().Add<UiGroup>();
         WriteRoll(credits.Object.Area(CreditsScroller.RollName, At.Bottom(0)));
         credits.Object.Diorama(At.BottomRight(330, 70), zoom: 1.05f).Add(new Actor(Cast.Korrow, "clap"));
         credits.Object.Diorama(At.BottomRight(140, 50), zoom: 1.05f).Add(new Actor(Cast.Jubbo, "sleep"));
         var splash = credits.Object.Page("Ending").Add(new UiImage(Art["backdrop"]));
-        var back = page.BackButton(null).Hidden();
+        var back = page.BackButton(null).Off();
         var scroller = page.Add(new CreditsScroller
         {
             Credits = credits, Options = options, BackButton = back.Object, MenuBackButton = menuBackButton, CreditsSplash = splash,

@@ -22,7 +22,7 @@ public static class SettingsTemplates
 
     public static SettingsController Settings(SceneObject canvas)
     {
-        var page = canvas.Page("Settings screen").Hidden();
+        var page = canvas.Page("Settings screen").Off();
         page.Wallpaper(Palette.Teal);
         var options = page.Page("Options");
         options.Heading("Settings", At.TopLeft(132, 26), 56);

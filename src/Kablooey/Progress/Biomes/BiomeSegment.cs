@@ -35,7 +35,7 @@ public sealed class BiomeSegment : Component
     private UiRect? BuildBackground(BiomeType type)
     {
         if (biomeData.FirstOrDefault(data => data.BiomeType == type) is not { } data) return null;
-        return _biomes[type] = SceneObject.Build(() => data.BiomePrefab(Object).Hidden());
+        return _biomes[type] = SceneObject.Build(() => data.BiomePrefab(Object).Off());
     }
 
     /// <summary>A biome and the template of its background.</summary>

@@ -67,7 +67,7 @@ public sealed class DailyChallengesScene : SceneDefinition, IResourcePack
 
         var open = station.Page("Open");
         open.Pill(Palette.Green, (0, -74), (132, 52)).Caption("PLAY", size: 30);
-        var done = station.Page("Done").Hidden();
+        var done = station.Page("Done").Off();
         done.Pill(Palette.Yellow, (0, -74), (132, 52)).Icon(Icons.Tick, size: 60);
         var locked = station.Page("Locked");
         locked.Pill(Palette.Grey, (0, -74), (132, 52)).Icon(Icons.Lock, size: 58);
@@ -76,7 +76,7 @@ public sealed class DailyChallengesScene : SceneDefinition, IResourcePack
         return node = station.Add(new DailyChallengeNode
         {
             Index = index, Button = station.Clickable(() => node.StartChallenge()), PlatformGrid = faces,
-            UnlockedGroup = open, Completed = done, LockedGroup = locked, Failed = station.Icon(Icons.Cross, (74, 92), size: 56).Object.Hidden(),
+            UnlockedGroup = open, Completed = done, LockedGroup = locked, Failed = station.Icon(Icons.Cross, (74, 92), size: 56).Object.Off(),
         });
     }
 }

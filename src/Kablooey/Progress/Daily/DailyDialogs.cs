@@ -21,7 +21,7 @@ public static class DailyDialogs
     {
         var (root, panel) = Dialog(canvas, "Station cleared!", "clap", "Onward!", () => Challenge.CloseProgressPopup());
         root.AddPlayingSound(Sfx.TrainToot);
-        var markers = Line(panel, stations).Select(stop => Marker(stop, Palette.Green, Icons.Tick).Hidden());
+        var markers = Line(panel, stations).Select(stop => Marker(stop, Palette.Green, Icons.Tick).Off());
         return (root.Add(new DailyChallengeSuccessPopup { Nodes = [.. markers] }), panel.Paragraph("", (130, 100), size: 44, box: (500, 70)));
     }
 

@@ -11,7 +11,7 @@ public static class RoadPanels
     /// <summary>More points for an advert. The score screen handles its buttons.</summary>
     public static SceneObject Offer(SceneObject canvas, ProgressMap map)
     {
-        var panel = canvas.Panel(size: (480, 208), at: At.BottomRight(20, 16), colour: Palette.Yellow).Hidden();
+        var panel = canvas.Panel(size: (480, 208), at: At.BottomRight(20, 16), colour: Palette.Yellow).Off();
         panel.Icon(Icons.Star, (-176, 40), size: 60).Object.Pulses(0.1f, period: 0.7);
         var heading = panel.Heading("", (30, 40), size: 40, box: (340, 56));
         var watch = panel.Button("Watch", Palette.Green, (-102, -30), (200, 72), () => ScoreScreen?.PressExtraPointsButton(), Icons.Advert);
@@ -25,7 +25,7 @@ public static class RoadPanels
     public static NewUnlockPopup Unlock(SceneObject canvas, ProgressMap map)
     {
         var audio = canvas.AddSound();
-        var root = canvas.Page("New unlock").Hidden();
+        var root = canvas.Page("New unlock").Off();
         var close = PopupTemplates.WithSound(() => root.Get<NewUnlockPopup>().Close());
         root.Dim(close).Color = Palette.Ink.WithAlpha(0.8f);
         var rays = root.Icon(RoadTemplate.Art["rays"], (0, 66), 780);

@@ -22,7 +22,7 @@ public static class RoadTemplate
 
     public static ProgressMapView Build(ProgressMap map)
     {
-        var canvas = map.Object.Canvas(Layers.ProgressMap).Hidden();
+        var canvas = map.Object.Canvas(Layers.ProgressMap).Off();
         var horizon = canvas.Wash(Color.Clear).Object.Add(new Horizon());
 
         // A viewport with no width lets either end of the road come to the middle of the screen.
@@ -86,7 +86,7 @@ public static class RoadTemplate
             content.FadeTo(1, 0.2).Unscaled();
         };
 
-        var gained = walker.Heading("", (150, 110), size: 56).Hidden();
+        var gained = walker.Heading("", (150, 110), size: 56).Off();
         gained.Object.PopsIn().Sway(5, period: 0.9);
         map.PointsCommitted += points =>
         {

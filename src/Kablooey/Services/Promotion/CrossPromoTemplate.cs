@@ -10,7 +10,7 @@ public static class CrossPromoTemplate
     {
         if (Resources.Load<CrossPromoDataCollection>(CrossPromoDataCollection.ResourcePath) is not { } titles) return null;
 
-        var icon = canvas.Card(Palette.Sky, iconAt, (148, 156)).Hidden().PopsIn();
+        var icon = canvas.Card(Palette.Sky, iconAt, (148, 156)).Off().PopsIn();
         icon.Name = "Promotion";
         var clip = icon.Area("Clip", (0, 4), (120, 120)).Add(new PicturePlayer());
         icon.Badge("NEW", size: 64);

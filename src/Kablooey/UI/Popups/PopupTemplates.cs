@@ -17,7 +17,7 @@ public static class PopupTemplates
         this SceneObject canvas, string title = "", Vec2 size = default, Color? colour = null, bool hasCloseButton = true)
     {
         var backdrop = canvas.PopupBackdrop();
-        var popup = canvas.StillPanel(title, size, (0, -12), colour).Hidden().PopsIn(from: 0.85f).Add(new PopupView { Backdrop = backdrop });
+        var popup = canvas.StillPanel(title, size, (0, -12), colour).Off().PopsIn(from: 0.85f).Add(new PopupView { Backdrop = backdrop });
         if (hasCloseButton) popup.Object.CloseButton(WithSound(popup.ClosePopup));
         return popup;
     }
@@ -25,7 +25,7 @@ public static class PopupTemplates
     private static Backdrop PopupBackdrop(this SceneObject canvas)
     {
         var backdrop = new Backdrop();
-        return canvas.Dim(backdrop.HandleBackdropClick).Object.Hidden().Add(backdrop);
+        return canvas.Dim(backdrop.HandleBackdropClick).Object.Off().Add(backdrop);
     }
 
     private static void Question(SceneObject canvas)
@@ -60,7 +60,7 @@ public static class PopupTemplates
     private static void SpeechBubble(SceneObject canvas)
     {
         var popup = new Popup { Backdrop = canvas.PopupBackdrop() };
-        var page = canvas.Page("Speech").Hidden().Add(popup).Object;
+        var page = canvas.Page("Speech").Off().Add(popup).Object;
         var bubble = page.Bubble((150, 40), (620, 380), BubbleTail.Left).PopsIn(from: 0.6f);
         bubble.Get<UiImage>().BlocksPointer = true;
         page.Diorama((-370, -220), zoom: 1.5f).Add(new Actor(Cast.Rukko, "talk"));

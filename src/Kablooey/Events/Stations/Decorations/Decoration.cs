@@ -15,7 +15,7 @@ public sealed record Decoration(ThemedEventTypes Event, string Id, string Name, 
     /// <summary>Stands it on a station, switched off.</summary>
     public ThemedPlatformHandler.PlatformDecorationDetails Place(SceneObject station, bool onLeft)
     {
-        var root = station.Child(Id, RightEnd * new Vec2(onLeft ? -1 : 1, 1)).Hidden();
+        var root = station.Child(Id, RightEnd * new Vec2(onLeft ? -1 : 1, 1)).Off();
         root.BranchOrder = Order;
         root.Add(new BoxCollider(TouchArea.X, TouchArea.Y) { Offset = Middle, IsTrigger = true });
         root.Add(new Btn_TouchedDecoration
@@ -27,7 +27,7 @@ public sealed record Decoration(ThemedEventTypes Event, string Id, string Name, 
         root.Add(new BuiltWhileActive(Figure));
         foreach (var sparkle in Sparkles)
         {
-            var effect = root.Child("Sparkle", Middle).Hidden();
+            var effect = root.Child("Sparkle", Middle).Off();
             effect.Add<AutoTurnOffObjectAfterDuration>();
             effect.Add(new BuiltWhileActive(holder =>
             {

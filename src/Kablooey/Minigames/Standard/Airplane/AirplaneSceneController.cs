@@ -21,7 +21,7 @@ public sealed class AirplaneSceneController : MiniGame, IPressHandler
 
     public void OnPress(Touch touch)
     {
-        if (Paused || GameOver || ScoreScreenController.IsShowing || GameSequenceController.Instance.FasterShowing) return;
+        if (IsHalted || IsFasterShowing) return;
         if (!HasStarted) ForceGameStartEarly();
         if (TrackInput) Airplane.Tap();
     }
@@ -37,10 +37,7 @@ public sealed class AirplaneSceneController : MiniGame, IPressHandler
         Audio.Play();
     }
 
-    protected override void HandleTimeOut()
-    {
-        if (!GameOver) Win();
-    }
+    protected override void HandleTimeOut() => WinUnlessOver();
 
     protected override void HandleVictory()
     {

@@ -63,8 +63,8 @@ public sealed class BaconController : MiniGame
     protected override void HandleFailure()
     {
         Audio.Stop();
-        PlayAfter(RubAt, HeadRubSFX);
-        PlayAfter(BiteAt, SnakeBiteSFX);
+        PlayAfter(RubAt, Audio, HeadRubSFX);
+        PlayAfter(BiteAt, Audio, SnakeBiteSFX);
         base.HandleFailure();
     }
 
@@ -74,16 +74,14 @@ public sealed class BaconController : MiniGame
         RealPan.Active = false;
         Butter.Object.Active = false;
         Bacon.Active = true;
-        PlayAfter(HitAt, BaconHitSFX);
+        PlayAfter(HitAt, Audio, BaconHitSFX);
         yield return Bacon.ScaleTo(1, BaconDropSeconds).Eased(Ease.InQuad);
         yield return Wait.Seconds(FryingSeconds);
 
         Audio.Stop();
-        PlayAfter(MunchAt, SnakeMunchSFX);
-        PlayAfter(PatAt, SnakePatSFX);
+        PlayAfter(MunchAt, Audio, SnakeMunchSFX);
+        PlayAfter(PatAt, Audio, SnakePatSFX);
         GameScene!.Active = false;
         PlayEnding(CutsceneAnimation!, VictoryAnimation, didWin: true);
     }
-
-    private void PlayAfter(float seconds, Sound sound) => After(seconds, () => Audio.PlayOneShot(sound));
 }

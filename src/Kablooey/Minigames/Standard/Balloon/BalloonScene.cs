@@ -88,7 +88,7 @@ public sealed class BalloonScene : MinigameScene<BalloonSceneController>
         // The bunch hoists her clear just as the ride comes through.
         finale.Clip(WinClip, 2.6, c =>
         {
-            c.Cue(0, () => Gather(balloons, hand)).Cue(0.2, () => audio.PlayOneShot(LiftOff));
+            c.Cue(0, () => Gather(balloons, hand)).Sound(0.2, audio, LiftOff);
             c.Of(target).Hide(0);
             c.Of(seller).Wait(0.3).MoveY(0.9, -0.9, Ease.OutBack).Wait(0.5).MoveX(2.6, -1.6).Bob(0.9, 2.6, 0.1, times: 1.5);
             c.Of(hand).Move(0.5, (1.7, 1.45));
@@ -102,7 +102,7 @@ public sealed class BalloonScene : MinigameScene<BalloonSceneController>
         // She runs after them, straight down the track.
         finale.Clip(FailClip, 2.9, c =>
         {
-            c.Cue(0, () => Scatter(balloons)).Cue(1.15, () => audio.PlayOneShot(Bowled));
+            c.Cue(0, () => Scatter(balloons)).Sound(1.15, audio, Bowled);
             c.Of(target).Hide(0);
             c.Of(hand).Hide(0);
             c.Of(seller).MoveX(1.15, -0.6, Ease.Linear).Wait(1.15).Hop(2, (1.2, Track), height: 3.4);

@@ -83,7 +83,7 @@ public sealed class BalloonSceneController : MiniGame
     protected override void HandleVictory()
     {
         Audio.Stop();
-        After(TrainDelay, () => AudioOneShot.PlayOneShot(TrainZoom));
+        PlayAfter(TrainDelay, AudioOneShot, TrainZoom);
         base.HandleVictory();
     }
 
@@ -92,8 +92,8 @@ public sealed class BalloonSceneController : MiniGame
         if (GameOver) return;
         Audio.Stop();
         FailureAnimation = $"{MinigameScene.FailClip}{BalloonCount}";
-        foreach (var (i, time) in FootstepTimes.Index()) After(time, () => AudioOneShot.PlayOneShot(Footsteps[i % 2]));
-        After(TrainDelay, () => AudioOneShot.PlayOneShot(TrainZoom));
+        foreach (var (i, time) in FootstepTimes.Index()) PlayAfter(time, AudioOneShot, Footsteps[i % 2]);
+        PlayAfter(TrainDelay, AudioOneShot, TrainZoom);
         base.HandleFailure();
     }
 }

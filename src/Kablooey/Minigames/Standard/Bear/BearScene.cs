@@ -70,7 +70,7 @@ public sealed class BearScene : MinigameScene<BearSceneController>
         {
             c.SideOn().Body.Bend(0, -6).Bend(0.3, 12, Ease.InQuad);
             c.HandR.Move(0, (0.7, 0.95)).Move(0.3, (1.25, 1.1), Ease.InQuad);
-            c.Cue(0.3, () => audio.PlayOneShot(Prod));
+            c.Sound(0.3, audio, Prod);
         }).Play("poke");
 
         farmer.Clip("duck", 0.6, c =>
@@ -102,7 +102,7 @@ public sealed class BearScene : MinigameScene<BearSceneController>
             c.Self.Hold(0, null).WearHat(1.45, null).Shadow(1.45, false);
             c.Mood(0, Mood.Worried).Mood(0.6, Mood.Confused).Mood(1.15, Mood.Shocked).Glance(0.5, (0.6, 1)).Hands(1.1, (0.88, 0.72)).Hands(1.25, (1.1, 2));
             c.Root.Shake(0, 1.3, 0.02).Wait(1.3).Move(1.45, (0.9, 1.7), Ease.InQuad).Turn(1.45, -50).Scale(1.45, 0.45).Scale(1.47, 0);
-            c.Cue(0.5, () => audio.PlayOneShot(Salt));
+            c.Sound(0.5, audio, Salt);
             foreach (var time in (double[])[0.55, 0.7, 0.85]) c.Emit(time, SaltGrains, (0.2, 3.15), size: 0.45, color: Color.White);
         });
     }

@@ -68,21 +68,18 @@ public sealed class BearSceneController : MiniGame, IPressHandler
         if (phase is > HalfLoop and < 0.65f or > 0 and < 0.1f) _Tapped = false;
     }
 
-    protected override void HandleTimeOut()
-    {
-        if (!GameOver) Win();
-    }
+    protected override void HandleTimeOut() => WinUnlessOver();
 
     protected override void HandleVictory()
     {
-        After(0.5, () => Audio.PlayOneShot(BearSuccessSFX));
-        After(1.2, () => Audio.PlayOneShot(BearBurpSFX));
+        PlayAfter(0.5, Audio, BearSuccessSFX);
+        PlayAfter(1.2, Audio, BearBurpSFX);
         End("positive", didWin: true);
     }
 
     protected override void HandleFailure()
     {
-        After(1.45, () => Audio.PlayOneShot(BearBiteSFX));
+        PlayAfter(1.45, Audio, BearBiteSFX);
         End("negative", didWin: false);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class BoomgatesScene
             c.Of(car).Wait(1.1).MoveX(1.55, -1.5, Ease.InOutQuad).Wobble(1.5, 1.9, -5, times: 1.5).Wait(2.3).MoveX(3, 8.5, Ease.InCubic);
             c.Of(driver).Mood(0, Mood.Whistling).Mood(1.45, Mood.Surprised).Watch(1.45, duckling).Mood(1.85, Mood.Content);
             c.Of(halo).Pop(1.85);
-            c.Cue(1.7, () => audio.PlayOneShot(Quack)).Emit(1.85, Fx.Sparkles, on: halo).Emit(2.4, Fx.DustTrail, (-1.5, 0.2), on: car);
+            c.Sound(1.7, audio, Quack).Emit(1.85, Fx.Sparkles, on: halo).Emit(2.4, Fx.DustTrail, (-1.5, 0.2), on: car);
         });
 
         finale.Clip(FailClip, 2.9, c =>

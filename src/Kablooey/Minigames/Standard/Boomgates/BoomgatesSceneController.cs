@@ -73,21 +73,21 @@ public sealed class BoomgatesSceneController : MiniGame
 
     protected override void HandleVictory()
     {
-        After(TrainIsPast, () => OtherAudio.PlayOneShot(CarDriveSFX));
+        PlayAfter(TrainIsPast, OtherAudio, CarDriveSFX);
         SendTrain(VictoryAnimation, didWin: true);
     }
 
     protected override void HandleFailure()
     {
         OtherAudio.PlayOneShot(CarDriveSFX, Quietly);
-        After(TrainIsPast, () => OtherAudio.PlayOneShot(CrashSFX));
+        PlayAfter(TrainIsPast, OtherAudio, CrashSFX);
         SendTrain(FailureAnimation, didWin: false);
     }
 
     private void SendTrain(string clip, bool didWin)
     {
         OtherAudio.PlayOneShot(TrainTootSFX, Quietly);
-        After(TrainArrives, () => OtherAudio.PlayOneShot(TrainZoomSFX));
+        PlayAfter(TrainArrives, OtherAudio, TrainZoomSFX);
         StopPlay();
         GameScene!.Active = false;
         CutsceneAnimation!.WhenCompleted(BellLoop.Stop);

@@ -43,7 +43,7 @@ public sealed class ButtonScene : MinigameScene<ButtonSceneController>
             c.HandR.Move(0, (0.9, 0.9)).Move(1.45, (1.55, 1.85)).Wait(1.55).Move(1.7, (0.6, 1.9), Ease.OutBack);
             c.HandL.Move(0, (-0.2, 1.05)).Shake(0, 0.5, 0.02).Wait(0.5).Move(1, (-1.05, 1.2)).Wait(1.5).Move(1.7, (-0.6, 1.9));
             c.Face.Sway(1.55, 2.15, 0.1, times: 3);
-            c.Cue(1.55, () => audio.PlayOneShot(Resist));
+            c.Sound(1.55, audio, Resist);
         }).Play("tempted");
         ulbo.TimeScale = 0;
 

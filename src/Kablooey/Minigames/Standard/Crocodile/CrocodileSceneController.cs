@@ -53,10 +53,7 @@ public sealed class CrocodileSceneController : MiniGame, IReleaseHandler
         if (currentCrocodileProgress >= CrocodileEndValue) HandleFailure();
     }
 
-    protected override void HandleTimeOut()
-    {
-        if (!GameOver) HandleVictory();
-    }
+    protected override void HandleTimeOut() => WinUnlessOver();
 
     protected override void HandleVictory()
     {

@@ -72,7 +72,7 @@ public sealed class DrugScene : MinigameScene<DrugSceneController>
                 .Move(0.48, (-3.4, -1.75)).Wait(0.65).Turn(0.9, 50).Move(0.9, (-3.4, -1.85));
             c.Of(guest).Turn(0.2, 10).Turn(0.45, -14).Turn(0.9, 0).Jiggle(0.48, 0.9, 0.15);
             c.Of(target).Hide(0.36);
-            c.Emit(0.48, Fx.Dust, (-1.1, Ground), on: slide, size: 1.4).ShakeCamera(0.48).Cue(0.48, () => audio.PlayOneShot(Thump));
+            c.Emit(0.48, Fx.Dust, (-1.1, Ground), on: slide, size: 1.4).ShakeCamera(0.48).Sound(0.48, audio, Thump);
         });
         return rig;
     }

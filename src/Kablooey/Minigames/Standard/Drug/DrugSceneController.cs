@@ -25,16 +25,14 @@ public sealed partial class DrugSceneController : MiniGame, IPressHandler, IRele
     /// <summary>Where the player stands, or is dodging to: <see cref="Left"/> or <see cref="Right"/>.</summary>
     public int CurrentSide { get; private set; }
 
-    private bool HearsPointer => !Paused && !GameOver && !ScoreScreenController.IsShowing;
-
     public void OnPress(Touch touch)
     {
-        if (HearsPointer) (MouseDown, OrigXPos) = (true, touch.Position.X);
+        if (!IsHalted) (MouseDown, OrigXPos) = (true, touch.Position.X);
     }
 
     public void OnRelease(Touch touch)
     {
-        if (!MouseDown || !HearsPointer) return;
+        if (!MouseDown || IsHalted) return;
         MouseDown = false;
         if (!TrackInput) return;
         if (touch.Position.X < OrigXPos - SWIPE_LENGTH) SwipeLeft();
@@ -59,10 +57,7 @@ public sealed partial class DrugSceneController : MiniGame, IPressHandler, IRele
         Run(StartBatHitProcess_CR());
     }
 
-    protected override void HandleTimeOut()
-    {
-        if (!GameOver) HandleVictory();
-    }
+    protected override void HandleTimeOut() => WinUnlessOver();
 
     protected override void HandleVictory()
     {

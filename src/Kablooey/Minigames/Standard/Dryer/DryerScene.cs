@@ -88,7 +88,7 @@ public sealed class DryerScene : MinigameScene<DryerSceneController>
             c.Of(dryer.Rider).Hide(0).Show(1).Jiggle(1, 1.3).Play(1.25, "fall").Mood(1.25, Mood.Shocked);
             c.Of(dryer.Door).Scale(0, TumbleDryer.DoorOpen).Wait(1.05).Scale(1.25, 1, Ease.InQuad);
             c.Of(dryer.Object).Jiggle(1.25, 1.6, 0.05);
-            c.Cue(0.55, () => audio.PlayOneShot(Dive)).Cue(1.25, () => audio.PlayOneShot(Slam)).ShakeCamera(1.25);
+            c.Sound(0.55, audio, Dive).Sound(1.25, audio, Slam).ShakeCamera(1.25);
         }).Play(TumbleDryer.IntroClip);
     }
 

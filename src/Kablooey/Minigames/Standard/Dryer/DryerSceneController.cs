@@ -63,11 +63,11 @@ public sealed class DryerSceneController : MiniGame
 
     protected override void OnUpdate()
     {
-        if (GameOver || Paused || ScoreScreenController.IsShowing || !_Spinning) return;
+        if (IsHalted || !_Spinning) return;
         var acceleration = DrumSpin.Limit(ref _CurSpeed, SpinMaxSpeed, SpinAccel);
         if (MathF.Abs(_CurSpeed) < MathF.Abs(StoppedShare * SpinStartSpeed)) ComeToRest();
         DrumSpin.Turn(DryerAnim.Object, ref _CurSpeed, acceleration);
-        if (TrackInput) FollowPointer(MainCamera.ScreenToWorld(Input.PointerPosition));
+        if (TrackInput) FollowPointer(MainCamera.PointerInWorld());
     }
 
     protected override void HandleVictory()

@@ -89,7 +89,7 @@ public sealed class FanzoBehaviour : MinigamePart<FanzoSceneController>, IPressH
 
     private IEnumerator SpringLeak()
     {
-        yield return Wait.While(() => Controller.GameOver || Controller.Paused || ScoreScreenController.IsShowing);
+        yield return Wait.While(() => Controller.IsHalted);
         yield return Wait.Seconds(SpoutDelay);
         WaterSpout.Play(SpoutLoop, loop: true);
         Controller.Audio.Play();

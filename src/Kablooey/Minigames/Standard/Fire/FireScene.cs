@@ -82,7 +82,7 @@ public sealed class FireScene : MinigameScene<FireSceneController>
         {
             c.Of(scoggin).Hide(0);
             c.Of(diver).Show(0).Play(0, "cheer").MoveY(0.28, -2.3, Ease.OutQuad).Scale(0.5, 0.8).MoveY(0.65, -9, Ease.InQuad).Hide(0.65);
-            c.Cue(0, () => audio.PlayOneShot(Plunge));
+            c.Sound(0, audio, Plunge);
             c.Emit(0.55, Fx.Splash, Hole, on: field, size: 2.5).ShakeCamera(0.55).Word(0.7, "TSSSS!", (3.6, -0.6), on: field);
             c.Emit(0.6, Fx.Steam, Hole, on: field, size: 2, seconds: 0.3).Emit(1.3, Fx.Splash, Hole, on: field, size: 1.6);
             c.Emit(1.6, Fx.Sparkles, (1.6, 0.6), on: field);

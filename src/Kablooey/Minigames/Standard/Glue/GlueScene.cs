@@ -109,7 +109,7 @@ public sealed class GlueScene : MinigameScene<GlueSceneController>
             c.Of(vase).Wait(0.42).Hop(1.2, (2.5, 1), height: 2.8).Turn(1.2, 540, Ease.Linear).Hide(1.2);
             c.Cue(0.8, () => vase.Ordered(1));
             c.Of(wornVase).Show(1.2).Wobble(1.2, 2, 10);
-            c.Cue(0.42, () => audio.PlayOneShot(Tumble)).ShakeCamera(0.42).Emit(0.42, Fx.Impact, VasePlace);
+            c.Sound(0.42, audio, Tumble).ShakeCamera(0.42).Emit(0.42, Fx.Impact, VasePlace);
             c.Word(1.2, "CLONK!", (-0.4, 1)).Emit(1.25, Fx.Dazed, (2.5, 1.1));
         });
 
@@ -123,7 +123,7 @@ public sealed class GlueScene : MinigameScene<GlueSceneController>
             c.Of(spines).Show(0.5);
             c.Of(cactus).Wait(0.5).Squash(0.58, 0.25).Wait(0.85).Squash(1.3, 0, Ease.OutElastic).Jiggle(2.1, 2.6, 0.12);
             c.Of(hat).Show(1.5).Wait(1.5).MoveY(2.1, -0.5, Ease.InQuad).Rock(1.5, 2.1, 25, times: 1.5).Wobble(2.1, 2.7);
-            c.Cue(0.5, () => audio.PlayOneShot(Prickled)).Word(0.9, "YEOW!", (-1, 1));
+            c.Sound(0.5, audio, Prickled).Word(0.9, "YEOW!", (-1, 1));
             c.ShakeCamera(1.35).Emit(1.35, Fx.Debris, (-3.9, 3.4), color: Palette.Cream);
         });
         return finale;

@@ -48,7 +48,7 @@ public sealed class GlueSceneController : MiniGame
 
     protected override void OnUpdate()
     {
-        if (!TakesInput || GameSequenceController.Instance.FasterShowing)
+        if (!TakesInput || IsFasterShowing)
         {
             _tilt.CalibrateAccelerometer();
             return;

@@ -56,7 +56,7 @@ public sealed class Grubbel2Bean : MinigamePart<Grubbel2Controller>
 
     protected override void OnUpdate()
     {
-        var isFree = Controller.IsPlaying && Clock.Scale >= 1 && State != BeanState.Reacting && !GameSequenceController.Instance.FasterShowing;
+        var isFree = Controller.IsPlaying && Clock.Scale >= 1 && State != BeanState.Reacting && !MiniGame.IsFasterShowing;
         if (!_tilt.Recalibrate(isFree))
         {
             Mirror(Nest.Object.X <= Object.X);

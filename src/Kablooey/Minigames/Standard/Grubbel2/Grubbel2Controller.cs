@@ -42,7 +42,7 @@ public sealed class Grubbel2Controller : MiniGame
     protected override void HandleVictory()
     {
         Buzz(WinBuzzSFX, WinBuzzVolume);
-        After(WinkAt, () => Audio.PlayOneShot(WinkSFX, WinkVolume));
+        PlayAfter(WinkAt, Audio, WinkSFX, WinkVolume);
         base.HandleVictory();
     }
 

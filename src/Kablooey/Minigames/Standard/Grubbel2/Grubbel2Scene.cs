@@ -133,7 +133,7 @@ public sealed class Grubbel2Scene : MinigameScene<Grubbel2Controller>
             c.Of(grubbel).Play(0, "proud").Mood(0, Mood.Worried).Watch(0, hive).Wait(0.35).Squash(0.45, 0.12).Squash(0.7, 0, Ease.OutBack)
                 .Mood(0.8, Mood.Joyful).Mood(1.75, Mood.Wink);
             foreach (var (i, judge) in judges.Index()) c.Of(judge).Pop(0.75 + 0.25 * i).Wobble(0.75 + 0.25 * i, 2.7);
-            c.Cue(0.35, () => audio.PlayOneShot(Marks)).Emit(1.3, Fx.Confetti, (0, 3.5)).Emit(1.75, Fx.Sparkles, (0.6, 2), size: 0.6);
+            c.Sound(0.35, audio, Marks).Emit(1.3, Fx.Confetti, (0, 3.5)).Emit(1.75, Fx.Sparkles, (0.6, 2), size: 0.6);
         });
 
         // The swarm makes its feelings known. Only the hat stays. It may be mirrored, so there is no lettering.
@@ -145,7 +145,7 @@ public sealed class Grubbel2Scene : MinigameScene<Grubbel2Controller>
             c.Of(grubbel).Play(0, "shiver").Watch(0, fist).Mood(0, Mood.Scared).Play(0.6, "wave").Mood(0.6, Mood.Worried).Play(1.17, "fall")
                 .WearHat(1.17, null).Shadow(1.17, false).Wait(1.17).Move(2.1, (-13, 7.5), Ease.Linear).Spin(1.17, 2.1, 0.6);
             c.Of(hat).Show(1.17).Wait(1.5).MoveY(2.3, 0.1).Sway(1.5, 2.3, 0.35, 1.5).Rock(1.17, 2.3, 18, 2);
-            c.Cue(1.17, () => audio.PlayOneShot(Punch)).ShakeCamera(1.17).Emit(1.17, Fx.Impact, (0, 1.8), size: 1.8).Emit(1.17, Fx.Stars, (0, 1.8), size: 1.4);
+            c.Sound(1.17, audio, Punch).ShakeCamera(1.17).Emit(1.17, Fx.Impact, (0, 1.8), size: 1.8).Emit(1.17, Fx.Stars, (0, 1.8), size: 1.4);
         });
         return finale;
     }

@@ -59,7 +59,7 @@ public sealed class Haskin2Controller : LaneSwipeGame
 
     protected override void OnUpdate()
     {
-        if (GameOver || Paused || ScoreScreenController.IsShowing) return;
+        if (IsHalted) return;
         Lines.Position += Vec3.Forward.Rotated(Lines.Rotation) * (RealPylonSpeed * Clock.Delta);
         if (HasStarted && Travel(Vec3.Forward * Speed)) MakePylonsForScreen(CurrentScreen);
     }
@@ -83,7 +83,7 @@ public sealed class Haskin2Controller : LaneSwipeGame
     {
         if (GameOver) return;
         Audio.PlayOneShot(DriveOff);
-        After(CrashSoundDelay, () => Audio.PlayOneShot(Crash));
+        PlayAfter(CrashSoundDelay, Audio, Crash);
         PlayLastScene(CutsceneAnimationFail, Haskin.CurrentLane <= 0 ? FAIL_LEFT_ANIM : FAIL_RIGHT_ANIM, false);
         GameScene!.Active = false;
     }

@@ -33,15 +33,15 @@ public sealed class HotdogSceneController : BlobPaintingGame, IReleaseHandler, I
     protected override void HandleVictory()
     {
         SquirtSource.Stop();
-        After(MunchAt, () => OneShotSource.PlayOneShot(SnakeMunchSFX));
-        After(PatAt, () => OneShotSource.PlayOneShot(SnakePatSFX));
+        PlayAfter(MunchAt, OneShotSource, SnakeMunchSFX);
+        PlayAfter(PatAt, OneShotSource, SnakePatSFX);
         base.HandleVictory();
     }
 
     protected override void HandleFailure()
     {
         SquirtSource.Stop();
-        After(BiteAt, () => OneShotSource.PlayOneShot(SnakeBiteSFX));
+        PlayAfter(BiteAt, OneShotSource, SnakeBiteSFX);
         base.HandleFailure();
     }
 }

@@ -10,7 +10,7 @@ internal sealed class MustardBottle(Sound squeeze) : MinigamePart<HotdogSceneCon
     protected override void OnLateUpdate()
     {
         if (!Controller.TakesInput) return;
-        var aim = Controller.miniGameCamera.ScreenToWorld(Input.PointerPosition) + (Input.PointerHeld ? Vec2.Zero : Lifted);
+        var aim = Controller.miniGameCamera.PointerInWorld() + (Input.PointerHeld ? Vec2.Zero : Lifted);
         Object.Angle = Maths.Lerp(Object.Angle, Lean + LeanPerUnit * Maths.Clamp(aim.X - Object.X, -1, 1), Settling);
         Object.XY = Vec2.Lerp(Object.XY, aim, Catching);
         var shape = Vec2.Lerp(Object.LocalScale.XY, Input.PointerHeld ? Squeezed : Vec2.One, Settling);

@@ -50,7 +50,7 @@ public sealed class Jubbo2SceneController : MiniGame, IPressHandler
         _BearWaking = true;
         Bear.Play("Bear_Wake_Up", loop: false);
         Bear.WhenCompleted(OnBearAwake);
-        PlayAfter(0.3, BearGrowl);
+        PlayAfter(0.3, Audio, BearGrowl);
     }
 
     protected override void SetupStartState()
@@ -70,7 +70,7 @@ public sealed class Jubbo2SceneController : MiniGame, IPressHandler
         {
             PlayOnBean("Jubbo_Shhh");
             Bean.Advance(Nudge);
-            PlayAfter(0.3, JubboShhh);
+            PlayAfter(0.3, Audio, JubboShhh);
         }
         return base.DisplayPostIntructionIntro();
     }
@@ -103,16 +103,16 @@ public sealed class Jubbo2SceneController : MiniGame, IPressHandler
         StepAudio.Stop();
         Audio.Stop();
         Bear.Advance(Nudge);
-        PlayAfter(0.2, JubboWinSteps);
-        PlayAfter(2.8, BearSuccessSFX);
-        PlayAfter(3.1, JubboWink);
+        PlayAfter(0.2, Audio, JubboWinSteps);
+        PlayAfter(2.8, Audio, BearSuccessSFX);
+        PlayAfter(3.1, Audio, JubboWink);
     }
 
     protected override void HandleFailure()
     {
         base.HandleFailure();
         Bear.Advance(Nudge);
-        PlayAfter(0.8, BearBiteSFX);
+        PlayAfter(0.8, Audio, BearBiteSFX);
     }
 
     private void Step()
@@ -147,6 +147,4 @@ public sealed class Jubbo2SceneController : MiniGame, IPressHandler
         Bean.TimeScale = 1;
         Bean.Play(clip, loop: false);
     }
-
-    private void PlayAfter(double seconds, Sound sound) => After(seconds, () => Audio.PlayOneShot(sound));
 }

@@ -43,8 +43,6 @@ public sealed class Korrow2SceneController : MiniGame, IClickHandler
     public override float TimeLimit => _timeLimit;
     public float ApproachSpeed => Pace * SpeedCurves[Difficulty];
 
-    private static bool IsFasterShowing => GameSequenceController.Instance.FasterShowing;
-
     public void OnClick(Touch touch)
     {
         if (!TakesInput || IsFasterShowing || !Traveling || Dead) return;
@@ -118,7 +116,7 @@ public sealed class Korrow2SceneController : MiniGame, IClickHandler
         TrainRush.Object.Active = false;
         LeaveTheWalk();
         Fail();
-        After(BounceSoundDelay, () => Audio.PlayOneShot(GutsBounceSFX));
+        PlayAfter(BounceSoundDelay, Audio, GutsBounceSFX);
     }
 
     private void LeaveTheWalk()

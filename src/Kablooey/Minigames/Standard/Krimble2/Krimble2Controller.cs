@@ -95,7 +95,7 @@ public sealed class Krimble2Controller : MiniGame
 
     protected override void HandleFailure()
     {
-        After(ExplosionDelay, () => Audio.PlayOneShot(ExplosionSFX));
+        PlayAfter(ExplosionDelay, Audio, ExplosionSFX);
         base.HandleFailure();
     }
 }

@@ -97,7 +97,7 @@ public sealed class MarrockScene : MinigameScene<MarrockSceneController>
         // The panda lands so hard that the courier is bounced up for a ride on its head.
         finale.Clip(WinClip, 2.7, c =>
         {
-            c.Cue(0, () => audio.PlayOneShot(Befriended));
+            c.Sound(0, audio, Befriended);
             c.Of(panda).Show(0).Squash(0.25, 0).Squash(0.45, 0.25).Squash(0.6, -0.15).Squash(1.05, 0)
                 .Wait(0.45).Hop(1.05, (0.3, -2.9), height: 2).Jiggle(1.05, 1.5, 0.25).Jiggle(1.65, 2.1, 0.1);
             c.Of(shadow).Pop(0.8);
@@ -111,7 +111,7 @@ public sealed class MarrockScene : MinigameScene<MarrockSceneController>
 
         finale.Clip(FailClip, 2.8, c =>
         {
-            c.Cue(0, () => audio.PlayOneShot(Banished));
+            c.Sound(0, audio, Banished);
             c.Of(king).Show(0).Flip(0).Play(0, "startle").Wait(0.3).Hop(0.6, (1.9, -2.9), height: 0.6).Play(0.6, "idle").Mood(0.6, Mood.Angry)
                 .Tell(0.6, bean => bean.GripR = handle).Play(1.5, "proud");
             c.Of(paddle).Pop(0.55).Wait(0.6).Turn(0.88, -55).Turn(1, 85, Ease.InQuad).Wait(1.2).Turn(1.6, 8);

@@ -100,15 +100,15 @@ public sealed class Mizzo2SceneController : MiniGame, IPressHandler
 
     protected override void HandleVictory()
     {
-        After(0.65, () => _Audio.PlayOneShot(FoodKicksSFX));
-        After(1.7, () => _Audio.PlayOneShot(MizzoGulpSFX));
+        PlayAfter(0.65, _Audio, FoodKicksSFX);
+        PlayAfter(1.7, _Audio, MizzoGulpSFX);
         base.HandleVictory();
     }
 
     protected override void HandleFailure()
     {
-        After(1, () => _Audio.PlayOneShot(MizzoGulpSFX));
-        After(1.75, () => _Audio.PlayOneShot(BarfFallSFX));
+        PlayAfter(1, _Audio, MizzoGulpSFX);
+        PlayAfter(1.75, _Audio, BarfFallSFX);
         base.HandleFailure();
     }
 

@@ -110,7 +110,7 @@ public sealed class MooseScene : MinigameScene<MooseSceneController>
             c.Of(soap).Show(1.5).Wait(1.5).Hop(1.85, (-3, -0.3), height: 0.7).Hop(2.4, (-5.6, -3.2), height: 2).Spin(1.5, 2.4, 3);
             c.Of(queuer).Play(0, "cower").Play(0.5, "idle").Mood(0.5, Mood.Surprised).Play(1.1, "laugh").Mood(1.1, Mood.Joyful)
                 .Play(1.85, "topple").Mood(1.85, Mood.KnockedOut).Wait(1.85).MoveX(2.3, -2.4);
-            c.Cue(0, () => audio.PlayOneShot(Exposed)).ShakeCamera(0.45)
+            c.Sound(0, audio, Exposed).ShakeCamera(0.45)
                 .Emit(0.45, Fx.Dust, (1.5, -3), size: 2).Emit(0.45, Fx.Bubbles, (3.7, -2.7));
             c.Word(1, "EEEK!", (4.5, 1.3)).Emit(1.85, Fx.Stars, (-3, -0.4));
         });

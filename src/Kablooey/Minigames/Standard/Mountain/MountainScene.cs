@@ -87,7 +87,7 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
             c.Of(goat).Show(1.5).Wait(1.5).Move(1.9, (3.7, -0.4), Ease.OutQuad).Move(2.2, (2.15, -2.45), Ease.InQuad).Jiggle(2.2, 2.6, 0.2);
             c.Of(goatHead).Swap(1.9, Art["goat-chewing"]).Rock(2.1, 3, 7, times: 4);
             c.Emit(0.267, Fx.Dust, Peak + (0.45, 0), color: Color.White).Emit(0.833, Fx.Confetti, (0.5, 1.4))
-                .Cue(1.9, () => audio.PlayOneShot(Nibbled));
+                .Sound(1.9, audio, Nibbled);
             c.Emit(1.9, Fx.Debris, (2.2, 1.2), size: 0.6, color: Palette.Orange).Word(2.3, "MEH!", (4, 0.9), size: 0.8);
         });
 
@@ -106,7 +106,7 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
                 .Wait(0.8).Hop(1.4, (-2.9, -0.9), height: 1.2).Wait(1.55).Move(2.4, (-4.8, 2.4), Ease.OutQuad)
                 .Scale(2.4, 0.05, Ease.OutQuad).Spin(1.55, 2.4, 3).Hide(2.4);
             c.Of(twinkle).Pop(2.4).Spin(2.4, 3).Wait(2.7).Scale(3, 0);
-            c.Cue(0.4, () => audio.PlayOneShot(Woken)).Cue(1.55, () => audio.PlayOneShot(Roar)).Cue(1.55, () => audio.PlayOneShot(Flung));
+            c.Sound(0.4, audio, Woken).Sound(1.55, audio, Roar).Sound(1.55, audio, Flung);
             c.Emit(0.85, Fx.Dust, (0, -2.9), size: 2.5, color: Color.White).ShakeCamera(1.55).Word(1.55, "ROAR!", (3.6, 1.3));
         });
         return finale;

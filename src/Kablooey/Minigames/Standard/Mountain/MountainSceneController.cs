@@ -37,7 +37,7 @@ public sealed class MountainSceneController : MiniGame, IPressHandler, IReleaseH
 
     public void OnDrag(Touch touch)
     {
-        if (!_HasPressed || !TakesInput || GameSequenceController.Instance.FasterShowing) return;
+        if (!_HasPressed || !TakesInput || IsFasterShowing) return;
         if (!SquirtSource.IsPlaying) SquirtSource.Play();
 
         var (finger, segments) = (miniGameCamera.ScreenToWorld(touch.Position), CurrentPath.lineSegments);
@@ -62,15 +62,15 @@ public sealed class MountainSceneController : MiniGame, IPressHandler, IReleaseH
     protected override void HandleVictory()
     {
         SquirtSource.Stop();
-        After(PlantedAt, () => OneShotSource.PlayOneShot(FlagLoseAnim));
-        After(UnfurledAt, () => OneShotSource.PlayOneShot(FlagWinAnim));
+        PlayAfter(PlantedAt, OneShotSource, FlagLoseAnim);
+        PlayAfter(UnfurledAt, OneShotSource, FlagWinAnim);
         base.HandleVictory();
     }
 
     protected override void HandleFailure()
     {
         SquirtSource.Stop();
-        After(MisplantedAt, () => OneShotSource.PlayOneShot(FlagLoseAnim));
+        PlayAfter(MisplantedAt, OneShotSource, FlagLoseAnim);
         base.HandleFailure();
     }
 

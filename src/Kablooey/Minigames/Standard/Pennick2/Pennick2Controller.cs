@@ -55,10 +55,7 @@ public sealed class Pennick2Controller : MiniGame
         foreach (var asteroid in startingAsteroids) asteroid.Initialize();
     }
 
-    protected override void HandleTimeOut()
-    {
-        if (!GameOver) Win();
-    }
+    protected override void HandleTimeOut() => WinUnlessOver();
 
     protected override void HandleVictory()
     {
@@ -76,7 +73,7 @@ public sealed class Pennick2Controller : MiniGame
     protected override void HandleFailure()
     {
         if (GameOver) return;
-        After(EndingSoundDelay, () => Audio.PlayOneShot(PennickCrushSFX));
+        PlayAfter(EndingSoundDelay, Audio, PennickCrushSFX);
         base.HandleFailure();
     }
 

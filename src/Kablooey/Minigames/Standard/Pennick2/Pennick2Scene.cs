@@ -39,7 +39,7 @@ public sealed class Pennick2Scene : MinigameScene<Pennick2Controller>
         {
             if (Input.PointerPressed && hint.Active && Clock.Delta > 0)
             {
-                Fx.Ring(set.Field, set.Camera.ScreenToWorld(Input.PointerPosition));
+                Fx.Ring(set.Field, set.Camera.PointerInWorld());
                 audio.PlayOneShot(Miss, 0.5f);
             }
             var nearest = Nearest(rocks);
@@ -138,7 +138,7 @@ public sealed class Pennick2Scene : MinigameScene<Pennick2Controller>
             c.Of(rope).Show(0);
             c.Of(loop).Show(0).Move(0, (-1.3, 2)).Orbit(0, 1, (0.5, 0.12), times: 3).Wait(1).Move(1.3, (2.5, 1.7)).Turn(1.3, 80)
                 .Move(1.9, (3.9, 1.7)).Move(2.5, (12.3, 2.6), Ease.InQuad);
-            c.Cue(1.3, () => audio.PlayOneShot(Roped)).Word(1.85, "YEE-HAW!", (-2.2, 1.2), size: 1.2).Emit(1.95, Fx.Puff, (-0.8, -0.9));
+            c.Sound(1.3, audio, Roped).Word(1.85, "YEE-HAW!", (-2.2, 1.2), size: 1.2).Emit(1.95, Fx.Puff, (-0.8, -0.9));
         });
 
         // Two boulders press him into a poster.

@@ -45,7 +45,7 @@ public sealed class PiranhaScene : MinigameScene<PiranhaSceneController>
             captain.Mood = isThreatened ? Mood.Scared : latest == null ? Mood.Worried : Mood.Smug;
             if (isThreatened) hint.XY = latest!.Object.XY + (-0.3 * latest.Facing, -0.3);
             if (!Input.PointerPressed || !hint.Active || Clock.Delta == 0) return;
-            Fx.Ring(set.Field, set.Camera.ScreenToWorld(Input.PointerPosition));
+            Fx.Ring(set.Field, set.Camera.PointerInWorld());
             audio.PlayOneShot(Paddle, 0.4f);
         });
 

@@ -21,7 +21,7 @@ public sealed class PlatformBeanBehaviour : MinigamePart<PlatformSceneController
 
     public bool IsGoal => _GoalHit;
 
-    private float PointerY => Controller.MainCamera.ScreenToWorld(Input.PointerPosition).Y;
+    private float PointerY => Controller.MainCamera.PointerInWorld().Y;
 
     public void OnPress(Touch touch)
     {

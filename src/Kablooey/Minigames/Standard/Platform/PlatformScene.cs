@@ -85,7 +85,7 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
         bean.Clip(FailClip, 1.7, c =>
         {
             c.Self.Mood(0, Mood.Scared).Mood(1, Mood.Shocked).Shadow(1, false);
-            c.Hands(0.1, (1.1, 1.7)).Cue(0.05, () => audio.PlayOneShot(Teeter, 0.6f));
+            c.Hands(0.1, (1.1, 1.7)).Sound(0.05, audio, Teeter, 0.6f);
             c.HandL.Orbit(0, 1.7, (0.3, 0.5), 7);
             c.HandR.Orbit(0, 1.7, (0.3, 0.5), 7, 0.5);
             c.FootL.Move(0.3, (-0.7, 0.5));
@@ -111,7 +111,7 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
         finale.Clip(WinClip, 1.9, c =>
         {
             c.Of(train).MoveX(1.15, 26, Ease.Linear);
-            c.Cue(0.1, () => Direct(Gust)).Cue(0.05, () => audio.PlayOneShot(Wind)).ShakeCamera(0.15).Word(0.3, "WHOOSH!", (-4.2, 2));
+            c.Cue(0.1, () => Direct(Gust)).Sound(0.05, audio, Wind).ShakeCamera(0.15).Word(0.3, "WHOOSH!", (-4.2, 2));
             c.Emit(0.1, (parent, at) => Fx.SpeedLines(parent, at).Towards(0, 0).Over((12, 4)), (0, -1), seconds: 0.9);
         });
 
@@ -119,7 +119,7 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
         finale.Clip(FailClip, 2.1, c =>
         {
             c.Of(train).MoveX(0.45, 0.6, Ease.OutQuad).MoveX(1.3, 2.4, Ease.Linear).MoveX(2.1, 26, Ease.InQuad).Bob(0, 2.1, 0.03, 14);
-            c.Cue(0, Board).Cue(0.1, () => Direct("cower")).Cue(0.3, () => audio.PlayOneShot(Groans));
+            c.Cue(0, Board).Cue(0.1, () => Direct("cower")).Sound(0.3, audio, Groans);
             c.ShakeCamera(0.1).Word(0.4, "ALL ABOARD!", (-3, 1.9));
         });
         return finale;

@@ -38,18 +38,16 @@ public sealed class PukeSceneController : BlobPaintingGame, IPressHandler, IRele
     public required Sound FailSFX { get; init; }
     public required Sound WinSFX { get; init; }
 
-    private bool FollowsPointers => !GameOver && !Paused && !ScoreScreenController.IsShowing;
-
     public void OnPress(Touch touch)
     {
-        if (!FollowsPointers) return;
+        if (IsHalted) return;
         RestartPaintTimer();
         if (_FirstPointerID == NoPointer) _FirstPointerID = touch.Id;
     }
 
     public void OnRelease(Touch touch)
     {
-        if (!FollowsPointers) return;
+        if (IsHalted) return;
         RestartPaintTimer();
         if (_FirstPointerID == touch.Id) _FirstPointerID = NoPointer;
     }
@@ -77,7 +75,7 @@ public sealed class PukeSceneController : BlobPaintingGame, IPressHandler, IRele
             PukeGuy.Play(AfterPukeIdleAnim, loop: true);
         });
         Audio.PlayOneShot(RetchSFX);
-        PlayAfter(VomitAt, VomitSFX);
+        PlayAfter(VomitAt, Audio, VomitSFX);
         yield return Wait.Seconds(IntroSeconds);
     }
 
@@ -91,10 +89,10 @@ public sealed class PukeSceneController : BlobPaintingGame, IPressHandler, IRele
     protected override void HandleFailure()
     {
         base.HandleFailure();
-        PlayAfter(FallOverAt, FallOverSFX);
-        PlayAfter(HitGroundAt, HitGroundSFX);
-        PlayAfter(FailAt, FailSFX);
-        PlayAfter(HitFaceAt, HitFaceSFX);
+        PlayAfter(FallOverAt, Audio, FallOverSFX);
+        PlayAfter(HitGroundAt, Audio, HitGroundSFX);
+        PlayAfter(FailAt, Audio, FailSFX);
+        PlayAfter(HitFaceAt, Audio, HitFaceSFX);
     }
 
     private void SoundStroke(float x)
@@ -103,6 +101,4 @@ public sealed class PukeSceneController : BlobPaintingGame, IPressHandler, IRele
         if (MathF.Abs(x - _PrevXPos) > QuickStroke && PukeSource.Clip != wanted) PukeSource.Play(wanted);
         _PrevXPos = x;
     }
-
-    private void PlayAfter(float seconds, Sound sound) => After(seconds, () => Audio.PlayOneShot(sound));
 }

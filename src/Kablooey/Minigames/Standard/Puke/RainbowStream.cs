@@ -34,7 +34,7 @@ internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite slice, S
     protected override void OnLateUpdate()
     {
         if (Controller.Paused) return;
-        var aim = Controller.TakesInput && Input.PointerHeld ? Controller.miniGameCamera.ScreenToWorld(Input.PointerPosition) : pot;
+        var aim = Controller.TakesInput && Input.PointerHeld ? Controller.miniGameCamera.PointerInWorld() : pot;
         _splash.XY = Vec2.Lerp(_splash.XY, aim, Catching);
 
         var (from, to) = (mouth.XY, _splash.XY);

@@ -83,7 +83,7 @@ public sealed class Quaffin2Controller : MiniGame
     protected override void HandleVictory()
     {
         SwapBackgrounds();
-        After(TShirtDelay, () => Audio.PlayOneShot(TShirt));
+        PlayAfter(TShirtDelay, Audio, TShirt);
         base.HandleVictory();
     }
 

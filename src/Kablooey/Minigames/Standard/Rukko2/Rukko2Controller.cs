@@ -27,7 +27,7 @@ public sealed class Rukko2Controller : MiniGame
     {
         if (OrganTemplates.Count == 0)
         {
-            if (!GameOver) Win();
+            WinUnlessOver();
             return;
         }
         var template = Rng.Pick(OrganTemplates);
@@ -45,12 +45,12 @@ public sealed class Rukko2Controller : MiniGame
     protected override void HandleVictory()
     {
         base.HandleVictory();
-        After(SmoochDelay, () => Audio.PlayOneShot(SmoochSFX));
+        PlayAfter(SmoochDelay, Audio, SmoochSFX);
     }
 
     protected override void HandleFailure()
     {
         base.HandleFailure();
-        After(FaceplantDelay, () => Audio.PlayOneShot(FaceplantSFX));
+        PlayAfter(FaceplantDelay, Audio, FaceplantSFX);
     }
 }

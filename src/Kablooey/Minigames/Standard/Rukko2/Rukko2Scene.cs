@@ -89,7 +89,7 @@ public sealed class Rukko2Scene : MinigameScene<Rukko2Controller>
         // With a heart in it, the first thing it does is fall in love.
         finale.Clip(WinClip, 3, c =>
         {
-            c.Cue(0.3, () => audio.PlayOneShot(Booted));
+            c.Sound(0.3, audio, Booted);
             c.Of(trolley).MoveX(0.7, -8, Ease.InBack);
             c.Of(robot.Door).Pop(0.3);
             c.Of(robot.Object).Jiggle(0.4, 0.9, 0.05);
@@ -106,7 +106,7 @@ public sealed class Rukko2Scene : MinigameScene<Rukko2Controller>
         // Switched on half empty, it keels over on its maker.
         finale.Clip(FailClip, 3, c =>
         {
-            c.Cue(0, () => audio.PlayOneShot(Sputtered));
+            c.Sound(0, audio, Sputtered);
             c.Of(trolley).MoveX(0.7, -8, Ease.InBack);
             c.Of(tray).Hide(0.1);
             c.Of(robot.Face).Swap(0.1, Art["face-dizzy"]).Swap(1.1, Art["face-off"]);

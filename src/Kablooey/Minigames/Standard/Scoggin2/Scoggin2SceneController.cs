@@ -103,7 +103,7 @@ public sealed class Scoggin2SceneController : MiniGame
     {
         base.HandleVictory();
         Audio.Stop();
-        After(SlurpDelay, () => Audio.PlayOneShot(DrinkSlurp));
+        PlayAfter(SlurpDelay, Audio, DrinkSlurp);
     }
 
     protected override void HandleFailure()

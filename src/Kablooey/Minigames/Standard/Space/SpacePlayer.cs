@@ -25,7 +25,7 @@ public sealed class SpacePlayer : MinigamePart<SpaceSceneController>, ICollision
 
     protected override void OnUpdate()
     {
-        if (!_tilt.Recalibrate(Controller.IsPlaying && Clock.Scale >= 1 && !GameSequenceController.Instance.FasterShowing))
+        if (!_tilt.Recalibrate(Controller.IsPlaying && Clock.Scale >= 1 && !MiniGame.IsFasterShowing))
         {
             Body.Velocity = Vec2.Zero;
             return;

@@ -62,7 +62,7 @@ public sealed class SpaceSceneController : MiniGame
 
     protected override void HandleFailure()
     {
-        After(FailSoundAt, () => Audio.PlayOneShot(FailSFX));
+        PlayAfter(FailSoundAt, Audio, FailSFX);
         base.HandleFailure();
     }
 

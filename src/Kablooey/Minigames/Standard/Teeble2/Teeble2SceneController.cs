@@ -26,9 +26,6 @@ public class Teeble2SceneController : MiniGame, IPressHandler, IDragHandler, IRe
 
     public bool IsTwisting => _DidDrag;
 
-    /// <summary>Where the present stroke has wound the cap's turn to, 0..1.</summary>
-    public float StrokeCompletion => _StrokeCompletion;
-
     public virtual void OnPress(Touch touch)
     {
         if (_PointerDown || !TakesInput) return;
@@ -68,15 +65,15 @@ public class Teeble2SceneController : MiniGame, IPressHandler, IDragHandler, IRe
 
     protected override void HandleVictory()
     {
-        After(SquirtDelay, () => Audio.PlayOneShot(SquirtSFX));
-        After(FlowersDelay, () => Audio.PlayOneShot(FlowersSFX));
+        PlayAfter(SquirtDelay, Audio, SquirtSFX);
+        PlayAfter(FlowersDelay, Audio, FlowersSFX);
         base.HandleVictory();
     }
 
     protected override void HandleFailure()
     {
-        After(SquirtDelay, () => Audio.PlayOneShot(SquirtSFX));
-        After(BottleDelay, () => Audio.PlayOneShot(BottleSFX));
+        PlayAfter(SquirtDelay, Audio, SquirtSFX);
+        PlayAfter(BottleDelay, Audio, BottleSFX);
         base.HandleFailure();
     }
 }

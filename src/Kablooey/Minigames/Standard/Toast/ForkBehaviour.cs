@@ -16,11 +16,9 @@ public sealed class ForkBehaviour : MinigamePart<ToastSceneController>, IDragHan
     private Vec2 _LastDragPoint, _OrigTouchPos;
     private bool _Touched, _PlayedAudio;
 
-    private bool IsHeldUp => Controller.Paused || Controller.GameOver || ScoreScreenController.IsShowing;
-
     public void OnDragStart(Touch touch)
     {
-        if (IsHeldUp || _Touched) return;
+        if (Controller.IsHalted || _Touched) return;
         _OrigTouchPos = touch.PressPosition;
         _PlayedAudio = false;
         _Touched = true;
@@ -53,10 +51,7 @@ public sealed class ForkBehaviour : MinigamePart<ToastSceneController>, IDragHan
         if (touch.PressPosition == _OrigTouchPos) _Touched = false;
     }
 
-    public void OnEnter(Collider other)
-    {
-        if (!Controller.GameOver) Controller.Fail();
-    }
+    public void OnEnter(Collider other) => Controller.FailUnlessOver();
 
     protected override void OnFirstFrame() => _StartY = Object.Y;
 

@@ -127,7 +127,7 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
             c.Of(granny).Hold(0, null, left: true).Hold(0, Art["fork"]).Play(0, "hold-up").Mood(0, Mood.Hungry).Watch(0, slice)
                 .Hold(0.7, Art["forked-slice"]).Jiggle(0.7, 1, 0.12).Play(0.72, "eat").Hold(1.1, Art["forked-crust"]).Watch(1.1, (SceneObject?)null);
             c.Of(slice).Show(0.05).Wait(0.05).Hop(0.7, (0.9, 0.45), 0.35).Spin(0.05, 0.7, -1).Hide(0.7);
-            c.Cue(0.05, () => audio.PlayOneShot(Eject)).Emit(1.1, Fx.Debris, (0.2, -1.5), size: 0.5, color: Palette.Orange);
+            c.Sound(0.05, audio, Eject).Emit(1.1, Fx.Debris, (0.2, -1.5), size: 0.5, color: Palette.Orange);
             c.Emit(1.8, Fx.Hearts, (0, -0.6));
         });
 
@@ -138,7 +138,7 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
                 .Play(1.2, "idle").WearHat(1.2, Art["perm"]).Mood(1.2, Mood.Dizzy).Jiggle(1.3, 1.7, 0.15)
                 .Hold(1.9, Art["plate"]).Play(1.9, "point").Mood(1.9, Mood.Love);
             c.Emit(0, Fx.Crackle, (0, -1), size: 1.8, seconds: 1.2).Word(0.1, "FZZZAP!", (-3, -1.1)).ShakeCamera(0);
-            c.Emit(1.2, Fx.Puff, (0, -0.2), size: 1.4).Emit(2, Fx.Sparkles, (0, 0.2)).Cue(1.95, () => audio.PlayOneShot(Perm));
+            c.Emit(1.2, Fx.Puff, (0, -0.2), size: 1.4).Emit(2, Fx.Sparkles, (0, 0.2)).Sound(1.95, audio, Perm);
         });
         return rig;
     }
@@ -163,7 +163,7 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
         sink.Clip(SinkWinAnim, 2.5, c => c.Emit(0, Fx.Splash, (0.9, -2), size: 0.6).Of(duck).Bounce(1.2, 2.4, 0.3, 3));
         sink.Clip(SinkFailAnim, 2.8, c =>
         {
-            c.Emit(0, Fx.Splash, (0, -2), size: 2).Emit(1.7, Fx.Smoke, (0, 0.5), on: duck, size: 0.5).Cue(1.6, () => audio.PlayOneShot(Quack));
+            c.Emit(0, Fx.Splash, (0, -2), size: 2).Emit(1.7, Fx.Smoke, (0, 0.5), on: duck, size: 0.5).Sound(1.6, audio, Quack);
             c.Of(suds).Shake(0, 1.2);
             c.Of(duck).Hop(1.6, (3.1, -2.3), 5).Spin(0, 1.6, -3).Swap(0.8, Art["duck-roast"]).Jiggle(1.6, 2.1);
         });

@@ -47,10 +47,7 @@ public sealed class Toast2SceneController : MiniGame
         _FallingItems = DifficultyContainers[Difficulty].FindAllBelow<FallingItem>();
     }
 
-    protected override void HandleTimeOut()
-    {
-        if (!GameOver) Win();
-    }
+    protected override void HandleTimeOut() => WinUnlessOver();
 
     protected override void HandleFailure()
     {
@@ -69,7 +66,7 @@ public sealed class Toast2SceneController : MiniGame
         MainCamera.HalfHeight = CloseUpSize;
         StopPlay();
         Audio.Stop();
-        After(WinSoundDelay, () => Audio.PlayOneShot(WinSFX));
+        PlayAfter(WinSoundDelay, Audio, WinSFX);
         Thrupp.Object.Position -= Vec3.Forward * StepForward;
         Sink.Object.Position -= Vec3.Forward * StepForward;
         Sink.Play(SinkWinAnim, loop: false);

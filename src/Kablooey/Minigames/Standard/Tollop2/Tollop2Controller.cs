@@ -57,8 +57,8 @@ public sealed class Tollop2Controller : MiniGame
 
     protected override void HandleVictory()
     {
-        PlayAt(0.25, PanelShutSFX);
-        PlayAt(0.5, HandPatsSFX);
+        PlayAfter(0.25, Audio, PanelShutSFX);
+        PlayAfter(0.5, Audio, HandPatsSFX);
         FailureFire.Active = false;
         base.HandleVictory();
     }
@@ -67,10 +67,8 @@ public sealed class Tollop2Controller : MiniGame
     {
         Audio.PlayOneShot(ZapSFX);
         After(0.55, () => FailureFire.Active = true);
-        PlayAt(0.75, LightBulbBurstSFX);
-        PlayAt(0.75, FireSFX);
+        PlayAfter(0.75, Audio, LightBulbBurstSFX);
+        PlayAfter(0.75, Audio, FireSFX);
         base.HandleFailure();
     }
-
-    private void PlayAt(double seconds, Sound sound) => After(seconds, () => Audio.PlayOneShot(sound));
 }

@@ -65,7 +65,7 @@ public sealed class TrainBeanBeahviour : MinigamePart<TrainJumpSceneController>
                 break;
             case State.Dead:
                 Object.Active = false;
-                TweenDelay.Wait(Controller, FailureDelay, FailUnlessOver);
+                TweenDelay.Wait(Controller, FailureDelay, Controller.FailUnlessOver);
                 break;
             case State.Safe:
                 Object.Active = Shadow.Active = false;
@@ -108,9 +108,4 @@ public sealed class TrainBeanBeahviour : MinigamePart<TrainJumpSceneController>
     }
 
     private void FallComplete() => Animation.TimeScale = 0;
-
-    private void FailUnlessOver()
-    {
-        if (!Controller.GameOver) Controller.Fail();
-    }
 }

@@ -127,7 +127,7 @@ public sealed class TrainJumpScene : MinigameScene<TrainJumpSceneController>
             c.Of(carriage).MoveX(0.35, -0.15).MoveX(1.3, 4.2, Ease.InQuad).Bob(0, 1.3, 0.03, times: 6);
             c.Of(lurker).Wait(0.5).MoveY(0.7, -4.5);
             c.Of(monster).Show(0.7).Wait(0.8).MoveY(1.15, -1.5, Ease.OutBack).Swap(1.45, Art["monster-sad"]).Jiggle(1.45, 2.3, 0.06, 4);
-            c.Cue(0, () => audio.PlayOneShot(Squeeze)).Word(0.1, "TOOT!", (1.3, 0.4), size: 0.85).Emit(0.3, Fx.Puff, (3.6, -2.6))
+            c.Sound(0, audio, Squeeze).Word(0.1, "TOOT!", (1.3, 0.4), size: 0.85).Emit(0.3, Fx.Puff, (3.6, -2.6))
                 .Emit(1.45, Fx.Sweat, (4.2, -0.4));
         });
     }
@@ -144,7 +144,7 @@ public sealed class TrainJumpScene : MinigameScene<TrainJumpSceneController>
             c.Of(monster).Scale(0, (0.45, 1)).MoveY(0.45, -0.9, Ease.OutBack).Scale(0.2, (0.5, 1)).Scale(0.5, 1, Ease.OutBack)
                 .Jiggle(0.55, 1.1, 0.15).Wait(1.1).Turn(1.35, 6);
             c.Of(phone).Pop(1.05).Rock(1.05, 2.6, 4, times: 2);
-            c.Cue(0, () => audio.PlayOneShot(Selfie)).ShakeCamera(0.55).Word(0.55, "BURP!", (4.7, 1.5), size: 0.8)
+            c.Sound(0, audio, Selfie).ShakeCamera(0.55).Word(0.55, "BURP!", (4.7, 1.5), size: 0.8)
                 .Emit(0.55, Fx.Puff, (2.5, -0.9), size: 0.7, color: Palette.Green);
             c.Emit(1.5, Fx.Impact, (0.7, 0.7)).Emit(1.7, Fx.Hearts, (0.7, 1.1));
         });

@@ -121,7 +121,7 @@ public sealed class WaspScene : MinigameScene<WaspSceneController>
             c.Of(retreat).Show(0).MoveX(2.6, 3.3, Ease.Linear);
             c.Of(flag).Rock(0, 2.6, 14, times: 5);
             foreach (var (i, wasp) in wounded.Index()) c.Of(wasp).Rock(0, 2.6, 7, times: 5, phase: i * 0.3);
-            c.Cue(0, () => audio.PlayOneShot(Retreat)).Emit(1.4, Fx.Debris, (0, -1), size: 0.6, color: Palette.Orange)
+            c.Sound(0, audio, Retreat).Emit(1.4, Fx.Debris, (0, -1), size: 0.6, color: Palette.Orange)
                 .Emit(2, Fx.Hearts, (-0.2, 0.4));
         });
 

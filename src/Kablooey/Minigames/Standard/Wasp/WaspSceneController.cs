@@ -61,7 +61,7 @@ public sealed class WaspSceneController : MiniGame, IPressHandler
     {
         LoopAudio.Volume = MuffledBuzz;
         AudioOneShot.PlayOneShot(NestFall);
-        After(NestFallSeconds, () => AudioOneShot.PlayOneShot(NestHit));
+        PlayAfter(NestFallSeconds, AudioOneShot, NestHit);
         CutsceneBG.Active = true;
         StopPlay();
         GameScene!.Active = false;

@@ -23,14 +23,14 @@ public sealed class Wemble2Controller : MiniGame
     protected override void HandleVictory()
     {
         Audio.PlayOneShot(TrainWinSFX);
-        After(DoorChimeDelay, () => Audio.PlayOneShot(DoorChimeSFX));
+        PlayAfter(DoorChimeDelay, Audio, DoorChimeSFX);
         base.HandleVictory();
     }
 
     protected override void HandleFailure()
     {
-        After(HardLandingDelay, () => Audio.PlayOneShot(HardLandingSFX));
-        After(TrainRushDelay, () => Audio.PlayOneShot(TrainRushSFX));
+        PlayAfter(HardLandingDelay, Audio, HardLandingSFX);
+        PlayAfter(TrainRushDelay, Audio, TrainRushSFX);
         base.HandleFailure();
     }
 }

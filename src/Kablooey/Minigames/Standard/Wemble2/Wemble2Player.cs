@@ -28,16 +28,13 @@ public sealed class Wemble2Player : MinigamePart<Wemble2Controller>
         Dead = true;
     }
 
-    public void OnDeathComplete()
-    {
-        if (!Controller.GameOver) Controller.Fail();
-    }
+    public void OnDeathComplete() => Controller.FailUnlessOver();
 
     protected override void OnCreate() => _skeleton = Object.Get<Skeleton>();
 
     protected override void OnUpdate()
     {
-        if (Controller.GameOver || Controller.Paused || ScoreScreenController.IsShowing || GameSequenceController.Instance.FasterShowing) return;
+        if (Controller.IsHalted || MiniGame.IsFasterShowing) return;
         if (!Controller.HasStarted && Input.PointerHeld) Controller.ForceGameStartEarly();
         if (!Controller.TrackInput || Dead) return;
 

@@ -88,7 +88,7 @@ public sealed class Wibbet2Scene : MinigameScene<Wibbet2SceneController>
         {
             c.Of(bean).Play(0, "float").Mood(0, Mood.Joyful).Jiggle(0, 0.4, -0.3, 1);
             c.Of(pivot).Wait(0.1).Turn(0.8, -360).Turn(0.81, 0, Ease.Step);
-            c.Cue(0.1, () => audio.PlayOneShot(Leap, 0.5f));
+            c.Sound(0.1, audio, Leap, 0.5f);
         });
         figure.Cycle(WibbetFallLoop, 0.5, c => c.Of(bean).Play(0, "fall").Mood(0, Mood.Scared).Rock(0, 0.5, 5));
         figure.Clip(LastBounceAnim, 0.6, c =>

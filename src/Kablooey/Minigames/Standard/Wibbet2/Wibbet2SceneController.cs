@@ -56,7 +56,7 @@ public sealed class Wibbet2SceneController : MiniGame
         var hadGrip = _hasGrip;
         _hasGrip = TakesInput && Input.PointerHeld;
         if (!_hasGrip) return;
-        var pointer = MainCamera.ScreenToWorld(Input.PointerPosition);
+        var pointer = MainCamera.PointerInWorld();
         if (Input.PointerPressed || !hadGrip) (_MousePos, _TrampPos) = (pointer, TrampolineAt(Trampoline.X));
 
         var place = TrampolineAt(_TrampPos.X + pointer.X - _MousePos.X);
@@ -68,8 +68,8 @@ public sealed class Wibbet2SceneController : MiniGame
 
     protected override void HandleVictory()
     {
-        After(StretcherLands, () => Audio.PlayOneShot(StretcherLandSFX));
-        After(StretcherFolds, () => Audio.PlayOneShot(StretcherFoldSFX));
+        PlayAfter(StretcherLands, Audio, StretcherLandSFX);
+        PlayAfter(StretcherFolds, Audio, StretcherFoldSFX);
         After(RescueLeaves, () =>
         {
             AmblampsSiren.Play();

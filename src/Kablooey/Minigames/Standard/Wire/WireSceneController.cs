@@ -92,6 +92,6 @@ public sealed class WireSceneController : MiniGame
     {
         Audio.Stop();
         DragAudio.Stop();
-        After(EndingSoundDelay, () => Audio.PlayOneShot(sound));
+        PlayAfter(EndingSoundDelay, Audio, sound);
     }
 }

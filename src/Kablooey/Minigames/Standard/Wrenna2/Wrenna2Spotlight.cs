@@ -56,8 +56,8 @@ public sealed class Wrenna2Spotlight : MiniGame
 
     protected override void OnUpdate()
     {
-        if (!TakesInput || !Input.PointerHeld || GameSequenceController.Instance.FasterShowing) return;
-        var target = MainCamera.View.Clamp(MainCamera.ScreenToWorld(Input.PointerPosition));
+        if (!TakesInput || !Input.PointerHeld || IsFasterShowing) return;
+        var target = MainCamera.View.Clamp(MainCamera.PointerInWorld());
         Light.XY += (target - Light.XY).Normalised * (SpeedArray[Difficulty] * Clock.Delta);
     }
 
@@ -69,7 +69,7 @@ public sealed class Wrenna2Spotlight : MiniGame
 
     protected override void HandleFailure()
     {
-        After(SlashDelay, () => Audio.PlayOneShot(SlashSFX));
+        PlayAfter(SlashDelay, Audio, SlashSFX);
         base.HandleFailure();
     }
 }

@@ -40,7 +40,7 @@ public sealed class Zorrel2Controller : MiniGame
     public int ObstaclesSpawned { get; private set; }
 
     public float Speed => SpeedMap[Difficulty];
-    public bool IsGalloping => IsPlaying && !GameSequenceController.Instance.FasterShowing;
+    public bool IsGalloping => IsPlaying && !IsFasterShowing;
     public override float TimeLimit => (ObstacleCount * LapLength + RunUp) / (Speed * UsualPace) + ObstacleCount;
 
     public static int ObstacleCount => ObstacleMap[Difficulty];
@@ -63,7 +63,7 @@ public sealed class Zorrel2Controller : MiniGame
     {
         AudioSource.Stop();
         AudioSource.PlayOneShot(MooseStopSFX);
-        PlayAfter(RiderLandsDelay, ZorrelLandSFX);
+        PlayAfter(RiderLandsDelay, AudioSource, ZorrelLandSFX);
     }
 
     protected override void SetupStartState()
@@ -101,15 +101,15 @@ public sealed class Zorrel2Controller : MiniGame
     protected override void HandleVictory()
     {
         CutToEnding();
-        PlayAfter(VictoryDelay, VictorySFX);
+        PlayAfter(VictoryDelay, AudioSource, VictorySFX);
         base.HandleVictory();
     }
 
     protected override void HandleFailure()
     {
         CutToEnding();
-        PlayAfter(HatDelay, ZorrelHatSFX);
-        PlayAfter(BulletDelay, BulletSFX);
+        PlayAfter(HatDelay, AudioSource, ZorrelHatSFX);
+        PlayAfter(BulletDelay, AudioSource, BulletSFX);
         base.HandleFailure();
     }
 
@@ -119,6 +119,4 @@ public sealed class Zorrel2Controller : MiniGame
         CutsceneBackground.Active = true;
         AudioSource.Stop();
     }
-
-    private void PlayAfter(float seconds, Sound sound) => After(seconds, () => AudioSource.PlayOneShot(sound));
 }
