@@ -4,7 +4,11 @@ namespace Kablooey.Minigames.Standard;
 public sealed class FireScene : MinigameScene<FireSceneController>
 {
     // The rules move the runner one unit of the path's space, at a scale of 0.25 to 1.5.
-    private const double PathLength = 2.3, RunnerSize = 0.54, StartSize = 0.25, SizeAtTheHole = PathLength * RunnerSize * 1.5;
+    private const double PathLength = 2.3, RunnerSize = 0.54, StartSize = 0.25, EndSize = 1.5;
+    private const double SizeAtTheHole = PathLength * RunnerSize * EndSize;
+
+    /// <summary>Added to the scale he is drawn at on the doorstep, where he would be a speck; it wears off along the path.</summary>
+    private const double HeadStart = 0.3;
 
     private static readonly Vec2 Doorstep = (0, -0.3), Brink = Doorstep - (0, PathLength), Hole = (0, -3.1);
 
@@ -55,7 +59,13 @@ public sealed class FireScene : MinigameScene<FireSceneController>
             TitleAnim = Hint.ClickFast(set.Field, (3.5, -0.5)).Object,
             Audio = audio, Footstep1SFX = LeftFoot, Footstep2SFX = RightFoot, FallOverSFX = Trip, FireSweepSFX = Sweep,
         };
-        scoggin.Object.EachFrame(() => scoggin.TimeScale = 1 + game.Speed * 0.4f);
+        scoggin.Object.EachFrame(() =>
+        {
+            scoggin.TimeScale = 1 + game.Speed * 0.4f;
+            var size = runner.Object.LocalScale.X;
+            var stillToGo = Maths.Clamp01((float)((EndSize - size) / (EndSize - StartSize)));
+            scoggin.Object.SetScale((float)(RunnerSize * (1 + HeadStart * stillToGo / size)));
+        });
         return game;
     }
 

@@ -94,12 +94,13 @@ public sealed class Krimble2Scene : MinigameScene<Krimble2Controller>
         (Vec2 Place, Color Colour)[] shells =
             [((4.4, 1.6), Palette.Pink), ((-4.2, 2), Palette.Yellow), ((2.2, 2.3), Palette.Sky), ((-2.2, 1.7), Palette.Green)];
         var bursts = shells.Select(shell => finale.Sprite(Art["burst"], shell.Place).Tinted(shell.Colour)).ToArray();
-        var teapot = finale.Sprite(Art["teapot"], (0.1, 1.3));
+        var teapot = finale.Sprite(Art["teapot"], (0.3, 0.3), scale: 1.35);
+        var exhaust = machine.Sprite(Art["exhaust"]).Pulse(0.06, 0.15).Off();
         var wreck = finale.Sprite(Art["wreck"], MachinePlace);
         var knob = finale.Sprite(Art["cap"], GrannyPlace + (0, 3.3), scale: 0.8);
         knob.Sprite(Art["symbol-0"], scale: 0.9);
 
-        // The machine ducks out of the way of the showpiece: a nice pot of tea.
+        // The machine is itself the last rocket, and bursts into a nice pot of tea.
         finale.Clip(WinClip, 2.9, c =>
         {
             foreach (var (i, rocket) in rockets.Index())
@@ -114,10 +115,12 @@ public sealed class Krimble2Scene : MinigameScene<Krimble2Controller>
                 c.Of(burst).Show(bang).Scale(bang, 0.1, Ease.Step).Scale(bang + 0.8, 1.15, Ease.OutExpo).Wait(bang + 0.5).Fade(bang + 1, 0);
                 c.Emit(bang, Fx.Sparkles, shells[i].Place, size: 1.5, color: shells[i].Colour);
             }
-            c.Of(machine).Wait(0.3).Scale(0.7, 0.5, Ease.InOutBack).Bounce(0.9, 2.9, 0.15, times: 5);
+            c.Of(machine).Shake(0.2, 0.8, 0.06).Wait(0.5).Squash(0.8, 0.2).Squash(0.95, -0.15).Wait(0.8).MoveY(1.55, 6, Ease.InQuad).Hide(1.55);
+            c.Of(exhaust).Show(0.8);
+            c.Emit(0.8, Fx.Dust, MachinePlace, size: 3).Emit(0.9, Fx.Puff, MachinePlace + (0, 0.4), size: 2).ShakeCamera(0.8);
             c.Of(teapot).Pop(1.8).Rock(2, 2.9, 6, times: 1.5);
             c.Of(granny).Watch(0, rockets[0]).Mood(0, Mood.Surprised).Play(0.7, "cheer").Play(1.6, "boogie");
-            c.Emit(1.8, Fx.Sparkles, (0.1, 1.3), size: 2).ShakeCamera(1.8);
+            c.Emit(1.8, Fx.Sparkles, (0.3, 0.3), size: 2).ShakeCamera(1.8);
         });
 
         finale.Clip(FailClip, 2.8, c =>

@@ -3,7 +3,7 @@ namespace Kablooey.Minigames.Standard;
 /// <summary>Professor Pennick has stepped out of the rocket without his helmet, and is holding his breath.</summary>
 public sealed class SpaceScene : MinigameScene<SpaceSceneController>
 {
-    private const double PlayerSize = 0.72;
+    private const double PlayerSize = 0.84;
 
     /// <summary>From a tall bean's feet.</summary>
     private static readonly Vec2 Waist = (0, 1.5), Visor = (0, 2.1);
@@ -28,7 +28,8 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
     protected override SpaceSceneController Build(Set set)
     {
         set.Scenery.Sprite(Art["backdrop"]);
-        set.Scenery.Sprite(Art["rocket"], (-4.2, 1.5), angle: -24).Bob((0.05, 0.1), 4).Sway(2, 5);
+        set.Scenery.Sprite(Art["rocket"], (-3.7, 1.3), scale: 1.3, angle: -24).Bob((0.05, 0.1), 4).Sway(2, 5);
+        set.Scenery.Sprite(Art["saucer"], (2.1, 0.5)).Bob((0.5, 0.1), 7).Sway(6, 2.5);
         set.Scenery.Sprite(Art["comet"], (2, 2.3)).Drift(-0.9, edge: 9);
         Vec2[] stars = [(-1.8, 2.2), (1.2, 0.9), (5.4, 0.2), (-5.6, -0.9), (-1.2, -1.2)];
         foreach (var place in stars) set.Scenery.Sprite(Art["twinkle"], place).Pulse(0.35, 1.6);

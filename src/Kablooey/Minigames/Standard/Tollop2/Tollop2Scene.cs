@@ -14,7 +14,7 @@ public sealed class Tollop2Scene : MinigameScene<Tollop2Controller>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Ohm Sweet Ohm", SubTitle = "Tollop", Order = 47, UnlockLevel = 14, Price = 900,
-        InstructionsHeader = "Join the wire!", InstructionsSubtitle = "Click the tiles to turn them",
+        InstructionsHeader = "Light the lamp!", InstructionsSubtitle = "Click to turn the tiles until the wire joins up",
     };
 
     protected override Tollop2Controller Build(Set set)

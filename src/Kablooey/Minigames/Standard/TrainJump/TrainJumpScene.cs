@@ -11,7 +11,7 @@ public sealed class TrainJumpScene : MinigameScene<TrainJumpSceneController>
     private const double LairDepth = 0.3;
 
     private static readonly CastMember[] Commuters = [Cast.Wibbet, Cast.Wrenna, Cast.Vemmet];
-    private static readonly double[] Seats = [5.3, 4.35, 4.85];
+    private static readonly double[] Seats = [5.35, 4.3, 5.3];
     private static readonly Curve Arc = Curve.Smooth((0, 0), (0.12, 0.5), (0.5, 1), (0.88, 0.5), (1, 0));
 
     private static readonly Sheet Art = Sheets.Get("TrainJump");
@@ -91,7 +91,7 @@ public sealed class TrainJumpScene : MinigameScene<TrainJumpSceneController>
     /// <summary>A walker vanishes as it boards; its double takes its place in the carriage.</summary>
     private static void Board(TrainBeanBeahviour walker, Bean passenger, SoundSource audio)
     {
-        var squeezedUp = passenger.Shape == BodyShape.Tall ? 0.75 : 0;
+        var squeezedUp = passenger.Shape == BodyShape.Tall ? 0.7 : -0.1;
         passenger.Clip("squashed", 2, c =>
         {
             c.Mood(0, Mood.Joyful).Hands(0, (0.6, 1.7));

@@ -1,6 +1,6 @@
 namespace Kablooey.Minigames.Standard;
 
-/// <summary>The open fuse box: four slots above and four below, each with every wire and flash that could start from it.</summary>
+/// <summary>The amplifier's open fuse box: four slots above and four below, each with every wire and flash that could start from it.</summary>
 internal sealed class WireFuseBox(SceneObject box, Sheet art, Action onJoined, Action onShorted)
 {
     private const float FirstSlot = -1.25f, SlotSpacing = 1.85f;

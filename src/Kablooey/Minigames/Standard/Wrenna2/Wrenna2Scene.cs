@@ -31,9 +31,9 @@ public sealed class Wrenna2Scene : MinigameScene<Wrenna2Spotlight>
         set.Scenery.Sprite(Art["backdrop"]);
         set.Field.Sprite(Art["jelly"], (0, -1.05)).Pulse(0.03, 0.5);
         var figure = set.Field.Group("Figure").With(new CircleCollider(0.45f));
-        var dangling = figure.Group("Dangling", (0, -1.05)).Bob((0, 0.04));
+        var dangling = figure.Group("Dangling", (0, -1.36)).Bob((0, 0.04));
         dangling.Sprite(Art["rope"], (0, 1));
-        var wrenna = Burglar(dangling, Vec2.Zero, scale: 0.72);
+        var wrenna = Burglar(dangling, Vec2.Zero, scale: 0.92);
 
         var light = set.Field.Group("Light").With(new CircleCollider(BeamRadius) { IsTrigger = true }).With(new Wrenna2Beam());
         light.Sprite(Art["darkness"], scale: LitRadius / HoleInSheet).Ordered(5);
