@@ -22,7 +22,7 @@ public sealed class DrawableTests : DrawingFixture
     }
 
     [Fact]
-    public void ParticlesComeAtTheirRate_AndLeaveTheRulesNumbersAlone()
+    public void ParticlesComeAtTheirRateAndLeaveTheRulesNumbersAlone()
     {
         var particles = Stage.Child("Smoke").Add(new Particles(new(Flag) { Life = 2, Speed = (1, 2) }) { Rate = 10, DestroyWhenDone = true }).Burst(5);
         Step(63);

@@ -19,7 +19,7 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
-    public void ShrinksIntoItsRectangleRatherThanSplitAWord_AndGrowsBack()
+    public void ShrinksIntoItsRectangleRatherThanSplitAWordAndGrowsBack()
     {
         var rect = Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((150, 300)));
         var label = rect.Object.Add(new Label("Congratulations", 60).Outlined());

@@ -10,7 +10,7 @@ public sealed class SheetImportTests : DrawingFixture
         """;
 
     [Fact]
-    public void AUsedGroupIsPlacedAndRecoloured_AndBringsItsOwnPaint()
+    public void AUsedGroupIsPlacedAndRecolouredAndBringsItsOwnPaint()
     {
         Stage.Add(new SpriteView(Compose("""
             <linearGradient id="paint"><stop stop-color="#fff"/></linearGradient>

@@ -5,7 +5,7 @@ namespace Kablooey.Engine.Tests;
 public sealed class TextureTests : DrawingFixture
 {
     [Fact]
-    public void BlocksCountFromTheBottomLeft_AndShowOnceUploaded()
+    public void BlocksCountFromTheBottomLeftAndShowOnceUploaded()
     {
         var texture = Texture.From(Flag);
         Stage.Add(new SpriteView(texture.ToSprite()));
@@ -24,7 +24,7 @@ public sealed class TextureTests : DrawingFixture
     }
 
     [Fact]
-    public void PngAndJpegAreRead_AndDamagedFilesRefused()
+    public void PngAndJpegAreReadAndDamagedFilesRefused()
     {
         var texture = Texture.From(Flag);
         texture[3, 1] = Blue.WithAlpha(0.2f);
@@ -50,7 +50,7 @@ public sealed class TextureTests : DrawingFixture
     }
 
     [Fact]
-    public void AGifPlaysEachFrameForItsTime_AndLoops()
+    public void AGifPlaysEachFrameForItsTimeAndLoops()
     {
         // One pixel: red for 0.1 s, then green for 0.2 s.
         var gif = Convert.FromHexString(

@@ -5,8 +5,8 @@ public sealed class SceneTests : GameFixture
     [Fact]
     public void LoadsAddScenesInOrderAndNewObjectsGoToTheActiveOne()
     {
-        Scenes.Register(new Recipe("A", _ => Diary.Add(new SceneObject("loose").Scene.Name)));
-        Scenes.Register(new Recipe("B", _ => Diary.Add("B")));
+        Scenes.Register(new TestScene("A", _ => Diary.Add(new SceneObject("loose").Scene.Name)));
+        Scenes.Register(new TestScene("B", _ => Diary.Add("B")));
         var (a, b) = (Scenes.Load("A"), Scenes.Load("B"));
         Assert.False(a.IsDone);
         Step();
@@ -26,7 +26,7 @@ public sealed class SceneTests : GameFixture
     [InlineData("Broken", "boom")]
     public void AFailedLoadEndsWithAnErrorAndLeavesNothingBehind(string name, string error)
     {
-        Scenes.Register(new Recipe("Broken", stage =>
+        Scenes.Register(new TestScene("Broken", stage =>
         {
             stage.Child("Camera").Add(new Camera());
             throw new InvalidOperationException("boom");
@@ -57,12 +57,5 @@ public sealed class SceneTests : GameFixture
         Assert.Equal(90, hand.Angle, 1e-3);
         Assert.Equal(2, hand.LocalScale.X, 1e-4);
         Assert.Throws<InvalidOperationException>(() => arm.SetParent(arm.Child("finger")));
-    }
-
-    private sealed class Recipe(string name, Action<SceneObject> build) : SceneDefinition
-    {
-        public override string Name => name;
-
-        public override void Build(SceneObject stage) => build(stage);
     }
 }

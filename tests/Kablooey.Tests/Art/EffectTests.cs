@@ -8,7 +8,7 @@ public sealed class EffectTests
     private static readonly RenderTarget Thumbnail = new(160, 90);
 
     [Fact]
-    public void EveryEffectAndHintShowsSomething_AndLeavesNothingBehind()
+    public void EveryEffectAndHintShowsSomethingAndLeavesNothingBehind()
     {
         using var play = Playtest.Bare();
         var parent = play.Stage.Child("Parent");
@@ -32,7 +32,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void ACuedStreamLastsAsLongAsItsClip_AndDoesNotPileUpWhenItLoops()
+    public void ACuedStreamLastsAsLongAsItsClipAndDoesNotPileUpWhenItLoops()
     {
         using var play = Playtest.Bare();
         var player = play.Stage.Child("Player").Add(new Skeleton())
@@ -60,7 +60,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void AShakeNeverUncoversTheEdge_MovesNoTarget_AndSettles()
+    public void AShakeNeverUncoversTheEdgeMovesNoTargetAndSettles()
     {
         using var play = Playtest.Bare();
         var camera = Camera.Main!;

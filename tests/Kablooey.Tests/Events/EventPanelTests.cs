@@ -1,6 +1,6 @@
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Events;
+namespace Kablooey.Tests;
 
 public sealed class EventPanelTests : IDisposable
 {

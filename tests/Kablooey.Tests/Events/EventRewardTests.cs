@@ -1,7 +1,7 @@
 using Kablooey.Workbench;
 using static Kablooey.Events.ThemedEventManager;
 
-namespace Kablooey.Tests.Events;
+namespace Kablooey.Tests;
 
 public sealed class EventRewardTests
 {

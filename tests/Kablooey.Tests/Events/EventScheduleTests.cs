@@ -6,7 +6,7 @@ using static Kablooey.Events.ThemedEventSystem;
 using static Kablooey.Events.ThemedEventTriggerType;
 using static Kablooey.Events.ThemedEventTypes;
 
-namespace Kablooey.Tests.Events;
+namespace Kablooey.Tests;
 
 public sealed class EventScheduleTests : IDisposable
 {

@@ -1,12 +1,12 @@
 using Kablooey.Workbench;
 using static Kablooey.Flow.MinigameIntroController;
 
-namespace Kablooey.Tests.Flow;
+namespace Kablooey.Tests;
 
 public sealed class InstructionOverlayTests
 {
     [Fact]
-    public void Every_enabled_animation_set_is_used_once_a_pass_and_never_twice_running()
+    public void EveryEnabledAnimationSetIsUsedOnceAPassAndNeverTwiceRunning()
     {
         using var play = Playtest.Bare();
         var canvas = play.Stage.Canvas(Layers.Instructions);

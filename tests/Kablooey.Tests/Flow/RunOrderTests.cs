@@ -1,7 +1,7 @@
 using Kablooey.Workbench;
 using static Kablooey.Flow.GameSequenceController;
 
-namespace Kablooey.Tests.Flow;
+namespace Kablooey.Tests;
 
 public sealed class RunOrderTests : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class RunOrderTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void A_normal_run_opens_with_the_newest_game_and_two_others_from_those_unlocked()
+    public void ANormalRunOpensWithTheNewestGameAndTwoOthersFromThoseUnlocked()
     {
         var byLevel = DataManager.Instance.AllUnlockablesData.AllMinigamesIncludingEvents;
         var newest = Catalogue.First(game => !byLevel[0].Contains(game)).SceneName;
@@ -31,7 +31,7 @@ public sealed class RunOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_short_playlist_goes_round_in_one_order_even_when_the_draw_never_finds_the_game_that_is_due()
+    public void AShortPlaylistGoesRoundInOneOrderEvenWhenTheDrawNeverFindsTheGameThatIsDue()
     {
         string[] playlist = ["Crocodile", "Bear", "Bacon", "Glue"];
         Catalogue.Add(new() { SceneName = "Glue", Weighting = AlmostNever });
@@ -45,7 +45,7 @@ public sealed class RunOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_restricted_game_of_a_daily_set_is_replaced_by_an_allowed_one_at_the_end()
+    public void ARestrictedGameOfADailySetIsReplacedByAnAllowedOneAtTheEnd()
     {
         PlayerData.Instance.AddMinigameAccessibilityRestriction(MinigameAccesibilityOptions.Tilt);
         var (restricted, allowed) = (Catalogue.First(game => game.IsRestricted), Catalogue.First(game => !game.IsRestricted));
@@ -58,7 +58,7 @@ public sealed class RunOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_owns_enough_games_for_a_playlist_and_none_that_an_event_gives()
+    public void ANewPlayerOwnsEnoughGamesForAPlaylistAndNoneThatAnEventGives()
     {
         var owned = Catalogue.FindAll(game => GameSaveManager.Instance.IsGameUnlocked(game.SceneName));
         Assert.True(owned.Count >= PlaylistController.TOGGLE_MINIMUM);

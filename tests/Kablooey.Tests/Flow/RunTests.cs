@@ -1,7 +1,9 @@
 using Kablooey.Workbench;
 using static Kablooey.Flow.GameSequenceController;
 
-namespace Kablooey.Tests.Flow;
+using Kablooey.Minigames.Standard;
+
+namespace Kablooey.Tests;
 
 public sealed class RunTests : IDisposable
 {
@@ -10,12 +12,10 @@ public sealed class RunTests : IDisposable
     private readonly Playtest _play = Playtest.Start();
 
     private static GameSequenceController Run => GameSequenceController.Instance;
-    private static bool IsAtMenu => Scenes.Named(SceneNames.Main) != null && Scenes.Named(SceneNames.ScoreScreen) == null;
-
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void The_pace_rises_every_third_game_with_a_cue_for_all_but_the_last_step()
+    public void ThePaceRisesEveryThirdGameWithACueForAllButTheLastStep()
     {
         var (difficulties, cuedBefore) = (new List<int>(), new SortedSet<int>());
         _play.StartPlaylist(0, AnyGame);
@@ -37,7 +37,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void The_third_loss_pays_coins_and_an_advert_buys_one_more_life_once()
+    public void TheThirdLossPaysCoinsAndAnAdvertBuysOneMoreLifeOnce()
     {
         _play.StartPlaylist(0, AnyGame);
         var coins = _play.Coins;
@@ -49,29 +49,29 @@ public sealed class RunTests : IDisposable
         Assert.Equal((1, 5), (Run.LivesLeft, Run.RoundCount));
         Play(false);
         Assert.False(_play.Within(6, () => _play.CanClick("No thanks") && _play.Shows("One more life?")));
-        _play.Until(() => IsAtMenu, seconds: 60);
+        _play.Until(() => Playtest.IsAtMenu, seconds: 60);
         Assert.Empty(_play.Errors);
     }
 
     [Theory, InlineData(true), InlineData(false)]
-    public void Declining_or_ignoring_the_extra_life_ends_the_run(bool decline)
+    public void DecliningOrIgnoringTheExtraLifeEndsTheRun(bool decline)
     {
         _play.StartPlaylist(0, AnyGame);
         Play(false, false, false);
         if (decline) _play.Click("No thanks");
-        _play.Until(() => IsAtMenu, seconds: 60);
+        _play.Until(() => Playtest.IsAtMenu, seconds: 60);
         Assert.Empty(_play.Errors);
     }
 
     [Fact]
-    public void Pausing_holds_the_timer_and_takes_no_clicks_and_quitting_returns_to_the_menu()
+    public void PausingHoldsTheTimerAndTakesNoClicksAndQuittingReturnsToTheMenu()
     {
         var game = MinigamePlay.Open(_play, AnyGame, 0);
         _play.Until(() => game.HasStarted);
         _play.Wait(0.5);
         _play.Press(Screen.Centre);
         _play.SwitchAway();
-        var (time, speed) = (TimerBarController.Instance.CurrentTime, ((Kablooey.Minigames.Standard.CrocodileSceneController)game).BeanAnim.TimeScale);
+        var (time, speed) = (TimerBarController.Instance.CurrentTime, ((CrocodileSceneController)game).BeanAnim.TimeScale);
         _play.Wait(10);
         Assert.Equal((time, 1), (TimerBarController.Instance.CurrentTime, speed));
 
@@ -81,12 +81,12 @@ public sealed class RunTests : IDisposable
         _play.Tap(Key.Escape);
         _play.Click("Quit");
         _play.Tap(Key.Escape);
-        _play.Until(() => IsAtMenu, seconds: 2);
+        _play.Until(() => Playtest.IsAtMenu, seconds: 2);
         Assert.Equal((1, false), (Clock.Scale, Speakers.Paused));
     }
 
     [Fact]
-    public void Only_the_first_result_of_a_minigame_counts()
+    public void OnlyTheFirstResultOfAMinigameCounts()
     {
         _play.StartPlaylist(0, AnyGame);
         var game = _play.WaitFor<MiniGame>();
@@ -96,7 +96,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_daily_set_drops_an_unknown_name_and_an_empty_run_is_turned_away()
+    public void ADailySetDropsAnUnknownNameAndAnEmptyRunIsTurnedAway()
     {
         _play.WaitForLoader();
         Run.Initialize(GameType.DailyChallenge, ["Nonesuch", AnyGame], 3);
@@ -104,15 +104,15 @@ public sealed class RunTests : IDisposable
         Assert.Contains("'Nonesuch'", Assert.Single(_play.Errors));
 
         _play.StartPlaylist(0);
-        _play.Until(() => IsAtMenu && _play.Shows("Nothing to play!"), seconds: 2);
+        _play.Until(() => Playtest.IsAtMenu && _play.Shows("Nothing to play!"), seconds: 2);
     }
 
     [Theory, InlineData(13, 1, 0), InlineData(14, 1, 1), InlineData(100, 2, 14), InlineData(70, 1.5, 8), InlineData(100, 1.5, 10), InlineData(-50, 1, 0)]
-    public void A_score_is_worth_its_share_in_coins(int score, float multiplier, int coins) =>
+    public void AScoreIsWorthItsShareInCoins(int score, float multiplier, int coins) =>
         Assert.Equal(coins, ScoreScreenController.CoinsFor(score, multiplier));
 
     [Theory, InlineData(0, 14), InlineData(34, 14), InlineData(35, -35)]
-    public void A_penalty_that_the_score_cannot_pay_is_passed_over(int score, int points) =>
+    public void APenaltyThatTheScoreCannotPayIsPassedOver(int score, int points) =>
         Assert.Equal(points, new BonusTable(BonusTable.BonusScorePositive) { Index = 7 }.Next(score).Points);
 
     private void Play(params bool[] wins)

@@ -1,6 +1,6 @@
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Flow;
+namespace Kablooey.Tests;
 
 public sealed class SceneLoaderTests : IDisposable
 {
@@ -21,7 +21,7 @@ public sealed class SceneLoaderTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void A_load_replaces_all_but_the_base_scene_and_a_second_request_is_dropped()
+    public void ALoadReplacesAllButTheBaseSceneAndASecondRequestIsDropped()
     {
         Loader.LoadScene(new SceneLoader.SceneLoadDefinition("B") { StackPreviousScene = true });
         Loader.LoadScene("Slow");
@@ -36,7 +36,7 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Theory, InlineData("Nowhere"), InlineData("Broken")]
-    public void A_scene_that_cannot_be_loaded_leaves_the_loader_idle_with_input_on(string name)
+    public void ASceneThatCannotBeLoadedLeavesTheLoaderIdleWithInputOn(string name)
     {
         _play.GoTo(name);
         Assert.Single(_play.Errors);
@@ -46,7 +46,7 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_can_hold_the_end_of_its_own_load()
+    public void ASceneCanHoldTheEndOfItsOwnLoad()
     {
         Loader.LoadScene("Slow");
         _play.Wait(1);
@@ -57,7 +57,7 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_finishes_while_the_game_is_paused_and_all_tweens_are_killed()
+    public void AFadeFinishesWhileTheGameIsPausedAndAllTweensAreKilled()
     {
         var calledBack = false;
         Clock.Scale = 0;
@@ -71,12 +71,5 @@ public sealed class SceneLoaderTests : IDisposable
     private sealed class HoldsTheLoader : Component
     {
         protected override void OnFirstFrame() => Loader.AddToLoading();
-    }
-
-    private sealed class TestScene(string name, Action<SceneObject> build) : SceneDefinition
-    {
-        public override string Name => name;
-
-        public override void Build(SceneObject stage) => build(stage);
     }
 }

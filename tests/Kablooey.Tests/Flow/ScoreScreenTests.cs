@@ -1,6 +1,6 @@
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Flow;
+namespace Kablooey.Tests;
 
 public sealed class ScoreScreenTests : IDisposable
 {
@@ -9,7 +9,7 @@ public sealed class ScoreScreenTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void A_bean_without_a_death_animation_does_not_strand_the_run()
+    public void ABeanWithoutADeathAnimationDoesNotStrandTheRun()
     {
         _play.WaitForLoader();
         var save = GameSaveManager.Instance;
@@ -22,7 +22,7 @@ public sealed class ScoreScreenTests : IDisposable
     }
 
     [Theory, InlineData("Watch", 3), InlineData("No thanks", 2)]
-    public void The_screen_waits_for_the_extra_life_bubble_and_only_an_advert_saves_the_life(string answer, int lives)
+    public void TheScreenWaitsForTheExtraLifeBubbleAndOnlyAnAdvertSavesTheLife(string answer, int lives)
     {
         LoseAGame();
         ExtraLifeController.Instance.Show();
@@ -35,7 +35,7 @@ public sealed class ScoreScreenTests : IDisposable
     }
 
     [Theory, InlineData("I promise", true), InlineData("Not now", false)]
-    public void The_pledge_is_asked_for_until_it_is_taken(string answer, bool pledged)
+    public void ThePledgeIsAskedForUntilItIsTaken(string answer, bool pledged)
     {
         LoseAGame();
         var screen = ScoreScreenController.Instance;

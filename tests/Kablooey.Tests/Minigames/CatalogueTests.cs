@@ -1,6 +1,6 @@
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames;
+namespace Kablooey.Tests;
 
 /// <summary>Plays every minigame through the real run controller, by mouse and keys.</summary>
 public class CatalogueTests
@@ -8,7 +8,7 @@ public class CatalogueTests
     public static TheoryData<string> Names => [.. MinigameScene.All.Select(minigame => minigame.Name)];
 
     [Theory, MemberData(nameof(Names))]
-    public void A_minigame_can_be_won_and_lost_and_survives_any_player(string name)
+    public void AMinigameCanBeWonAndLostAndSurvivesAnyPlayer(string name)
     {
         var minigame = MinigameScene.All.Single(scene => scene.Name == name);
         PlayReport[] Plays(PlayerKind player, int difficulty, int seeds) =>
@@ -25,7 +25,7 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Every_record_is_complete_and_has_a_place_of_its_own()
+    public void EveryRecordIsCompleteAndHasAPlaceOfItsOwn()
     {
         using var play = Playtest.Start();
         play.WaitForLoader();

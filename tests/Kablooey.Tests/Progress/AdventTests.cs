@@ -1,13 +1,13 @@
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Progress;
+namespace Kablooey.Tests;
 
 public class AdventTests
 {
     private const string Header = "day\tgame\ticonMain\ticonsRewards\trewards\n";
 
     [Fact]
-    public void Every_card_can_be_claimed_once_on_its_day()
+    public void EveryCardCanBeClaimedOnceOnItsDay()
     {
         using var play = Start(day: 1);
         for (var day = 1; day <= 31; day++, play.Date += TimeSpan.FromDays(1))
@@ -23,7 +23,7 @@ public class AdventTests
     }
 
     [Fact]
-    public void A_prize_that_cannot_be_given_leaves_the_day_unclaimed_and_pays_nothing()
+    public void APrizeThatCannotBeGivenLeavesTheDayUnclaimedAndPaysNothing()
     {
         using var play = Start(day: 1, Header + "1\t1\tAdvent/bell\tAdvent/coins\tcoins.100,costume.Nonesuch");
         var coins = play.Coins;
@@ -33,7 +33,7 @@ public class AdventTests
     }
 
     [Theory, InlineData(""), InlineData("1\t1\tAdvent/bell\tAdvent/coins\tcoins.100\nsecond")]
-    public void A_short_table_and_an_unreadable_date_still_open_a_calendar_that_closes(string rows)
+    public void AShortTableAndAnUnreadableDateStillOpenACalendarThatCloses(string rows)
     {
         using var play = Start(day: 20, Header + rows);
         Preferences.SetString(UI_AdventCalendar.LastShownKey, "yesterday-ish");

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Progress;
+namespace Kablooey.Tests;
 
 public sealed class DailyChallengeTests : IDisposable
 {
@@ -19,7 +19,7 @@ public sealed class DailyChallengeTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void Winning_all_five_stations_pays_once_even_if_the_player_quits_at_the_popup()
+    public void WinningAllFiveStationsPaysOnceEvenIfThePlayerQuitsAtThePopup()
     {
         _play.GoTo(SceneNames.DailyChallenges);
         var coins = _play.Coins;
@@ -43,7 +43,7 @@ public sealed class DailyChallengeTests : IDisposable
     }
 
     [Fact]
-    public void A_loss_starts_the_set_again_and_a_win_after_midnight_does_not_count_for_the_new_day()
+    public void ALossStartsTheSetAgainAndAWinAfterMidnightDoesNotCountForTheNewDay()
     {
         _play.GoTo(SceneNames.DailyChallenges);
         _play.Click("Let's go!");
@@ -61,7 +61,7 @@ public sealed class DailyChallengeTests : IDisposable
     }
 
     [Theory, InlineData("04/03/2026 08:00:00", 7), InlineData("not a date", 0)]
-    public void A_stored_set_or_date_that_makes_no_sense_starts_a_new_set(string date, int set)
+    public void AStoredSetOrDateThatMakesNoSenseStartsANewSet(string date, int set)
     {
         Preferences.SetString(DailyChallengeController.DateKey, date);
         Preferences.SetInt(DailyChallengeController.CurrentKey, set);

@@ -3,15 +3,13 @@ using Kablooey.Testing;
 using Kablooey.Workbench;
 using static Kablooey.Progress.ProgressMapElement;
 
-namespace Kablooey.Tests.Progress;
+namespace Kablooey.Tests;
 
 public sealed class LevelRoadTests
 {
-    private static bool IsAtMenu => Scenes.Named(SceneNames.Main) != null && Scenes.Named(SceneNames.ScoreScreen) == null;
-
     // Within a level; exactly onto one; over a dozen in one walk; over the end of the road; beyond it already.
     [Theory, InlineData(1900, 300), InlineData(1700, 100), InlineData(0, 40_000), InlineData(140_000, 30_000), InlineData(200_000, 500)]
-    public void A_run_walks_the_bean_past_each_new_reward_once_and_survives_a_restart(int score, int points)
+    public void ARunWalksTheBeanPastEachNewRewardOnceAndSurvivesARestart(int score, int points)
     {
         using var play = Playtest.Start(new() { Score = 0 });
         play.WaitForLoader();
@@ -24,7 +22,7 @@ public sealed class LevelRoadTests
         Assert.Equal(brought.Select(element => $"{element.DisplayName} UNLOCKED!".ToUpperInvariant()), RoadGallery.CollectAll(play));
         Assert.Equal(score < map.Elements[^1].LevelScore, map.View.BeanCameraObject.LocalPosition.X > from);
         Assert.Equal($"{score + points}", map.View.BeanScoreText.Text);
-        play.Until(() => IsAtMenu, seconds: 8);
+        play.Until(() => Playtest.IsAtMenu, seconds: 8);
 
         play.Restart();
         map = RoadGallery.Browse(play);
@@ -36,7 +34,7 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
-    public void The_points_are_never_on_disk_twice_or_not_at_all()
+    public void ThePointsAreNeverOnDiskTwiceOrNotAtAll()
     {
         var disk = new WatchedDisk();
         using var play = Playtest.Start(new() { Score = 1111, Host = host => host with { Disk = disk } });
@@ -52,7 +50,7 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
-    public void An_advert_holds_the_countdown_and_its_extra_points_can_bring_a_level()
+    public void AnAdvertHoldsTheCountdownAndItsExtraPointsCanBringALevel()
     {
         using var play = Playtest.Start(new() { Score = 2900 });
         var map = RoadGallery.FinishRun(play, 200);
@@ -63,12 +61,12 @@ public sealed class LevelRoadTests
         Assert.Equal(3100 + (1800 - 800) / 5, play.Score);
 
         while (play.Within(3, () => play.CanClick("Collect"))) play.Click("Collect");
-        play.Until(() => IsAtMenu, seconds: 5);
+        play.Until(() => Playtest.IsAtMenu, seconds: 5);
         Assert.All(map.Elements.Where(element => element.LevelIndex == 2), element => Assert.Equal(ElementState.Completed, element.DisplayState));
     }
 
     [Fact]
-    public void A_change_of_catalogue_disturbs_neither_a_run_nor_its_road_and_the_countdown_can_be_skipped()
+    public void AChangeOfCatalogueDisturbsNeitherARunNorItsRoadAndTheCountdownCanBeSkipped()
     {
         using var play = Playtest.Start();
         play.StartPlaylist(0, "Crocodile");
@@ -85,12 +83,12 @@ public sealed class LevelRoadTests
         RoadGallery.CollectAll(play);
         play.Click("No thanks");
         play.Click("home");
-        play.Until(() => IsAtMenu, seconds: 2);
+        play.Until(() => Playtest.IsAtMenu, seconds: 2);
         Assert.Empty(play.Errors);
     }
 
     [Fact]
-    public void Event_rewards_are_recorded_by_the_walk_and_none_is_left_off_the_road_when_events_begin_late()
+    public void EventRewardsAreRecordedByTheWalkAndNoneIsLeftOffTheRoadWhenEventsBeginLate()
     {
         var late = PlayerData.GetScoreForLevel(20);
         using var play = Playtest.Start(new() { Prepare = () => Preferences.SetInt(PlayerData.TotalScoreKey, late) });
@@ -106,13 +104,13 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
-    public void An_empty_road_still_takes_the_points_and_leads_home()
+    public void AnEmptyRoadStillTakesThePointsAndLeadsHome()
     {
         using var play = Playtest.Start();
         play.WaitForLoader();
         DataManager.Instance.AllUnlockablesData.MaxUnlockLevelId = 1;
         Assert.Empty(RoadGallery.FinishRun(play, 5000).Elements);
-        play.Until(() => IsAtMenu, seconds: 10);
+        play.Until(() => Playtest.IsAtMenu, seconds: 10);
         RoadGallery.Browse(play);
         play.Drag((900, 60), (300, 60));
         Assert.Equal(5000, play.Score);
@@ -120,7 +118,7 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
-    public void Browsing_opens_on_the_bean_and_follows_the_wheel_a_drag_and_a_click()
+    public void BrowsingOpensOnTheBeanAndFollowsTheWheelADragAndAClick()
     {
         using var play = Playtest.Start(new() { Score = 4100 });
         var map = RoadGallery.Browse(play);
@@ -154,7 +152,7 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
-    public void The_biomes_cover_the_screen_wherever_the_view_jumps()
+    public void TheBiomesCoverTheScreenWhereverTheViewJumps()
     {
         using var play = Playtest.Start();
         var map = RoadGallery.Browse(play);
@@ -171,7 +169,7 @@ public sealed class LevelRoadTests
 
     [Theory, InlineData(900, 1, "50%", 900), InlineData(3200, 3, "0%", 1800), InlineData(6400, 4, "63%", 800)]
     [InlineData(24_200, 10, "0%", 4600), InlineData(80_000, 19, "0%", 8200)]
-    public void The_ring_the_strip_and_the_road_agree_on_how_full_a_level_is(int score, int level, string percent, int toGo)
+    public void TheRingTheStripAndTheRoadAgreeOnHowFullALevelIs(int score, int level, string percent, int toGo)
     {
         using var play = Playtest.Start(new() { Score = score });
         play.OpenMenu();

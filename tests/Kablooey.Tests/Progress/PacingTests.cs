@@ -1,6 +1,6 @@
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Progress;
+namespace Kablooey.Tests;
 
 /// <summary>How the shipped content is dealt out to the player.</summary>
 public sealed class PacingTests : IDisposable
@@ -14,7 +14,7 @@ public sealed class PacingTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void A_new_player_has_sixteen_games_owns_eight_and_gains_two_or_three_at_each_level_to_fifteen()
+    public void ANewPlayerHasSixteenGamesOwnsEightAndGainsTwoOrThreeAtEachLevelToFifteen()
     {
         var byIndex = DataManager.Instance.AllUnlockablesData.AllNonEventMinigames;
         var owned = StandardGames.FindAll(game => GameSaveManager.Instance.IsGameUnlocked(game.SceneName));
@@ -25,14 +25,14 @@ public sealed class PacingTests : IDisposable
     }
 
     [Fact]
-    public void Every_level_to_twenty_five_has_a_sign_on_the_road_even_without_the_events()
+    public void EveryLevelToTwentyFiveHasASignOnTheRoadEvenWithoutTheEvents()
     {
         var levels = RoadGallery.Browse(_play).Elements.Where(sign => sign.Theme == null).Select(sign => sign.LevelIndex + 1);
         Assert.Empty(Enumerable.Range(2, 24).Except(levels));
     }
 
     [Fact]
-    public void The_daily_sets_rise_in_difficulty_name_only_what_exists_and_use_every_game()
+    public void TheDailySetsRiseInDifficultyNameOnlyWhatExistsAndUseEveryGame()
     {
         var sets = DailyChallengeManifest.Parse(Resources.LoadText(DailyChallengeManifest.Path)!).Sets;
         Assert.True(sets.Length >= 7);

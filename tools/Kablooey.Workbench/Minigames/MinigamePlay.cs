@@ -45,6 +45,17 @@ public sealed class MinigamePlay
         return play.WaitFor<MiniGame>();
     }
 
+    public static TGame Open<TGame>(Playtest play, string sceneName, int difficulty) where TGame : MiniGame =>
+        (TGame)Open(play, sceneName, difficulty);
+
+    /// <summary>Opens a minigame and steps past its instructions.</summary>
+    public static TGame Begin<TGame>(Playtest play, string sceneName, int difficulty = 0) where TGame : MiniGame
+    {
+        var game = Open<TGame>(play, sceneName, difficulty);
+        play.Until(() => game.IsPlaying);
+        return game;
+    }
+
     public static MinigamePlay Start(Playtest play, PlayOrder order) => new(play, Open(play, order.Minigame.Name, order.Difficulty), order);
 
     /// <summary>Makes a whole play in a game of its own, and watches a moment longer for a second result.</summary>

@@ -3,6 +3,9 @@ namespace Kablooey.Workbench;
 // Short cuts past the title and the menu.
 public sealed partial class Playtest
 {
+    /// <summary>Whether the menu is loaded and the last run's score screen has gone.</summary>
+    public static bool IsAtMenu => Scenes.Named(SceneNames.Main) != null && Scenes.Named(SceneNames.ScoreScreen) == null;
+
     /// <summary>Steps until the long-lived services are up and no scene is loading.</summary>
     public void WaitForLoader() => Until(() => SceneLoader.Current is { IsWorking: false });
 

@@ -1,7 +1,7 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public sealed class CoverageTests : IDisposable
 {
@@ -10,9 +10,9 @@ public sealed class CoverageTests : IDisposable
     public void Dispose() => _play.Dispose();
 
     [Fact]
-    public void A_quick_stroke_covers_all_it_crosses_but_a_lifted_one_leaves_a_gap()
+    public void AQuickStrokeCoversAllItCrossesButALiftedOneLeavesAGap()
     {
-        var game = Start<PukeSceneController>("Puke", difficulty: 0);
+        var game = MinigamePlay.Begin<PukeSceneController>(_play, "Puke", difficulty: 0);
         var (firstRow, lastRow) = (game.PukeSegments[..5], game.PukeSegments[^5..]);
 
         Stroke(At(firstRow[0]), At(firstRow[0]) + (10, 0), At(firstRow[^1]));
@@ -24,9 +24,9 @@ public sealed class CoverageTests : IDisposable
     }
 
     [Fact]
-    public void The_trail_is_traced_only_in_order()
+    public void TheTrailIsTracedOnlyInOrder()
     {
-        var game = Start<MountainSceneController>("Mountain", difficulty: 0);
+        var game = MinigamePlay.Begin<MountainSceneController>(_play, "Mountain", difficulty: 0);
         var trail = game.CurrentPath.lineSegments.Select(segment => Playtest.OnScreen(segment.Position)).ToArray();
 
         Stroke(trail[10..]);
@@ -37,9 +37,9 @@ public sealed class CoverageTests : IDisposable
     }
 
     [Fact]
-    public void Resting_fingers_hold_through_stray_clicks_a_passing_finger_and_a_pause_and_end_with_the_play()
+    public void RestingFingersHoldThroughStrayClicksAPassingFingerAndAPauseAndEndWithThePlay()
     {
-        var game = Start<BBQLeakSceneController>("BBQLeak", difficulty: 5);
+        var game = MinigamePlay.Begin<BBQLeakSceneController>(_play, "BBQLeak", difficulty: 5);
         _play.Until(() => game.SpawnedHoles.Count == 5);
         var holes = game.SpawnedHoles;
         foreach (var hole in holes.Take(4)) _play.Click(At(hole) + (40, 0));
@@ -62,13 +62,6 @@ public sealed class CoverageTests : IDisposable
     }
 
     private static Vec2 At(Component thing) => Playtest.OnScreen(thing.Object.Position);
-
-    private T Start<T>(string name, int difficulty) where T : MiniGame
-    {
-        var game = (T)MinigamePlay.Open(_play, name, difficulty);
-        _play.Until(() => game.HasStarted);
-        return game;
-    }
 
     /// <summary>One step for each point.</summary>
     private void Stroke(params Vec2[] points)

@@ -1,12 +1,12 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class DragObjectTests
 {
     [Fact]
-    public void The_jumper_hesitates_from_the_start_of_play_and_then_aims_at_the_middle()
+    public void TheJumperHesitatesFromTheStartOfPlayAndThenAimsAtTheMiddle()
     {
         using var play = Playtest.Start();
         var game = MinigamePlay.Open(play, "Wibbet2", difficulty: 0);
@@ -22,10 +22,10 @@ public class DragObjectTests
     }
 
     [Fact]
-    public void A_passenger_never_rises_and_springs_back_when_let_go_short_of_the_mark()
+    public void APassengerNeverRisesAndSpringsBackWhenLetGoShortOfTheMark()
     {
         using var play = Playtest.Start();
-        var game = (PlatformSceneController)MinigamePlay.Open(play, "Platform", difficulty: 0);
+        var game = MinigamePlay.Open<PlatformSceneController>(play, "Platform", difficulty: 0);
         play.Until(() => game.HasStarted);
         var bean = game.Beans.First(bean => bean.Object.Active).Object;
         var edge = bean.XY;
@@ -45,7 +45,7 @@ public class DragObjectTests
     }
 
     [Fact]
-    public void A_fork_let_go_half_way_sinks_back()
+    public void AForkLetGoHalfWaySinksBack()
     {
         using var play = Playtest.Start();
         var game = MinigamePlay.Open(play, "Toast", difficulty: 0);

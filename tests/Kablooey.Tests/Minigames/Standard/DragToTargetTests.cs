@@ -1,15 +1,15 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class DragToTargetTests
 {
     [Fact]
-    public void The_last_balloon_caught_just_before_the_time_runs_out_wins_once()
+    public void TheLastBalloonCaughtJustBeforeTheTimeRunsOutWinsOnce()
     {
         using var play = Playtest.Start();
-        var game = Begin<BalloonSceneController>(play, "Balloon", difficulty: 0);
+        var game = MinigamePlay.Begin<BalloonSceneController>(play, "Balloon", difficulty: 0);
         List<bool> results = [];
         game.HandedBack += results.Add;
 
@@ -24,10 +24,10 @@ public class DragToTargetTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_top_wire_on_another_top_blocks_the_other_ends_but_on_a_wrong_bottom_does_not(bool onTop)
+    public void ATopWireOnAnotherTopBlocksTheOtherEndsButOnAWrongBottomDoesNot(bool onTop)
     {
         using var play = Playtest.Start();
-        var game = Begin<WireSceneController>(play, "Wire", difficulty: 0);
+        var game = MinigamePlay.Begin<WireSceneController>(play, "Wire", difficulty: 0);
         var wires = game.WireTops.Where(top => top.Object.Active).ToArray();
         bool? didWin = null;
         game.HandedBack += result => didWin = result;
@@ -42,10 +42,10 @@ public class DragToTargetTests
     }
 
     [Fact]
-    public void A_stitch_counts_only_from_the_current_dot_to_the_next()
+    public void AStitchCountsOnlyFromTheCurrentDotToTheNext()
     {
         using var play = Playtest.Start();
-        var game = Begin<KidneySceneController>(play, "Kidney", difficulty: 0);
+        var game = MinigamePlay.Begin<KidneySceneController>(play, "Kidney", difficulty: 0);
 
         Drag(play, game.Dots[0].Object, game.Dots[2].Object);
         Drag(play, game.Dots[2].Object, game.Dots[1].Object);
@@ -59,10 +59,10 @@ public class DragToTargetTests
     }
 
     [Fact]
-    public void An_organ_turned_more_than_full_circle_fits_at_the_right_angle_and_no_other()
+    public void AnOrganTurnedMoreThanFullCircleFitsAtTheRightAngleAndNoOther()
     {
         using var play = Playtest.Start();
-        var game = Begin<Rukko2Controller>(play, "Rukko2", difficulty: 0);
+        var game = MinigamePlay.Begin<Rukko2Controller>(play, "Rukko2", difficulty: 0);
         var organ = game.Organ!;
         var slot = game.Object.FindAllBelow<Rukko2Goal>().Single(goal => goal.Type == organ.Type);
         void Turn()
@@ -81,10 +81,10 @@ public class DragToTargetTests
     }
 
     [Fact]
-    public void The_searchlight_neither_moves_nor_spots_before_play_starts()
+    public void TheSearchlightNeitherMovesNorSpotsBeforePlayStarts()
     {
         using var play = Playtest.Start();
-        var game = (Wrenna2Spotlight)MinigamePlay.Open(play, "Wrenna2", difficulty: 0);
+        var game = MinigamePlay.Open<Wrenna2Spotlight>(play, "Wrenna2", difficulty: 0);
         play.Step(2);
         game.Wrenna.XY = game.Light.XY;
         play.Press(Playtest.OnScreen((3, 0)));
@@ -92,13 +92,6 @@ public class DragToTargetTests
 
         Assert.False(game.HasStarted);
         Assert.Equal((0f, Vec2.Zero), (game.Exposure, game.Light.XY));
-    }
-
-    private static TGame Begin<TGame>(Playtest play, string name, int difficulty) where TGame : MiniGame
-    {
-        var game = (TGame)MinigamePlay.Open(play, name, difficulty);
-        play.Until(() => game.TakesInput);
-        return game;
     }
 
     /// <summary>Sets off gently and then jumps, so that nothing on the way is touched.</summary>

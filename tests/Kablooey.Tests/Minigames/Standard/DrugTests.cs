@@ -1,7 +1,7 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class DrugTests
 {
@@ -10,14 +10,14 @@ public class DrugTests
     [InlineData(1.76f, 0.64f, 3.87f)]
     [InlineData(1.3333333f, 1.59f, 2.88f)]
     [InlineData(1.25f, 0, 0)]
-    public void A_screen_shape_that_rounds_down_still_gets_its_own_offsets(float aspect, float target, float start) =>
+    public void AScreenShapeThatRoundsDownStillGetsItsOwnOffsets(float aspect, float target, float start) =>
         Assert.Equal((target, start), DrugSceneController.OffsetsFor(aspect));
 
     [Fact]
-    public void Time_running_out_in_the_middle_of_a_dodge_still_wins()
+    public void TimeRunningOutInTheMiddleOfADodgeStillWins()
     {
         using var play = Playtest.Start();
-        var game = (DrugSceneController)MinigamePlay.Open(play, "Drug", difficulty: 0);
+        var game = MinigamePlay.Open<DrugSceneController>(play, "Drug", difficulty: 0);
         game.difficultyTimeLimits = [0.2f];
         bool? didWin = null;
         game.HandedBack += result => didWin = result;

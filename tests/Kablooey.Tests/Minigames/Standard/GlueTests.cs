@@ -1,14 +1,14 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class GlueTests
 {
     [Theory]
     [InlineData(Key.Right, GlueSceneController.FallForward)]
     [InlineData(Key.Left, GlueSceneController.FallBack)]
-    public void He_falls_the_way_he_is_pushed(Key held, string ending)
+    public void HeFallsTheWayHeIsPushed(Key held, string ending)
     {
         using var play = Playtest.Start();
         var game = MinigamePlay.Open(play, "Glue", difficulty: 0);

@@ -1,12 +1,12 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class Grubbel2Tests
 {
     [Fact]
-    public void The_hive_stops_when_the_game_is_over()
+    public void TheHiveStopsWhenTheGameIsOver()
     {
         using var play = Playtest.Start();
         var game = Open(play, timeLimit: 2);
@@ -21,7 +21,7 @@ public class Grubbel2Tests
     }
 
     [Fact]
-    public void Time_running_out_just_after_the_hive_has_landed_is_no_win()
+    public void TimeRunningOutJustAfterTheHiveHasLandedIsNoWin()
     {
         using var play = Playtest.Start();
         var game = Open(play, timeLimit: 3.3f);
@@ -37,7 +37,7 @@ public class Grubbel2Tests
 
     private static Grubbel2Controller Open(Playtest play, float timeLimit)
     {
-        var game = (Grubbel2Controller)MinigamePlay.Open(play, "Grubbel2", difficulty: 2);
+        var game = MinigamePlay.Open<Grubbel2Controller>(play, "Grubbel2", difficulty: 2);
         game.difficultyTimeLimits = [timeLimit];
         return game;
     }

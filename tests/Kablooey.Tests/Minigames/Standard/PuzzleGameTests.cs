@@ -1,15 +1,15 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class PuzzleGameTests
 {
     [Theory, InlineData(false), InlineData(true)]
-    public void Quick_presses_on_the_fireworks_machine_are_judged_in_order(bool swapsTwo)
+    public void QuickPressesOnTheFireworksMachineAreJudgedInOrder(bool swapsTwo)
     {
         using var play = Playtest.Start();
-        var game = Begin<Krimble2Controller>(play, "Krimble2", difficulty: 3);
+        var game = MinigamePlay.Begin<Krimble2Controller>(play, "Krimble2", difficulty: 3);
         var code = Krimble2Player.Code(game);
         if (swapsTwo) (code[1], code[2]) = (code[2], code[1]);
 
@@ -20,10 +20,10 @@ public class PuzzleGameTests
     }
 
     [Fact]
-    public void Only_the_first_knock_opens_a_door()
+    public void OnlyTheFirstKnockOpensADoor()
     {
         using var play = Playtest.Start();
-        var game = Begin<MarrockSceneController>(play, "Marrock");
+        var game = MinigamePlay.Begin<MarrockSceneController>(play, "Marrock");
         var (wrong, safe) = (game.Doors.First(door => !door.IsSafe), game.Doors.Single(door => door.IsSafe));
 
         foreach (var door in (MarrockDoor[])[wrong, safe]) play.Click(Playtest.OnScreen(door.Object.Position + Vec3.Up));
@@ -33,10 +33,10 @@ public class PuzzleGameTests
     }
 
     [Fact]
-    public void A_short_swipe_and_a_swipe_while_paused_do_nothing()
+    public void AShortSwipeAndASwipeWhilePausedDoNothing()
     {
         using var play = Playtest.Start();
-        var game = Begin<SwipeRightSceneController>(play, "SwipeRight");
+        var game = MinigamePlay.Begin<SwipeRightSceneController>(play, "SwipeRight");
         void Swipe(float pixels) => play.Drag((100, 200), (100 + pixels, 200));
 
         Swipe(game.SwipeDistance - 5);
@@ -52,10 +52,10 @@ public class PuzzleGameTests
     }
 
     [Fact]
-    public void A_letter_out_of_turn_blushes_for_a_moment_and_stays_in_the_row()
+    public void ALetterOutOfTurnBlushesForAMomentAndStaysInTheRow()
     {
         using var play = Playtest.Start();
-        var game = Begin<BoomgatesSceneController>(play, "Boomgates");
+        var game = MinigamePlay.Begin<BoomgatesSceneController>(play, "Boomgates");
         play.Wait(0.3);
         var letters = game.LetterRow.Object.FindAllBelow<BoomgatesLetterButton>().OrderBy(letter => letter.Index).ToArray();
 
@@ -69,10 +69,10 @@ public class PuzzleGameTests
     }
 
     [Fact]
-    public void No_tile_starts_connected_and_scrambling_ends_even_for_one_that_connects_every_way()
+    public void NoTileStartsConnectedAndScramblingEndsEvenForOneThatConnectsEveryWay()
     {
         using var play = Playtest.Start();
-        var game = Begin<Tollop2Controller>(play, "Tollop2", difficulty: 5);
+        var game = MinigamePlay.Begin<Tollop2Controller>(play, "Tollop2", difficulty: 5);
         Assert.All(game.Slots, slot => Assert.False(slot.Box!.IsConnected()));
 
         var hemmedIn = game.Slots[0];
@@ -80,13 +80,6 @@ public class PuzzleGameTests
         hemmedIn.Box!.Scramble();
 
         Assert.True(hemmedIn.Box.IsConnected());
-    }
-
-    private static T Begin<T>(Playtest play, string sceneName, int difficulty = 0) where T : MiniGame
-    {
-        var game = (T)MinigamePlay.Open(play, sceneName, difficulty);
-        play.Until(() => game.IsPlaying);
-        return game;
     }
 
     private static bool Result(Playtest play, MiniGame game)

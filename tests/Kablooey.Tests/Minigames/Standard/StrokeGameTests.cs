@@ -1,7 +1,7 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class StrokeGameTests
 {
@@ -9,10 +9,10 @@ public class StrokeGameTests
     [InlineData(0, 768, -0.24 / 0.85)]
     [InlineData(5, 768, -0.24 / 2)]
     [InlineData(0, -384, 0.12 / 0.85)]
-    public void Every_pixel_of_a_stroke_moves_the_glue_cap(int difficulty, float pixels, float rise)
+    public void EveryPixelOfAStrokeMovesTheGlueCap(int difficulty, float pixels, float rise)
     {
         using var play = Playtest.Start();
-        var cap = Begin<Teeble2SceneController>(play, "Teeble2", difficulty).GlueCap.Object;
+        var cap = MinigamePlay.Begin<Teeble2SceneController>(play, "Teeble2", difficulty).GlueCap.Object;
         var before = cap.Y;
 
         play.Drag((450, 300), (450 + pixels, 300), seconds: 0.4);
@@ -22,10 +22,10 @@ public class StrokeGameTests
     }
 
     [Fact]
-    public void Only_a_stroke_to_the_right_rows_the_boat()
+    public void OnlyAStrokeToTheRightRowsTheBoat()
     {
         using var play = Playtest.Start();
-        var water = Begin<FanzoSceneController>(play, "Fanzo", 0).Fanzo.WaterGroup;
+        var water = MinigamePlay.Begin<FanzoSceneController>(play, "Fanzo", 0).Fanzo.WaterGroup;
 
         play.Drag((900, 200), (300, 200));
         Assert.Equal(0, water.X);
@@ -37,10 +37,10 @@ public class StrokeGameTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(-1, true)]
-    public void Only_circling_against_the_spin_slows_the_dryer(int way, bool slows)
+    public void OnlyCirclingAgainstTheSpinSlowsTheDryer(int way, bool slows)
     {
         using var play = Playtest.Start();
-        var game = Begin<DryerSceneController>(play, "Dryer", 0);
+        var game = MinigamePlay.Begin<DryerSceneController>(play, "Dryer", 0);
         var (middle, before) = (game.DryerAnim.Object.XY, game.Pace);
 
         play.Press(Playtest.OnScreen(middle + Vec2.Right));
@@ -53,21 +53,14 @@ public class StrokeGameTests
     [InlineData(2, false, false)]
     [InlineData(4, false, true)]
     [InlineData(5, true, false)]
-    public void The_middle_dial_drives_the_neighbour_that_the_difficulty_links(int difficulty, bool drivesLeft, bool drivesRight)
+    public void TheMiddleDialDrivesTheNeighbourThatTheDifficultyLinks(int difficulty, bool drivesLeft, bool drivesRight)
     {
         using var play = Playtest.Start();
-        var dials = Begin<Quaffin2Controller>(play, "Quaffin2", difficulty).Knobs.Select(knob => knob.Object).ToArray();
+        var dials = MinigamePlay.Begin<Quaffin2Controller>(play, "Quaffin2", difficulty).Knobs.Select(knob => knob.Object).ToArray();
         var before = dials.Select(dial => dial.LocalAngle).ToArray();
 
         play.Drag(Playtest.OnScreen(dials[1].XY + (0.6, -0.5)), Playtest.OnScreen(dials[1].XY + (0.6, 0.5)));
 
         Assert.Equal([drivesLeft, true, drivesRight], dials.Zip(before, (dial, angle) => dial.LocalAngle != angle));
-    }
-
-    private static T Begin<T>(Playtest play, string name, int difficulty) where T : MiniGame
-    {
-        var game = (T)MinigamePlay.Open(play, name, difficulty);
-        play.Until(() => game.HasStarted);
-        return game;
     }
 }

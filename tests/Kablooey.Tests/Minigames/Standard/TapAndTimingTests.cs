@@ -1,14 +1,14 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class TapAndTimingTests
 {
     [Theory]
     [InlineData(0)]
     [InlineData(1000)]
-    public void A_row_of_two_has_one_fresh_dish_and_one_rotten_however_much_of_the_stock_never_rots(int tins)
+    public void ARowOfTwoHasOneFreshDishAndOneRottenHoweverMuchOfTheStockNeverRots(int tins)
     {
         using var play = Playtest.Start();
         MinigamePlay.Open(play, "Button", difficulty: 5);
@@ -25,7 +25,7 @@ public class TapAndTimingTests
     }
 
     [Fact]
-    public void A_button_pressed_at_the_last_moment_is_not_saved_by_the_time_running_out()
+    public void AButtonPressedAtTheLastMomentIsNotSavedByTheTimeRunningOut()
     {
         using var play = Playtest.Start();
         var game = MinigamePlay.Open(play, "Button", difficulty: 0);
@@ -37,10 +37,10 @@ public class TapAndTimingTests
     }
 
     [Fact]
-    public void Reaching_the_goal_is_no_win_once_the_sleeper_is_waking()
+    public void ReachingTheGoalIsNoWinOnceTheSleeperIsWaking()
     {
         using var play = Playtest.Start();
-        var game = (Jubbo2SceneController)MinigamePlay.Open(play, "Jubbo2", difficulty: 0);
+        var game = MinigamePlay.Open<Jubbo2SceneController>(play, "Jubbo2", difficulty: 0);
         game.Goal.X = game.Bean.Object.X + 1;
         play.Until(() => game.HasStarted);
 

@@ -1,15 +1,15 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class TrafficGameTests
 {
     [Fact]
-    public void A_click_during_the_instructions_takes_off_and_a_cloud_ends_the_climb_for_good()
+    public void AClickDuringTheInstructionsTakesOffAndACloudEndsTheClimbForGood()
     {
         using var play = Playtest.Start();
-        var game = (AirplaneSceneController)MinigamePlay.Open(play, "Airplane", difficulty: 0);
+        var game = MinigamePlay.Open<AirplaneSceneController>(play, "Airplane", difficulty: 0);
         var results = ResultsOf(game);
         play.Wait(0.3);
         Assert.False(game.HasStarted);
@@ -29,10 +29,10 @@ public class TrafficGameTests
     }
 
     [Fact]
-    public void Reaching_the_far_side_is_no_win_for_one_who_missed_the_crossing()
+    public void ReachingTheFarSideIsNoWinForOneWhoMissedTheCrossing()
     {
         using var play = Playtest.Start();
-        var game = (Korrow2SceneController)MinigamePlay.Open(play, "Korrow2", difficulty: 0);
+        var game = MinigamePlay.Open<Korrow2SceneController>(play, "Korrow2", difficulty: 0);
         var results = ResultsOf(game);
         Scenes.Find<Korrow2Goal>()!.Object.Y = game.KorrowAnim.Object.Y + 1.2f;
         play.Until(() => game.HasStarted);
@@ -44,10 +44,10 @@ public class TrafficGameTests
     }
 
     [Fact]
-    public void A_car_that_waits_for_a_train_as_time_runs_out_cannot_be_braked_again()
+    public void ACarThatWaitsForATrainAsTimeRunsOutCannotBeBrakedAgain()
     {
         using var play = Playtest.Start();
-        var game = (Boomgates2SceneController)MinigamePlay.Open(play, "Boomgates2", difficulty: 0);
+        var game = MinigamePlay.Open<Boomgates2SceneController>(play, "Boomgates2", difficulty: 0);
         var results = ResultsOf(game);
         var gate = Scenes.Find<GandryGate>()!;
         play.Until(() => gate.Object.X < 0);
@@ -64,10 +64,10 @@ public class TrafficGameTests
     }
 
     [Fact]
-    public void A_pylon_that_touches_the_car_after_the_win_changes_nothing()
+    public void APylonThatTouchesTheCarAfterTheWinChangesNothing()
     {
         using var play = Playtest.Start();
-        var game = (Haskin2Controller)MinigamePlay.Open(play, "Haskin2", difficulty: 0);
+        var game = MinigamePlay.Open<Haskin2Controller>(play, "Haskin2", difficulty: 0);
         var results = ResultsOf(game);
         game.difficultyTimeLimits = [0.5f];
         play.Until(() => game.GameOver);

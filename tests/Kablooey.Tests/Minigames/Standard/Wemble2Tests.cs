@@ -1,17 +1,17 @@
 using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 
-namespace Kablooey.Tests.Minigames.Standard;
+namespace Kablooey.Tests;
 
 public class Wemble2Tests
 {
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Time_running_out_wins_unless_a_gull_has_just_struck(bool isStruck)
+    public void TimeRunningOutWinsUnlessAGullHasJustStruck(bool isStruck)
     {
         using var play = Playtest.Start();
-        var game = (Wemble2Controller)MinigamePlay.Open(play, "Wemble2", difficulty: 0);
+        var game = MinigamePlay.Open<Wemble2Controller>(play, "Wemble2", difficulty: 0);
         game.difficultyTimeLimits = [0.5f];
         bool? didWin = null;
         game.HandedBack += result => didWin = result;

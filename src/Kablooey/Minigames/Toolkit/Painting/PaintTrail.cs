@@ -58,8 +58,8 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
             {
                 var point = new Vec2(x, y) / Sprite.PixelsPerUnit - size / 2;
                 var ahead = Vec2.Dot(point - centre, along);
-                var fromSpine = new Vec2((ahead - Maths.Clamp(ahead, -tail, 0)) / radii.X, Vec2.Cross(along, point - centre) / radii.Y);
-                Deepen(x, y, point, MathF.Min(1 - fromSpine.Length, DepthLimit?.Invoke(point) ?? 1));
+                var fromAxis = new Vec2((ahead - Maths.Clamp(ahead, -tail, 0)) / radii.X, Vec2.Cross(along, point - centre) / radii.Y);
+                Deepen(x, y, point, MathF.Min(1 - fromAxis.Length, DepthLimit?.Invoke(point) ?? 1));
             }
         }
         _texture.Upload();

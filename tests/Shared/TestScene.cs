@@ -1,0 +1,11 @@
+using Kablooey.Engine;
+
+namespace Kablooey.Testing;
+
+/// <summary>A scene that a test builds on the spot.</summary>
+public sealed class TestScene(string name, Action<SceneObject> build) : SceneDefinition
+{
+    public override string Name => name;
+
+    public override void Build(SceneObject stage) => build(stage);
+}
