@@ -32,6 +32,8 @@ public sealed class TextureShelf(GRContext context) : IDisposable
         // Skia would keep a dropped texture in case another of the very same size is wanted.
         if (isSweepDue || _hasDropped) context.PurgeUnlockedResources(scratchResourcesOnly: true);
         _hasDropped = false;
+        _unpackingRoom?.Dispose();
+        _unpackingRoom = null;
     }
 
     private void Sweep()
@@ -42,8 +44,6 @@ public sealed class TextureShelf(GRContext context) : IDisposable
         }
 
         MakeRoom();
-        _unpackingRoom?.Dispose();
-        _unpackingRoom = null;
     }
 
     private void MakeRoom()
