@@ -9,7 +9,9 @@ public static class KablooeyGame
     /// <summary>Where a player's files are kept.</summary>
     public static string DefaultDataFolder => DataFolder.ForUser("Kablooey");
 
-    /// <summary>Starts the game from its first scene. <paramref name="prepare"/> may replace resources or stored values before anything runs.</summary>
+    /// <summary>
+    /// Starts the game from its first scene. <paramref name="prepare"/> may replace resources or stored values before anything runs.
+    /// </summary>
     public static Game Boot(Host host, Action? prepare = null)
     {
         var game = BootEmpty(host);

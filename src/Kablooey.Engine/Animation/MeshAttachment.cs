@@ -23,7 +23,10 @@ public sealed record MeshAttachment(string Name, Sprite Sprite) : Attachment(Nam
         var points = new List<Vec2>();
         for (var row = 0; row <= rows; row++)
         {
-            for (var column = 0; column <= columns; column++) points.Add(box.Min + box.Size * new Vec2((float)column / columns, (float)row / rows));
+            for (var column = 0; column <= columns; column++)
+            {
+                points.Add(box.Min + box.Size * new Vec2((float)column / columns, (float)row / rows));
+            }
         }
         return new(name, sprite)
         {

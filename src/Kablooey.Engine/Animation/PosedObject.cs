@@ -1,11 +1,5 @@
 namespace Kablooey.Engine;
 
-/// <summary>Something that shows one sprite, which a clip may swap.</summary>
-public interface IShowsSprite
-{
-    Sprite? Sprite { get; set; }
-}
-
 /// <summary>A scene object standing in for a bone. Only what a clip drives is written, so the rest stays free for the game.</summary>
 internal sealed class PosedObject(SceneObject target) : Posable
 {

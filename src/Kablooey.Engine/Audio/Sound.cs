@@ -41,7 +41,10 @@ public sealed class Sound : IPreloadable
     /// <summary>True when the end runs into the start, false when both fade to silence.</summary>
     public bool IsSeamless { get; }
 
-    /// <summary>A long clip's samples stay in memory only while a scene or a mixer holds them; a short one's, until the last scene that listed it goes.</summary>
+    /// <summary>
+    /// A long clip's samples stay in memory only while a scene or a mixer holds them;
+    /// a short one's, until the last scene that listed it goes.
+    /// </summary>
     internal bool IsLong => Length > LongSeconds;
 
     /// <summary>The interleaved 16-bit samples. Blocks while they are made, so it is not for the game thread.</summary>

@@ -43,7 +43,9 @@ public sealed class Game : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsQuitting { get; private set; }
 
-    /// <summary>The current game's one instance of <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    /// <summary>
+    /// The current game's one instance of <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.
+    /// </summary>
     public static T State<T>() where T : class, new()
     {
         var game = Current;

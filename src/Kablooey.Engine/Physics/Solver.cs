@@ -50,10 +50,3 @@ internal sealed class Solver
         collider.Solid = null;
     }
 }
-
-internal static class SolverVectors
-{
-    public static Vector2 ToSolver(this Vec2 v) => new(v.X, v.Y);
-
-    public static Vec2 ToVec2(this Vector2 v) => new(v.X, v.Y);
-}

@@ -7,7 +7,9 @@ public abstract class SceneDefinition
 {
     public abstract string Name { get; }
 
-    /// <summary>What to prepare in the background before the scene is built: by default the sheets and sounds in the class's static fields.</summary>
+    /// <summary>
+    /// What to prepare in the background before the scene is built: by default the sheets and sounds in the class's static fields.
+    /// </summary>
     public virtual IEnumerable<IPreloadable> Assets => AssetsOf(GetType());
 
     /// <summary>Makes and wires the scene's objects. No hook runs before it has returned.</summary>

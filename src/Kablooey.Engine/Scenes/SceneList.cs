@@ -38,7 +38,10 @@ internal sealed class SceneList
             var load = _loads.Dequeue();
             try
             {
-                if (load.Definition is { } definition) load.Scene = Open(new Scene(definition.Name) { Assets = load.Assets.Result }, definition.Build);
+                if (load.Definition is { } definition)
+                {
+                    load.Scene = Open(new Scene(definition.Name) { Assets = load.Assets.Result }, definition.Build);
+                }
             }
             catch (Exception exception)
             {

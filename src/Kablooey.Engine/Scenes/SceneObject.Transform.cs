@@ -119,7 +119,8 @@ public sealed partial class SceneObject
 
     public Vec3 ToWorld(Vec3 localPoint) => Vector3.Transform(localPoint, ToWorldMatrix);
 
-    public Vec3 ToLocal(Vec3 worldPoint) => Matrix4x4.Invert(ToWorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vec3.Zero;
+    public Vec3 ToLocal(Vec3 worldPoint) =>
+        Matrix4x4.Invert(ToWorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vec3.Zero;
 
     /// <summary>Scales all axes alike.</summary>
     public void SetScale(float scale) => LocalScale = Vec3.One * scale;

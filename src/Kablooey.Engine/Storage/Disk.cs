@@ -42,7 +42,8 @@ public class Disk
     }
 
     /// <summary>Whether the error says that the folder, or its whole device, may not be written to.</summary>
-    public static bool IsReadOnly(Exception error) => error is UnauthorizedAccessException or IOException { HResult: UnixReadOnly or WindowsWriteProtected };
+    public static bool IsReadOnly(Exception error) =>
+        error is UnauthorizedAccessException or IOException { HResult: UnixReadOnly or WindowsWriteProtected };
 
     /// <summary>Whether the error says that the device has no room left, by the system's code or by its text.</summary>
     public static bool IsFull(Exception error) =>

@@ -40,5 +40,7 @@ public sealed class Curve(params Curve.Key[] keys)
     }
 
     private static float Slope(Vec2[] points, int from, int to) =>
-        from < 0 || to >= points.Length || points[to].X == points[from].X ? 0 : (points[to].Y - points[from].Y) / (points[to].X - points[from].X);
+        from < 0 || to >= points.Length || points[to].X == points[from].X
+            ? 0
+            : (points[to].Y - points[from].Y) / (points[to].X - points[from].X);
 }

@@ -24,7 +24,9 @@ public class Tween : IWaitable
     private bool _ended;
     private double _elapsed;
 
-    /// <summary><paramref name="begin"/> runs when the delay is over; it notes the starting value and returns what applies the progress.</summary>
+    /// <summary>
+    /// <paramref name="begin"/> runs when the delay is over; it notes the starting value and returns what applies the progress.
+    /// </summary>
     public Tween(IDestroyable target, double seconds, Func<Action<float>>? begin)
     {
         (Target, Seconds, _begin) = (target, (float)seconds, begin);

@@ -1,11 +1,5 @@
 namespace Kablooey.Engine;
 
-/// <summary>Something with a colour that can be tweened.</summary>
-public interface ITintable : IDestroyable
-{
-    Color Color { get; set; }
-}
-
 /// <summary>The ways to start a tween. Unless told otherwise each eases out and runs on game time.</summary>
 public static class Tweens
 {
@@ -22,7 +16,8 @@ public static class Tweens
     /// <summary>Kills the tweens of a component, or of an object and all its components.</summary>
     public static void KillTweens(this IDestroyable target, bool complete = false) => Game.State<TweenRunner>().Kill(target, complete);
 
-    public static Tween MoveTo(this SceneObject o, Vec3 position, double seconds) => Vector(o, () => o.Position, v => o.Position = v, position, seconds);
+    public static Tween MoveTo(this SceneObject o, Vec3 position, double seconds) =>
+        Vector(o, () => o.Position, v => o.Position = v, position, seconds);
 
     public static Tween MoveLocalTo(this SceneObject o, Vec3 position, double seconds) =>
         Vector(o, () => o.LocalPosition, v => o.LocalPosition = v, position, seconds);
@@ -32,13 +27,16 @@ public static class Tweens
     public static Tween MoveYTo(this SceneObject o, float y, double seconds) => Number(o, () => o.Y, v => o.Y = v, y, seconds);
 
     /// <summary>Turns to a local angle the long way if need be: from 0 to 720 is two full turns.</summary>
-    public static Tween TurnTo(this SceneObject o, float angle, double seconds) => Number(o, () => o.LocalAngle, v => o.LocalAngle = v, angle, seconds);
+    public static Tween TurnTo(this SceneObject o, float angle, double seconds) =>
+        Number(o, () => o.LocalAngle, v => o.LocalAngle = v, angle, seconds);
 
-    public static Tween TurnTo(this SceneObject o, Vec3 angles, double seconds) => Vector(o, () => o.LocalAngles, v => o.LocalAngles = v, angles, seconds);
+    public static Tween TurnTo(this SceneObject o, Vec3 angles, double seconds) =>
+        Vector(o, () => o.LocalAngles, v => o.LocalAngles = v, angles, seconds);
 
     public static Tween ScaleTo(this SceneObject o, float scale, double seconds) => o.ScaleTo(Vec3.One * scale, seconds);
 
-    public static Tween ScaleTo(this SceneObject o, Vec3 scale, double seconds) => Vector(o, () => o.LocalScale, v => o.LocalScale = v, scale, seconds);
+    public static Tween ScaleTo(this SceneObject o, Vec3 scale, double seconds) =>
+        Vector(o, () => o.LocalScale, v => o.LocalScale = v, scale, seconds);
 
     public static Tween FadeTo(this ITintable target, float alpha, double seconds) =>
         Number(target, () => target.Color.A, a => target.Color = target.Color.WithAlpha(a), alpha, seconds);
@@ -77,7 +75,7 @@ public static class Tweens
     });
 
     // Applied as changes, so that overlapping punches and other movement all end where they should.
-    private static Tween Offset(SceneObject target, double seconds, Func<float, Vec3> offsetAt, Action<Vec3> add) => new Tween(target, seconds, () =>
+    private static Tween Offset(SceneObject target, double seconds, Func<float, Vec3> offsetAt, Action<Vec3> add) => new(target, seconds, () =>
     {
         var (applied, lastT) = (Vec3.Zero, -1f);
         return t =>

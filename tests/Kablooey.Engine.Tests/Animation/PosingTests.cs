@@ -118,5 +118,6 @@ public sealed class PosingTests : GameFixture
 
     private static Sprite Blank(string name) => new VectorSprite(name, () => throw new InvalidOperationException("Never drawn."));
 
-    private static void AssertAt(Vec2 expected, Vec2 actual) => Assert.True(Vec2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+    private static void AssertAt(Vec2 expected, Vec2 actual) =>
+        Assert.True(Vec2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }

@@ -138,7 +138,10 @@ public sealed class BodyTests : PhysicsFixture
         using var game = new Game(new Host { DataFolder = Path.GetTempPath() });
         var stage = Scenes.Open("Bowl", root => root.Add(new EdgeCollider((-4, 30), (-2, -1), (0, -2), (2, -1), (4, 30)))).Root;
         var bodies = Enumerable.Range(0, 20).Select(i => stage.Child("body", (i % 3 * 0.3, i)).Add(new Body2D())).ToList();
-        for (var i = 0; i < bodies.Count; i++) bodies[i].Object.Add<Collider>(i % 2 == 0 ? new CircleCollider(0.4f) : new BoxCollider(0.7f, 0.5f));
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].Object.Add<Collider>(i % 2 == 0 ? new CircleCollider(0.4f) : new BoxCollider(0.7f, 0.5f));
+        }
         for (var step = 0; step < 400; step++) game.Step();
         return [.. bodies.Select(body => body.Object.XY)];
     }

@@ -24,7 +24,8 @@ public sealed class DrawableTests : DrawingFixture
     [Fact]
     public void ParticlesComeAtTheirRateAndLeaveTheRulesNumbersAlone()
     {
-        var particles = Stage.Child("Smoke").Add(new Particles(new(Flag) { Life = 2, Speed = (1, 2) }) { Rate = 10, DestroyWhenDone = true }).Burst(5);
+        var particles = Stage.Child("Smoke")
+            .Add(new Particles(new(Flag) { Life = 2, Speed = (1, 2) }) { Rate = 10, DestroyWhenDone = true }).Burst(5);
         Step(63);
         Assert.Equal(15, particles.Count);
         Assert.Equal(new RandomStream(Game.Host.Seed).Value, Rng.Value);

@@ -43,7 +43,8 @@ public sealed class TextureTests : DrawingFixture
         shown.Layer = 5;
         shown.Add(new SpriteView(Flag));
         Stage.Child("Other", (0, -0.5)).Add(new SpriteView(Flag));
-        var camera = Stage.Child("Capture", (0, 0, -10)).Add(new Camera { IsOffScreen = true, HalfHeight = 1, LayerMask = 1 << 5, Background = Blue });
+        var camera = Stage.Child("Capture", (0, 0, -10))
+            .Add(new Camera { IsOffScreen = true, HalfHeight = 1, LayerMask = 1 << 5, Background = Blue });
 
         var frame = new RenderTarget(60, 40).Capture(camera);
         Assert.Equal([Blue, Red, Green, Blue, Blue], [frame[17, 30], frame[23, 30], frame[37, 30], frame[43, 30], frame[23, 10]]);

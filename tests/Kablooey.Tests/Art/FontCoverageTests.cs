@@ -11,7 +11,8 @@ public sealed class FontCoverageTests
     public void EveryCharacterInTheGamesSourcesAndTablesHasAGlyph()
     {
         var files = Directory.EnumerateFiles(GameFolder(), "*", SearchOption.AllDirectories)
-            .Where(path => TextFiles.Contains(Path.GetExtension(path)) && !path.Split(Path.DirectorySeparatorChar).Intersect(["bin", "obj"]).Any())
+            .Where(path => TextFiles.Contains(Path.GetExtension(path))
+                && !path.Split(Path.DirectorySeparatorChar).Intersect(["bin", "obj"]).Any())
             .ToList();
         var missing = files.SelectMany(path => File.ReadAllText(path).EnumerateRunes().Distinct()
             .Where(character => !Rune.IsControl(character) && !Font.Has(character.Value))

@@ -36,7 +36,8 @@ public sealed class BeanAppearanceTests : IDisposable
         Assert.Equal(BodyShape.Round.HatSize, art.Scale.X);
         Assert.Equal(art.Sprite.Size.X, art.Size!.Value.X, 0.001);
         Assert.Equal((_bean.HairColor!.AttireColor, Color.White), (hair.Color, ink.Color));
-        Assert.All(_bean.Animation.Slots.Where(slot => slot.Name.StartsWith("Skin_")), slot => Assert.Equal(_bean.SkinColor!.AttireColor, slot.Color));
+        Assert.All(_bean.Animation.Slots.Where(slot => slot.Name.StartsWith("Skin_")),
+            slot => Assert.Equal(_bean.SkinColor!.AttireColor, slot.Color));
 
         _state.AttireIDs[PartType.Hair] = "None";
         _bean.Dress(_state);

@@ -30,7 +30,8 @@ public sealed class EventRewardTests
 
         var rewards = running.SelectMany(GetSortedEventItems).ToList();
         Assert.Distinct(rewards.Select(GetItemUnlockPlayerPrefsKey));
-        Assert.Equal(rewards.Count, Enumerable.Range(1, EventCatalogue.LastRewardLevel).Sum(id => DataManager.Instance.GetAllEventManagedItemsAtLevel(id).Count));
+        Assert.Equal(rewards.Count,
+            Enumerable.Range(1, EventCatalogue.LastRewardLevel).Sum(id => DataManager.Instance.GetAllEventManagedItemsAtLevel(id).Count));
         var keepsakes = rewards.Where(reward => reward.unlockType != UnlockType.Minigame);
         Assert.All(keepsakes.CountBy(reward => reward.levelsRequiredUntilUnlock), level => Assert.InRange(level.Value, 2, 4));
     }

@@ -115,7 +115,8 @@ public sealed class EventScheduleTests : IDisposable
         Assert.False(root.Active);
     }
 
-    private static EventStartEndDates Until(int day) => new() { eventActivityLoadState = IsActivateable, eventEndDateTicks = Day0.AddDays(day).Ticks };
+    private static EventStartEndDates Until(int day) =>
+        new() { eventActivityLoadState = IsActivateable, eventEndDateTicks = Day0.AddDays(day).Ticks };
 
     private void StartUp(int day)
     {

@@ -1,7 +1,6 @@
+using Kablooey.Minigames.Standard;
 using Kablooey.Workbench;
 using static Kablooey.Flow.GameSequenceController;
-
-using Kablooey.Minigames.Standard;
 
 namespace Kablooey.Tests;
 
@@ -107,7 +106,8 @@ public sealed class RunTests : IDisposable
         _play.Until(() => Playtest.IsAtMenu && _play.Shows("Nothing to play!"), seconds: 2);
     }
 
-    [Theory, InlineData(13, 1, 0), InlineData(14, 1, 1), InlineData(100, 2, 14), InlineData(70, 1.5, 8), InlineData(100, 1.5, 10), InlineData(-50, 1, 0)]
+    [Theory, InlineData(13, 1, 0), InlineData(14, 1, 1), InlineData(100, 2, 14)]
+    [InlineData(70, 1.5, 8), InlineData(100, 1.5, 10), InlineData(-50, 1, 0)]
     public void AScoreIsWorthItsShareInCoins(int score, float multiplier, int coins) =>
         Assert.Equal(coins, ScoreScreenController.CoinsFor(score, multiplier));
 

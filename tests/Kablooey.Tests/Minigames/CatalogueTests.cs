@@ -16,9 +16,11 @@ public class CatalogueTests
 
         var (easy, hard) = (Plays(PlayerKind.Skilled, 0, seeds: 4), Plays(PlayerKind.Skilled, 5, seeds: 4));
         var losses = Plays(PlayerKind.Loser, 0, seeds: 2);
-        PlayReport[] others = [.. Plays(PlayerKind.Idle, 3, seeds: 1), .. Plays(PlayerKind.Monkey, 1, seeds: 2), .. Plays(PlayerKind.Monkey, 5, seeds: 2)];
+        PlayReport[] others =
+            [.. Plays(PlayerKind.Idle, 3, seeds: 1), .. Plays(PlayerKind.Monkey, 1, seeds: 2), .. Plays(PlayerKind.Monkey, 5, seeds: 2)];
 
-        Assert.All([.. easy, .. hard, .. losses, .. others], play => Assert.True(play.IsClean, $"{play.Order}: {play.Outcome} {string.Join('\n', play.Errors)}"));
+        Assert.All([.. easy, .. hard, .. losses, .. others],
+            play => Assert.True(play.IsClean, $"{play.Order}: {play.Outcome} {string.Join('\n', play.Errors)}"));
         Assert.All(easy, play => Assert.Equal(Outcome.Won, play.Outcome));
         Assert.InRange(hard.Count(play => play.Outcome == Outcome.Won), 3, 4);
         Assert.All(losses, play => Assert.Equal(Outcome.Lost, play.Outcome));

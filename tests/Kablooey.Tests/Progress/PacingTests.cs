@@ -45,6 +45,7 @@ public sealed class PacingTests : IDisposable
         var stations = sets.SelectMany(set => set.Nodes).ToList();
         var named = stations.SelectMany(station => station.GameScenes).Distinct();
         Assert.Equal(StandardGames.Select(game => game.SceneName).Order(), named.Order());
-        Assert.All(stations.SelectMany(station => station.BeanAssets), name => Assert.NotNull(Resources.Load<Sprite>(DailyChallengeNode.SpriteFolder + name)));
+        Assert.All(stations.SelectMany(station => station.BeanAssets),
+            name => Assert.NotNull(Resources.Load<Sprite>(DailyChallengeNode.SpriteFolder + name)));
     }
 }

@@ -20,7 +20,8 @@ internal sealed class FrameMeter
     public List<string> Stutters { get; } = [];
 
     public void BeginFrame() =>
-        (_collectionsBefore, _allocatedBefore, _began) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (_collectionsBefore, _allocatedBefore, _began) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread(),
+            Stopwatch.GetTimestamp());
 
     public void EndStep() => _stepTime = Stopwatch.GetElapsedTime(_began);
 

@@ -56,7 +56,9 @@ public sealed class Arguments
             var found = items.Where(item => nameOf(item).Equals(name, StringComparison.OrdinalIgnoreCase)).ToList();
             if (found.Count == 0)
                 found = [.. items.Where(item => nameOf(item).StartsWith(name.TrimEnd('*'), StringComparison.OrdinalIgnoreCase))];
-            return found.Count > 0 ? found : throw new UsageException($"Nothing is named \"{name}\". There are: {string.Join(", ", items.Select(nameOf))}.");
+            return found.Count > 0
+                ? found
+                : throw new UsageException($"Nothing is named \"{name}\". There are: {string.Join(", ", items.Select(nameOf))}.");
         }
     }
 
@@ -65,6 +67,8 @@ public sealed class Arguments
         if (Text(option) is not { } text)
             return null;
 
-        return T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new UsageException($"--{option} cannot be \"{text}\".");
+        return T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new UsageException($"--{option} cannot be \"{text}\".");
     }
 }

@@ -19,7 +19,8 @@ public sealed class FilmCommand : Command
             var order = new PlayOrder(minigame, arguments.Number("difficulty") ?? 0, arguments.Number("seed") ?? 0, PlayerKind.Skilled);
             MinigameFilm[] films = [new(order), new(order with { Player = PlayerKind.Loser })];
             var shares = Enumerable.Range(0, FramesOfEachEnding).Select(frame => (frame + 0.5) / FramesOfEachEnding);
-            using var endings = Pictures.ContactSheet([.. films.SelectMany(film => film.Shoot(FrameSize, shares.Select(film.Ending)))], columns: 4);
+            using var endings = Pictures.ContactSheet([.. films.SelectMany(film => film.Shoot(FrameSize, shares.Select(film.Ending)))],
+                columns: 4);
             using var play = films[0].Shoot(new(Screen.Width, Screen.Height), [films[0].Play(0.4)])[0].Picture;
 
             var path = Path.Combine(arguments.OutputFolder(), minigame.Name);

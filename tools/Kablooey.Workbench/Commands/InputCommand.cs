@@ -7,7 +7,8 @@ public sealed class InputCommand : Command
 {
     public override string Name => "input";
     public override string Usage => "[--size WxH]";
-    public override string Summary => "Opens an empty window, pops at each press, and prints a row for each click, drag, key, character and change of focus.";
+    public override string Summary =>
+        "Opens an empty window, pops at each press, and prints a row for each click, drag, key, character and change of focus.";
 
     public override int Run(Arguments arguments)
     {

@@ -46,7 +46,8 @@ public sealed class KillCommand : Command
         return game;
     }
 
-    private static int PartsOwned() => Enumerable.Range(0, int.MaxValue).First(i => !GameSaveManager.Instance.Inventory.ContainsItem($"Part{i}"));
+    private static int PartsOwned() =>
+        Enumerable.Range(0, int.MaxValue).First(i => !GameSaveManager.Instance.Inventory.ContainsItem($"Part{i}"));
 
     private static void Endow(string folder)
     {
@@ -73,7 +74,9 @@ public sealed class KillCommand : Command
 
     private static void KillVictim(string folder, int afterMilliseconds)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillCommand).Assembly.Location, "kill", "--victim", folder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(KillCommand).Assembly.Location, "kill", "--victim", folder])
+        { RedirectStandardOutput = true };
         using var victim = Process.Start(start)!;
         if (victim.StandardOutput.ReadLine() == null) throw new PlayFailedException("The victim ended by itself.");
         Thread.Sleep(afterMilliseconds);
@@ -91,7 +94,10 @@ public sealed class KillCommand : Command
 
         var wealth = coins + (long)parts * PartPrice;
         if (Directory.EnumerateFiles(folder, "*.damaged*").Any()) throw new PlayFailedException("A file was left damaged.");
-        if (total + pending != Fortune || total != parts * PointsAStep) throw new PlayFailedException("The points are neither as before nor as after.");
+        if (total + pending != Fortune || total != parts * PointsAStep)
+        {
+            throw new PlayFailedException("The points are neither as before nor as after.");
+        }
         return wealth >= wealthBefore ? wealth : throw new PlayFailedException("Coins or parts were lost.");
     }
 }

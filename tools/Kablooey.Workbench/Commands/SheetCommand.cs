@@ -8,7 +8,8 @@ public sealed class SheetCommand : Command
 {
     public override string Name => "sheet";
     public override string Usage => $"NAME|all --out DIR [--size WxH] {SetupOptions.Usage}";
-    public override string Summary => "Writes a PNG of each screen and popup and a contact sheet of each minigame. NAME may be a prefix or a list.";
+    public override string Summary =>
+        "Writes a PNG of each screen and popup and a contact sheet of each minigame. NAME may be a prefix or a list.";
 
     public override int Run(Arguments arguments)
     {

@@ -10,7 +10,8 @@ public sealed class SoakCommand : Command
 
     public override string Name => "soak";
     public override string Usage => "[--minutes N] [--seed S] [--out DIR]";
-    public override string Summary => "A monkey plays for N minutes of game time. Prints the screens reached; a picture of a failure goes to DIR.";
+    public override string Summary =>
+        "A monkey plays for N minutes of game time. Prints the screens reached; a picture of a failure goes to DIR.";
 
     public override int Run(Arguments arguments)
     {

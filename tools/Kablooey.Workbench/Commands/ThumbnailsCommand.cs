@@ -19,7 +19,8 @@ public sealed class ThumbnailsCommand : Command
         {
             var player = MinigamePlay.SkilledPlayerOf(minigame);
             var film = new MinigameFilm(new(minigame, Difficulty: 1, Seed: 0, PlayerKind.Skilled));
-            using var picture = film.Shoot(new(Thumbnails.Width, Thumbnails.Height), [film.Play(player.PosterMoment)], () => Frame(player))[0].Picture;
+            using var picture = film.Shoot(new(Thumbnails.Width, Thumbnails.Height), [film.Play(player.PosterMoment)],
+                () => Frame(player))[0].Picture;
             using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
 
             var sceneFile = Directory.EnumerateFiles(SourceFolder, $"{minigame.Name}Scene.cs", SearchOption.AllDirectories).Single();

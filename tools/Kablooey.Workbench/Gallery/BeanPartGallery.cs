@@ -62,7 +62,8 @@ public sealed class BeanPartGallery : Gallery
         private readonly SKSizeI _cell;
         private readonly IEnumerable<Cell> _cells;
 
-        public Cells(string name, int columns, SKSizeI cell, IEnumerable<Cell> cells) : base(name, _ => Camera.Main!.Background = Palette.Cream) =>
+        public Cells(string name, int columns, SKSizeI cell, IEnumerable<Cell> cells)
+            : base(name, _ => Camera.Main!.Background = Palette.Cream) =>
             (Setup, _columns, _cell, _cells) = (new() { IsBare = true }, columns, cell, cells);
 
         public override SKBitmap Photograph(Playtest play, SKSizeI size)

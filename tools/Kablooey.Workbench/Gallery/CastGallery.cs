@@ -43,7 +43,8 @@ public sealed class CastGallery : Gallery
             var place = new Vec2(cell.X * (i % columns - (columns - 1) / 2f), 3.85f - cell.Y * (i / columns + 1));
             var spot = play.Stage.Child("Spot", place);
             spot.SetScale(scale);
-            play.Stage.Child("Name", place + new Vec2(0, -0.2f)).Add(new Label(fill(spot, i), MathF.Min(19, scale * 32)) { Color = Palette.Ink });
+            play.Stage.Child("Name", place + new Vec2(0, -0.2f))
+                .Add(new Label(fill(spot, i), MathF.Min(19, scale * 32)) { Color = Palette.Ink });
         }
         play.Wait(0.2);
     }
@@ -81,7 +82,8 @@ public sealed class CastGallery : Gallery
         public override SKBitmap Photograph(Playtest play, SKSizeI size)
         {
             Reach(play);
-            var strips = BeanRig.Of(BodyShape.Kidney).Clips.All.Select((clip, i) => (clip.Name, Strip(play, clip, Cast.All[i % Cast.All.Count])));
+            var strips =
+                BeanRig.Of(BodyShape.Kidney).Clips.All.Select((clip, i) => (clip.Name, Strip(play, clip, Cast.All[i % Cast.All.Count])));
             return Pictures.ContactSheet([.. strips], columns: 4);
         }
 

@@ -28,7 +28,8 @@ public sealed class DrawingGallery : Gallery
             for (var i = 0; i < 3; i++)
             {
                 var along = (Clock.Frame * 3 + i) * 8f;
-                texture.Write((int)Maths.Zigzag(along, texture.Width - Brush), (int)Maths.Zigzag(along, texture.Height - Brush), Brush, Brush, stamp);
+                texture.Write((int)Maths.Zigzag(along, texture.Width - Brush), (int)Maths.Zigzag(along, texture.Height - Brush), Brush,
+                    Brush, stamp);
                 texture.Upload();
             }
         };

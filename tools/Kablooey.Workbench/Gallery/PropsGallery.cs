@@ -29,7 +29,8 @@ public sealed class PropsGallery : Gallery
                 var bounds = (view.Sprite = sheet[id]).Bounds;
                 camera.Object.XY = bounds.Centre;
                 camera.HalfHeight = margin * MathF.Max(bounds.Height, bounds.Width * cell.Height / cell.Width) / 2;
-                return ($"{id} {bounds.Width * Sprite.PixelsPerUnit:0}×{bounds.Height * Sprite.PixelsPerUnit:0}", Pictures.Of(cell.Capture(camera)));
+                return ($"{id} {bounds.Width * Sprite.PixelsPerUnit:0}×{bounds.Height * Sprite.PixelsPerUnit:0}",
+                    Pictures.Of(cell.Capture(camera)));
             }
         }
     }

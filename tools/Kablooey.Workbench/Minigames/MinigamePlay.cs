@@ -113,5 +113,7 @@ public sealed class MinigamePlay
     }
 
     private static Type RulesOf(Type player) =>
-        player.IsGenericType && player.GetGenericTypeDefinition() == typeof(AutoPlayer<>) ? player.GenericTypeArguments[0] : RulesOf(player.BaseType!);
+        player.IsGenericType && player.GetGenericTypeDefinition() == typeof(AutoPlayer<>)
+            ? player.GenericTypeArguments[0]
+            : RulesOf(player.BaseType!);
 }

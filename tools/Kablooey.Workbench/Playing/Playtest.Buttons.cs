@@ -54,7 +54,10 @@ public sealed partial class Playtest
             (var before, point) = (point, find() is { } button ? PointOn(button) : null);
             return before != null && point != null && Vec2.Distance(before.Value, point.Value) < StillWithin;
         });
-        if (!isReady) throw Failure($"No button \"{name}\" can be clicked. These can: {string.Join(", ", Buttons.Select(one => one.Object.Name))}.");
+        if (!isReady)
+        {
+            throw Failure($"No button \"{name}\" can be clicked. These can: {string.Join(", ", Buttons.Select(one => one.Object.Name))}.");
+        }
         Click(point!.Value);
     }
 }

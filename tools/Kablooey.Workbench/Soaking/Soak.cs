@@ -69,7 +69,10 @@ public sealed class Soak : IDisposable
     private void Look()
     {
         if (_steps % StepsBetweenPictures < StepsBetweenLooks) _play.Picture(Screen.Width / 4, Screen.Height / 4).Dispose();
-        if (_play.Errors.Find(line => !line.StartsWith(TooFewCoins, StringComparison.Ordinal)) is { } error) throw new PlayFailedException($"The game logged: {error}");
+        if (_play.Errors.Find(line => !line.StartsWith(TooFewCoins, StringComparison.Ordinal)) is { } error)
+        {
+            throw new PlayFailedException($"The game logged: {error}");
+        }
         if (_play.Coins < 0) throw new PlayFailedException($"The player has {_play.Coins} coins.");
         _play.Logged.Clear();
         _play.Errors.Clear();

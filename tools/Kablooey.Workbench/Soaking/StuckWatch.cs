@@ -20,7 +20,10 @@ public sealed class StuckWatch
         void Expect(bool isWell, double within, string complaint)
         {
             if (isWell) _lastWell[complaint] = minutes;
-            if (minutes - _lastWell.GetValueOrDefault(complaint) > within) throw new PlayFailedException($"Stuck: {complaint}. In sight: {sight}.");
+            if (minutes - _lastWell.GetValueOrDefault(complaint) > within)
+            {
+                throw new PlayFailedException($"Stuck: {complaint}. In sight: {sight}.");
+            }
         }
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class BeanParts : IResourcePack
     }
 
     /// <summary>It is earned by playing the event, so it costs nothing more.</summary>
-    private static BeanPartData Reward(PartType type, int number, string asset) => Part(type, number, asset, level: 0, price: 0, isEventItem: true);
+    private static BeanPartData Reward(PartType type, int number, string asset) =>
+        Part(type, number, asset, level: 0, price: 0, isEventItem: true);
 
     private static SceneObject BuildIcon(SceneObject parent, Sprite icon)
     {

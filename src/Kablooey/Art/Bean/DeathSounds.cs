@@ -35,7 +35,8 @@ internal static class DeathSounds
         .With(Sfx.Gulp, 1.1, at: 1.4).With(Sfx.Zoom.Cut(0.35), 0.9, at: 1.7).With(Sfx.Twang.Cut(0.5), 1, at: 2);
 
     private static readonly Sound Bomb = Sfx.Toss.With(Sfx.FuseLoop.Cut(0.55).Fade(0.02, 0.1), 0.7, at: 0.35)
-        .With(Sfx.Swish.Repeat(2, 0.17), 0.8, at: 0.6).With(BeanVoice.Middle.Phew.Cut(0.3), 0.8, at: 0.9).With(Sfx.Explosion.Cut(1.4), 1.6, at: 1.2);
+        .With(Sfx.Swish.Repeat(2, 0.17), 0.8, at: 0.6).With(BeanVoice.Middle.Phew.Cut(0.3), 0.8, at: 0.9)
+        .With(Sfx.Explosion.Cut(1.4), 1.6, at: 1.2);
 
     public static Sound Of(string clip) => clip switch
     {

@@ -45,7 +45,8 @@ public static partial class BeanClips
         {
             c.SideOn().Mood(0, Mood.Determined).Hands(0.2, (1.2, 1.4)).Hands(0.35, (1.15, 1.7)).Hands(0.55, Hanging);
             c.Body.Turn(0.16, -8).Turn(0.28, 16).Turn(0.55, 0);
-            c.FootR.Move(0.16, (-0.3, 0.25)).Turn(0.16, -50).Move(0.26, (1.05, 0.6), Ease.InQuad).Turn(0.26, 75).Move(0.55, Standing).Turn(0.55, 0);
+            c.FootR.Move(0.16, (-0.3, 0.25)).Turn(0.16, -50).Move(0.26, (1.05, 0.6), Ease.InQuad).Turn(0.26, 75)
+                .Move(0.55, Standing).Turn(0.55, 0);
         });
         clips.Clip("shrug", 1, c =>
         {

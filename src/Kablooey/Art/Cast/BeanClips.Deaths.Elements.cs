@@ -12,11 +12,14 @@ public static partial class BeanClips
         c.Slot(BeanSlots.PropFace).Swap(Strike, BeanArt.Body["bones"]).Swap(Over, null);
         foreach (var feature in (Motion[])[c.Eyes, c.Mouth, c.Slot(BeanSlots.Brows)]) feature.Hide(Strike).Show(Over);
         c.Hat.Bounce(Strike, Over, 0.3);
-        c.Root.Shake(Strike, Over, 0.08).Bounce(Strike, Over, 0.2).Wait(Crumble).Scale(Crumble + 0.3, (0.8, 0.1), Ease.InQuad).Hide(Crumble + 0.3);
-        c.Prop(BeanBones.GagFront, 0, "thundercloud").MoveY(0, 3.35).Pop(0).Shake(0.3, Over, 0.04).Wait(Crumble).Scale(Crumble + 0.3, 0, Ease.InBack);
+        c.Root.Shake(Strike, Over, 0.08).Bounce(Strike, Over, 0.2).Wait(Crumble)
+            .Scale(Crumble + 0.3, (0.8, 0.1), Ease.InQuad).Hide(Crumble + 0.3);
+        c.Prop(BeanBones.GagFront, 0, "thundercloud").MoveY(0, 3.35).Pop(0).Shake(0.3, Over, 0.04).Wait(Crumble)
+            .Scale(Crumble + 0.3, 0, Ease.InBack);
         c.Prop(BeanBones.GagBack, Strike, "bolt").MoveY(0, 3.3).Scale(0, (2.3, 1.7)).Shake(Strike, Over, 0.06).Hide(Over);
         c.Prop(BeanBones.Gag, Crumble, "ash").Scale(0, (0.8, 0)).Wait(Crumble).Scale(Crumble + 0.35, 1.1).Jiggle(1.85, 2.3, 0.12);
-        c.Emit(Strike, Fx.Zap, (0, 1.5), size: 0.8).Emit(Over, Fx.Smoke, (0, 2.2), size: 0.6, seconds: 0.4).Emit(1.8, Fx.Dust, color: Palette.Grey);
+        c.Emit(Strike, Fx.Zap, (0, 1.5), size: 0.8).Emit(Over, Fx.Smoke, (0, 2.2), size: 0.6, seconds: 0.4)
+            .Emit(1.8, Fx.Dust, color: Palette.Grey);
         c.ShakeCamera(Strike);
     }
 
@@ -30,7 +33,8 @@ public static partial class BeanClips
         c.Face.Wait(Soft).Shift(Gone, (0, -0.2)).Scale(Gone, (0.85, 1.9));
         c.Root.Wait(Soft).Scale(Gone, (1.25, 0.33)).Jiggle(Gone, 2.2, 0.1);
         c.Remains(Soft, "puddle").Scale(0, 0.3).Wait(Soft).Scale(Gone + 0.2, 1.05);
-        c.Prop(BeanBones.Gag, 0, "sun").Move(0, (0.65, 3.05)).Pop(0).Rock(0, Gone, 10, 2).Scale(Soft, 1.15).Wait(Gone).Scale(1.95, 0, Ease.InBack);
+        c.Prop(BeanBones.Gag, 0, "sun").Move(0, (0.65, 3.05)).Pop(0).Rock(0, Gone, 10, 2).Scale(Soft, 1.15).Wait(Gone)
+            .Scale(1.95, 0, Ease.InBack);
         c.Prop(BeanBones.GagFront, 1.9, "wet-floor").Move(0, (1, -0.15)).Pop(1.9);
         c.Emit(Soft, Fx.Steam, (0, 1.2), size: 0.6, seconds: 0.9);
     }
@@ -55,16 +59,21 @@ public static partial class BeanClips
     private static void Sprout(ClipWriter c)
     {
         const double Sunk = 1.2;
-        c.Mood(0, Mood.Surprised).Glance(0.1, (0, -1)).Mood(0.45, Mood.Joyful).Mood(0.85, Mood.Shocked).Hands(0.3, (1, 1.3)).Hands(1, (0.6, 2.4));
+        c.Mood(0, Mood.Surprised).Glance(0.1, (0, -1)).Mood(0.45, Mood.Joyful).Mood(0.85, Mood.Shocked)
+            .Hands(0.3, (1, 1.3)).Hands(1, (0.6, 2.4));
         c.Root.Bounce(0, 0.3, 0.3).Wait(0.9).Scale(Sunk, 0.25, Ease.InBack).Hide(Sunk);
         c.Prop(BeanBones.GagFront, 0, "pot").Pop(0).Jiggle(Sunk, 1.6, 0.15);
-        c.Prop(BeanBones.Gag, 0.15, "watering-can").Move(0, (0.85, 3.1)).Pop(0.15).Wait(0.25).Turn(0.45, 45).Wait(0.95).Scale(Sunk, 0, Ease.InBack);
+        c.Prop(BeanBones.Gag, 0.15, "watering-can").Move(0, (0.85, 3.1)).Pop(0.15).Wait(0.25).Turn(0.45, 45).Wait(0.95)
+            .Scale(Sunk, 0, Ease.InBack);
         foreach (var flower in (Motion[])[c.Prop(BeanBones.Gag, Sunk + 0.05, "stalk"), c.Remains(Sunk + 0.05, "petals")])
         {
             flower.Move(Sunk, (0, 0), Ease.Step).Turn(Sunk, 0, Ease.Step).Scale(Sunk, 0, Ease.Step).Scale(1.6, 1.1, Ease.OutBack);
             flower.Wait(1.7).Turn(2.2, -9, Ease.OutBounce);
         }
-        foreach (var time in (double[])[0.4, 0.6, 0.8]) c.Emit(time, (bean, at) => Fx.Splash(bean, at).Towards(-110, 40), (0.5, 2.8), size: 0.45);
+        foreach (var time in (double[])[0.4, 0.6, 0.8])
+        {
+            c.Emit(time, (bean, at) => Fx.Splash(bean, at).Towards(-110, 40), (0.5, 2.8), size: 0.45);
+        }
         c.Emit(1.4, Fx.Sparkles, (0.2, 1.8), size: 0.8);
     }
 
@@ -72,7 +81,8 @@ public static partial class BeanClips
     {
         const double Beamed = 0.45, Aboard = 1.4, Dropped = 2;
         const float Hover = 3.3f;
-        c.Mood(0, Mood.Surprised).Glance(0.15, (0, 1)).Mood(0.7, Mood.Scared).Hands(Beamed, Hanging).Hands(0.75, Raised).Feet(0.8, (0.5, 0.15), 30);
+        c.Mood(0, Mood.Surprised).Glance(0.15, (0, 1)).Mood(0.7, Mood.Scared).Hands(Beamed, Hanging).Hands(0.75, Raised)
+            .Feet(0.8, (0.5, 0.15), 30);
         c.Root.Wait(0.6).MoveY(Aboard, Hover - 0.3, Ease.InQuad).Scale(Aboard, 0.15, Ease.InSine).Hide(Aboard);
         c.Middle.Wait(0.7).Turn(Aboard, 400, Ease.InQuad);
         c.Prop(BeanBones.GagFront, 0, "saucer").Move(0, (-1, 4.2)).Pop(0).Move(0.4, (0, Hover), Ease.OutBack).Rock(0, Aboard, 5, 3)

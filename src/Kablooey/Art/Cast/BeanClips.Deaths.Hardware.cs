@@ -8,7 +8,8 @@ public static partial class BeanClips
         const double Hit = 0.85;
         c.Mood(0, Mood.Surprised).Glance(0.1, (0, 1)).Mood(0.4, Mood.Worried).Mood(Hit, Mood.KnockedOut);
         c.Slot(BeanSlots.PropR).Swap(0.25, PartArt.Deaths["brolly"]).Swap(Hit, null);
-        c.HandR.Move(0.2, (0.9, 0.9)).Move(0.4, (0.72, 2.2), Ease.OutBack).Turn(0.4, 25).Shake(0.4, Hit, 0.03).Wait(Hit - 0.05).Move(Hit, (0.8, 0.9));
+        c.HandR.Move(0.2, (0.9, 0.9)).Move(0.4, (0.72, 2.2), Ease.OutBack).Turn(0.4, 25).Shake(0.4, Hit, 0.03)
+            .Wait(Hit - 0.05).Move(Hit, (0.8, 0.9));
         c.Body.Wait(Hit - 0.08).Shift(Hit, (0, -0.3));
         c.Root.Wait(Hit - 0.08).Scale(Hit, (1.1, 0.3), Ease.Linear).Jiggle(Hit, 1.3, 0.2);
         c.Prop(BeanBones.Gag, 0.55, "anvil").MoveY(0, 6).Wait(0.55).MoveY(Hit, 0.55, Ease.InQuad).Bounce(Hit, 1.05, 0.16).Wobble(Hit, 1.5, 6);
@@ -69,7 +70,8 @@ public static partial class BeanClips
         c.Mood(0, Mood.Happy).Mood(Caught, Mood.Shocked).Mood(0.6, Mood.Whistling).Mood(0.95, Mood.Content).Glance(Caught, (0.4, -1));
         c.Hands(0.3, (0.45, 0.62)).Body.Jiggle(Caught, 0.6, 0.15, 1).Flex(0.6, 0.95, 9, 2);
         c.Root.Hide(Blast);
-        c.Prop(BeanBones.Gag, 0, "bomb").Move(0, (1.1, 3)).Pop(0).Hop(Caught, (0, 0.7), 0.6).Spin(0, Caught).Wait(1.05).Scale(Blast, 1.45).Hide(Blast);
+        c.Prop(BeanBones.Gag, 0, "bomb").Move(0, (1.1, 3)).Pop(0).Hop(Caught, (0, 0.7), 0.6).Spin(0, Caught).Wait(1.05)
+            .Scale(Blast, 1.45).Hide(Blast);
         c.Remains(Blast, "boots");
         c.Prop(BeanBones.GagFront, 1.9, "ghost").Pop(1.9).MoveY(0, 1).Wait(1.9).MoveY(2.4, 1.7, Ease.OutQuad).Rock(1.9, 2.4, 9);
         c.Slot(BeanSlots.On(BeanBones.GagFront)).Tint(0, Palette.Grey);

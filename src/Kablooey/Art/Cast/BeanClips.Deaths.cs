@@ -41,7 +41,8 @@ public static partial class BeanClips
         c.HandL.Move(0.15, (0.1, 0.9)).Wait(0.5).Move(0.85, (-0.72, 0.9));
         c.HandR.Move(0.2, (0.5, 2.15)).Wait(0.55).Move(0.85, (1.35, 1.3)).Move(1.25, (0.72, 0.95), Ease.OutBounce);
         c.Body.Flex(0, 0.55, 16, 1.5);
-        c.Middle.Wait(0.35).Turn(0.5, -10).Turn(0.85, 90, Ease.InQuad).Wait(0.5).Shift(0.85, (0.22, -0.52), Ease.InQuad).Bounce(0.85, 1.05, 0.18);
+        c.Middle.Wait(0.35).Turn(0.5, -10).Turn(0.85, 90, Ease.InQuad).Wait(0.5).Shift(0.85, (0.22, -0.52), Ease.InQuad)
+            .Bounce(0.85, 1.05, 0.18);
         c.Root.Wait(0.5).Scale(0.85, 0.85).Jiggle(0.85, 1.3, 0.3);
         c.FootR.Wait(0.7).Move(0.95, (0.75, 0.15)).Move(1.4, (0.3, 0.05), Ease.OutBounce);
         c.Prop(BeanBones.GagBack, 1.1, "ghost").Pop(1.1).Move(0, (0.3, 0.7)).Wait(1.1).Move(2, (0.45, 2.05), Ease.OutQuad).Rock(1.1, 2, 10, 1.5);

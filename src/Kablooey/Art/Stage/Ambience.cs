@@ -1,6 +1,8 @@
 namespace Kablooey.Artwork;
 
-/// <summary>Endless small movements that keep scenery alive. Each adds to whatever else moves the object, and starts at a random moment.</summary>
+/// <summary>
+/// Endless small movements that keep scenery alive. Each adds to whatever else moves the object, and starts at a random moment.
+/// </summary>
 public static class Ambience
 {
     /// <summary>Rocks about its pivot.</summary>

@@ -71,7 +71,10 @@ public static class HouseStyle
             var depth = Number(shape, "data-shade") ?? 10;
             var shift = FormattableString.Invariant($"translate({-depth} {-depth}) {shape.Attribute("transform")?.Value}");
             inside.Add(Copy(fill, ("transform", shift)));
-            if (SkiaSharp.SKColor.TryParse(lit == "white" ? "#fff" : lit, out var colour)) fill.SetAttributeValue("fill", Palette.Shade(Color.Rgb((uint)colour)).ToHex());
+            if (SkiaSharp.SKColor.TryParse(lit == "white" ? "#fff" : lit, out var colour))
+            {
+                fill.SetAttributeValue("fill", Palette.Shade(Color.Rgb((uint)colour)).ToHex());
+            }
             else inside.AddFirst(Copy(fill, ("fill", Colours["ink"]), ("fill-opacity", ".22")));
         }
 
@@ -97,7 +100,10 @@ public static class HouseStyle
 
     private static void Default(XElement element, params (string Name, string Value)[] attributes)
     {
-        foreach (var (name, value) in attributes.Where(attribute => element.Attribute(attribute.Name) == null)) element.SetAttributeValue(name, value);
+        foreach (var (name, value) in attributes.Where(attribute => element.Attribute(attribute.Name) == null))
+        {
+            element.SetAttributeValue(name, value);
+        }
     }
 
     private static bool Has(XElement element, string style) => element.Attribute("class")?.Value.Split(' ').Contains(style) == true;

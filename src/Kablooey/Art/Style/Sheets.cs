@@ -22,7 +22,8 @@ public static class Sheets
     /// <summary>A sheet's document as the artist wrote it.</summary>
     public static XElement Source(string name)
     {
-        using var stream = typeof(Sheets).Assembly.GetManifestResourceStream(Folder + name) ?? throw new FileNotFoundException($"There is no sheet {name}.svg.");
+        using var stream = typeof(Sheets).Assembly.GetManifestResourceStream(Folder + name)
+            ?? throw new FileNotFoundException($"There is no sheet {name}.svg.");
         return XElement.Load(stream);
     }
 }

@@ -31,7 +31,8 @@ public static partial class Widgets
         size = size.Or((216, 80));
         var root = parent.Area("Counter", at, size);
         root.Pill(Palette.Slate, At.Right(0), (size.X - size.Y * 0.3f, size.Y * 0.8f));
-        var label = root.Page("Text", new(Left: size.Y * 0.95f, Right: size.Y * 0.22f)).Add(new Label(text, size.Y * 0.46f) { Wraps = false }.Outlined());
+        var label = root.Page("Text", new(Left: size.Y * 0.95f, Right: size.Y * 0.22f))
+            .Add(new Label(text, size.Y * 0.46f) { Wraps = false }.Outlined());
         var chip = root.Add(new Chip { Label = label, Icon = root.Icon(icon, At.Left(-size.Y * 0.05f), size.Y * 1.1f) });
         var jump = chip.Icon.Object.Add(new PopIn(from: 1.25f, delay: 0) { Enabled = false });
         var shown = text;

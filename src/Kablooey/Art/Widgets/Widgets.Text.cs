@@ -26,7 +26,8 @@ public static partial class Widgets
         return parent.Area("Text", at, box).Add(new Label(text, size) { Color = colour ?? Palette.Ink, Align = align ?? besideSpot });
     }
 
-    public static UiTextField TextField(this SceneObject parent, string hint, Spot at = default, Vec2 size = default, Action<string>? onChange = null)
+    public static UiTextField TextField(this SceneObject parent, string hint, Spot at = default, Vec2 size = default,
+        Action<string>? onChange = null)
     {
         var card = parent.Card(Color.White, at, size.Or((360, 64)));
         card.Name = hint;

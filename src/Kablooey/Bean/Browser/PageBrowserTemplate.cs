@@ -27,7 +27,8 @@ public static class PageBrowserTemplate
                 (PartType.Body_Type, skin), (PartType.Face_Accessories, null), (PartType.Neck_Accessories, null)),
             Page(panel, CharacterPage.PageType.Skills, (PartType.Death_Animation, null)),
         ];
-        var search = panel.TextField("Search", At.TopRight(36, 112), (240, 64), filter => Array.ForEach(pages, page => page.ApplyFilter(filter)));
+        var search = panel.TextField("Search", At.TopRight(36, 112), (240, 64),
+            filter => Array.ForEach(pages, page => page.ApplyFilter(filter)));
 
         var row = panel.Row(At.Top(36), spacing: 8);
         var tabs = Array.ConvertAll(pages, page =>
@@ -62,7 +63,8 @@ public static class PageBrowserTemplate
         var (tab, on, off) = Tab(row, kind.ToString(), (76, 72));
         tab.Icon(WardrobeTemplates.Art[kind.ToString()], (0, 3), 48);
         var list = page.ScrollList(At.Bottom(40), (588, 484), Cell, spacing: 6);
-        var leaf = new CharacterSubPage { AttireNames = [kind], AttireTemplate = Part, ElementContent = list.Content.Object, ColorSet = colours };
+        var leaf =
+            new CharacterSubPage { AttireNames = [kind], AttireTemplate = Part, ElementContent = list.Content.Object, ColorSet = colours };
         return new(list.Object.Add(leaf), Wired(tab.Add(new CharacterSubPageButton { OnImage = on, OffImage = off })));
     }
 

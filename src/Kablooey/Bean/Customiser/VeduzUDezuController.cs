@@ -77,7 +77,8 @@ public sealed partial class VeduzUDezuController : Component
     public IEnumerator PromptForUnsavedChanges()
     {
         var question = BasicAnswerPopup.Instance;
-        yield return question.OpenPopupAndWait("Unsaved Changes", "Are you sure you want to exit and lose any unsaved changes?", "CANCEL", "EXIT");
+        yield return question.OpenPopupAndWait("Unsaved Changes", "Are you sure you want to exit and lose any unsaved changes?", "CANCEL",
+            "EXIT");
         if (question.SelectedButton != BasicAnswerPopup.Button.Right) yield break;
         BeanEditor.SetBeanState(Save.CurrentBean);
         ContinueToMainMenu();

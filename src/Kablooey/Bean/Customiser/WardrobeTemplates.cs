@@ -54,7 +54,8 @@ public static class WardrobeTemplates
     }
 
     private static bool HasNews(PartType type) => DataManager.Instance.PartCollection.GetValueOrDefault(type)?
-        .Exists(part => (!part.IsEventItem || GameSaveManager.Instance.Inventory.ContainsItem(part.ID)) && BeanPartDataElement.IsNew(part)) == true;
+        .Exists(part => (!part.IsEventItem || GameSaveManager.Instance.Inventory.ContainsItem(part.ID))
+            && BeanPartDataElement.IsNew(part)) == true;
 
     private static ColorButton Blob(SceneObject grid)
     {

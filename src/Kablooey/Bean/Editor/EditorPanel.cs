@@ -12,6 +12,3 @@ public abstract class EditorPanel : Component
 
     public virtual void ClosePage() => Object.Active = false;
 }
-
-/// <summary>A panel that opens together with a tab or a page.</summary>
-public class ExtraSet : EditorPanel;

@@ -26,7 +26,8 @@ public partial class BeanPartDataElementSpawner : Component
 
     public ContainersHolder SpawnedElements => _containersHolder ??= new(this);
 
-    public static bool MeetsTypes(BeanPartData part, PartType[]? types) => part.PartType != PartType.None && types?.Contains(part.PartType) == true;
+    public static bool MeetsTypes(BeanPartData part, PartType[]? types) =>
+        part.PartType != PartType.None && types?.Contains(part.PartType) == true;
 
     /// <summary>The order is settled when cells are made, so that a tile does not jump away as it is bought.</summary>
     public virtual List<BeanPartDataContainer> RefreshWithFilter(IEnumerable<BeanPartData> allItems, PartType[]? types, bool force = false)

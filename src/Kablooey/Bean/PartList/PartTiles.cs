@@ -18,7 +18,8 @@ public static class PartTiles
         view.Object.Get<UiImage>().Enabled = false;
         view.Content.Object.Get<UiLayout>().Alignment = Anchor.TopLeft;
         view.WheelStep = TileSize.Y + Gap;
-        var spawner = view.Object.Add(new BeanPartDataElementSpawner { ContainerTemplate = Cell, Template = Tile, ContentParent = view.Content });
+        var spawner =
+            view.Object.Add(new BeanPartDataElementSpawner { ContainerTemplate = Cell, Template = Tile, ContentParent = view.Content });
         DealOut(spawner);
         return (view, spawner);
     }

@@ -14,7 +14,8 @@ public sealed class Sticker
     private Sticker(string key, string title, int cost, Movement? movement = null)
     {
         (Key, Title, Cost) = (key, title, cost);
-        Frames = [.. Enumerable.Range(0, movement == null ? 1 : FramesInLoop).Select(frame => new VectorSprite(key, () => Draw(movement, frame)))];
+        Frames = [.. Enumerable.Range(0, movement == null ? 1 : FramesInLoop)
+            .Select(frame => new VectorSprite(key, () => Draw(movement, frame)))];
     }
 
     /// <summary>About a pivot in the sticker's own pixels (y down), by degrees and by a share of its size.</summary>

@@ -59,7 +59,8 @@ public sealed partial class StoreController
         var save = GameSaveManager.Instance;
         save.AwardMoney(FreeCoins, "Award", "Ad");
         save.FreeMoneyVideoWatched();
-        StandardEvents.Custom("FreeMoneyVideo_Watched", new Dictionary<string, object> { ["value"] = FreeCoins, ["adNumber"] = save.FreeMoneyCount });
+        StandardEvents.Custom("FreeMoneyVideo_Watched",
+            new Dictionary<string, object> { ["value"] = FreeCoins, ["adNumber"] = save.FreeMoneyCount });
         RefreshCoinText();
         RefreshFreeMoneyState();
         Run(RingTill());

@@ -9,7 +9,8 @@ public static class StoreTemplates
     private const float PauseButtonRoom = 92;
 
     private static readonly Sheet Art = Sheets.Get("Shop");
-    private static readonly CastMember Keeper = new("Shopkeeper", BodyShape.Pear, Palette.Purple, "Bright", "Smile", "StrawHat", "Curly", "BowTie")
+    private static readonly CastMember Keeper = new("Shopkeeper", BodyShape.Pear, Palette.Purple, "Bright", "Smile", "StrawHat", "Curly",
+        "BowTie")
     {
         Hair = Color.White,
     };
@@ -104,7 +105,10 @@ public static class StoreTemplates
         item.OnPurchase += () => Fx.Confetti(tile);
         store.Happened += happening =>
         {
-            if (happening == StoreController.Happening.Entered && item.Owned && !sticker.IsDelivered) sticker.Deliver(store.ReportUnsavedSticker);
+            if (happening == StoreController.Happening.Entered && item.Owned && !sticker.IsDelivered)
+            {
+                sticker.Deliver(store.ReportUnsavedSticker);
+            }
         };
     }
 

@@ -3,14 +3,6 @@ using Tree = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Kablooey.Foundation;
 
-/// <summary>A record that turns into a tree of dictionaries, lists and plain values, and back.</summary>
-public interface ISerializable
-{
-    Tree Serialize();
-
-    void Deserialize(Tree dictionary);
-}
-
 /// <summary>
 /// Reads and writes the dictionary trees of <see cref="ISerializable"/> records. A value that cannot be converted throws.
 /// </summary>

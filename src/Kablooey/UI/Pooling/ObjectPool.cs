@@ -17,7 +17,8 @@ public sealed partial class ObjectPool : Common.Singleton<ObjectPool>
 
     /// <summary>An active copy at a world position and world angles, at scale 1. Null, with an error logged, without a template.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
-    public SceneObject? Spawn(Func<SceneObject, SceneObject>? template, Vec3 position = default, Vec3 angles = default, SceneObject? parent = null)
+    public SceneObject? Spawn(Func<SceneObject, SceneObject>? template, Vec3 position = default, Vec3 angles = default,
+        SceneObject? parent = null)
     {
         if (template == null)
         {

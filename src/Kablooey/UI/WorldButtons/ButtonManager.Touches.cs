@@ -41,7 +41,10 @@ public sealed partial class ButtonManager
         {
             if (components[i] is not Button_Base { IsRunning: true } button) continue;
             if (!button.KeepPressedEvenWithNoContact || entry.touchIDs[0] >= Input.Touches.Count) button.LetGo();
-            else if (!m_lCurrentInput.Contains(entry.buttonObject)) m_lCurrentInput.GetOrNew(entry.buttonObject).touchIDs.AddRange(entry.touchIDs);
+            else if (!m_lCurrentInput.Contains(entry.buttonObject))
+            {
+                m_lCurrentInput.GetOrNew(entry.buttonObject).touchIDs.AddRange(entry.touchIDs);
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Kablooey.UI;
 
-/// <summary>A sprite with a collider that acts as a button. <see cref="ButtonManager"/> tells it of touches; subclasses give it a purpose.</summary>
+/// <summary>
+/// A sprite with a collider that acts as a button. <see cref="ButtonManager"/> tells it of touches; subclasses give it a purpose.
+/// </summary>
 public class Button_Base : Component
 {
     private Color m_cDefaultTexColour;
@@ -24,7 +26,8 @@ public class Button_Base : Component
     public Label? TextRenderer => Object.FindBelow<Label>(includeInactive: true);
     public Collider? ButtonCollider => Object.Find<Collider>();
     public bool Triggered => Input.Touches is [{ Phase: TouchPhase.Began }, ..];
-    public Vec2 TouchPosition => Input.Touches is [var first, ..] && Camera.Main is { } camera ? camera.ScreenToWorld(first.Position) : Vec2.Zero;
+    public Vec2 TouchPosition =>
+        Input.Touches is [var first, ..] && Camera.Main is { } camera ? camera.ScreenToWorld(first.Position) : Vec2.Zero;
 
     /// <summary>Reads the name of the label's object, but writes the label's text.</summary>
     public string TextLabel

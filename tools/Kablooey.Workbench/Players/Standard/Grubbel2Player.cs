@@ -22,7 +22,9 @@ public sealed class Grubbel2Player : AutoPlayer<Grubbel2Controller>
             var (before, wasFlying) = (Game.Nest.XY, Game.Bean.Nest.Throwing);
             yield return null;
             var coming = LeansOnTheWay.Sum(lean => lean.X) * Grubbel2Bean.TiltRange * Grubbel2Bean.WalkSpeed * Clock.RealDelta;
-            var gap = wasFlying && Game.Bean.Nest.Throwing ? LandingPlace((Game.Nest.XY - before) / Clock.RealDelta) - Game.Bean.Object.X - coming : 0;
+            var gap = wasFlying && Game.Bean.Nest.Throwing
+                ? LandingPlace((Game.Nest.XY - before) / Clock.RealDelta) - Game.Bean.Object.X - coming
+                : 0;
             Steer((MathF.Abs(gap) < NearEnough ? 0 : Maths.Clamp(gap * Eagerness * side, -1, 1), 0));
         }
     }

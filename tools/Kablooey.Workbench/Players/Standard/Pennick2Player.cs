@@ -25,5 +25,6 @@ public sealed class Pennick2Player : AutoPlayer<Pennick2Controller>
     }
 
     // The top right corner belongs to the pause button.
-    private static bool IsWellInView(Vec2 place) => MathF.Abs(place.X) < 6.2f && MathF.Abs(place.Y) < 3.5f && place is not { X: > 5.1f, Y: > 2.3f };
+    private static bool IsWellInView(Vec2 place) =>
+        MathF.Abs(place.X) < 6.2f && MathF.Abs(place.Y) < 3.5f && place is not { X: > 5.1f, Y: > 2.3f };
 }

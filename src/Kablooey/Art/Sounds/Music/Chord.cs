@@ -30,7 +30,9 @@ internal sealed class Chord
     /// <summary>Folded into one octave, so that a change of chord moves each voice only a little.</summary>
     public int[] Keys { get; }
 
-    /// <summary>A word of a bass pattern: 1, 3, 5 or 8 above the root, "v" for the fifth below it, or "&gt;" to lead into the next chord.</summary>
+    /// <summary>
+    /// A word of a bass pattern: 1, 3, 5 or 8 above the root, "v" for the fifth below it, or "&gt;" to lead into the next chord.
+    /// </summary>
     public int BassKey(string degree, Chord next) => degree switch
     {
         "1" => Root,

@@ -22,7 +22,8 @@ public sealed record Tune(double BeatsPerMinute, Groove Groove, params TuneSecti
 
     internal int Frames => Signal.Frames(SecondsAt(Steps));
 
-    public static implicit operator Sound(Tune tune) => new(tune.Frames, output => TuneRecording.Record(tune, output), channels: 2, seamless: true);
+    public static implicit operator Sound(Tune tune) =>
+        new(tune.Frames, output => TuneRecording.Record(tune, output), channels: 2, seamless: true);
 
     internal double SecondsAt(double step)
     {

@@ -94,7 +94,8 @@ public sealed partial class SoundRecipe
         {
             Signal.Fade(source, inSeconds: 0.0003, outSeconds: 0.004);
             foreach (var copy in copies)
-                Signal.Add(mix, copy.Semitones == 0 ? source : Signal.Resample(source, FramesOf(copy)), Signal.Frames(copy.At), (float)copy.Gain);
+                Signal.Add(mix, copy.Semitones == 0 ? source : Signal.Resample(source, FramesOf(copy)), Signal.Frames(copy.At),
+                    (float)copy.Gain);
         });
     }
 

@@ -70,7 +70,8 @@ public sealed class BBQLeakSceneController : MiniGame
         base.HandleFailure();
     }
 
-    private void ShowCutScene(bool shown) => (CutSceneObject.Active, CutsceneAnimation!.Object.Active, GameScene!.Active) = (shown, shown, !shown);
+    private void ShowCutScene(bool shown) =>
+        (CutSceneObject.Active, CutsceneAnimation!.Object.Active, GameScene!.Active) = (shown, shown, !shown);
 
     private void OpenHole()
     {

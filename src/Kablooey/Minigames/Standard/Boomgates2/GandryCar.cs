@@ -4,7 +4,8 @@ namespace Kablooey.Minigames.Standard;
 public sealed class GandryCar : MinigamePart<Boomgates2SceneController>, ITriggerHandler
 {
     public const string NegativeAnim = "Negative_Break_Through_Barrier_Get_Hit_By_Train", WinAnim = "Positive_Gandry_In_Traffic";
-    public const string DriveAnim = "Gandry_Drive_Anim", IdleAnim = "Gandry_Idle", WatchAnim = "Gandry_Drive_Watch_Anim", StopAnim = "Gandry_Stop";
+    public const string DriveAnim = "Gandry_Drive_Anim", IdleAnim = "Gandry_Idle", WatchAnim = "Gandry_Drive_Watch_Anim";
+    public const string StopAnim = "Gandry_Stop";
 
     /// <summary>The local position at which the crash is played.</summary>
     public static readonly Vec2 CrashPlace = (3.9, 0.03);

@@ -104,7 +104,8 @@ internal sealed class RoyalCar
             c.Of(thrown).Show(0.84).Sooty(0.84).Shadow(0, false).Play(0.84, "fall").Wait(0.84).Hop(1.85, (6, -0.1), 4).Spin(0.84, 1.85, -2)
                 .Play(1.85, "sit").Mood(1.85, Mood.Dizzy).Shadow(1.85, true).Jiggle(1.85, 2.3);
             c.Of(wheel).Show(0.84).Wait(0.84).MoveX(2.9, -2.8, Ease.Linear).Bounce(0.84, 2.9, 1.1, times: 4).Spin(0.84, 2.9, 4);
-            c.Emit(0, Fx.Debris, (2.2, 0.6), color: Palette.Red).Emit(0.84, Fx.Impact, (CrossingAhead, 1), size: 2).Word(0.86, "WALLOP!", (0, 3.6));
+            c.Emit(0, Fx.Debris, (2.2, 0.6), color: Palette.Red).Emit(0.84, Fx.Impact, (CrossingAhead, 1), size: 2)
+                .Word(0.86, "WALLOP!", (0, 3.6));
             c.ShakeCamera(0.84, 0.2f).Emit(1.85, Fx.Dust, (6, 0)).Emit(1.95, Fx.Dazed, (6, 2.2));
             Roll(c, 0.45, 1);
         });

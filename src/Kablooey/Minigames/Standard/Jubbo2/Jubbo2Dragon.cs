@@ -46,7 +46,8 @@ internal static class Jubbo2Dragon
         dragon.Clip(Snuffle, 3.7, c =>
         {
             Doze(c, 0, 1.5);
-            c.Of(bubble).Scale(0, 0.6).Scale(1, 1.5).Scale(1.4, 1.2).Scale(2.1, 2.3).Scale(2.3, 2.1).Scale(2.8, 3).Shake(2.3, 2.8, 0.03).Hide(2.8);
+            c.Of(bubble).Scale(0, 0.6).Scale(1, 1.5).Scale(1.4, 1.2).Scale(2.1, 2.3).Scale(2.3, 2.1).Scale(2.8, 3)
+                .Shake(2.3, 2.8, 0.03).Hide(2.8);
             c.Of(head).Jiggle(2.8, 3.4, 0.12);
             c.Of(eyes).Swap(2.8, art["eyes-happy"]);
             c.Word(2.8, "POP!", (-2, 1.3)).Emit(3, Fx.Snore, (1.3, 2.2), size: 1.2);

@@ -1,6 +1,8 @@
 namespace Kablooey.Minigames.Standard;
 
-/// <summary>Korrow hurries along beside a railway, and one click turns him to cross it. Only at the crossing does he wait for the train.</summary>
+/// <summary>
+/// Korrow hurries along beside a railway, and one click turns him to cross it. Only at the crossing does he wait for the train.
+/// </summary>
 public sealed class Korrow2SceneController : MiniGame, IClickHandler
 {
     public const string TurnAnim = "Korrow_Turn", WalkAwayAnim = "Korrow_Walk_Away", RushAnim = "rush";

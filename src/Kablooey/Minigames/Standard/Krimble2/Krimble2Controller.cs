@@ -36,7 +36,8 @@ public sealed class Krimble2Controller : MiniGame
     /// <summary>How many places of the sequence are done.</summary>
     public int Progress => _CurrentIndex;
 
-    public bool IsCorrectButton(int index) => _CurrentIndex + _pressesUnderWay is var place && place < SequenceLength && _Sequence[place] == index;
+    public bool IsCorrectButton(int index) =>
+        _CurrentIndex + _pressesUnderWay is var place && place < SequenceLength && _Sequence[place] == index;
 
     /// <summary>Judges a press as it is made. A correct one takes up its place until <see cref="AdvanceSequence"/> confirms it.</summary>
     public bool JudgePress(int index)

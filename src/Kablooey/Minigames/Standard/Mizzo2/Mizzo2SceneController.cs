@@ -126,7 +126,8 @@ public sealed class Mizzo2SceneController : MiniGame, IPressHandler
             slot.Active = true;
             _items.Add(slot.Add(new Mizzo2FoodItem
             {
-                SR = slot.Add(new SpriteView(FoodImages[kind])), FoodSprite = FoodImages[kind], RottenSprite = RottenImages.ElementAtOrDefault(kind),
+                SR = slot.Add(new SpriteView(FoodImages[kind])), FoodSprite = FoodImages[kind],
+                RottenSprite = RottenImages.ElementAtOrDefault(kind),
             }));
         }
     }

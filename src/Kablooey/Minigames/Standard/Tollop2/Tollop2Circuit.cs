@@ -48,7 +48,8 @@ internal sealed class Tollop2Circuit(Sheet art)
         return layout;
     }
 
-    private void Terminal(SceneObject parent, Vec2 cell, Vec2 side) => parent.Sprite(art["terminal"], cell + side * (Pitch / 2), angle: side.Angle)
+    private void Terminal(SceneObject parent, Vec2 cell, Vec2 side) => parent.Sprite(art["terminal"], cell + side * (Pitch / 2),
+        angle: side.Angle)
         .Tagged(Tollop2Box.GoalTag).Add(new CircleCollider(0.05f) { IsTrigger = true, IgnoresPointer = true });
 
     private Tollop2Box Tile(SceneObject slot, string shape, Vec2 otherEnd)

@@ -13,7 +13,8 @@ public sealed class Vemmet2Cactus : MinigamePart<Vemmet2SceneController>
     public void SetPosition(int lane, int screen)
     {
         Lane = lane;
-        Object.LocalPosition = Controller.LaneMarkers[lane].XY + Controller.ForwardDirection * (Controller.StartOffset + Controller.ScreenLength * screen);
+        Object.LocalPosition =
+            Controller.LaneMarkers[lane].XY + Controller.ForwardDirection * (Controller.StartOffset + Controller.ScreenLength * screen);
         Object.Active = true;
         (ShadowSprite.Order, CactusSprite.Order) = (OrderOf(lane) - 1, OrderOf(lane));
     }

@@ -1,6 +1,8 @@
 namespace Kablooey.Minigames.Standard;
 
-/// <summary>The jumper, who flies in an arc of the same height from each bounce to a random spot. Its first child carries its skeleton.</summary>
+/// <summary>
+/// The jumper, who flies in an arc of the same height from each bounce to a random spot. Its first child carries its skeleton.
+/// </summary>
 public sealed class Wibbet2Behavior : MinigamePart<Wibbet2SceneController>, ITriggerHandler
 {
     public const string WibbetJumpAnim = "Wibbet_Jump", WibbetFallLoop = "Wibbet_Fall_Loop";

@@ -1,6 +1,8 @@
 namespace Kablooey.Minigames;
 
-/// <summary>The base of the minigames in which the held pointer paints or rubs some surfaces until <see cref="CheckComplete"/> is content.</summary>
+/// <summary>
+/// The base of the minigames in which the held pointer paints or rubs some surfaces until <see cref="CheckComplete"/> is content.
+/// </summary>
 public abstract class MinigameDrawTextureBase : MiniGame
 {
     public required IReadOnlyList<DrawTexture> drawTextures { get; init; }
