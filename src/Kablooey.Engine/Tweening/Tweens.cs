@@ -41,7 +41,7 @@ public static class Tweens
     public static Tween FadeTo(this ITintable target, float alpha, double seconds) =>
         Number(target, () => target.Color.A, a => target.Color = target.Color.WithAlpha(a), alpha, seconds);
 
-    public static Tween TintTo(this ITintable target, Color color, double seconds) => new(target, seconds, () =>
+    public static Tween TintTo(this ITintable target, Color color, double seconds) => new Tween(target, seconds, () =>
     {
         var from = target.Color;
         return t => target.Color = Color.Mix(from, color, t);
@@ -62,20 +62,20 @@ public static class Tweens
         Offset(o, seconds, t => Rng.Decoration.InUnitCircle * (strength * (1 - t)), change => o.LocalPosition += change);
 
     /// <summary>Tweens any number from the value it has when the tween begins.</summary>
-    public static Tween Number(IDestroyable target, Func<float> get, Action<float> set, float to, double seconds) => new(target, seconds, () =>
+    public static Tween Number(IDestroyable target, Func<float> get, Action<float> set, float to, double seconds) => new Tween(target, seconds, () =>
     {
         var from = get();
         return t => set(t == 1 ? to : Maths.Mix(from, to, t));
     });
 
-    public static Tween Vector(IDestroyable target, Func<Vec3> get, Action<Vec3> set, Vec3 to, double seconds) => new(target, seconds, () =>
+    public static Tween Vector(IDestroyable target, Func<Vec3> get, Action<Vec3> set, Vec3 to, double seconds) => new Tween(target, seconds, () =>
     {
         var from = get();
         return t => set(t == 1 ? to : Vec3.Mix(from, to, t));
     });
 
     // Applied as changes, so that overlapping punches and other movement all end where they should.
-    private static Tween Offset(SceneObject target, double seconds, Func<float, Vec3> offsetAt, Action<Vec3> add) => new(target, seconds, () =>
+    private static Tween Offset(SceneObject target, double seconds, Func<float, Vec3> offsetAt, Action<Vec3> add) => new Tween(target, seconds, () =>
     {
         var (applied, lastT) = (Vec3.Zero, -1f);
         return t =>

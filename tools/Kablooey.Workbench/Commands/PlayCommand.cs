@@ -55,8 +55,8 @@ public sealed class PlayCommand : Command
     private static string WinRate(IGrouping<int, PlayReport> plays)
     {
         var stuck = plays.Count(play => play.Outcome == Outcome.Stuck);
-        return FormattableString.Invariant(
-            $"d{plays.Key} won {plays.Count(play => play.Outcome == Outcome.Won)}/{plays.Count()} in {plays.Average(play => play.Seconds):0.0}s{(stuck > 0 ? $" STUCK {stuck}" : "")}");
+        var (won, seconds) = (plays.Count(play => play.Outcome == Outcome.Won), plays.Average(play => play.Seconds));
+        return FormattableString.Invariant($"d{plays.Key} won {won}/{plays.Count()} in {seconds:0.0}s{(stuck > 0 ? $" STUCK {stuck}" : "")}");
     }
 
     private static string Lower(Enum value) => value.ToString().ToLowerInvariant();
