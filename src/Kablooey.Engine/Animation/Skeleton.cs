@@ -25,7 +25,6 @@ public partial class Skeleton : Drawable
     }
 
     public SkeletonData Data { get; private set; }
-    public IReadOnlyList<Bone> Bones => _bones;
     public IReadOnlyList<Slot> Slots => _slots;
 
     /// <summary>The renderer's switch: off, neither it nor the objects under it are drawn, and the clip goes on.</summary>

@@ -24,6 +24,4 @@ public sealed class SkeletonData(string hash, IReadOnlyList<BoneData> bones, IRe
     public IReadOnlyList<BoneData> Bones => bones;
     public IReadOnlyList<SlotData> Slots => slots;
     public ClipSet Clips => clips;
-
-    public SkeletonData With(ClipSet otherClips) => new(hash, bones, slots, otherClips);
 }

@@ -28,8 +28,6 @@ public record struct Vec3(float X, float Y, float Z)
     /// <summary>Blends and lets <paramref name="t"/> overshoot.</summary>
     public static Vec3 Mix(Vec3 a, Vec3 b, float t) => a + (b - a) * t;
 
-    public static Vec3 MoveTowards(Vec3 from, Vec3 to, float step) => Distance(from, to) <= step ? to : from + (to - from).Normalised * step;
-
     public readonly Vec3 Rotated(Quaternion rotation) => Vector3.Transform(this, rotation);
 
     public static implicit operator Vec3(Vec2 flat) => new(flat.X, flat.Y, 0);

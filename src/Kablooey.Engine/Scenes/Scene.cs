@@ -11,7 +11,6 @@ public sealed class Scene
 
     public string Name { get; }
     public SceneObject Root { get; }
-    public bool IsLoaded => !Root.IsDestroyed;
 
     /// <summary>What was prepared for this scene and is let go with it.</summary>
     internal IReadOnlyList<IPreloadable> Assets { get; init; } = [];

@@ -9,8 +9,6 @@ public sealed class Curve(params Curve.Key[] keys)
     /// <summary>The straight line from (0, 0) to (1, 1).</summary>
     public static readonly Curve Identity = Straight((0, 0), (1, 1));
 
-    public IReadOnlyList<Key> Keys => keys;
-
     public static Curve Constant(float value) => new(new Key(0, value), new Key(1, value));
 
     /// <summary>Straight lines through (time, value) points.</summary>

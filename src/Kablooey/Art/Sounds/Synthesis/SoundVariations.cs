@@ -12,8 +12,6 @@ public static class SoundVariations
 
     public static SoundRecipe Cut(this Sound sound, double seconds) => sound.AsRecipe().Cut(seconds);
 
-    public static SoundRecipe Reversed(this Sound sound) => sound.AsRecipe().Reversed();
-
     public static SoundRecipe LowPass(this Sound sound, params double[] hertz) => sound.AsRecipe().LowPass(hertz);
 
     public static SoundRecipe Then(this Sound sound, SoundRecipe next, double gap = 0) => sound.AsRecipe().Then(next, gap);
@@ -26,8 +24,4 @@ public static class SoundVariations
 
     public static SoundRecipe Scatter(this Sound sound, int count, double over, double semitones = 5) =>
         sound.AsRecipe().Scatter(count, over, semitones);
-
-    public static SoundRecipe Echo(this Sound sound, double delay = 0.12, double feedback = 0.35) => sound.AsRecipe().Echo(delay, feedback);
-
-    public static SoundRecipe Every(this Sound sound, double seconds) => sound.AsRecipe().Every(seconds);
 }

@@ -6,8 +6,6 @@ namespace Kablooey.Artwork;
 /// </summary>
 public static partial class Synth
 {
-    public static SoundRecipe Silence(double seconds) => new(Signal.Frames(seconds), () => new float[Signal.Frames(seconds)]);
-
     /// <summary>Pure and round: whistles, bloops, thumps.</summary>
     public static SoundRecipe Sine(double seconds, params double[] hertz) => Oscillator(seconds, hertz, (phase, _) => SineAt(phase));
 
