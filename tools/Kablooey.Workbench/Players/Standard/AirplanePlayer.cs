@@ -7,8 +7,8 @@ public sealed class AirplanePlayer : AutoPlayer<AirplaneSceneController>
     private const float LowestHeight = 0.05f;
 
     public override double PosterMoment => 0.3;
+    public override (Vec2, float) PosterFrame => ((-1.4, 0.6), 1.35f);
 
-    public override (Vec2, float) PosterFrame => ((-0.8, 0.3), 1.1f);
 
     protected override IEnumerator Play()
     {

@@ -9,7 +9,7 @@ public sealed class Grubbel2Player : AutoPlayer<Grubbel2Controller>
     private const float Gravity = 2 * ThrowHeight / (TimeToHeight * TimeToHeight);
 
     public override double PosterMoment => 0.385;
-    public override (Vec2, float) PosterFrame => ((0, -0.6), 1.25f);
+    public override (Vec2, float) PosterFrame => ((-1, -0.5), 1.3f);
 
     protected override IEnumerator Play() => Follow(side: 1);
 

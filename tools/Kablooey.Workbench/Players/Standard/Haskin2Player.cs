@@ -7,8 +7,8 @@ public sealed class Haskin2Player : LanePlayer<Haskin2Controller>
     private const float Clearance = 0.4f;
 
     public override double PosterMoment => 0.335;
+    public override (Vec2, float) PosterFrame => ((0.4, -0.9), 1.3f);
 
-    public override (Vec2, float) PosterFrame => (Vec2.Zero, 1);
 
     protected override int ChooseLane(int lane, bool toCrash)
     {

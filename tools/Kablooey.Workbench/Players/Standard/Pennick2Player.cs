@@ -7,6 +7,7 @@ public sealed class Pennick2Player : AutoPlayer<Pennick2Controller>
     private const int ClicksOnTheWay = 2;
 
     public override double PosterMoment => 0.3;
+    public override (Vec2, float) PosterFrame => ((-1.2, 0.3), 1.4f);
 
     protected override IEnumerator Play()
     {

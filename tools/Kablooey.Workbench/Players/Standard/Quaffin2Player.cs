@@ -7,7 +7,7 @@ public sealed class Quaffin2Player : AutoPlayer<Quaffin2Controller>
     private const float Reach = 0.75f, DegreesPerStep = 5;
 
     public override double PosterMoment => 0.25;
-    public override (Vec2, float) PosterFrame => ((-1.4, -0.4), 1.25f);
+    public override (Vec2, float) PosterFrame => (Vec2.Zero, 1);
 
     protected override IEnumerator Play()
     {

@@ -7,6 +7,7 @@ public sealed class Vemmet2Player : LanePlayer<Vemmet2SceneController>
     private const float Clearance = 0.9f, RowDepth = 1;
 
     public override double PosterMoment => 0.27;
+    public override (Vec2, float) PosterFrame => ((-1.4, -0.3), 1.3f);
 
     protected override int ChooseLane(int lane, bool toCrash)
     {

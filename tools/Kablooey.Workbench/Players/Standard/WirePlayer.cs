@@ -6,8 +6,8 @@ public sealed class WirePlayer : AutoPlayer<WireSceneController>
 {
     private const float DragSpeed = 1200;
 
-    public override double PosterMoment => 0.5;
-    public override (Vec2, float) PosterFrame => ((-0.1, -0.2), 1.04f);
+    public override double PosterMoment => 0.9;
+    public override (Vec2, float) PosterFrame => ((-0.1, -0.2), 1.02f);
 
     private WireBehaviour[] Wires => [.. Game.WireTops.Where(top => top.Object.Active)];
 

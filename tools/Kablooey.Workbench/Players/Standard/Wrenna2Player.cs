@@ -5,7 +5,7 @@ namespace Kablooey.Workbench;
 public sealed class Wrenna2Player : AutoPlayer<Wrenna2Spotlight>
 {
     public override double PosterMoment => 0.95;
-    public override (Vec2, float) PosterFrame => (Scenes.Find<Wrenna2Spotlight>()!.Wrenna.XY * (0.7, 1), 1.7f);
+    public override (Vec2, float) PosterFrame => (Scenes.Find<Wrenna2Spotlight>()!.Wrenna.XY * (0.9, 1), 1.45f);
 
     protected override IEnumerator Play()
     {

@@ -16,7 +16,7 @@ public sealed class BaconScene : MinigameScene<BaconController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Butter Hurry", SubTitle = "Haskin", Order = 17, UnlockLevel = 1, Price = 250,
-        InstructionsHeader = "Butter the pan!", InstructionsSubtitle = "Slide over every spot with the mouse or arrow keys",
+        InstructionsHeader = "Butter the pan!", InstructionsSubtitle = "Steer over every spot with the mouse or arrow keys",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Tilt],
     };
 

@@ -19,7 +19,7 @@ public sealed class BearScene : MinigameScene<BearSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Bearly There", SubTitle = "Grubbel", Order = 26, UnlockLevel = 4, Price = 400,
-        InstructionsHeader = "Duck three times!", InstructionsSubtitle = "Click when the marker is on green.",
+        InstructionsHeader = "Duck three times!", InstructionsSubtitle = "Click when the marker is on green",
     };
 
     protected override BearSceneController Build(Set set)

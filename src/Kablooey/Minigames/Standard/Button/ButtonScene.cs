@@ -23,7 +23,7 @@ public sealed class ButtonScene : MinigameScene<ButtonSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Pressing Matters", SubTitle = "Ulbo", Order = 2, UnlockLevel = 0, Price = 0,
-        InstructionsHeader = "Don't press it!", InstructionsSubtitle = "Whatever it says, don't click.",
+        InstructionsHeader = "Don't press it!", InstructionsSubtitle = "Whatever it says, don't click",
     };
 
     protected override ButtonSceneController Build(Set set)

@@ -22,7 +22,7 @@ public sealed class DryerScene : MinigameScene<DryerSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Spin Doctor", SubTitle = "Gandry", Order = 41, UnlockLevel = 11, Price = 750,
-        InstructionsHeader = "Stop the spin!", InstructionsSubtitle = "Hold the button and circle along the arrows",
+        InstructionsHeader = "Stop the spin!", InstructionsSubtitle = "Drag round in circles, along the arrows",
         RequiredAccessibilities = [],
     };
 

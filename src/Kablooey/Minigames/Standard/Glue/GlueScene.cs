@@ -18,7 +18,7 @@ public sealed class GlueScene : MinigameScene<GlueSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Statue of Limitations", SubTitle = "Teeble", Order = 20, UnlockLevel = 2, Price = 300,
-        InstructionsHeader = "Stay upright!", InstructionsSubtitle = "Nudge left and right with the mouse or arrow keys",
+        InstructionsHeader = "Stay upright!", InstructionsSubtitle = "Steer left and right with the mouse or arrow keys",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Tilt],
     };
 

@@ -20,7 +20,7 @@ public sealed class Grubbel2Scene : MinigameScene<Grubbel2Controller>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Hive Five", SubTitle = "Grubbel", Order = 32, UnlockLevel = 7, Price = 550,
-        InstructionsHeader = "Catch the hive!", InstructionsSubtitle = "Walk left and right with the mouse or arrow keys",
+        InstructionsHeader = "Catch the hive!", InstructionsSubtitle = "Steer left and right with the mouse or arrow keys",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Tilt],
     };
 
@@ -118,7 +118,8 @@ public sealed class Grubbel2Scene : MinigameScene<Grubbel2Controller>
         var grubbel = finale.Bean(Cast.Grubbel, scale: Height);
         var hive = finale.Sprite(Art["hive"], (0, 6.5));
         Vec2[] seats = [(-2.6, 3.4), (0.3, 5.3), (3, 3.4)];
-        var judges = Array.ConvertAll(seats, at => finale.Sprite(Art["judge"], at, scale: 1.5).Bob((0, 0.1), 0.5));
+        var tenants = Array.ConvertAll(seats, at => finale.Sprite(Art["tenant"], at, scale: 1.5).Bob((0, 0.1), 0.5));
+        foreach (var (i, tenant) in tenants.Index()) tenant.Sprite(Art[i == 1 ? "sweet" : "home"]);
         var wreck = finale.Sprite(Art["honey"], (2.4, 0));
         wreck.Sprite(Art["hive-cracked"], (0, 0.48));
         var fist = finale.Group("Swarm", (2.6, 0.8));
@@ -126,13 +127,13 @@ public sealed class Grubbel2Scene : MinigameScene<Grubbel2Controller>
         Escort(fist, bees: 6, reach: 1.6);
         var hat = finale.Sprite(Art["hat"], (0, 2.75), Height);
 
-        // The hive lands on his hat, and its tenants come out to mark the ride.
+        // The hive lands on his hat, and its tenants come out to say that they are staying.
         finale.Clip(WinClip, 2.7, c =>
         {
             c.Of(hive).Show(0).MoveY(0.35, 3.7, Ease.InQuad).MoveY(0.45, 3.3).MoveY(0.7, 3.7, Ease.OutBack).Jiggle(0.35, 0.9).Wobble(0.5, 2.7, 10, 4);
             c.Of(grubbel).Play(0, "proud").Mood(0, Mood.Worried).Watch(0, hive).Wait(0.35).Squash(0.45, 0.12).Squash(0.7, 0, Ease.OutBack)
                 .Mood(0.8, Mood.Joyful).Mood(1.75, Mood.Wink);
-            foreach (var (i, judge) in judges.Index()) c.Of(judge).Pop(0.75 + 0.25 * i).Wobble(0.75 + 0.25 * i, 2.7);
+            foreach (var (i, tenant) in tenants.Index()) c.Of(tenant).Pop(0.75 + 0.25 * i).Wobble(0.75 + 0.25 * i, 2.7);
             c.Sound(0.35, audio, Marks).Emit(1.3, Fx.Confetti, (0, 3.5)).Emit(1.75, Fx.Sparkles, (0.6, 2), size: 0.6);
         });
 

@@ -19,7 +19,7 @@ public sealed class HotdogScene : MinigameScene<HotdogSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Cut the Mustard", SubTitle = "Jubbo", Order = 18, UnlockLevel = 1, Price = 250,
-        InstructionsHeader = "Add the mustard!", InstructionsSubtitle = "Hold the button and drag along the dots",
+        InstructionsHeader = "Add the mustard!", InstructionsSubtitle = "Drag along the dots",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };
 

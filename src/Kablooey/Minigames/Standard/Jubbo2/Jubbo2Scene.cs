@@ -19,7 +19,7 @@ public sealed class Jubbo2Scene : MinigameScene<Jubbo2SceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Doughnut Disturb", SubTitle = "Jubbo", Order = 23, UnlockLevel = 3, Price = 350,
-        InstructionsHeader = "Sneak past!", InstructionsSubtitle = "Click to step. Let each step finish!",
+        InstructionsHeader = "Sneak past!", InstructionsSubtitle = "Click to step, and let each step finish",
     };
 
     protected override Jubbo2SceneController Build(Set set)

@@ -20,7 +20,7 @@ public sealed class Mizzo2Scene : MinigameScene<Mizzo2SceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Thanks a Rot", SubTitle = "Mizzo", Order = 8, UnlockLevel = 0, Price = 0,
-        InstructionsHeader = "Eat something fresh!", InstructionsSubtitle = "Click when the fork is over good food.",
+        InstructionsHeader = "Eat something fresh!", InstructionsSubtitle = "Click when the fork is over good food",
     };
 
     protected override Mizzo2SceneController Build(Set set)

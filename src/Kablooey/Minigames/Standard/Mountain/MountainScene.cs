@@ -13,7 +13,7 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Peak Performance", SubTitle = "Zorrel", Order = 24, UnlockLevel = 3, Price = 350,
-        InstructionsHeader = "Trace the trail!", InstructionsSubtitle = "Hold the button and drag from the ring to the top",
+        InstructionsHeader = "Trace the trail!", InstructionsSubtitle = "Drag along the trail, from the ring to the top",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };
 

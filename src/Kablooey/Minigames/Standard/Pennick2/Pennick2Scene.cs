@@ -18,7 +18,7 @@ public sealed class Pennick2Scene : MinigameScene<Pennick2Controller>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Rock Wrangler", SubTitle = "Pennick", Order = 21, UnlockLevel = 2, Price = 300,
-        InstructionsHeader = "Bust the rocks!", InstructionsSubtitle = "Click them before they hit",
+        InstructionsHeader = "Bust the rocks!", InstructionsSubtitle = "Click each one before it hits",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision, MinigameAccesibilityOptions.RapidTapping],
     };
 

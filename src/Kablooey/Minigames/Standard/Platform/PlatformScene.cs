@@ -20,7 +20,7 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Edge Cases", SubTitle = "Korrow", Order = 15, UnlockLevel = 0, Price = 200,
-        InstructionsHeader = "Stand well back!", InstructionsSubtitle = "Drag all three down behind the line!",
+        InstructionsHeader = "Stand well back!", InstructionsSubtitle = "Drag all three down behind the line",
         RequiredAccessibilities = [],
     };
 

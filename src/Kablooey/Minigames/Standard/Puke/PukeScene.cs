@@ -19,7 +19,7 @@ public sealed class PukeScene : MinigameScene<PukeSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Hurl of Fame", SubTitle = "Quaffin", Order = 11, UnlockLevel = 0, Price = 200,
-        InstructionsHeader = "Cover the clouds!", InstructionsSubtitle = "Hold the button and drag all over the picture",
+        InstructionsHeader = "Cover the clouds!", InstructionsSubtitle = "Drag all over the picture",
     };
 
     protected override PukeSceneController Build(Set set)

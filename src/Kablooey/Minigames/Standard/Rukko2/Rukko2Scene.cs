@@ -100,7 +100,7 @@ public sealed class Rukko2Scene : MinigameScene<Rukko2Controller>
             c.Of(rukko).Play(0, "run").MoveX(0.7, -3.3).Play(0.7, "cheer").Play(1.4, "idle").Mood(1.4, Mood.Shocked).Jiggle(Kiss, 2.3)
                 .Play(2.2, "swoon");
             c.Of(lipstick).Show(Kiss + 0.1);
-            c.Word(Kiss, "MWAH!", (-3.4, 1.3)).Emit(Kiss, Fx.Hearts, (-2.6, -1), size: 1.5).Emit(0.55, Fx.Zap, on: robot.Head);
+            c.Word(Kiss, "CLINK!", (-3.4, 1.3)).Emit(Kiss, Fx.Hearts, (-2.6, -1), size: 1.5).Emit(0.55, Fx.Zap, on: robot.Head);
         });
 
         // Switched on half empty, it keels over on its maker.

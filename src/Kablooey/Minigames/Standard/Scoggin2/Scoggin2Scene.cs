@@ -26,7 +26,7 @@ public sealed class Scoggin2Scene : MinigameScene<Scoggin2SceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Kraken a Bottle", SubTitle = "Scoggin", Order = 38, UnlockLevel = 10, Price = 700,
-        InstructionsHeader = "Fill to the band!", InstructionsSubtitle = "Drag the mug under the stream, then away!",
+        InstructionsHeader = "Fill to the band!", InstructionsSubtitle = "Drag the mug under the stream, then away",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };
 

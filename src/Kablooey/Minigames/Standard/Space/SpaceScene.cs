@@ -132,7 +132,7 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
             c.Of(helmet).Move(0, (4.6, -1.6)).Move(2.7, (2.6, -1.2), Ease.Linear).Turn(2.7, 20, Ease.Linear);
             c.Of(tenant).Pop(1.7).Bob(1.7, 2.7, 0.1, times: 2).Rock(1.7, 2.7, 12, times: 4);
             c.Of(glint).Pop(2.1).Spin(2.1, 2.7, 0.5).Scale(2.7, 0);
-            c.Word(0.92, "PFFRRT!", (-2.2, -2.2)).Emit(0.92, Fx.Puff, size: 1.6).Emit(1.2, Fx.Puff, (-4, 0.5), size: 0.9)
+            c.Word(0.92, "FWEEE!", (-2.2, -2.2)).Emit(0.92, Fx.Puff, size: 1.6).Emit(1.2, Fx.Puff, (-4, 0.5), size: 0.9)
                 .Emit(1.5, Fx.Puff, (2, 1), size: 0.6).Emit(1.8, Fx.Puff, (-0.5, -0.6), size: 0.4);
         });
         return finale;

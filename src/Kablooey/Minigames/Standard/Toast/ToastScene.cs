@@ -17,7 +17,7 @@ public sealed class ToastScene : MinigameScene<ToastSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Fork Lift", SubTitle = "Thrupp", Order = 7, UnlockLevel = 0, Price = 0,
-        InstructionsHeader = "Rescue the toast!", InstructionsSubtitle = "Drag the fork straight up. Don't touch the sides!",
+        InstructionsHeader = "Rescue the toast!", InstructionsSubtitle = "Drag the fork straight up without touching the sides",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };
 

@@ -22,7 +22,7 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Shelf Defence", SubTitle = "Krimble", Order = 28, UnlockLevel = 5, Price = 450,
-        InstructionsHeader = "Keep them dry!", InstructionsSubtitle = "Drag the gadgets away from the sink!",
+        InstructionsHeader = "Keep them dry!", InstructionsSubtitle = "Drag the gadgets away from the sink",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Micromanagement],
     };
 

@@ -91,10 +91,11 @@ public sealed class TrainJumpScene : MinigameScene<TrainJumpSceneController>
     /// <summary>A walker vanishes as it boards; its double takes its place in the carriage.</summary>
     private static void Board(TrainBeanBeahviour walker, Bean passenger, SoundSource audio)
     {
-        var squeezedUp = passenger.Shape == BodyShape.Tall ? 0.7 : -0.1;
+        var squeezedUp = passenger.Shape == BodyShape.Tall ? 0.75 : -0.1;
         passenger.Clip("squashed", 2, c =>
         {
             c.Mood(0, Mood.Joyful).Hands(0, (0.6, 1.7));
+            c.Hat.Scale(0.15, (1.1, 0.35));
             c.Root.Scale(0.1, (0.85, 1)).Shift(0.15, (0, squeezedUp)).Jiggle(0.1, 0.6);
         });
         passenger.Object.Parent!.EachFrame(() =>

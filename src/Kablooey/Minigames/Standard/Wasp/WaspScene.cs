@@ -18,7 +18,7 @@ public sealed class WaspScene : MinigameScene<WaspSceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Jam Session", SubTitle = "Tarv", Order = 3, UnlockLevel = 0, Price = 0,
-        InstructionsHeader = "Swat the wasps!", InstructionsSubtitle = "Click on every one",
+        InstructionsHeader = "Swat the wasps!", InstructionsSubtitle = "Click each one",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };
 

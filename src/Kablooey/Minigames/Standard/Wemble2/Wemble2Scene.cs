@@ -19,7 +19,7 @@ public sealed class Wemble2Scene : MinigameScene<Wemble2Controller>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Whoopsie Daisy", SubTitle = "Wemble", Order = 25, UnlockLevel = 3, Price = 350,
-        InstructionsHeader = "Dodge the gulls!", InstructionsSubtitle = "Hold the button to rise, let go to fall",
+        InstructionsHeader = "Dodge the gulls!", InstructionsSubtitle = "Hold the mouse button to rise, let go to fall",
         RequiredAccessibilities = [],
     };
 

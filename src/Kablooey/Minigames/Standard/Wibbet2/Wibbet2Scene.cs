@@ -21,7 +21,7 @@ public sealed class Wibbet2Scene : MinigameScene<Wibbet2SceneController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Bounce Back", SubTitle = "Wibbet", Order = 42, UnlockLevel = 12, Price = 800,
-        InstructionsHeader = "Catch every bounce!", InstructionsSubtitle = "Drag the trampoline left and right!",
+        InstructionsHeader = "Catch every bounce!", InstructionsSubtitle = "Drag the trampoline left and right",
         RequiredAccessibilities = [],
     };
 

@@ -112,7 +112,7 @@ public sealed class WireScene : MinigameScene<WireSceneController>
                 .Play(1.5, "singed").Sooty(1.5).Jiggle(1.95, 2.4).Play(1.95, "dazed");
             c.Of(arc).Show(PowerOn).Shake(PowerOn, 1.5, 0.1).Hide(1.5);
             c.Of(tomato).Show(1.5).Wait(1.5).Hop(1.95, nose, height: 2.2).Spin(1.5, 1.95, 1).Squash(2, 0.4).MoveY(2.8, -1.2, Ease.InQuad);
-            c.Word(PowerOn, "BZZZT!", (-0.4, 0.3), size: 1.3).ShakeCamera(PowerOn).Emit(PowerOn, Fx.Crackle, belly, size: 1.7, seconds: 1);
+            c.Word(PowerOn, "YEOWW!", (-0.4, 0.3), size: 1.3).ShakeCamera(PowerOn).Emit(PowerOn, Fx.Crackle, belly, size: 1.7, seconds: 1);
             c.Emit(1.5, Fx.Puff, belly, size: 1.5, color: Palette.Grey).Emit(1.95, Fx.Splash, nose, color: Palette.Red);
             c.Emit(1, Fx.Smoke, (0.6, 0.4), size: 1.6, color: Palette.Grey).Emit(1.2, Fx.Smoke, (3.4, -0.6), size: 1.6, color: Palette.Grey);
         });

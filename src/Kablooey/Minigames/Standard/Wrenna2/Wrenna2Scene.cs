@@ -23,7 +23,7 @@ public sealed class Wrenna2Scene : MinigameScene<Wrenna2Spotlight>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "The Crown Jellies", SubTitle = "Wrenna", Order = 31, UnlockLevel = 6, Price = 500,
-        InstructionsHeader = "Spot the burglar!", InstructionsSubtitle = "Hold the mouse button to steer the light",
+        InstructionsHeader = "Spot the burglar!", InstructionsSubtitle = "Hold the mouse button to move the light",
     };
 
     protected override Wrenna2Spotlight Build(Set set)
