@@ -45,7 +45,7 @@ public static class RoadTemplate
         var elements = track.Child("Elements");
         var walker = track.Child("Walker");
         var bean = walker.Diorama((0, 14), zoom: 0.66f).PlayerBean();
-        var score = walker.Counter(Icons.Star, "0", (0, -84), (196, 64)).Label;
+        var score = walker.Counter(Icons.Star, "0", (0, -90), (196, 56)).Label;
 
         var title = canvas.Ribbon("", Palette.Teal, At.Top(14), width: 380);
         title.Object.Add(new Watcher<int>(() => PlayerData.GetLevelForScore(map.SettledScore), level => title.Text = $"LEVEL {level}"));
