@@ -7,7 +7,7 @@ namespace Kablooey.Desktop;
 internal sealed class Housekeeping : IDisposable
 {
     private const long GrowthWorthTidying = 6 << 20;
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
     private readonly Timer _timer;
     private long _leastResident, _leastManaged;

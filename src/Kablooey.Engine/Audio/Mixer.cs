@@ -9,7 +9,7 @@ public sealed class Mixer
     public const int Channels = 2;
 
     private const int BlockFrames = 256;
-    private const int LongClipsKept = 2;
+    private const int LongClipsKept = 1;
     private const int MostVoicesOfOneClip = 6;
 
     /// <summary>Just under -1 dBFS.</summary>

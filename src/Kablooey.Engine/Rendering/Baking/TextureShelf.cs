@@ -10,7 +10,7 @@ public sealed class TextureShelf(GRContext context) : IDisposable
 {
     // Beyond this, a new texture takes the place of ones that are out of sight. What is in sight stays, whatever its size.
     private const long RoomyBytes = 24L << 20;
-    private const int FramesUntilOutOfSight = 2, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
+    private const int FramesUntilOutOfSight = 1, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
 
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
     private SKData? _unpackingRoom;
