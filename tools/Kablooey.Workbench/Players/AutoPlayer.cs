@@ -12,7 +12,7 @@ public abstract partial class AutoPlayer
 
     private readonly Stack<IEnumerator> _plan = new();
 
-    /// <summary>When to take the catalogue's thumbnail, as a share of the time that a win takes.</summary>
+    /// <summary>When to take the catalogue's thumbnail, as a share of the time that a win takes; past 1 it falls in the ending.</summary>
     public virtual double PosterMoment => 0.45;
 
     /// <summary>The part of the world that the thumbnail shows: a centre and a magnification.</summary>

@@ -4,8 +4,8 @@ namespace Kablooey.Workbench;
 
 public sealed class Wrenna2Player : AutoPlayer<Wrenna2Spotlight>
 {
-    public override double PosterMoment => 0.95;
-    public override (Vec2, float) PosterFrame => (Scenes.Find<Wrenna2Spotlight>()!.Wrenna.XY * (0.9, 1), 1.45f);
+    public override double PosterMoment => 1.9;
+    public override (Vec2, float) PosterFrame => ((0.3, -0.1), 1.05f);
 
     protected override IEnumerator Play()
     {

@@ -17,7 +17,7 @@ public sealed class FanzoScene : MinigameScene<FanzoSceneController>
         .With(Sfx.Coins, at: 2.1).With(Sfx.TaDa, at: 2.2);
     private static readonly Sound Leak = Sfx.WaterLoop, Sunk = Sfx.Glug.With(BeanVoice.Low.UhOh).With(Sfx.Bubbles, at: 0.8);
     private static readonly Sound Nibbled = Sfx.Bite.Repeat(3, 0.1).With(BeanVoice.Low.Scream.Cut(0.8), at: 0.25).With(Sfx.SplashBig, at: 1.1)
-        .With(Sfx.Burp, at: 1.7);
+        .With(Sfx.Spit, at: 1.65);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -123,7 +123,7 @@ public sealed class FanzoScene : MinigameScene<FanzoSceneController>
         });
     }
 
-    // He goes up once with a passenger. What surfaces afterwards has his hat.
+    // He goes up once with a passenger. What surfaces afterwards finds him too salty.
     private static void Overboard(Skeleton boat, SceneObject hull, SceneObject field, SceneObject shoal)
     {
         Vec2 surface = (Mooring.X, SeaLevel), depths = (Mooring.X, -5);
@@ -131,7 +131,9 @@ public sealed class FanzoScene : MinigameScene<FanzoSceneController>
         var swimmer = bait.Bean(Cast.Fanzo, (0, -1.4), Size);
         swimmer.HasShadow = false;
         var biters = (SceneObject[])[bait.Sprite(Art["piranha"], (-1.05, -0.95), 0.8, 30), bait.Sprite(Art["piranha"], (0.6, -1.7), 0.8, 110)];
-        var heir = field.Sprite(Art["captain-piranha"], depths, scale: 1.5).Ordered(2).Off();
+        var critic = field.Sprite(Art["piranha"], depths, scale: 2.2).Ordered(2).Off();
+        var leftovers = field.Bean(Cast.Fanzo, surface + (1.8, 0), Size * 0.4).Off();
+        leftovers.HasShadow = false;
         boat.Clip(FanzoBehaviour.Death, 2.3, c =>
         {
             c.Of(hull).Hide(0);
@@ -139,10 +141,12 @@ public sealed class FanzoScene : MinigameScene<FanzoSceneController>
             c.Of(bait).Show(0.2).Wait(0.2).Hop(1.2, depths + (1, 0), height: 6).Rock(0.2, 1.2, 14, times: 3).Hide(1.2);
             c.Of(swimmer).Play(0, "panic").Mood(0, Mood.Shocked);
             foreach (var biter in biters) c.Of(biter).Rock(0, 2.3, 18, times: 12);
-            c.Of(heir).Show(1.3).Wait(1.3).Move(1.6, surface + (1, 0.2), Ease.OutBack).Jiggle(1.7, 2.1, 0.15);
+            c.Of(critic).Show(1.2).Wait(1.2).Move(1.45, surface + (0.6, 0.3), Ease.OutBack).Turn(1.6, 28).Jiggle(1.6, 2.1, 0.2);
+            c.Of(leftovers).Show(1.65).Play(1.65, "fall").Mood(1.65, Mood.Angry).Wait(1.65).Scale(1.8, 2.2)
+                .Hop(2.3, surface + (6, 3.4), height: 0.8).Spin(1.65, 2.3, -0.3);
             c.Emit(0, Fx.Bubbles, surface - (0, 1), on: field, size: 1.5).Emit(0.3, Fx.Splash, surface, on: field);
-            c.Emit(1.1, Fx.Splash, surface + (1, 0), on: field, size: 2).Word(0.55, "YARR!", (1.6, 1.7), on: field);
-            c.Word(1.7, "BURP!", (2.2, -0.2), on: field);
+            c.Emit(1.1, Fx.Splash, surface + (1, 0), on: field, size: 2).Word(0.55, "YOWCH!", (1.6, 1.7), on: field);
+            c.Word(1.7, "YUCK!", (-3.6, 0.4), on: field);
         });
     }
 }

@@ -24,10 +24,11 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
         set.Field.Sprite(Art["cloud"], (4.2, 1.2), scale: 0.7).Bob((0.4, 0), 7);
         Goat(set.Field, (2.35, 0.72), scale: 0.5).Head.Sway(8, 0.7);
         set.Field.Sprite(Art["goal"], MountainRoutes.Summit).Sway(4, 1.2);
-        MountainSceneController.MountainPath[] paths = [.. MountainRoutes.All.Select(points => Path(set.Field, points))];
 
+        // He is drawn under the trail, so that he never hides the way ahead.
         var climber = set.Field.Bean(Cast.Zorrel, MountainRoutes.Foot, scale: 0.7);
         climber.Hold(Art["furled"], angle: -12, scale: 0.7, left: true);
+        MountainSceneController.MountainPath[] paths = [.. MountainRoutes.All.Select(points => Path(set.Field, points))];
         var ring = set.Field.Sprite(Art["ring"], MountainRoutes.Foot).Pulse(0.12, 0.6);
         climber.Object.Add(new MountainClimber(climber, ring));
 
