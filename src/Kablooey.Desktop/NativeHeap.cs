@@ -6,7 +6,7 @@ namespace Kablooey.Desktop;
 /// Left to itself, Linux's allocator gives each thread a heap of its own and keeps freed pictures in it for good, which comes to
 /// hundreds of megabytes. Other systems hand large blocks back by themselves.
 /// </summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     // The allocator's numbers for its settings.
     private const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8;

@@ -1,3 +1,5 @@
+using Kablooey.Desktop;
+
 namespace Kablooey.Workbench;
 
 /// <summary>Lets a monkey loose on the whole game and watches for errors, dead ends and leaks.</summary>
@@ -15,15 +17,17 @@ public sealed class SoakCommand : Command
 
     public override int Run(Arguments arguments)
     {
+        NativeHeap.KeepLean();
         FillSharedCaches();
-        var memory = new List<double>();
+        var memory = new List<(double Heap, double Process)>();
         using var soak = new Soak(arguments.Number("seed") ?? 1);
         soak.MinigameLoaded += count =>
         {
             soak.MayRestart = count is < EarlyMinigame or >= LateMinigame;
             if (count is not (EarlyMinigame or LateMinigame)) return;
-            memory.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
-            Row("memory", count, Math.Round(memory[^1], 1), Math.Round(Environment.WorkingSet / Megabyte));
+            var (heap, process) = MeasureMemory();
+            memory.Add((heap, process));
+            Row("memory", count, Math.Round(heap, 1), Math.Round(process));
         };
 
         try
@@ -41,13 +45,23 @@ public sealed class SoakCommand : Command
             Row("played", Math.Round(soak.Minutes, 1), soak.Minigames, soak.Restarts);
         }
 
-        if (memory is [var early, var late] && late > early * GrowthAllowed) throw new PlayFailedException("Memory grew by more than a tenth.");
-        return 0;
+        var hasGrown = memory is [var early, var late] && (late.Heap > early.Heap * GrowthAllowed || late.Process > early.Process * GrowthAllowed);
+        return hasGrown ? throw new PlayFailedException("Memory grew by more than a tenth.") : 0;
     }
 
-    // Sheets and sounds are read once and kept. Meeting one for the first time late in the day is no leak.
+    /// <summary>What is still in use, in megabytes: by live objects, and by the whole process.</summary>
+    private static (double Heap, double Process) MeasureMemory()
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+        return (heap / Megabyte, Environment.WorkingSet / Megabyte);
+    }
+
+    // Code is compiled, and sheets and sounds are read, once and for good. Meeting one for the first time late in the day is no leak.
     private static void FillSharedCaches()
     {
+        WarmUp.Start().Join();
         foreach (var name in Sheets.Names) _ = Sheets.Get(name).Ids;
         foreach (var scene in KablooeyGame.Discover<SceneDefinition>()) _ = SceneDefinition.AssetsOf(scene.GetType()).Count();
     }
