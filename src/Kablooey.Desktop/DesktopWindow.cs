@@ -18,7 +18,6 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events;
     private readonly WindowIcon _icon = new();
-    private readonly Rehearsal _rehearsal = new();
     private readonly SoundDevice _sound;
     private readonly bool _isThrottled;
 
@@ -29,13 +28,13 @@ public sealed class DesktopWindow : IDisposable
         Display.Connect();
         _isThrottled = isThrottled;
         _frame = OpenFrame(size, isThrottled);
-        _surface = new();
+        _surface = WindowSurface.Open();
         _events = new(Handle);
         _sound = new();
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         Sdl.ShowWindow(Handle);
         Renderer.LiveDensity = Screen.Letterbox(Pixels.Width, Pixels.Height).Height / Screen.Height;
-        while (!isThrottled && !_rehearsal.IsOver) Rehearse();
+        if (!isThrottled) _surface.Prepare(Pixels);
     }
 
     public bool IsClosed => _events.IsClosed;
@@ -105,7 +104,6 @@ public sealed class DesktopWindow : IDisposable
     public void Dispose()
     {
         _sound.Dispose();
-        _rehearsal.Dispose();
         _surface.Dispose();
         _frame.Dispose();
         _housekeeping.Dispose();
@@ -135,20 +133,10 @@ public sealed class DesktopWindow : IDisposable
         }
     }
 
-    // Flushed by itself, or Skia would drop what the game's first picture covers.
-    private void Rehearse()
-    {
-        _rehearsal.DrawNext(_surface.BeginFrame(Pixels), _surface.Shelf);
-        _surface.EndFrame(wait: false);
-    }
-
     private void Present(Game game)
     {
-        var size = Pixels;
         _icon.ShowWhenReady(Handle);
-        if (!_rehearsal.IsOver) Rehearse();
-        game.Draw(_surface.BeginFrame(size), size.Width, size.Height, _surface.Shelf);
-        _surface.EndFrame(wait: !_isThrottled);
+        _surface.Draw(game, Pixels, wait: !_isThrottled);
         _frame.GraphicsDevice.Present();
     }
 }

@@ -11,12 +11,14 @@ if (folderLock == null)
     return 1;
 }
 
+using var ending = new CancellationTokenSource();
+using var interrupt = QuitOn(PosixSignal.SIGINT, ending);
+using var shutdown = QuitOn(PosixSignal.SIGTERM, ending);
 try
 {
     using var window = new DesktopWindow(DesktopWindow.UsualSize);
     using var game = KablooeyGame.Boot(window.Equip(new Host { DataFolder = folder, Seed = Random.Shared.Next() }));
-    using var interrupt = QuitOn(PosixSignal.SIGINT, game);
-    using var shutdown = QuitOn(PosixSignal.SIGTERM, game);
+    using var quit = ending.Token.Register(() => game.WantsToQuit = true);
     WarmUp.Start();
     window.Run(game, game.Step);
     return 0;
@@ -28,8 +30,8 @@ catch (NoDisplayException problem)
 }
 
 // Ctrl+C or logging out saves as closing the window does. A second signal ends the process whatever it is doing.
-static PosixSignalRegistration QuitOn(PosixSignal signal, Game game) => PosixSignalRegistration.Create(signal, request =>
+static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource ending) => PosixSignalRegistration.Create(signal, request =>
 {
-    request.Cancel = !game.WantsToQuit;
-    game.WantsToQuit = true;
+    request.Cancel = !ending.IsCancellationRequested;
+    ending.Cancel();
 });

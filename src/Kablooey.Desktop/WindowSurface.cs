@@ -3,61 +3,19 @@ using SkiaSharp;
 
 namespace Kablooey.Desktop;
 
-/// <summary>A Skia canvas over the window's own framebuffer, made anew whenever the window changes size.</summary>
-internal sealed class WindowSurface : IDisposable
+/// <summary>The way a game's picture gets into the window's framebuffer.</summary>
+internal abstract class WindowSurface : IDisposable
 {
-    // Only paths need a stencil, and they are baked beforehand.
-    private const int StencilBits = 0;
+    /// <summary>Picks the faster way for the OpenGL context that is current.</summary>
+    public static WindowSurface Open() => Gl.IsImitated && Gl.CanCopyFrames && Compositor.IsSupported ? new CompositedSurface() : new CardSurface();
 
-    // For the driver's buffers and the textures that games paint on. Baked pictures are on the shelf.
-    private const long CacheBytes = 16L << 20;
-    private const SKColorType Colours = SKColorType.Rgba8888;
-
-    private readonly GRContext _context;
-    private GRBackendRenderTarget? _target;
-    private SKSurface? _surface;
-    private SKCanvas? _canvas;
-    private SKSizeI _size;
-
-    public WindowSurface()
+    /// <summary>Does now whatever would otherwise be spread over the first frames.</summary>
+    public virtual void Prepare(SKSizeI size)
     {
-        _context = GRContext.CreateGl() ?? throw new NoDisplayException("the graphics driver offers no usable OpenGL");
-        _context.SetResourceCacheLimit(CacheBytes);
-        Shelf = new(_context);
     }
 
-    public TextureShelf Shelf { get; }
+    /// <summary>Hands a frame to the driver; with <paramref name="wait"/>, returns only when it has been drawn.</summary>
+    public abstract void Draw(Game game, SKSizeI size, bool wait);
 
-    public SKCanvas BeginFrame(SKSizeI size)
-    {
-        // MonoGame shares the OpenGL state and may change it without Skia's knowledge.
-        _context.ResetContext();
-        if (_canvas != null && size == _size) return _canvas;
-
-        ReleaseSurface();
-        _size = size;
-        _target = new(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Colours.ToGlSizedFormat()));
-        _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, Colours);
-        return _canvas = _surface.Canvas;
-    }
-
-    /// <summary>Hands the frame to the driver; with <paramref name="wait"/>, returns only when it has been drawn.</summary>
-    public void EndFrame(bool wait)
-    {
-        _context.Flush(submit: true, synchronous: wait);
-        Shelf.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        ReleaseSurface();
-        Shelf.Dispose();
-        _context.Dispose();
-    }
-
-    private void ReleaseSurface()
-    {
-        _surface?.Dispose();
-        _target?.Dispose();
-    }
+    public abstract void Dispose();
 }

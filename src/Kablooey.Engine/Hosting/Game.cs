@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kablooey.Engine;
 
 /// <summary>One running game. The host feeds it input, steps it sixty times a second and draws it when it likes.</summary>
@@ -92,11 +90,11 @@ public sealed class Game : IDisposable
         Run(Phase.EndOfStep);
     }
 
-    /// <summary>Draws the screen letterboxed into a surface of the given size; a window brings its shelf. Changes no state.</summary>
-    public void Draw(SKCanvas canvas, int width, int height, TextureShelf? shelf = null)
+    /// <summary>Draws the screen letterboxed into a surface of the given size. Changes no state.</summary>
+    public void Draw(Easel easel, int width, int height)
     {
         MakeCurrent();
-        State<Renderer>().Draw(canvas, width, height, shelf);
+        State<Renderer>().Draw(easel, width, height);
     }
 
     /// <summary>Losing focus also pauses the application, and regaining it resumes.</summary>

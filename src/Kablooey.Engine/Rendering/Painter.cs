@@ -4,18 +4,14 @@ using SkiaSharp;
 namespace Kablooey.Engine;
 
 /// <summary>What drawables draw with. Everything is given in local space, y up, and placed by <see cref="Transform"/>.</summary>
-public sealed partial class Painter : IDisposable
+public sealed partial class Painter
 {
-    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private const int MostTints = 1024;
     private const float Invisible = 0.002f;
 
-    private readonly SKPaint _paint = new();
-    private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private readonly Stack<Rect> _outerClips = new();
     private Rect _clip = new(0, 0, Screen.Width, Screen.Height);
     private Matrix3x2 _screenToDevice;
-    private TextureShelf? _shelf;
+    private Easel _easel = null!;
 
     /// <summary>From local space to screen pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -34,15 +30,13 @@ public sealed partial class Painter : IDisposable
     /// <summary>In the live window slow bakes happen in the background; elsewhere the picture waits for them.</summary>
     internal bool IsLive { get; private set; }
 
-    internal SKCanvas Canvas { get; private set; } = null!;
+    private Matrix3x2 ToDevice => Transform * _screenToDevice;
 
     /// <summary>Starts a picture in which the screen takes the given device pixels (origin top left).</summary>
-    internal void Begin(SKCanvas canvas, Rect box, bool isLive, TextureShelf? shelf = null)
+    internal void Begin(Easel easel, Rect box, bool isLive)
     {
-        _shelf = shelf;
-        (Canvas, IsLive, Alpha, Density) = (canvas, isLive, 1, box.Height / Screen.Height);
+        (_easel, IsLive, Alpha, Density) = (easel, isLive, 1, box.Height / Screen.Height);
         _screenToDevice = new(box.Width / Screen.Width, 0, 0, -Density, box.X, box.Y + box.Height);
-        canvas.ResetMatrix();
     }
 
     /// <summary>Draws a drawable where the painter is placed; one that throws is logged and switched off.</summary>
@@ -82,11 +76,7 @@ public sealed partial class Painter : IDisposable
     public void FillRect(Rect place, Color color)
     {
         color = Recoloured(color);
-        if (color.A * Alpha < Invisible) return;
-        _paint.ColorFilter = null;
-        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        PlaceCanvas();
-        Canvas.DrawRect(Flipped(place), _paint);
+        if (color.A * Alpha >= Invisible) _easel.FillRect(place, ToDevice, Faded(color));
     }
 
     public void FillScreen(Color color)
@@ -100,15 +90,13 @@ public sealed partial class Painter : IDisposable
     {
         _outerClips.Push(_clip);
         _clip = OnScreen(place).Within(_clip);
-        Canvas.Save();
-        PlaceCanvas();
-        Canvas.ClipRect(Flipped(place));
+        _easel.BeginClip(place, ToDevice);
     }
 
     public void EndClip()
     {
         _clip = _outerClips.Pop();
-        Canvas.Restore();
+        _easel.EndClip();
     }
 
     /// <summary>The upright box, in screen pixels, round a local rectangle.</summary>
@@ -126,55 +114,9 @@ public sealed partial class Painter : IDisposable
     public bool Covers(Rect place) => Alpha >= 1 && Transform is { M12: 0, M21: 0 }
         && OnScreen(place) is { Left: <= 0.01f, Bottom: <= 0.01f, Right: >= Screen.Width - 0.01f, Top: >= Screen.Height - 0.01f };
 
-    public void Dispose()
-    {
-        _paint.Dispose();
-        ForgetTints();
-    }
+    internal void DrawImage(BakedImage baked, SKRect source, Rect place, Color tint) => _easel.DrawImage(baked, source, place, ToDevice, InkFor(tint));
 
-    internal void DrawImage(BakedImage baked, SKRect source, Rect place, Color tint)
-    {
-        var image = baked.ReadyOn(_shelf).Image;
-        PlaceCanvas();
-        var paint = Tinted(tint);
+    private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);
 
-        // With no graphics card, blending is a fifth of what a backdrop costs.
-        var isSolid = tint.A * Alpha >= 1 && image.AlphaType == SKAlphaType.Opaque;
-        if (isSolid) paint.BlendMode = SKBlendMode.Src;
-        Canvas.DrawImage(image, source, Flipped(place), Smooth, paint);
-        if (isSolid) paint.BlendMode = SKBlendMode.SrcOver;
-    }
-
-    /// <summary>Sets the canvas to local space with y turned down, as images and Skia's own shapes expect.</summary>
-    internal void PlaceCanvas()
-    {
-        var m = Transform * _screenToDevice;
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-    }
-
-    private static SKRect Flipped(Rect place) => new(place.Left, -place.Top, place.Right, -place.Bottom);
-
-    private SKPaint Tinted(Color tint)
-    {
-        tint = Recoloured(tint);
-        var opaque = tint.WithAlpha(1).ToSkia();
-
-        // A silhouette's filter is filed under its colour with no alpha.
-        var (key, mode) = _silhouette == null ? (opaque, SKBlendMode.Modulate) : (opaque.WithAlpha(0), SKBlendMode.SrcIn);
-        SKColorFilter? filter = null;
-        if (key != SKColors.White && !_tints.TryGetValue((uint)key, out filter))
-        {
-            if (_tints.Count >= MostTints) ForgetTints();
-            filter = _tints[(uint)key] = SKColorFilter.CreateBlendMode(opaque, mode);
-        }
-        _paint.ColorFilter = filter;
-        _paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        return _paint;
-    }
-
-    private void ForgetTints()
-    {
-        foreach (var filter in _tints.Values) filter.Dispose();
-        _tints.Clear();
-    }
+    private Ink InkFor(Color tint) => new(Faded(Recoloured(tint)), IsSilhouette: _silhouette != null);
 }

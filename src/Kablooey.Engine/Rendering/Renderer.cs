@@ -1,9 +1,9 @@
-using SkiaSharp;
+using System.Numerics;
 
 namespace Kablooey.Engine;
 
 /// <summary>Draws the screen's layers.</summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer
 {
     private readonly Painter _painter = new();
     private readonly List<ScreenLayer> _sorted = [];
@@ -13,27 +13,24 @@ public sealed class Renderer : IDisposable
 
     internal List<ScreenLayer> Layers { get; } = [];
 
-    public void Dispose() => _painter.Dispose();
-
-    internal void Draw(SKCanvas canvas, int width, int height, TextureShelf? shelf)
+    internal void Draw(Easel easel, int width, int height)
     {
         var box = Screen.Letterbox(width, height);
-        _painter.Begin(canvas, box, Game.Current.Host.IsLive, shelf);
+        _painter.Begin(easel, box, Game.Current.Host.IsLive);
         if (_painter.IsLive) LiveDensity = _painter.Density;
         SortLayers();
 
         var first = _sorted.Count - 1;
         while (first >= 0 && !_sorted[first].CoversScreen(_painter)) first--;
-        if (first < 0 || box.Size != new Vec2(width, height)) canvas.Clear(SKColors.Black);
+        if (first < 0 || box.Size != new Vec2(width, height)) easel.Clear();
 
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(box.X, box.Y, box.Width, box.Height));
+        easel.BeginClip(box, Matrix3x2.Identity);
         for (var i = Math.Max(0, first); i < _sorted.Count; i++)
         {
             _painter.Alpha = 1;
             _sorted[i].Draw(_painter);
         }
-        canvas.Restore();
+        easel.EndClip();
     }
 
     private void SortLayers()

@@ -49,7 +49,8 @@ public sealed class CameraTests : GameFixture
     {
         var picture = new SKBitmap(width, height);
         using var canvas = new SKCanvas(picture);
-        Game.Draw(canvas, width, height);
+        using var easel = new CanvasEasel(canvas);
+        Game.Draw(easel, width, height);
         return picture;
     }
 }

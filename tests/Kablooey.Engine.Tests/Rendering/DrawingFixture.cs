@@ -10,11 +10,13 @@ public abstract class DrawingFixture : IDisposable
 
     private readonly SKBitmap _screen = new(Screen.Width, Screen.Height);
     private readonly SKCanvas _canvas;
+    private readonly CanvasEasel _easel;
     private readonly List<string> _errors = [];
 
     protected DrawingFixture()
     {
         _canvas = new(_screen);
+        _easel = new(_canvas);
         Game = new(new Host { DataFolder = Path.GetTempPath(), OnLog = entry => _errors.Add(entry.Message) });
         Stage = Scenes.Open("Drawing", _ => { }).Root;
         Camera = Stage.Child("Camera", (0, 0, -10)).Add(new Camera { HalfHeight = 3.6f });
@@ -32,6 +34,7 @@ public abstract class DrawingFixture : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        _easel.Dispose();
         _canvas.Dispose();
         _screen.Dispose();
         Assert.Empty(_errors);
@@ -46,7 +49,7 @@ public abstract class DrawingFixture : IDisposable
         for (var i = 0; i < steps; i++) Game.Step();
     }
 
-    protected void Draw() => Game.Draw(_canvas, Screen.Width, Screen.Height);
+    protected void Draw() => Game.Draw(_easel, Screen.Width, Screen.Height);
 
     /// <summary>Draws, and gives the colour at a world point.</summary>
     protected Color Seen(Vec2 point)

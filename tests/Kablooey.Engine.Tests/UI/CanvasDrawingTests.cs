@@ -64,7 +64,8 @@ public sealed class CanvasDrawingTests : UiFixture
     {
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(picture);
-        Game.Draw(canvas, Screen.Width, Screen.Height);
+        using var easel = new CanvasEasel(canvas);
+        Game.Draw(easel, Screen.Width, Screen.Height);
         return [.. fromCentre.Select(point => picture.GetPixel(Screen.Width / 2 + (int)point.X, Screen.Height / 2 - (int)point.Y))];
     }
 

@@ -17,7 +17,7 @@ public sealed class BenchCommand : Command
 
     public override int Run(Arguments arguments)
     {
-        List<Exhibit> exhibits = [BenchGallery.Floor, .. Gallery.Select(arguments.Subject ?? "all")];
+        List<Exhibit> exhibits = [BenchGallery.Floor, .. arguments.Subject is null or "all" ? Gallery.Screens() : Gallery.Select(arguments.Subject)];
         using var window = new DesktopWindow(arguments.Size("size") ?? UsualSize, isThrottled: false);
         WarmUp.Start().Join();
 

@@ -16,6 +16,8 @@ public sealed class BeanPartGallery : Gallery
 
     private static BeanPartData[] Bodies => Of(PartType.Body_Type);
 
+    public override bool IsShowcase => true;
+
     public override IEnumerable<Exhibit> Exhibits =>
     [
         new Cells("BeanParts", columns: 16, new(150, 200), BeanParts.All.Select(part => new Cell(NameOf(part), (play, spot) =>

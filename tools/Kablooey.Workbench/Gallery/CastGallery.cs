@@ -7,6 +7,8 @@ public sealed class CastGallery : Gallery
 {
     private static readonly string[] Poses = ["wave", "proud", BeanClips.Idle, "laugh", "talk", "Dance", BeanClips.Idle];
 
+    public override bool IsShowcase => true;
+
     public override IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Bare("Cast", play => LineUp(play, Cast.All.Count, 8, 0.56f, (spot, i) =>

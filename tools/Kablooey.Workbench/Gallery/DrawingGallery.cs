@@ -5,6 +5,8 @@ public sealed class DrawingGallery : Gallery
 {
     private const string Sentence = "Drag each balloon's string to the hand before the train arrives!";
 
+    public override bool IsShowcase => true;
+
     public override IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Bare("drawing", play =>

@@ -63,6 +63,8 @@ public sealed class EffectsGallery : Gallery
         new("Hint.Arrow", o => Hint.Arrow(o), 0.4),
     ];
 
+    public override bool IsShowcase => true;
+
     public override IEnumerable<Exhibit> Exhibits => [new Overview { Setup = new() { IsBare = true } }];
 
     /// <summary>In the window, all of them play side by side and start again when they end.</summary>

@@ -9,6 +9,8 @@ public sealed class PropsGallery : Gallery
     private static readonly Sheet Samples = new("SampleBackdrops", () =>
         Sheets.Prepare(XElement.Load(typeof(PropsGallery).Assembly.GetManifestResourceStream("SampleBackdrops")!)));
 
+    public override bool IsShowcase => true;
+
     public override IEnumerable<Exhibit> Exhibits =>
     [
         new SheetExhibit("Props", Sheets.Get("Props"), new(200, 150), columns: 10, margin: 1.1f) { Setup = new() { IsBare = true } },

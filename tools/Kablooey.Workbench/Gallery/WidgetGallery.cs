@@ -5,6 +5,8 @@ public sealed class WidgetGallery : Gallery
 {
     private static readonly Color[] Colours = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Teal, Palette.Purple, Palette.Pink];
 
+    public override bool IsShowcase => true;
+
     public override IEnumerable<Exhibit> Exhibits => [Exhibit.Bare("Widgets", ShowWidgets), Exhibit.Bare("Icons", ShowIcons)];
 
     private static void ShowWidgets(Playtest play)

@@ -9,7 +9,8 @@ public sealed partial class Playtest
     {
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
-        Game.Draw(canvas, width, height);
+        using var easel = new CanvasEasel(canvas);
+        Game.Draw(easel, width, height);
         FailIfThrown();
         return picture;
     }

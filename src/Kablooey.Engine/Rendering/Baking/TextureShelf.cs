@@ -5,8 +5,9 @@ namespace Kablooey.Engine;
 /// <summary>
 /// The textures of the baked pictures that a window has lately drawn. They are the only full-size copies, and any of them can be
 /// made again within the frame, so those out of sight are let go early. Use it from the window's thread.
+/// With no graphics context they are plain pixels in memory.
 /// </summary>
-public sealed class TextureShelf(GRContext context) : IDisposable
+public sealed class TextureShelf(GRContext? context) : IDisposable
 {
     // Beyond this, a new texture takes the place of ones that are out of sight. What is in sight stays, whatever its size.
     private const long RoomyBytes = 24L << 20;
@@ -30,7 +31,7 @@ public sealed class TextureShelf(GRContext context) : IDisposable
         if (isSweepDue) Sweep();
 
         // Skia would keep a dropped texture in case another of the very same size is wanted.
-        if (isSweepDue || _hasDropped) context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        if (isSweepDue || _hasDropped) context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         _hasDropped = false;
         _unpackingRoom?.Dispose();
         _unpackingRoom = null;
@@ -72,6 +73,7 @@ public sealed class TextureShelf(GRContext context) : IDisposable
 
     private SKImage Upload(PackedPixels pixels)
     {
+        if (context == null) return pixels.Unpack();
         if (_unpackingRoom == null || _unpackingRoom.Size < pixels.Info.BytesSize)
         {
             _unpackingRoom?.Dispose();
@@ -88,7 +90,7 @@ public sealed class TextureShelf(GRContext context) : IDisposable
         (PackedPixels? Pixels, long LastDrawn) oldest = (null, _frame - FramesUntilOutOfSight);
         foreach (var (pixels, entry) in _entries)
         {
-            if (pixels.IsDisposed) return pixels;
+            if (pixels.IsDisposed && entry.LastDrawn < _frame) return pixels;
             if (entry.LastDrawn < oldest.LastDrawn) oldest = (pixels, entry.LastDrawn);
         }
 

@@ -9,9 +9,10 @@ public sealed record RenderTarget(int Width, int Height)
     /// <summary>Draws what the camera sees now, running or not, and reads it back into a new texture.</summary>
     public Texture Capture(Camera camera) => Texture.Render(Width, Height, canvas =>
     {
-        using var painter = new Painter();
+        using var easel = new CanvasEasel(canvas);
+        var painter = new Painter();
         var viewWidth = Height * Screen.Aspect;
-        painter.Begin(canvas, new((Width - viewWidth) / 2, 0, viewWidth, Height), isLive: false);
+        painter.Begin(easel, new((Width - viewWidth) / 2, 0, viewWidth, Height), isLive: false);
         camera.DrawWorld(painter);
     });
 }

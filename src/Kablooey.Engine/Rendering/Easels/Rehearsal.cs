@@ -38,17 +38,16 @@ public sealed class Rehearsal : IDisposable
     public bool IsOver => _left.Count == 0;
 
     /// <summary>Scribbles in a corner of a frame that the game is about to paint over.</summary>
-    public void DrawNext(SKCanvas canvas, TextureShelf shelf)
+    public void DrawNext(Easel easel)
     {
         var (draw, tint, turn) = _left.Dequeue();
-        _painter.Begin(canvas, new(0, 0, Screen.Width, Screen.Height), isLive: false, shelf);
+        _painter.Begin(easel, new(0, 0, Screen.Width, Screen.Height), isLive: false);
         _painter.Transform = Matrix3x2.CreateScale(90) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(50, Screen.Height - 50);
         draw(tint);
     }
 
     public void Dispose()
     {
-        _painter.Dispose();
         _clear.Release();
         _solid.Release();
     }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Kablooey.Engine;
+
+/// <summary>
+/// Draws with the processor, for machines that have no graphics card. A driver that imitates one runs a general shader on every
+/// pixel; this knows that the art is mostly flat colour and empty space, and takes a fraction of the time. Drawing only lists
+/// shapes, and <see cref="Finish"/> paints them, a band of rows at a time on every core.
+/// </summary>
+public sealed unsafe class Compositor : Easel
+{
+    // In device pixels: room round a line for its soft edge.
+    private const float Feather = 1;
+
+    private readonly TextureShelf _shelf = new(context: null);
+    private readonly List<Mark> _marks = [];
+    private readonly Stack<(SKRectI Box, Convex? Turned)> _outerClips = new();
+    private readonly BandCrew _crew = new();
+    private (SKRectI Box, Convex? Turned) _clip;
+    private SKSizeI _size;
+
+    public static bool IsSupported => Avx2.IsSupported;
+
+    /// <summary>Starts a picture, all black.</summary>
+    public void Begin(SKSizeI size)
+    {
+        _marks.Clear();
+        _outerClips.Clear();
+        (_size, _clip) = (size, (SKRectI.Create(size), null));
+    }
+
+    /// <summary>Paints the picture into rows that run from the top, each pixel a byte of blue, green, red and alpha.</summary>
+    public void Finish(Span<uint> frame)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frame.Length, _size.Width * _size.Height);
+        fixed (uint* pixels = frame) _crew.Paint(_marks, pixels, _size);
+        _shelf.EndFrame();
+    }
+
+    public override void Dispose()
+    {
+        _crew.Dispose();
+        _shelf.Dispose();
+    }
+
+    internal override void Clear() => _marks.Clear();
+
+    internal override void BeginClip(Rect place, in Matrix3x2 toDevice)
+    {
+        _outerClips.Push(_clip);
+        var shape = Convex.Of(place, toDevice, _clip.Box);
+        _clip = (shape.Box, toDevice is { M12: 0, M21: 0 } ? _clip.Turned : shape);
+    }
+
+    internal override void EndClip() => _clip = _outerClips.Pop();
+
+    internal override void FillRect(Rect place, in Matrix3x2 toDevice, Color color) => Add(Convex.Of(place, toDevice, _clip.Box), new(color));
+
+    internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink)
+    {
+        var shape = Convex.Of(place, toDevice, _clip.Box);
+        if (shape.IsEmpty || !Matrix3x2.Invert(toDevice, out var toLocal)) return;
+        var (across, down) = (source.Width / place.Width, source.Height / place.Height);
+        var localToImage = new Matrix3x2(across, 0, 0, -down, source.Left - place.Left * across, source.Top + place.Top * down);
+        Add(shape, ink, toLocal * localToImage, image.ReadyOn(_shelf).Texels);
+    }
+
+    internal override void DrawTriangles(
+        BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink)
+    {
+        Span<Vector2> placed = stackalloc Vector2[positions.Length];
+        for (var i = 0; i < placed.Length; i++) placed[i] = Vector2.Transform(new(positions[i].X, positions[i].Y), toDevice);
+        var onImage = MemoryMarshal.Cast<SKPoint, Vector2>(pixels);
+        var texels = image?.ReadyOn(_shelf).Texels;
+
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var shape = new Convex([placed[a], placed[b], placed[c]], _clip.Box);
+            if (shape.IsEmpty || !Matrix3x2.Invert(Spanning(placed[a], placed[b], placed[c]), out var toTriangle)) continue;
+            Add(shape, ink, texels == null ? default : toTriangle * Spanning(onImage[a], onImage[b], onImage[c]), texels);
+        }
+    }
+
+    internal override void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color)
+    {
+        // Line space is centred on the line, runs along it and is measured in device pixels.
+        var (span, middle, scale) = (to - from, (from + to) / 2, MathF.Sqrt(MathF.Abs(toDevice.GetDeterminant())));
+        var lineToDevice = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateRotation(MathF.Atan2(span.Y, span.X))
+            * Matrix3x2.CreateTranslation(middle.X, middle.Y) * toDevice;
+        if (scale == 0 || !Matrix3x2.Invert(lineToDevice, out var toLine)) return;
+
+        var line = new Vector2(span.Length, width) * scale / 2;
+        var reach = new Vec2(line.X + line.Y + Feather, line.Y + Feather);
+        Add(Convex.Of(Rect.Between(-reach, reach), lineToDevice, _clip.Box), new(color), toLine, line: line);
+    }
+
+    private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
+
+    private void Add(in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null)
+    {
+        if (!shape.IsEmpty) _marks.Add(new(shape, _clip.Turned, ink, fromDevice, texels, line));
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+using static Kablooey.Engine.EightPixels;
+
+namespace Kablooey.Engine;
+
+/// <summary>
+/// Reads smoothly between the pixels of an image in memory, which must outlive it. A place is (u, v) from the centre of the top
+/// left pixel, in parts of which <see cref="One"/> make a pixel; places outside take the colour of the nearest edge.
+/// </summary>
+internal sealed unsafe class Texels
+{
+    public const int One = 1 << Shift;
+    private const int Shift = 16, ShareShift = Shift - 8;
+
+    private readonly uint* _pixels;
+    private readonly uint[]? _widened;
+    private readonly int _width, _height, _toNextRow;
+    private readonly uint _leastAlpha;
+
+    public Texels(SKImage image)
+    {
+        using var view = image.PeekPixels();
+        _pixels = (uint*)view.GetPixels();
+        (_width, _height, _leastAlpha) = (image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque ? FullAlpha : 0);
+        if (_width == 1)
+        {
+            // Pixels are read in pairs.
+            (_width, _widened) = (2, GC.AllocateArray<uint>(2 * _height, pinned: true));
+            for (var i = 0; i < _widened.Length; i++) _widened[i] = _pixels[i / 2];
+            _pixels = (uint*)Unsafe.AsPointer(ref _widened[0]);
+        }
+
+        _toNextRow = _height > 1 ? _width : 0;
+    }
+
+    [MethodImpl(Inline)]
+    public static int Fixed(float pixels) => float.ConvertToIntegerNative<int>(MathF.Round(pixels * One));
+
+    [MethodImpl(Inline)]
+    public Vector256<uint> Sample(Vector256<int> u, Vector256<int> v)
+    {
+        var (x, across) = Split(u, _width);
+        var (y, down) = Split(v, _height);
+        var index = y * _width + x;
+        var (upperLeft, upperRight) = Pairs(_pixels, index);
+        var (lowerLeft, lowerRight) = Pairs(_pixels + _toNextRow, index);
+        var differences = upperLeft ^ upperRight | upperLeft ^ lowerLeft | upperLeft ^ lowerRight;
+        var colours = differences == Vector256<uint>.Zero
+            ? upperLeft
+            : Mix(Mix(upperLeft, upperRight, across), Mix(lowerLeft, lowerRight, across), down);
+        return colours | Vector256.Create(_leastAlpha);
+    }
+
+    /// <summary>Whether eight pixels from <paramref name="u"/> on, and the one after them, are in the image.</summary>
+    [MethodImpl(Inline)]
+    public bool HasEightFrom(int u) => u >= 0 && (u >> Shift) + Count < _width;
+
+    /// <summary>Eight places in a row, a whole pixel apart. Ask <see cref="HasEightFrom"/> first.</summary>
+    [MethodImpl(Inline)]
+    public Vector256<uint> SampleAlong(int u, int v)
+    {
+        var upper = RowAt(v, out var down) + (u >> Shift);
+        var lower = upper + _toNextRow;
+        var across = Vector256.Create((ushort)((u & One - 1) >> ShareShift));
+        var above = Mix(Vector256.Load(upper), Vector256.Load(upper + 1), across);
+        return Mix(above, Mix(Vector256.Load(lower), Vector256.Load(lower + 1), across), down) | Vector256.Create(_leastAlpha);
+    }
+
+    /// <summary>The image's own pixels, if that many places a pixel apart fall on their centres and need no mixing; else null.</summary>
+    [MethodImpl(Inline)]
+    public uint* Exactly(int u, int v, int count)
+    {
+        const int slack = One >> 9;
+        var (x, y) = (u + slack >> Shift, v + slack >> Shift);
+        var isCentred = ((u + slack | v + slack) & One - 1) < 2 * slack;
+        return isCentred && x >= 0 && x + count <= _width && (uint)y < _height ? _pixels + y * _width + x : null;
+    }
+
+    /// <summary>Reads eight of the pixels that <see cref="Exactly"/> found.</summary>
+    [MethodImpl(Inline)]
+    public Vector256<uint> Read(uint* pixels) => Vector256.Load(pixels) | Vector256.Create(_leastAlpha);
+
+    /// <summary>How many of the next places along a row, <paramref name="du"/> apart, surely have the colour of the first.</summary>
+    [MethodImpl(Inline)]
+    public int FlatRun(int u, int v, int du, int most)
+    {
+        if (du <= 0 || !HasEightFrom(u)) return 0;
+        var upper = RowAt(v, out _);
+        var lower = upper + _toNextRow;
+        var end = u >> Shift;
+        var (above, below) = (Vector256.Create(upper[end]), Vector256.Create(lower[end]));
+        var last = Math.Min(_width - Count, (u + (long)most * du >> Shift) + 1);
+        for (; end <= last; end += Count)
+        {
+            var same = Vector256.Equals(Vector256.Load(upper + end), above) & Vector256.Equals(Vector256.Load(lower + end), below);
+            if (same == Vector256<uint>.AllBitsSet) continue;
+            end += BitOperations.TrailingZeroCount(~same.ExtractMostSignificantBits());
+            break;
+        }
+
+        var reach = (end - 1 << Shift) - u;
+        return reach < du ? 0 : Math.Min(most, reach / du);
+    }
+
+    /// <summary>The colour of a <see cref="FlatRun"/>, eight times.</summary>
+    [MethodImpl(Inline)]
+    public Vector256<uint> SampleFlat(int u, int v)
+    {
+        var upper = RowAt(v, out var down) + (u >> Shift);
+        return Mix(Vector256.Create(*upper), Vector256.Create(upper[_toNextRow]), down) | Vector256.Create(_leastAlpha);
+    }
+
+    [MethodImpl(Inline)]
+    private uint* RowAt(int v, out Vector256<ushort> down)
+    {
+        v = Math.Max(0, Math.Min(v, _height - 1 << Shift));
+        var y = Math.Max(0, Math.Min(v >> Shift, _height - 2));
+        down = Vector256.Create((ushort)(v - (y << Shift) >> ShareShift));
+        return _pixels + y * _width;
+    }
+
+    /// <summary>The pixel before each place, and how far on the place lies towards the next.</summary>
+    [MethodImpl(Inline)]
+    private static (Vector256<int> Pixel, Vector256<ushort> Share) Split(Vector256<int> place, int size)
+    {
+        place = Vector256.Max(Vector256<int>.Zero, Vector256.Min(place, Vector256.Create(size - 1 << Shift)));
+        var pixel = Vector256.Min(place >> Shift, Vector256.Create(Math.Max(0, size - 2)));
+        return (pixel, Twice((place - (pixel << Shift) >> ShareShift).AsUInt32()));
+    }
+
+    // Plain loads: the processor's own gathering is slower on many models.
+    [MethodImpl(Inline)]
+    private static (Vector256<uint> Left, Vector256<uint> Right) Pairs(uint* pixels, Vector256<int> index)
+    {
+        const byte firstOfEach = 0b10_00_10_00, secondOfEach = 0b11_01_11_01;
+        var some = Vector256.Create(*(long*)(pixels + index[0]), *(long*)(pixels + index[1]), *(long*)(pixels + index[4]), *(long*)(pixels + index[5]));
+        var rest = Vector256.Create(*(long*)(pixels + index[2]), *(long*)(pixels + index[3]), *(long*)(pixels + index[6]), *(long*)(pixels + index[7]));
+        return (Avx.Shuffle(some.AsSingle(), rest.AsSingle(), firstOfEach).AsUInt32(), Avx.Shuffle(some.AsSingle(), rest.AsSingle(), secondOfEach).AsUInt32());
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kablooey.Engine.Tests;
+
+/// <summary>The compositor against Skia, which draws the same scene on a bitmap.</summary>
+public sealed class CompositorTests : DrawingFixture
+{
+    private static readonly Sheet Art = SheetOf("""
+        <linearGradient id="fade"><stop stop-color="#fc0"/><stop offset="1" stop-color="#06f"/></linearGradient>
+        <g id="wall" data-box="-640 -360 1280 720" data-opaque="true"><path d="M-640-360h1280v720H-640z" fill="#9cf"/><circle r="300" fill="url(#fade)"/></g>
+        <g id="ball" data-box="-60 -60 120 120"><circle r="50" fill="#f63" stroke="#214" stroke-width="8"/><circle r="20" fill="#fff" opacity=".5"/></g>
+        """);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1003, 701)]
+    public void ItDrawsWhatSkiaDraws(int width, int height)
+    {
+        if (!Compositor.IsSupported) return;
+        Stage.Child("Wall").Add(new SpriteView(Art["wall"]));
+        for (var i = 0; i < 24; i++)
+        {
+            var ball = Stage.Child("Ball", new Vec2(i * 0.57f - 6.5f, i % 5 * 1.7f - 3.4f));
+            (ball.LocalAngle, ball.LocalScale) = (i % 2 * i * 17, Vec3.One * (0.4f + i % 4 * 0.6f));
+            ball.Add(new SpriteView(Art["ball"]) { FlipX = i % 3 == 0, Color = new(1, i % 3 / 2f, 1, i % 7 < 2 ? 0.5f : 1) });
+        }
+
+        Stage.Child("Tiles", (3, -1)).Add(new TiledView(Art["ball"], (3, 2))).Object.LocalAngle = 20;
+        Stage.Child("Shapes").Add(new Shapes());
+        Stage.Child("Words", (-3, 1)).Add(new Label("Kablooey", 60).Outlined());
+
+        using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(expected);
+        using var easel = new CanvasEasel(canvas);
+        Game.Draw(easel, width, height);
+        var seen = MemoryMarshal.AsBytes(Composite(width, height).AsSpan()).ToArray();
+
+        // The two smooth a line's edge differently, and may give a pixel whose centre is on an edge to either side.
+        var differences = expected.Bytes.Zip(seen, (one, other) => Math.Abs(one - other)).ToArray();
+        Assert.InRange(differences.Count(difference => difference > 12), 0, width);
+        Assert.InRange(differences.Average(), 0, 0.3);
+    }
+
+    [Fact]
+    public void TranslucentTrianglesThatShareEdgesCoverEachPixelOnce()
+    {
+        if (!Compositor.IsSupported) return;
+        Stage.Add(new Veil());
+        Assert.Equal([0xff808080], Composite(853, 480).Distinct());
+    }
+
+    private uint[] Composite(int width, int height)
+    {
+        using var compositor = new Compositor();
+        var frame = new uint[width * height];
+        compositor.Begin(new(width, height));
+        Game.Draw(compositor, width, height);
+        compositor.Finish(frame);
+        return frame;
+    }
+
+    private sealed class Shapes : Drawable
+    {
+        private readonly SpriteView _shadowed = new(Art["ball"]);
+        private readonly Sprite _dot = Dot();
+
+        protected internal override void Draw(Painter painter)
+        {
+            painter.FillRect(new(-5, -3, 4, 2), Blue.WithAlpha(0.4f));
+            painter.DrawLine([(-4, 3), (-3, 2.5)], 0.3f, Green);
+            painter.DrawMesh(Art["ball"], [(0, 0), (2, 0.5), (0.3, 2), (2, 2)], [(-60, -60), (60, -60), (-60, 60), (60, 60)], [0, 1, 2, 2, 1, 3], Green);
+            painter.DrawSilhouette(_shadowed, (-1, 2), Red.WithAlpha(0.7f), fades: false);
+            painter.BeginClip(new(-2, -3, 1.5f, 2));
+            painter.DrawSprite(Art["ball"], new(-10, -60, 20, 120), new(-3, -3, 4, 1.2f), Color.White, 0.01f);
+            painter.DrawSprite(_dot, _dot.PixelBounds, new(-3, -1.5f, 4, 1), Color.White);
+            painter.EndClip();
+        }
+
+        private static Sprite Dot()
+        {
+            var texture = new Texture(1, 1);
+            texture.Fill(Red);
+            return texture.ToSprite();
+        }
+    }
+
+    private sealed class Veil : Drawable
+    {
+        protected internal override void Draw(Painter painter) => painter.FillTriangles(
+            [(0.37, 0.11), (-9, -9), (9, -9), (9, 0.11), (9, 9), (-9, 9)], [0, 1, 2, 0, 3, 2, 0, 3, 4, 0, 4, 5, 5, 1, 0], Color.White.WithAlpha(0.5f));
+    }
+}
