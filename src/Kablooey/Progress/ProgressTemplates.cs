@@ -52,7 +52,8 @@ public static class ProgressTemplates
             percentText = dial.Caption("", (58, -30), size: 26),
             remainingText = plate.Caption("", (0, 1), size: 22, box: (200, 30)),
             animator = root.Add(new ClipMachine(player, "Idle")
-                .OnTrigger(ClipMachine.Any, UnlockProgress.CompleteState, UnlockProgress.CompleteState).OnEnd(UnlockProgress.CompleteState, "Idle")
+                .OnTrigger(ClipMachine.Any, UnlockProgress.CompleteState, UnlockProgress.CompleteState)
+                .OnEnd(UnlockProgress.CompleteState, "Idle")
                 .OnTrigger(ClipMachine.Any, UnlockProgress.OffState, UnlockProgress.OffState).OnEnd(UnlockProgress.OffState, "Gone")),
         });
     }

@@ -13,11 +13,14 @@ public sealed class EventCatalogue : IResourcePack
 
     public void AddResources() => Resources.Add(ThemedEventSettings.ResourcePath, Settings);
 
-    /// <summary>Puts the events' manager into the scene that lasts. Those of <paramref name="games"/> that name an event are its rewards.</summary>
+    /// <summary>
+    /// Puts the events' manager into the scene that lasts. Those of <paramref name="games"/> that name an event are its rewards.
+    /// </summary>
     public static ThemedEventManager Place(SceneObject parent, IEnumerable<PlaylistSceneDefinition> games) => SceneObject.Build(() =>
     {
         var gamesByEvent = games.ToLookup(game => game.Event);
-        var details = ThemedEventSystem.AllEventTypes.Select(type => EventThemes.Of(type) is { } theme ? Details(theme, gamesByEvent[type]) : new());
+        var details =
+            ThemedEventSystem.AllEventTypes.Select(type => EventThemes.Of(type) is { } theme ? Details(theme, gamesByEvent[type]) : new());
         var manager = parent.Child("Themed events").Add(new ThemedEventManager { eventDetails = [.. details] });
         manager.Object.KeepAcrossLoads();
         return manager;
@@ -30,7 +33,9 @@ public sealed class EventCatalogue : IResourcePack
         {
             rows[(int)theme.Type] = new()
             {
-                eventActivityLoadState = theme.Days is null ? ThemedEventActivityLoadState.IsPerpetualEvent : ThemedEventActivityLoadState.IsActivateable,
+                eventActivityLoadState = theme.Days is null
+                    ? ThemedEventActivityLoadState.IsPerpetualEvent
+                    : ThemedEventActivityLoadState.IsActivateable,
                 eventDurationType = ThemedEventDurationType.EndAfterXNumOfDays,
                 eventDurationDays = theme.Days ?? 0,
                 priorityOrder = priority,

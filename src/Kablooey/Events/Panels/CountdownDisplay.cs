@@ -44,7 +44,8 @@ public sealed class CountdownDisplay : Component
     public void UpdateActiveEvent()
     {
         var now = GetTime(timeFormat);
-        var current = Array.Find(displayEvents, announcement => announcement.startDate.AsDateTime <= now && now < announcement.endDate.AsDateTime);
+        var current = Array.Find(displayEvents,
+            announcement => announcement.startDate.AsDateTime <= now && now < announcement.endDate.AsDateTime);
         if (current != _activeEvent || !_hasDecided)
         {
             foreach (var other in displayEvents.Where(announcement => announcement != current)) ToggleEventObjects(other, false);

@@ -16,14 +16,18 @@ public sealed class EventBannerManager : Component
 
     public ThemedEventTypes DisplayedEvent { get; set; } = NoEvent;
 
-    public EventBannerDisplay? GetDisplayForEvent(ThemedEventTypes themedEvent) => _displayLookup.GetOrDefault(themedEvent, defaultSummaryDisplay);
+    public EventBannerDisplay? GetDisplayForEvent(ThemedEventTypes themedEvent) =>
+        _displayLookup.GetOrDefault(themedEvent, defaultSummaryDisplay);
 
     public void UpdateBannerDisplay()
     {
         _activeDisplay?.Object.Active = false;
         DisplayedEvent = ThemedEventSystem.FirstActiveEvent?.EventType ?? NoEvent;
         _activeDisplay = DisplayedEvent == NoEvent ? null : GetDisplayForEvent(DisplayedEvent);
-        if (DisplayedEvent != NoEvent && _activeDisplay is null) Log.Error($"Unable to find an event banner to use for the event '{DisplayedEvent}'");
+        if (DisplayedEvent != NoEvent && _activeDisplay is null)
+        {
+            Log.Error($"Unable to find an event banner to use for the event '{DisplayedEvent}'");
+        }
 
         _activeDisplay?.ShowBannerForEvent(DisplayedEvent);
         _activeDisplay?.Object.Active = true;

@@ -139,7 +139,8 @@ public sealed partial class EventPopupManager : Component
     public sealed class EventDisplayMapping(ThemedEventTypes key, EventSummaryDisplay? value)
         : GenericMapping<ThemedEventTypes, EventSummaryDisplay?>(key, value);
 
-    public sealed class EventEndMapping(ThemedEventTypes key, EventEndDisplay? value) : GenericMapping<ThemedEventTypes, EventEndDisplay?>(key, value);
+    public sealed class EventEndMapping(ThemedEventTypes key, EventEndDisplay? value)
+        : GenericMapping<ThemedEventTypes, EventEndDisplay?>(key, value);
 
     private sealed class Permission
     {

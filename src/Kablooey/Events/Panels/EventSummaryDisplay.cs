@@ -40,7 +40,8 @@ public class EventSummaryDisplay : EventTimeDisplay, IReusableDisplay
 
     public string remainingTimeFormat { get; init; } = "{0}D {1}H remaining!";
 
-    private static bool WasAnnounced(ThemedEventTypes themedEvent, EventUnlockableDetails reward) => Preferences.GetInt(KeyOf(themedEvent, reward)) == 1;
+    private static bool WasAnnounced(ThemedEventTypes themedEvent, EventUnlockableDetails reward) =>
+        Preferences.GetInt(KeyOf(themedEvent, reward)) == 1;
 
     public string GetItemPrefKey(EventUnlockableDetails reward) => KeyOf(DisplayEvent, reward);
 

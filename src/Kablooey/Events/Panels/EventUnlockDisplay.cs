@@ -29,7 +29,8 @@ public class EventUnlockDisplay : Component
     public ThemedEventTypes DisplayEvent { get; private set; }
 
     // The texts depend on nothing else, so they are not built again until one of these changes.
-    private static (int Score, int Records) Progress => (PlayerData.Instance.GetTotalScore(), ThemedEventManager.GetPreviouslyUnlockedItems().Count);
+    private static (int Score, int Records) Progress =>
+        (PlayerData.Instance.GetTotalScore(), ThemedEventManager.GetPreviouslyUnlockedItems().Count);
 
     public static void UpdateTextElement(Label? widget, string format, string eventName, int points) =>
         widget?.Text = string.Format(CultureInfo.InvariantCulture, format, eventName, points);
@@ -90,7 +91,8 @@ public class EventUnlockDisplay : Component
 
     private void ShowTexts()
     {
-        var (name, points) = (ThemedEventManager.GetDisplayNameForEvent(DisplayEvent) ?? DisplayEvent.ToString(), GetPointsRemainingToNextUnlocks());
+        var (name, points) = (ThemedEventManager.GetDisplayNameForEvent(DisplayEvent) ?? DisplayEvent.ToString(),
+            GetPointsRemainingToNextUnlocks());
         UpdateTextElement(descriptionDisplay, descriptionFormat, name, points);
         UpdateTextElement(requiredPointsDisplay, requiredPointsFormat, name, points);
         _shownFor = Progress;

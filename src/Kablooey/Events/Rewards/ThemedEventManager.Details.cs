@@ -58,7 +58,8 @@ public sealed partial class ThemedEventManager
 
     public static string? GetDisplayNameForCurrentEvent() => LeadingEvent is { } leading ? GetDisplayNameForEvent(leading) : null;
 
-    public static float GetMinigameWeigtingBoostForCurrentEvent() => LeadingEvent is { } leading ? GetMinigameWeightingBoostForEvent(leading) : 0;
+    public static float GetMinigameWeigtingBoostForCurrentEvent() =>
+        LeadingEvent is { } leading ? GetMinigameWeightingBoostForEvent(leading) : 0;
 
     /// <summary>All that one event offers and says.</summary>
     public sealed class EventDetails
@@ -87,5 +88,6 @@ public sealed partial class ThemedEventManager
 
     public sealed record EventBannerDetails(string title = "");
 
-    public sealed record EventProgressPopupDetails(string title = "", string message = "", string completedMessage = "", Sprite? splashImage = null);
+    public sealed record EventProgressPopupDetails(string title = "", string message = "", string completedMessage = "",
+        Sprite? splashImage = null);
 }

@@ -14,7 +14,8 @@ public sealed partial class ThemedEventManager
         && (!ItemUnlockData.TryLoadItemUnlockDetails(type, id, out var saved)
             || (saved.EventUnlockedIn == themedEvent && saved.EventSeasonUnlockedIn == season));
 
-    public static bool CanItemBeUnlockedInCurrentEvent(UnlockType type, string id) => ThemedEventSystem.IsAnyEventActive(EventsListing(type, id));
+    public static bool CanItemBeUnlockedInCurrentEvent(UnlockType type, string id) =>
+        ThemedEventSystem.IsAnyEventActive(EventsListing(type, id));
 
     public static bool CanItemBeUnlockedInCurrentEventSeasonAtLevel(UnlockType type, string id, int level) =>
         EventsListing(type, id).Where(ThemedEventSystem.IsEventActive).Any(running =>
@@ -84,7 +85,10 @@ public sealed partial class ThemedEventManager
         foreach (var (themedEvent, reward) in AllRewards().Where(offer => offer.Reward.unlockType == UnlockType.PlatformDecoration))
         {
             if (!ThemedEventSystem.IsEventActive(themedEvent) && !HasUnlockedItem(reward.unlockType, reward.itemId)) continue;
-            if (GetUnlockLevelForEventItem(reward.unlockType, reward.itemId) is not { } record || record.EventUnlockedIn != themedEvent) continue;
+            if (GetUnlockLevelForEventItem(reward.unlockType, reward.itemId) is not { } record || record.EventUnlockedIn != themedEvent)
+            {
+                continue;
+            }
 
             byEvent.TryAdd(themedEvent, []);
             byEvent[themedEvent].Add(new(reward.DisplayName, reward.Icon, record.UserLevelUnlockedAt));

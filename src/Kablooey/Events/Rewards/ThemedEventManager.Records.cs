@@ -11,7 +11,8 @@ public sealed partial class ThemedEventManager
 
     public static string GetItemUnlockPlayerPrefsKey(UnlockType type, string id) => $"EventItem_{type}_{id}";
 
-    public static string GetItemUnlockPlayerPrefsKey(EventUnlockableDetails reward) => GetItemUnlockPlayerPrefsKey(reward.unlockType, reward.itemId);
+    public static string GetItemUnlockPlayerPrefsKey(EventUnlockableDetails reward) =>
+        GetItemUnlockPlayerPrefsKey(reward.unlockType, reward.itemId);
 
     /// <summary>A running season whose start was never stored keeps the level at which it is first asked about.</summary>
     public static UserProgressionData GetUserProgressionReferenceForEvent(ThemedEventTypes themedEvent, int season)
@@ -49,7 +50,8 @@ public sealed partial class ThemedEventManager
         /// <summary>What a failed look-up gives.</summary>
         public static readonly ItemUnlockData BadData = new(ThemedEventTypes.DefaultPlatform, -1, -1);
 
-        public string SaveString => string.Create(CultureInfo.InvariantCulture, $"{EventUnlockedIn};{EventSeasonUnlockedIn};{UserLevelUnlockedAt}");
+        public string SaveString =>
+            string.Create(CultureInfo.InvariantCulture, $"{EventUnlockedIn};{EventSeasonUnlockedIn};{UserLevelUnlockedAt}");
 
         public static bool TryLoadItemUnlockDetails(UnlockType type, string id, out ItemUnlockData record) =>
             TryParsePlayerPrefSaveData(Preferences.GetString(GetItemUnlockPlayerPrefsKey(type, id)), out record);

@@ -36,7 +36,8 @@ public sealed partial class ThemedEventManager
     public static bool SetLevelsGainedDuringEvent(ThemedEventTypes themedEvent, int newLevel, out List<EventUnlockableDetails> rewards) =>
         SetLevelsGainedDuringEvent(themedEvent, SeasonOf(themedEvent), newLevel, out rewards);
 
-    public static bool SetLevelsGainedDuringEvent(ThemedEventTypes themedEvent, int season, int newLevel, out List<EventUnlockableDetails> rewards)
+    public static bool SetLevelsGainedDuringEvent(ThemedEventTypes themedEvent, int season, int newLevel,
+        out List<EventUnlockableDetails> rewards)
     {
         rewards = [];
         foreach (var reward in RewardsOf(themedEvent))
@@ -62,7 +63,10 @@ public sealed partial class ThemedEventManager
     {
         if (!RewardsOf(themedEvent).Any()) return false;
 
-        foreach (var reward in GetRemainingEventItems(themedEvent)) OnUnlockedEventItem(themedEvent, SeasonOf(themedEvent), CurrentUserLevel, reward);
+        foreach (var reward in GetRemainingEventItems(themedEvent))
+        {
+            OnUnlockedEventItem(themedEvent, SeasonOf(themedEvent), CurrentUserLevel, reward);
+        }
         RefreshGameData();
         Preferences.Flush();
         return true;

@@ -52,7 +52,10 @@ public sealed partial class ThemedEventManager
                 if (!Preferences.Has(reachedKey)) continue;
 
                 var record = new ItemUnlockData(themedEvent, season, LevelOf(themedEvent, season, reward));
-                if (Preferences.GetInt(reachedKey) >= record.UserLevelUnlockedAt) Preferences.SetString(GetItemUnlockPlayerPrefsKey(reward), record.SaveString);
+                if (Preferences.GetInt(reachedKey) >= record.UserLevelUnlockedAt)
+                {
+                    Preferences.SetString(GetItemUnlockPlayerPrefsKey(reward), record.SaveString);
+                }
             }
         }
         return true;

@@ -30,7 +30,8 @@ public static partial class ThemedEventSystem
     public static bool HasAnyEventExpired(IEnumerable<ThemedEventTypes>? events) => events?.Any(HasEventExpired) == true;
 
     /// <summary>Whether the event has ever started for this player.</summary>
-    public static bool HasSeenEventBefore(ThemedEventTypes themedEvent) => HasInteractedWithEventBefore(themedEvent) || IsSeasonUnderWay(themedEvent);
+    public static bool HasSeenEventBefore(ThemedEventTypes themedEvent) =>
+        HasInteractedWithEventBefore(themedEvent) || IsSeasonUnderWay(themedEvent);
 
     public static bool HasInteractedWithEventBefore(ThemedEventTypes themedEvent) =>
         IsEventActive(themedEvent) || GetNumberOfTimesEventHasBeenSeenAndExpired(themedEvent) > 0;

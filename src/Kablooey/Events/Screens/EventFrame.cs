@@ -1,6 +1,8 @@
 namespace Kablooey.Events;
 
-/// <summary>What the summary and the end screen share: a dialog in the event's colour, with its living splash and a strip for its rewards.</summary>
+/// <summary>
+/// What the summary and the end screen share: a dialog in the event's colour, with its living splash and a strip for its rewards.
+/// </summary>
 internal sealed class EventFrame
 {
     private const float SplashZoom = 0.62f, WindowRim = 6;

@@ -69,7 +69,11 @@ public static partial class EventTemplates
             time.Object.Active = isRunning && time.Label.Object.Active;
             over.Active = !isRunning && ThemedEventManager.GetRemainingEventItems(themedEvent).Count > 0;
             if (over.Active) summary.descriptionDisplay!.Text = "Time's up!\nHere is what you won.";
-            else if (!isRunning) summary.descriptionDisplay!.Text = ThemedEventManager.GetProgressSummaryDetailsForEvent(themedEvent)?.completedMessage ?? "";
+            else if (!isRunning)
+            {
+                summary.descriptionDisplay!.Text =
+                    ThemedEventManager.GetProgressSummaryDetailsForEvent(themedEvent)?.completedMessage ?? "";
+            }
             arrows.Active = isRunning && ThemedEventSystem.CurrentEvents.Count > 1;
             nextReward.Object.Active = !over.Active && nextReward.ShowDetailsForEvent(themedEvent);
             complete.Active = !over.Active && !nextReward.Object.Active;

@@ -9,15 +9,20 @@ public static class IntroMoves
     public static readonly Vec2 IconPlace = (0, 190), HeaderPlace = (0, 20), SubtitlePlace = (0, -92);
 
     private static readonly Curve Fade = Curve.Straight((0, 0), (0.06, 1), (0.92, 1), (1, 0));
-    private static readonly Move Dim = new() { startColour = Palette.Ink.WithAlpha(0), endColour = Palette.Ink.WithAlpha(0.55f), colourCurve = Fade };
+    private static readonly Move Dim =
+        new() { startColour = Palette.Ink.WithAlpha(0), endColour = Palette.Ink.WithAlpha(0.55f), colourCurve = Fade };
 
     public static readonly MoveSet[] All =
     [
         Make("Pop", new() { startScale = Vec2.Zero }, new() { startScale = Vec2.Zero }, new() { startScale = Vec2.Zero }, leavesForward: false),
-        Make("Slam", new() { startPosition = (0, 300) }, new() { startScale = (2.6, 2.6) }, new() { startPosition = (0, -320) }, leavesForward: false),
-        Make("Drive by", new() { startPosition = (800, 0), startRotation = (0, 0, -200) }, new() { startPosition = (-1300, 0) }, new() { startPosition = (1300, 0) }, leavesForward: true),
-        Make("Twirl", new() { startScale = Vec2.Zero, startRotation = (0, 0, -180) }, new() { startScale = Vec2.Zero, startRotation = (0, 0, 200) }, new() { startScale = (1, 0) }, leavesForward: false),
-        Make("Drop", new() { startPosition = (0, 500) }, new() { startPosition = (0, 520), startRotation = (0, 0, 14) }, new() { startPosition = (0, 560), startRotation = (0, 0, -8) }, leavesForward: true),
+        Make("Slam", new() { startPosition = (0, 300) }, new() { startScale = (2.6, 2.6) }, new() { startPosition = (0, -320) },
+            leavesForward: false),
+        Make("Drive by", new() { startPosition = (800, 0), startRotation = (0, 0, -200) }, new() { startPosition = (-1300, 0) },
+            new() { startPosition = (1300, 0) }, leavesForward: true),
+        Make("Twirl", new() { startScale = Vec2.Zero, startRotation = (0, 0, -180) },
+            new() { startScale = Vec2.Zero, startRotation = (0, 0, 200) }, new() { startScale = (1, 0) }, leavesForward: false),
+        Make("Drop", new() { startPosition = (0, 500) }, new() { startPosition = (0, 520), startRotation = (0, 0, 14) },
+            new() { startPosition = (0, 560), startRotation = (0, 0, -8) }, leavesForward: true),
     ];
 
     private static MoveSet Make(string name, Move icon, Move header, Move subtitle, bool leavesForward) => new()

@@ -15,7 +15,8 @@ public sealed class BaseScene : SceneDefinition
         PopupTemplates.Build(stage);
         stage.Child("Store").Add(new StoreController());
         var playlist = PlaylistTemplates.Editor(stage);
-        DataServices.Place(stage, playlist.GameScenes.Where(game => game is { Price: 0, IsEventMinigame: false }).Select(game => game.SceneName));
+        DataServices.Place(stage,
+            playlist.GameScenes.Where(game => game is { Price: 0, IsEventMinigame: false }).Select(game => game.SceneName));
         EventCatalogue.Place(stage, playlist.GameScenes);
 
         stage.Child("Run").Add(new GameSequenceController { GameLoopMUS = Tunes.Game, Fasters = FasterCues.Build(stage) });

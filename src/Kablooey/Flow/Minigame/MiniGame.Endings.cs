@@ -26,7 +26,10 @@ public abstract partial class MiniGame
     /// <summary>Stops play and takes the playing field away.</summary>
     public void FinishGame()
     {
-        if (TimerBarController.Current == null) throw new InvalidOperationException("Can't FinishGame as TimerBarController.Instance is null/missing");
+        if (TimerBarController.Current == null)
+        {
+            throw new InvalidOperationException("Can't FinishGame as TimerBarController.Instance is null/missing");
+        }
         if (disableGameSceneOnFinish)
         {
             if (GameScene != null) GameScene.Active = false;

@@ -47,7 +47,8 @@ public static class FasterCues
         {
             c.Of(band).Scale(0, (1, 0)).Scale(0.18, (1, 1), Ease.OutBack).Wait(Seconds - 0.15).Scale(Seconds, (1, 0), Ease.InQuad);
             c.Of(rider).MoveX(0.45, -3.7, Ease.OutCubic).MoveX(1.35, -4).MoveX(1.7, 9, Ease.InCubic).Shake(0.3, 1.4, 0.04);
-            c.Of(heading).Shift(0, (1100, 0)).Shift(0.4, (0, 0), Ease.OutBack).Wait(1.55).Shift(1.75, (1100, 0), Ease.InQuad).Rock(0.4, 1.5, 3, times: 4);
+            c.Of(heading).Shift(0, (1100, 0)).Shift(0.4, (0, 0), Ease.OutBack).Wait(1.55).Shift(1.75, (1100, 0), Ease.InQuad)
+                .Rock(0.4, 1.5, 3, times: 4);
         });
     }
 }

@@ -79,7 +79,8 @@ public sealed partial class GameSequenceController
         return names;
     }
 
-    private WeightCache<PlaylistSceneDefinition> IncludeAdditionalMinigames(List<string> current, List<PlaylistSceneDefinition> options, int count)
+    private WeightCache<PlaylistSceneDefinition> IncludeAdditionalMinigames(List<string> current, List<PlaylistSceneDefinition> options,
+        int count)
     {
         var weights = new WeightCache<PlaylistSceneDefinition>(CalculateMinigameWeighting, options);
         var wanted = current.Count + count;
@@ -89,7 +90,10 @@ public sealed partial class GameSequenceController
             duplicates = current.Contains(pick) ? duplicates + 1 : 0;
             if (duplicates == 0) current.Add(pick);
         }
-        if (current.Count < wanted) Log.Warning($"Unable to find additional minigames to make up the displaced games. Short by {wanted - current.Count}");
+        if (current.Count < wanted)
+        {
+            Log.Warning($"Unable to find additional minigames to make up the displaced games. Short by {wanted - current.Count}");
+        }
         return weights;
     }
 

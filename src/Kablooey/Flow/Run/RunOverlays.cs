@@ -58,7 +58,8 @@ public static class RunOverlays
     public static void Pause(SceneObject stage)
     {
         var canvas = stage.Canvas(Layers.Pause, "Pause");
-        var button = canvas.SquareButton(Icons.Pause, Palette.Sky, At.TopRight(), size: 76, () => PauseController.Instance.OnPausePressed()).Off();
+        var button = canvas.SquareButton(Icons.Pause, Palette.Sky, At.TopRight(), size: 76,
+            () => PauseController.Instance.OnPausePressed()).Off();
         var (overlay, panel) = canvas.Dialog("Paused", size: (760, 420));
 
         var nap = panel.Diorama((-190, -140)).Rig("Nap");

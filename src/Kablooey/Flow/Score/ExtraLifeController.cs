@@ -34,7 +34,10 @@ public sealed class ExtraLifeController : Common.Singleton<ExtraLifeController>
     public void OnWatchAd()
     {
         WatchButton.Interactable = false;
-        if (!RewardedAdvert.Show(() => Close(earned: true), closed: () => WatchButton.Interactable = NoThanksButton.Interactable)) Close(earned: false);
+        if (!RewardedAdvert.Show(() => Close(earned: true), closed: () => WatchButton.Interactable = NoThanksButton.Interactable))
+        {
+            Close(earned: false);
+        }
     }
 
     private void Close(bool earned)

@@ -36,7 +36,8 @@ public static class ScorePanels
         holder.Add(new ExtraLifeController
         {
             Bubble = animation,
-            WatchButton = bubble.Button("Watch", Palette.Green, (-140, -48), (250, 80), () => ExtraLifeController.Instance.OnWatchAd(), Icons.Advert),
+            WatchButton = bubble.Button("Watch", Palette.Green, (-140, -48), (250, 80), () => ExtraLifeController.Instance.OnWatchAd(),
+                Icons.Advert),
             NoThanksButton = bubble.Button("No thanks", Palette.Orange, (140, -48), (250, 80), () => ExtraLifeController.Instance.Hide()),
         });
     }

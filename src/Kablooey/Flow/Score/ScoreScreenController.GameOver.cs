@@ -33,7 +33,8 @@ public sealed partial class ScoreScreenController
     public bool IsShowingGameOver { get; private set; }
 
     /// <summary>The coins that a run's score is worth.</summary>
-    public static int CoinsFor(int finalScore, float multiplier = 1) => (int)MathF.Round(multiplier * (int)(Math.Max(0, finalScore) * CoinsPerPoint));
+    public static int CoinsFor(int finalScore, float multiplier = 1) =>
+        (int)MathF.Round(multiplier * (int)(Math.Max(0, finalScore) * CoinsPerPoint));
 
     public IEnumerator CountCoins(int finalScore)
     {

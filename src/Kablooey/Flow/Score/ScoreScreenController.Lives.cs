@@ -30,7 +30,10 @@ public sealed partial class ScoreScreenController
         var index = Math.Clamp(Sequence.LivesLeft, 0, GameSequenceController.BASE_LIVES);
         if (UsesBeanLives)
         {
-            if (index >= CustomLives.Count) throw new InvalidOperationException($"Unable to animate custom death as the index {index} is out of bounds");
+            if (index >= CustomLives.Count)
+            {
+                throw new InvalidOperationException($"Unable to animate custom death as the index {index} is out of bounds");
+            }
             PlayDeath(CustomLives[index]);
             WaitingForAnimation = !gameOver;
             CustomLives[index].OnAnimationCompleted += gameOver ? CustomGameOverComplete : LoseLiveAnimationComplete;

@@ -6,7 +6,8 @@ public sealed partial class ScoreScreenController
     private const float PledgeFadeSeconds = 0.2f;
     private const float PledgeBubbleSeconds = 3;
 
-    public sealed record PledgePanel(UiGroup PledgeContainer, UiGroup PledgeBubble, Skeleton PledgeAnim, UiButton PledgeYesButton, UiButton PledgeNoButton);
+    public sealed record PledgePanel(UiGroup PledgeContainer, UiGroup PledgeBubble, Skeleton PledgeAnim, UiButton PledgeYesButton,
+        UiButton PledgeNoButton);
 
     public PledgePanel Pledge { get; init; } = null!;
 

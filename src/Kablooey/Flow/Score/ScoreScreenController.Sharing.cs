@@ -79,7 +79,10 @@ public sealed partial class ScoreScreenController
             yield break;
         }
 
-        var parameters = new Dictionary<string, string> { ["description"] = "#Kablooey", ["content_category"] = "VIDEO_GAMING", ["title"] = "Kablooey" };
+        var parameters = new Dictionary<string, string>
+        {
+            ["description"] = "#Kablooey", ["content_category"] = "VIDEO_GAMING", ["title"] = "Kablooey",
+        };
         yield return Network.UploadVideo(ShareGIFBytes, ShareGIFSuccess, ShareGIFFail, parameters);
     }
 

@@ -52,7 +52,8 @@ public sealed class ScoreScreenScene : SceneDefinition
             Audio = canvas.AddSound(), LoopAudio = canvas.AddSound(Counting), KidneyDieSFX = Headstone,
             ContinueAdButton = offer.Object, ExtraLifeAnimator = offer, extraShowDurationForContinueAd = OfferSeconds,
             PostGravestoneWait = 1.5f,
-            ShareToFacebookButton = gameOver.RoundButton(Icons.Share, Palette.Blue, (420, -60), onClick: () => Controller.ShowSharePopup()).Object,
+            ShareToFacebookButton = gameOver.RoundButton(Icons.Share, Palette.Blue, (420, -60),
+                onClick: () => Controller.ShowSharePopup()).Object,
             Share = ScorePanels.Share(stage, canvas),
             Pledge = ScorePanels.Pledge(canvas),
         });
@@ -75,9 +76,11 @@ public sealed class ScoreScreenScene : SceneDefinition
         Fx.Confetti(stage, (500, -260)).Sized(1.6).Towards(105, spread: 40);
     }
 
-    private static Label RowName(SceneObject board, string text, float y) => board.Caption(text, (-70, y), size: 32, box: (400, 44), align: TextAlign.Left);
+    private static Label RowName(SceneObject board, string text, float y) =>
+        board.Caption(text, (-70, y), size: 32, box: (400, 44), align: TextAlign.Left);
 
-    private static Label RowPoints(SceneObject board, float y) => board.Caption("", (200, y), size: 36, Palette.Green, (140, 44), TextAlign.Right);
+    private static Label RowPoints(SceneObject board, float y) =>
+        board.Caption("", (200, y), size: 36, Palette.Green, (140, 44), TextAlign.Right);
 
     /// <summary>A dancer on whom a headstone will fall.</summary>
     private static Skeleton CastLife(SceneObject place, CastMember member)

@@ -26,13 +26,3 @@ public class WhatsNewController : Component
 
     public virtual void TakeMeThere() => Close();
 }
-
-/// <summary>The news of playlists, which leads to their editor.</summary>
-public sealed class WhatsNewPlaylist : WhatsNewController
-{
-    public override void TakeMeThere()
-    {
-        Close();
-        PlaylistController.Instance.Open();
-    }
-}

@@ -13,7 +13,8 @@ public sealed class AdventTemplate : IResourcePack
     public static UI_AdventCalendar Build(SceneObject stage)
     {
         UI_AdventCalendar calendar = null!;
-        var (root, panel) = stage.Canvas(Order, "Advent calendar").Dialog("Advent Calendar", (800, 600), Palette.Teal, WithSound(() => calendar.ClosePanel()));
+        var (root, panel) = stage.Canvas(Order, "Advent calendar")
+            .Dialog("Advent Calendar", (800, 600), Palette.Teal, WithSound(() => calendar.ClosePanel()));
         var strip = panel.SnapStrip((0, 36), (750, 404), CardSize.X, spacing: -16);
         panel.RoundButton(Icons.Left, Palette.Yellow, At.Left(-20, 36), 76, WithSound(strip.PreviousItem));
         panel.RoundButton(Icons.Right, Palette.Yellow, At.Right(-20, 36), 76, WithSound(strip.NextItem));

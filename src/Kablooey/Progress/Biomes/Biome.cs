@@ -44,7 +44,8 @@ public sealed record Biome(BiomeType Type, Sheet Art, Color Sky, Color Ground)
         return root;
     }
 
-    private static Biome Of(BiomeType type, string sheet, uint sky, uint ground) => new(type, Sheets.Get(sheet), Color.Rgb(sky), Color.Rgb(ground));
+    private static Biome Of(BiomeType type, string sheet, uint sky, uint ground) =>
+        new(type, Sheets.Get(sheet), Color.Rgb(sky), Color.Rgb(ground));
 
     /// <summary>A place that crosses the screen at <paramref name="rate"/> times the road's speed.</summary>
     private static SceneObject Layer(SceneObject world, Vec2 at, float rate)

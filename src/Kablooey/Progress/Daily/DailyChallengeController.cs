@@ -102,7 +102,8 @@ public sealed class DailyChallengeController : Common.Singleton<DailyChallengeCo
     }
 
     /// <summary>Null on a new day, and when the stored date or set makes no sense.</summary>
-    private GameSet? StoredSet() => TimeUtils.TryParseDateTime(Preferences.GetString(DateKey), out var chosen) && Clock.LocalNow.Date <= chosen.Date
+    private GameSet? StoredSet() => TimeUtils.TryParseDateTime(Preferences.GetString(DateKey), out var chosen)
+        && Clock.LocalNow.Date <= chosen.Date
         ? _Manifest.Sets.ElementAtOrDefault(Preferences.GetInt(CurrentKey, _Manifest.DefaultSet))
         : null;
 

@@ -67,5 +67,6 @@ public static class DailyDialogs
         return [.. Enumerable.Range(0, stations).Select(i => line.Disc(Skin.Sand, ((i - (stations - 1) / 2f) * MarkerPitch, 0), MarkerSize))];
     }
 
-    private static SceneObject Marker(SceneObject stop, Color colour, Sprite icon) => stop.Disc(colour, size: MarkerSize).Icon(icon, size: 56).Object.Parent!;
+    private static SceneObject Marker(SceneObject stop, Color colour, Sprite icon) =>
+        stop.Disc(colour, size: MarkerSize).Icon(icon, size: 56).Object.Parent!;
 }

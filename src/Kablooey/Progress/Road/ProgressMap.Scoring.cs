@@ -52,7 +52,10 @@ public sealed partial class ProgressMap
 
     public void IdentifyNextUnlockableByScore(float score)
     {
-        if (NextUnlockable == null) HeadFor(_elements.Find(element => element.DisplayState != ElementState.Completed && element.LevelScore >= score));
+        if (NextUnlockable == null)
+        {
+            HeadFor(_elements.Find(element => element.DisplayState != ElementState.Completed && element.LevelScore >= score));
+        }
     }
 
     private void ProgressLevelScore() => StartScoreTask(LevelScoreTask());

@@ -132,7 +132,8 @@ public sealed partial class ServiceAnalytics(IAnalyticsService service) : Analyt
         string.Join(delimiter, new[] { left, right }.Where(piece => !string.IsNullOrWhiteSpace(piece)));
 
     /// <summary>An absent piece is left out, but an empty one still counts.</summary>
-    private static string ConcatenateSections(string delimiter, object?[] values) => string.Join(delimiter, values.OfType<object>().Select(Text));
+    private static string ConcatenateSections(string delimiter, object?[] values) =>
+        string.Join(delimiter, values.OfType<object>().Select(Text));
 
     private static string? Text(object? value) => value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
 }

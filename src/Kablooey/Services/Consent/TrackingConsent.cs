@@ -3,13 +3,6 @@ namespace Kablooey.Services;
 /// <summary>The player's answer on being tracked. Only <see cref="Authorized"/> allows it.</summary>
 public enum ConsentState { Unknown, Restricted, Denied, Authorized }
 
-/// <summary>Puts a yes-or-no question to the player.</summary>
-public interface IConfirmationDialog
-{
-    /// <summary>False when the question cannot be shown; otherwise exactly one of the actions is called later.</summary>
-    bool ShowDialog(Action onConfirm, Action onDecline);
-}
-
 /// <summary>
 /// Asks once whether outside services may track the player, and keeps the answer. With no dialog to ask in, the answer is no.
 /// </summary>

@@ -34,8 +34,6 @@ public sealed partial class SoundRecipe
         return new(frames, () => Signal.Resample(Render(), frames, _seamless), _seamless);
     }
 
-    public SoundRecipe Reversed() => Edit(samples => Array.Reverse(samples));
-
     /// <summary>Keeps the first seconds, fading out over the last quarter of them.</summary>
     public SoundRecipe Cut(double seconds) =>
         Resized(Signal.Frames(seconds), (source, cut) =>

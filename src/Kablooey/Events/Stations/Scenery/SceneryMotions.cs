@@ -88,5 +88,6 @@ internal static class SceneryMotions
         }
     }
 
-    private static float Wave(float time, double size, double period, double phase) => (float)(size * Math.Sin((time / period + phase) * Math.Tau));
+    private static float Wave(float time, double size, double period, double phase) =>
+        (float)(size * Math.Sin((time / period + phase) * Math.Tau));
 }
