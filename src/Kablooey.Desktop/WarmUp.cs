@@ -5,7 +5,7 @@ using Kablooey.Engine;
 
 namespace Kablooey.Desktop;
 
-/// <summary>Compiles the engine and the game on a spare thread, so that a scene's first showing does not wait for the compiler.</summary>
+/// <summary>Compiles the engine, the game and the physics library on a spare thread, so that a scene's first showing does not wait for the compiler.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
@@ -14,7 +14,7 @@ public static class WarmUp
     public static Thread Start()
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        Assembly[] assemblies = [typeof(Game).Assembly, typeof(KablooeyGame).Assembly];
+        Assembly[] assemblies = [typeof(Game).Assembly, typeof(KablooeyGame).Assembly, Assembly.Load("Aether.Physics2D")];
         var thread = new Thread(() => Array.ForEach(assemblies, Compile))
         {
             Name = "Warm-up",

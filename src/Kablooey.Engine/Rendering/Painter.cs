@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -7,11 +8,13 @@ namespace Kablooey.Engine;
 public sealed partial class Painter
 {
     private const float Invisible = 0.002f;
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
 
     private readonly Stack<Rect> _outerClips = new();
     private Rect _clip = new(0, 0, Screen.Width, Screen.Height);
     private Matrix3x2 _screenToDevice;
     private Easel _easel = null!;
+    private TimeSpan _patienceLeft;
 
     /// <summary>From local space to screen pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -30,12 +33,16 @@ public sealed partial class Painter
     /// <summary>In the live window slow bakes happen in the background; elsewhere the picture waits for them.</summary>
     internal bool IsLive { get; private set; }
 
+    /// <summary>Goes up by one with each picture begun.</summary>
+    internal long PictureNumber { get; private set; }
+
     private Matrix3x2 ToDevice => Transform * _screenToDevice;
 
     /// <summary>Starts a picture in which the screen takes the given device pixels (origin top left).</summary>
     internal void Begin(Easel easel, Rect box, bool isLive)
     {
         (_easel, IsLive, Alpha, Density) = (easel, isLive, 1, box.Height / Screen.Height);
+        (PictureNumber, _patienceLeft) = (PictureNumber + 1, Patience);
         _screenToDevice = new(box.Width / Screen.Width, 0, 0, -Density, box.X, box.Y + box.Height);
     }
 
@@ -115,6 +122,15 @@ public sealed partial class Painter
         && OnScreen(place) is { Left: <= 0.01f, Bottom: <= 0.01f, Right: >= Screen.Width - 0.01f, Top: >= Screen.Height - 0.01f };
 
     internal void DrawImage(BakedImage baked, SKRect source, Rect place, Color tint) => _easel.DrawImage(baked, source, place, ToDevice, InkFor(tint));
+
+    /// <summary>Waits for a bake, but no longer in all than a frame can spare. What is late shows in a later frame.</summary>
+    internal void WaitBriefly(Task bake)
+    {
+        if (_patienceLeft <= TimeSpan.Zero) return;
+        var began = Stopwatch.GetTimestamp();
+        bake.Wait(_patienceLeft);
+        _patienceLeft -= Stopwatch.GetElapsedTime(began);
+    }
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);
 

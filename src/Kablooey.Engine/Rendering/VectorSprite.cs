@@ -32,7 +32,7 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
     private readonly Lazy<VectorArt> _art = new(read);
     private readonly Lock _gate = new();
     private Bake[] _bakes = [];
-    private int _isBaking;
+    private Task<BakedImage>? _baking;
 
     private sealed record Bake(float Density, int Level, BakedImage Image);
 
@@ -53,7 +53,11 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
     internal override BakedImage? ImageFor(float scale, Painter painter)
     {
         var density = painter.Density;
-        if (!IsReady && painter.IsLive) return BakeLater(density, 0, null);
+        if (!IsReady && painter.IsLive)
+        {
+            BakeLater(density, 0, isUrgent: false);
+            return null;
+        }
 
         var pixels = Art.Box.Width * Art.Box.Height * density * density;
         var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / density / StretchAllowed)), SmallestLevel, LargestLevel);
@@ -66,22 +70,23 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
             if (nearest == null || Math.Abs(bake.Level - level) <= Math.Abs(nearest.Level - level)) nearest = bake;
         }
 
-        var isQuick = nearest == null && pixels * MathF.Pow(4, level) < QuickBakePixels;
-        return !painter.IsLive || isQuick ? BakeAt(density, level, keepOtherDensities: !painter.IsLive) : BakeLater(density, level, nearest?.Image);
+        if (!painter.IsLive) return BakeAt(density, level, keepOtherDensities: true);
+
+        var isUrgent = nearest == null && pixels * MathF.Pow(4, level) < QuickBakePixels;
+        var baking = BakeLater(density, level, isUrgent);
+        if (isUrgent) painter.WaitBriefly(baking);
+        return baking.IsCompletedSuccessfully ? baking.Result : nearest?.Image;
     }
 
-    private BakedImage? BakeLater(float density, int level, BakedImage? meanwhile)
-    {
-        // A bake that throws leaves the flag set, so that it is not tried again every frame.
-        if (Interlocked.Exchange(ref _isBaking, 1) == 0) QueueBake(density, level);
-        return meanwhile;
-    }
+    // One bake at a time. One that throws stays the latest, so that it is not tried again every frame.
+    private Task<BakedImage> BakeLater(float density, int level, bool isUrgent) =>
+        _baking is { IsCompletedSuccessfully: false } unfinished ? unfinished : _baking = StartBake(density, level, isUrgent);
 
-    private void QueueBake(float density, int level) => Task.Run(() =>
+    private Task<BakedImage> StartBake(float density, int level, bool isUrgent)
     {
-        BakeAt(density, level, keepOtherDensities: false);
-        _isBaking = 0;
-    });
+        BakedImage Work() => BakeAt(density, level, keepOtherDensities: false);
+        return isUrgent ? UrgentBakes.Start(Work) : Task.Run(Work);
+    }
 
     private BakedImage BakeAt(float density, int level, bool keepOtherDensities)
     {

@@ -18,14 +18,17 @@ internal sealed class PackedPixels : IDisposable
     // 2 MB. A large picture is painted and packed a band of rows at a time, so it is never whole in memory.
     private const int BandPixels = 1 << 19;
 
-    private readonly List<SKData> _bands = [];
+    // A band is packed in pieces that can be unpacked side by side: most of that time goes on touching fresh memory.
+    private const int PiecePixels = 1 << 17;
+
+    private readonly List<(int Start, SKData Words)> _pieces = [];
 
     private PackedPixels(SKImageInfo info) => Info = info;
 
     public SKImageInfo Info { get; }
 
     /// <summary>What it takes as it is; <see cref="Info"/> has what it takes unpacked.</summary>
-    public long PackedBytes => _bands.Sum(band => band.Size);
+    public long PackedBytes => _pieces.Sum(piece => piece.Words.Size);
 
     public bool IsDisposed { get; private set; }
 
@@ -45,27 +48,25 @@ internal sealed class PackedPixels : IDisposable
             canvas.Translate(0, -top);
             draw(canvas);
             canvas.RestoreToCount(unmoved);
-
-            var band = SKData.Create(Pack(pixels, size.Width, []) * sizeof(uint));
-            Pack(pixels, size.Width, Words(band.Span));
-            packed._bands.Add(band);
+            packed.AddBand(pixels, top * size.Width);
         }
 
         return packed;
     }
 
-    public SKImage Unpack()
+    public SKImage Unpack(Crew? crew = null)
     {
         using var room = SKData.Create(Info.BytesSize);
-        return UnpackInto(room);
+        return UnpackInto(room, crew);
     }
 
     /// <summary>The image is a view of <paramref name="room"/>, which must be large enough.</summary>
-    public SKImage UnpackInto(SKData room)
+    public SKImage UnpackInto(SKData room, Crew? crew = null)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        var pixels = Words(room.Span);
-        foreach (var band in _bands) pixels = pixels[Unpack(Words(band.Span), Info.Width, pixels)..];
+        void UnpackPiece(int piece, int worker) => Unpack(Words(_pieces[piece].Words.Span), Info.Width, Words(room.Span)[_pieces[piece].Start..]);
+        if (crew != null) crew.Share(_pieces.Count, UnpackPiece);
+        else for (var piece = 0; piece < _pieces.Count; piece++) UnpackPiece(piece, 0);
         GC.KeepAlive(this);
         return SKImage.FromPixels(Info, room, Info.RowBytes);
     }
@@ -73,14 +74,25 @@ internal sealed class PackedPixels : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
-        foreach (var band in _bands) band.Dispose();
+        foreach (var piece in _pieces) piece.Words.Dispose();
+    }
+
+    private void AddBand(ReadOnlySpan<uint> band, int start)
+    {
+        var length = Math.Max(1, PiecePixels / Info.Width) * Info.Width;
+        for (var done = 0; done < band.Length; done += length)
+        {
+            var pixels = band.Slice(done, Math.Min(length, band.Length - done));
+            var words = SKData.Create(Pack(pixels, Info.Width, []) * sizeof(uint));
+            Pack(pixels, Info.Width, Words(words.Span));
+            _pieces.Add((start + done, words));
+        }
     }
 
     private static Span<uint> Words(Span<byte> bytes) => MemoryMarshal.Cast<byte, uint>(bytes);
 
-    /// <summary>Returns the number of pixels written.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int Unpack(ReadOnlySpan<uint> words, int width, Span<uint> pixels)
+    private static void Unpack(ReadOnlySpan<uint> words, int width, Span<uint> pixels)
     {
         var written = 0;
         for (var read = 0; read < words.Length;)
@@ -92,8 +104,6 @@ internal sealed class PackedPixels : IDisposable
             else pixels.Slice(written, run).Fill(pixels[written - 1]);
             written += run;
         }
-
-        return written;
     }
 
     /// <summary>Returns the number of words that it takes. With no room for them it only counts.</summary>

@@ -14,9 +14,12 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private const int FramesUntilOutOfSight = 1, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
 
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
+    private readonly Crew? _crew;
     private SKData? _unpackingRoom;
     private long _frame, _bytes;
     private bool _hasDropped;
+
+    internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
 
     private sealed class Entry(ReadyImage texture)
     {
@@ -73,7 +76,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     private SKImage Upload(PackedPixels pixels)
     {
-        if (context == null) return pixels.Unpack();
+        if (context == null) return pixels.Unpack(_crew);
         if (_unpackingRoom == null || _unpackingRoom.Size < pixels.Info.BytesSize)
         {
             _unpackingRoom?.Dispose();

@@ -15,12 +15,21 @@ public sealed unsafe class Compositor : Easel
     // In device pixels: room round a line for its soft edge.
     private const float Feather = 1;
 
-    private readonly TextureShelf _shelf = new(context: null);
+    private readonly Crew _crew = new();
+    private readonly Band[] _bands = [.. Enumerable.Range(0, Crew.Size).Select(_ => new Band())];
+    private readonly Crew.Job _paintBand;
+    private readonly TextureShelf _shelf;
     private readonly List<Mark> _marks = [];
     private readonly Stack<(SKRectI Box, Convex? Turned)> _outerClips = new();
-    private readonly BandCrew _crew = new();
     private (SKRectI Box, Convex? Turned) _clip;
     private SKSizeI _size;
+    private uint* _frame;
+
+    public Compositor()
+    {
+        _shelf = new(_crew);
+        _paintBand = (band, worker) => _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), band * Band.Rows, _frame, _size);
+    }
 
     public static bool IsSupported => Avx2.IsSupported;
 
@@ -36,7 +45,12 @@ public sealed unsafe class Compositor : Easel
     public void Finish(Span<uint> frame)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frame.Length, _size.Width * _size.Height);
-        fixed (uint* pixels = frame) _crew.Paint(_marks, pixels, _size);
+        fixed (uint* pixels = frame)
+        {
+            _frame = pixels;
+            _crew.Share((_size.Height + Band.Rows - 1) / Band.Rows, _paintBand);
+        }
+
         _shelf.EndFrame();
     }
 

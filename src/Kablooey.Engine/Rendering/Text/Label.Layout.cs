@@ -62,14 +62,14 @@ public sealed partial class Label
     public void PlaceGlyph(int index, GlyphPlace place)
     {
         Block.Places[index] = place;
-        ForgetPixels();
+        OutdatePixels();
     }
 
     /// <summary>Puts every glyph back on its line.</summary>
     public void ResetGlyphs()
     {
         _block = null;
-        ForgetPixels();
+        OutdatePixels();
     }
 
     private void Relayout<T>(ref T setting, T value)

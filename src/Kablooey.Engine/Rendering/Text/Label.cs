@@ -10,10 +10,6 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
 {
     // Outline and shadow of the house lettering, as fractions of the font size.
     private const float UsualOutline = 0.1f, UsualShadow = 0.07f;
-    private const float StretchAllowed = 1.2f, SmallestBake = 0.25f, LargestBake = 4;
-
-    private BakedText? _baked;
-    private Task<BakedText>? _rescaling;
 
     public string Text { get; set => Relayout(ref field, value ?? ""); } = text;
 
@@ -60,46 +56,12 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         var unit = Frame == null ? 1 / Sprite.PixelsPerUnit : 1;
         var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(unit) * before;
         painter.Transform = OnWholePixels(placed, painter.Density);
-
-        var doublings = MathF.Ceiling(MathF.Log2(painter.DeviceScale / painter.Density / StretchAllowed));
-        var scale = painter.Density * Maths.Clamp(MathF.Pow(2, doublings), SmallestBake, LargestBake);
-
-        // Pixels twice as fine as needed are kept, so that a throbbing label is not baked on every beat.
-        if (_baked != null && _baked.Scale != scale && _baked.Scale != 2 * scale)
-        {
-            if (painter.IsLive) RescaleLater(block, scale);
-            else ForgetPixels();
-        }
-
-        // The far end of a long list is not baked until it scrolls near.
-        if (_baked == null && painter.CanSee(block.Bounds.Grown(block.Size))) _baked = Bake(block, scale);
-        _baked?.Draw(painter, Color);
+        PixelsFor(block, painter)?.Draw(painter, Color);
         painter.Transform = before;
     }
-
-    protected internal override void OnDestroy() => ForgetPixels();
-
-    private BakedText Bake(TextBlock block, float scale) => new(block, Outline * block.Size, Shadow * block.Size, OutlineColor, scale);
-
-    // A headline that zooms in takes several frames' time to bake, so the pixels at hand are stretched meanwhile.
-    private void RescaleLater(TextBlock block, float scale)
-    {
-        _rescaling ??= StartBake(block, scale);
-        if (_rescaling is not { IsCompletedSuccessfully: true, Result: var rescaled }) return;
-        ForgetPixels();
-        _baked = rescaled;
-    }
-
-    private Task<BakedText> StartBake(TextBlock block, float scale) => Task.Run(() => Bake(block, scale));
 
     // Small text blurs when its pixels fall between the window's.
     private static Matrix3x2 OnWholePixels(Matrix3x2 m, float density) => m is { M11: 1, M22: 1, M12: 0, M21: 0 }
         ? m with { M31 = MathF.Round(m.M31 * density) / density, M32 = MathF.Round(m.M32 * density) / density }
         : m;
-
-    private void ForgetPixels()
-    {
-        _baked?.Dispose();
-        (_baked, _rescaling) = (null, null);
-    }
 }

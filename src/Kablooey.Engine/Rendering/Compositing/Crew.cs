@@ -1,0 +1,63 @@
+namespace Kablooey.Engine;
+
+/// <summary>Threads that share out the pieces of a job. The caller works too, and never waits for a thread that has not begun.</summary>
+internal sealed class Crew : IDisposable
+{
+    private const int MostWorkers = 8;
+
+    private readonly Thread[] _helpers = new Thread[Size - 1];
+    private readonly SemaphoreSlim _called = new(0);
+    private readonly ManualResetEventSlim _finished = new();
+    private Job? _job;
+    private int _untaken, _unfinished;
+    private volatile bool _isDismissed;
+
+    public Crew()
+    {
+        for (var i = 0; i < _helpers.Length; i++)
+        {
+            var worker = i + 1;
+            (_helpers[i] = new(() => Help(worker)) { Name = "Compositor", IsBackground = true }).Start();
+        }
+    }
+
+    /// <param name="worker">From 0 to below <see cref="Size"/>; no two pieces that run at once have the same.</param>
+    public delegate void Job(int piece, int worker);
+
+    public static int Size => Math.Min(Environment.ProcessorCount, MostWorkers);
+
+    /// <summary>Returns when every piece is done.</summary>
+    public void Share(int pieces, Job job)
+    {
+        if (pieces <= 0) return;
+        (_job, _unfinished) = (job, pieces);
+        _finished.Reset();
+        Volatile.Write(ref _untaken, pieces);
+        if (Math.Min(_helpers.Length, pieces - 1) - _called.CurrentCount is > 0 and var wanted) _called.Release(wanted);
+        Work(0);
+        _finished.Wait();
+    }
+
+    public void Dispose()
+    {
+        _isDismissed = true;
+        _called.Release(Size);
+        foreach (var helper in _helpers) helper.Join();
+        _called.Dispose();
+        _finished.Dispose();
+    }
+
+    private void Help(int worker)
+    {
+        for (_called.Wait(); !_isDismissed; _called.Wait()) Work(worker);
+    }
+
+    private void Work(int worker)
+    {
+        while (Interlocked.Decrement(ref _untaken) is >= 0 and var piece)
+        {
+            _job!(piece, worker);
+            if (Interlocked.Decrement(ref _unfinished) == 0) _finished.Set();
+        }
+    }
+}
