@@ -6,16 +6,21 @@ using Kablooey.Engine;
 namespace Kablooey.Desktop;
 
 /// <summary>Compiles the engine, the game and the physics library on a spare thread, so that a scene's first showing does not wait for the compiler.</summary>
-public static class WarmUp
+public sealed class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // Generic code is compiled anew for each value type it is used with. It calls more of its kind without end, so it is followed only so far.
+    private const int DeepestCall = 4;
+
+    private readonly Queue<(MethodBase Method, int Depth)> _waiting = [];
+    private readonly HashSet<string> _met = [];
+
     public static Thread Start()
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        Assembly[] assemblies = [typeof(Game).Assembly, typeof(KablooeyGame).Assembly, Assembly.Load("Aether.Physics2D")];
-        var thread = new Thread(() => Array.ForEach(assemblies, Compile))
+        var thread = new Thread(() => new WarmUp().CompileAll())
         {
             Name = "Warm-up",
             IsBackground = true,
@@ -25,15 +30,41 @@ public static class WarmUp
         return thread;
     }
 
-    private static void Compile(Assembly assembly)
+    private void CompileAll()
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        Assembly[] assemblies = [typeof(Game).Assembly, typeof(KablooeyGame).Assembly, Assembly.Load("Aether.Physics2D")];
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))) Compile(method, 0);
+        }
+
+        while (_waiting.TryDequeue(out var next)) Compile(next.Method, next.Depth);
+    }
+
+    private void Compile(MethodBase method, int depth)
+    {
+        if (method.ContainsGenericParameters || method.DeclaringType!.ContainsGenericParameters || method.GetMethodBody() == null) return;
+        RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. TypeArguments(method).Select(type => type.TypeHandle)]);
+        if (depth == DeepestCall) return;
+
+        foreach (var called in Calls.Of(method))
+        {
+            if (!Meet(called, depth + 1) || called is not ConstructorInfo) continue;
+            foreach (var other in called.DeclaringType!.GetMethods(Declared).Where(other => other.IsVirtual)) Meet(other, DeepestCall);
         }
     }
+
+    private bool Meet(MethodBase method, int depth)
+    {
+        var arguments = TypeArguments(method);
+        if (arguments.Length == 0 || !_met.Add($"{method.Module.Name} {method.MetadataToken} {string.Join(' ', arguments.Select(Shape))}")) return false;
+        _waiting.Enqueue((method, depth));
+        return true;
+    }
+
+    private static Type[] TypeArguments(MethodBase method) =>
+        [.. method.DeclaringType!.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+
+    // All reference types share one compiled form.
+    private static nint Shape(Type argument) => argument.IsValueType ? argument.TypeHandle.Value : 0;
 }

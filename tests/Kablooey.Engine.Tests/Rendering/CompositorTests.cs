@@ -68,6 +68,8 @@ public sealed class CompositorTests : DrawingFixture
         protected internal override void Draw(Painter painter)
         {
             painter.FillRect(new(-5, -3, 4, 2), Blue.WithAlpha(0.4f));
+            painter.FillRect(new(-1, 2.5f, 6, 0.5f), Red);
+            painter.DrawSprite(Art["ball"], new(26, -20, 4, 40), new(1, -1, 4, 2), Color.White, 0.01f);
             painter.DrawLine([(-4, 3), (-3, 2.5)], 0.3f, Green);
             painter.DrawMesh(Art["ball"], [(0, 0), (2, 0.5), (0.3, 2), (2, 2)], [(-60, -60), (60, -60), (-60, 60), (60, 60)], [0, 1, 2, 2, 1, 3], Green);
             painter.DrawSilhouette(_shadowed, (-1, 2), Red.WithAlpha(0.7f), fades: false);

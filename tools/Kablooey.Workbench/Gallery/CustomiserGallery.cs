@@ -26,7 +26,11 @@ public sealed class CustomiserGallery : Gallery
         new("customiser-sticker-saved", play =>
         {
             Enter(play, "Sticker");
+
+            // In the window the sticker is saved in real time, which a script outruns.
+            if (play.Game.Host.IsLive) play.Stepped += Dawdle;
             play.Until(() => play.CanClick("Lovely!"));
+            play.Stepped -= Dawdle;
             play.Wait(0.5);
         }),
         new("customiser-event", play =>
@@ -62,6 +66,8 @@ public sealed class CustomiserGallery : Gallery
     }
 
     /// <summary>For the benchmark: scrolls the longest list from end to end, then tries things on from every tab.</summary>
+    private static void Dawdle() => Thread.Sleep(5);
+
     private sealed class ListTour() : Exhibit("customiser-list", play => Enter(play, "Hair & hats"))
     {
         private static readonly Vec2 Middle = (950, 290);

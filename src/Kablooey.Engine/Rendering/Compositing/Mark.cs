@@ -1,9 +1,37 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Kablooey.Engine;
 
 /// <summary>A shape waiting to be painted: filled with a picture, with a soft line or else with plain colour.</summary>
-/// <param name="Clip">A clip that is not upright. An upright one is already in the shape's box.</param>
-/// <param name="FromDevice">From device pixels to the picture's, or to the line's own space.</param>
-/// <param name="Line">Half the line's length and half its width.</param>
-internal record struct Mark(Convex Shape, Convex? Clip, Ink Ink, Matrix3x2 FromDevice, Texels? Texels, Vector2? Line);
+/// <param name="clip">A clip that is not upright. An upright one is already in the shape's box.</param>
+/// <param name="fromDevice">From device pixels to the picture's, or to the line's own space.</param>
+internal readonly struct Mark(in Convex shape, in Convex? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line)
+{
+    public readonly Convex Shape = shape;
+    public readonly Ink Ink = ink;
+    public readonly Texels? Texels = texels;
+
+    /// <summary>Half the line's length and half its width.</summary>
+    public readonly Vector2? Line = line;
+
+    private readonly Matrix3x2 _fromDevice = fromDevice;
+    private readonly bool _isClipped = clip != null;
+    private readonly Convex _clip = clip ?? default;
+
+    /// <summary>The first column that it paints in a row, and the one after the last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int Left, int Right) ColumnsOf(int row)
+    {
+        var (left, right) = (Shape.Box.Left, Shape.Box.Right);
+        Shape.Narrow(row, ref left, ref right);
+        if (_isClipped) _clip.Narrow(row, ref left, ref right);
+        return (left, right);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Trace Trace(int column, int row) => new(Vector2.Transform(new(column + 0.5f, row + 0.5f), _fromDevice), new(_fromDevice.M11, _fromDevice.M12));
+}
+
+/// <summary>Where a row of device pixels starts in a picture or along a line, and how far each pixel moves it on.</summary>
+internal readonly record struct Trace(Vector2 Start, Vector2 Step);

@@ -38,7 +38,16 @@ internal sealed unsafe class Texels
     }
 
     [MethodImpl(Inline)]
-    public static int Fixed(float pixels) => float.ConvertToIntegerNative<int>(MathF.Round(pixels * One));
+    public static (int U, int V, int Du, int Dv) Fixed(Trace trace) =>
+        (Fixed(trace.Start.X - 0.5f), Fixed(trace.Start.Y - 0.5f), Fixed(trace.Step.X), Fixed(trace.Step.Y));
+
+    /// <summary>Whether that many places are surely all opaque.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool IsSolid(Trace trace, int count)
+    {
+        var (u, v, du, dv) = Fixed(trace);
+        return _leastAlpha == FullAlpha || dv == 0 && FlatRun(u, v, du, count) == count && SampleFlat(u, v).ToScalar() >= FullAlpha;
+    }
 
     [MethodImpl(Inline)]
     public Vector256<uint> Sample(Vector256<int> u, Vector256<int> v)
@@ -46,6 +55,7 @@ internal sealed unsafe class Texels
         var (x, across) = Split(u, _width);
         var (y, down) = Split(v, _height);
         var index = y * _width + x;
+        Sse.Prefetch0(_pixels + index.ToScalar() + 3 * _toNextRow);
         var (upperLeft, upperRight) = Pairs(_pixels, index);
         var (lowerLeft, lowerRight) = Pairs(_pixels + _toNextRow, index);
         var differences = upperLeft ^ upperRight | upperLeft ^ lowerLeft | upperLeft ^ lowerRight;
@@ -55,19 +65,25 @@ internal sealed unsafe class Texels
         return colours | Vector256.Create(_leastAlpha);
     }
 
-    /// <summary>Whether eight pixels from <paramref name="u"/> on, and the one after them, are in the image.</summary>
+    /// <summary>Whether <see cref="SampleAlong"/> can take eight places from <paramref name="u"/> on, <paramref name="du"/> apart.</summary>
     [MethodImpl(Inline)]
-    public bool HasEightFrom(int u) => u >= 0 && (u >> Shift) + Count < _width;
+    public bool CanSampleAlong(int u, int du) => du is > 0 and <= 2 * One && u >= 0 && (u + Count / 2 * du >> Shift) + Count <= _width;
 
-    /// <summary>Eight places in a row, a whole pixel apart. Ask <see cref="HasEightFrom"/> first.</summary>
+    /// <summary>Eight places along a row. Each four of them lie within eight pixels, which are read at once and then picked from.</summary>
     [MethodImpl(Inline)]
-    public Vector256<uint> SampleAlong(int u, int v)
+    public Vector256<uint> SampleAlong(Vector256<int> u, int v)
     {
-        var upper = RowAt(v, out var down) + (u >> Shift);
+        var upper = RowAt(v, out var down);
+        var x = u >> Shift;
+        var (early, late, rightOfIt) = (x.GetLower(), x.GetUpper(), Vector128<int>.One);
+        var (first, fifth) = (early.ToScalar(), late.ToScalar());
+        var earlyPicks = (Vector256.Create(early, early + rightOfIt) - Vector256.Create(first)).AsUInt32();
+        var latePicks = (Vector256.Create(late, late + rightOfIt) - Vector256.Create(fifth)).AsUInt32();
+        var across = Twice(((u & Vector256.Create(One - 1)) >> ShareShift).AsUInt32());
         var lower = upper + _toNextRow;
-        var across = Vector256.Create((ushort)((u & One - 1) >> ShareShift));
-        var above = Mix(Vector256.Load(upper), Vector256.Load(upper + 1), across);
-        return Mix(above, Mix(Vector256.Load(lower), Vector256.Load(lower + 1), across), down) | Vector256.Create(_leastAlpha);
+        Sse.Prefetch0(lower + _toNextRow + fifth);
+        var above = MixPicked(upper + first, earlyPicks, upper + fifth, latePicks, across);
+        return Mix(above, MixPicked(lower + first, earlyPicks, lower + fifth, latePicks, across), down) | Vector256.Create(_leastAlpha);
     }
 
     /// <summary>The image's own pixels, if that many places a pixel apart fall on their centres and need no mixing; else null.</summary>
@@ -88,7 +104,7 @@ internal sealed unsafe class Texels
     [MethodImpl(Inline)]
     public int FlatRun(int u, int v, int du, int most)
     {
-        if (du <= 0 || !HasEightFrom(u)) return 0;
+        if (du <= 0 || u < 0 || (u >> Shift) + Count > _width) return 0;
         var upper = RowAt(v, out _);
         var lower = upper + _toNextRow;
         var end = u >> Shift;
@@ -115,6 +131,9 @@ internal sealed unsafe class Texels
     }
 
     [MethodImpl(Inline)]
+    private static int Fixed(float pixels) => float.ConvertToIntegerNative<int>(MathF.Round(pixels * One));
+
+    [MethodImpl(Inline)]
     private uint* RowAt(int v, out Vector256<ushort> down)
     {
         v = Math.Max(0, Math.Min(v, _height - 1 << Shift));
@@ -130,6 +149,13 @@ internal sealed unsafe class Texels
         place = Vector256.Max(Vector256<int>.Zero, Vector256.Min(place, Vector256.Create(size - 1 << Shift)));
         var pixel = Vector256.Min(place >> Shift, Vector256.Create(Math.Max(0, size - 2)));
         return (pixel, Twice((place - (pixel << Shift) >> ShareShift).AsUInt32()));
+    }
+
+    [MethodImpl(Inline)]
+    private static Vector256<uint> MixPicked(uint* early, Vector256<uint> earlyPicks, uint* late, Vector256<uint> latePicks, Vector256<ushort> share)
+    {
+        var (some, rest) = (Avx2.PermuteVar8x32(Vector256.Load(early), earlyPicks), Avx2.PermuteVar8x32(Vector256.Load(late), latePicks));
+        return Mix(Vector256.Create(some.GetLower(), rest.GetLower()), Vector256.Create(some.GetUpper(), rest.GetUpper()), share);
     }
 
     // Plain loads: the processor's own gathering is slower on many models.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kablooey.Minigames.Standard;
 
 /// <summary>The melted butter on an oval pan.</summary>
@@ -15,6 +17,7 @@ internal static class ButterTrail
     };
 
     // A browned edge, then melted butter, with a fresh streak where the middle of the pat has passed.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Shade(Vec2 at, float depth) =>
         Color.Lerp(Color.Lerp(Browned, Melted, Maths.Fraction(0.09f, 0.11f, depth)), Fresh, Maths.Fraction(0.55f, 0.57f, depth))
             .WithAlpha(Maths.Fraction(0, 0.025f, depth));

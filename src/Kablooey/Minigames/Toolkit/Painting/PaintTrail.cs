@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kablooey.Minigames;
 
 /// <summary>
@@ -59,7 +61,8 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
                 var point = new Vec2(x, y) / Sprite.PixelsPerUnit - size / 2;
                 var ahead = Vec2.Dot(point - centre, along);
                 var fromAxis = new Vec2((ahead - Maths.Clamp(ahead, -tail, 0)) / radii.X, Vec2.Cross(along, point - centre) / radii.Y);
-                Deepen(x, y, point, MathF.Min(1 - fromAxis.Length, DepthLimit?.Invoke(point) ?? 1));
+                var depth = 1 - fromAxis.Length;
+                if (depth * Deepest >= _depths[y * _texture.Width + x] + 1) Deepen(x, y, point, depth);
             }
         }
         _texture.Upload();
@@ -67,8 +70,10 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
 
     private Vec2 PixelAt(Vec2 point) => (point + size / 2) * Sprite.PixelsPerUnit;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Deepen(int x, int y, Vec2 point, float depth)
     {
+        depth = MathF.Min(depth, DepthLimit?.Invoke(point) ?? 1);
         ref var deepest = ref _depths[y * _texture.Width + x];
         if ((int)(depth * Deepest) <= deepest) return;
         deepest = (byte)(depth * Deepest);

@@ -1,0 +1,55 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using static Kablooey.Engine.EightPixels;
+
+namespace Kablooey.Engine;
+
+/// <summary>Paints a stretch of one row.</summary>
+internal static unsafe class Brushes
+{
+    // A run of one colour shorter than this is not worth leaving the eight-at-a-time loop for.
+    private const int ShortestRun = Count;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Picture(uint* row, int count, Texels texels, Trace trace, in Dye dye)
+    {
+        var (u, v, du, dv) = Texels.Fixed(trace);
+        var done = 0;
+        if (dv == 0 && du == Texels.One && texels.Exactly(u, v, count) is var exact && exact != null)
+        {
+            for (; done + Count <= count; done += Count, u += Count * du) Lay(row + done, dye.On(texels.Read(exact + done)));
+        }
+
+        var (aheadU, aheadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
+        for (int run; done < count; done += run, u += run * du, v += run * dv)
+        {
+            if (dv == 0 && (run = texels.FlatRun(u, v, du, count - done)) >= ShortestRun)
+            {
+                LayRun(row + done, run, dye.On(texels.SampleFlat(u, v)));
+                continue;
+            }
+
+            run = Count;
+            var colours = dv == 0 && texels.CanSampleAlong(u, du)
+                ? texels.SampleAlong(Vector256.Create(u) + aheadU, v)
+                : texels.Sample(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
+            if (colours != Vector256<uint>.Zero) Lay(row + done, count - done, dye.On(colours));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Line(uint* row, int count, Vector2 half, Trace trace, in Dye dye)
+    {
+        var (start, step) = trace;
+        var (nothing, fullest) = (Vector256<float>.Zero, Vector256.Create(MathF.Min(1, 2 * half.Y)));
+        for (var done = 0; done < count; done += Count)
+        {
+            var ahead = Vector256<float>.Indices + Vector256.Create((float)done);
+            var beyond = Vector256.MaxNative(Vector256.Abs(Vector256.Create(start.X) + ahead * step.X) - Vector256.Create(half.X), nothing);
+            var aside = Vector256.Create(start.Y) + ahead * step.Y;
+            var cover = Vector256.ClampNative(Vector256.Create(half.Y + 0.5f) - Vector256.Sqrt(beyond * beyond + aside * aside), nothing, fullest);
+            Lay(row + done, count - done, dye.On(Grey(Vector256.ConvertToInt32Native(cover * byte.MaxValue).AsUInt32())));
+        }
+    }
+}
