@@ -7,6 +7,7 @@ public sealed class SoakCommand : Command
 {
     // Memory is compared between these two minigames, and the game is not restarted in between.
     private const int EarlyMinigame = 50, LateMinigame = 300;
+    private const int RehearsalMinutes = 90;
     private const double GrowthAllowed = 1.1;
     private const double Megabyte = 1 << 20;
 
@@ -18,21 +19,22 @@ public sealed class SoakCommand : Command
     public override int Run(Arguments arguments)
     {
         NativeHeap.KeepLean();
-        FillSharedCaches();
-        var memory = new List<(double Heap, double Process)>();
-        using var soak = new Soak(arguments.Number("seed") ?? 1);
+        var (minutes, seed) = (arguments.Number("minutes") ?? 10, arguments.Number("seed") ?? 1);
+        if (minutes > RehearsalMinutes) FillSharedCaches(seed);
+        var memory = new List<double>();
+        using var soak = new Soak(seed);
         soak.MinigameLoaded += count =>
         {
             soak.MayRestart = count is < EarlyMinigame or >= LateMinigame;
             if (count is not (EarlyMinigame or LateMinigame)) return;
             var (heap, process) = MeasureMemory();
-            memory.Add((heap, process));
+            memory.Add(process);
             Row("memory", count, Math.Round(heap, 1), Math.Round(process));
         };
 
         try
         {
-            soak.Run(arguments.Number("minutes") ?? 10);
+            soak.Run(minutes);
         }
         catch (PlayFailedException) when (arguments.Text("out") != null)
         {
@@ -45,11 +47,11 @@ public sealed class SoakCommand : Command
             Row("played", Math.Round(soak.Minutes, 1), soak.Minigames, soak.Restarts);
         }
 
-        var hasGrown = memory is [var early, var late] && (late.Heap > early.Heap * GrowthAllowed || late.Process > early.Process * GrowthAllowed);
+        var hasGrown = memory is [var early, var late] && late > early * GrowthAllowed;
         return hasGrown ? throw new PlayFailedException("Memory grew by more than a tenth.") : 0;
     }
 
-    /// <summary>What is still in use, in megabytes: by live objects, and by the whole process.</summary>
+    /// <summary>What is still in use, in megabytes: by live objects, which depends on the scene, and by the whole process.</summary>
     private static (double Heap, double Process) MeasureMemory()
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true);
@@ -58,11 +60,13 @@ public sealed class SoakCommand : Command
         return (heap / Megabyte, Environment.WorkingSet / Megabyte);
     }
 
-    // Code is compiled, and sheets and sounds are read, once and for good. Meeting one for the first time late in the day is no leak.
-    private static void FillSharedCaches()
+    // Code is compiled, and pictures and sounds are made, once and for good, and meeting a screen for the first time late in the
+    // day is no leak. So a run that is long enough to be measured is preceded by another game that fills those caches.
+    private static void FillSharedCaches(int seed)
     {
         WarmUp.Start().Join();
         foreach (var name in Sheets.Names) _ = Sheets.Get(name).Ids;
-        foreach (var scene in KablooeyGame.Discover<SceneDefinition>()) _ = SceneDefinition.AssetsOf(scene.GetType()).Count();
+        using var rehearsal = new Soak(~seed);
+        rehearsal.Run(RehearsalMinutes);
     }
 }
