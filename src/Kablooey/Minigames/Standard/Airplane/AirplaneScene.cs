@@ -48,7 +48,8 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
         var audio = set.Stage.AddSound(Engine, 0.45f);
         var effects = set.Stage.AddSound();
         var shadow = set.Field.Sprite(Art["shadow"], (PlaneX, FieldY));
-        var flier = set.Field.Group("Airplane", (PlaneX, MathF.Min(0.3f, storm.LocalPosition.Y - 1.35f))).With(new Body2D { IsKinematic = true });
+        var flier = set.Field.Group("Airplane", (PlaneX, MathF.Min(0.3f, storm.LocalPosition.Y - 1.35f)))
+            .With(new Body2D { IsKinematic = true });
         flier.Add(new CircleCollider(0.55f) { IsTrigger = true });
         var rig = flier.Add(new Skeleton());
         var plane = new PlaneRig(flier);
@@ -116,7 +117,8 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
         var blades = propeller.Sprite(Art["propeller"], scale: 1.3);
         rig.Clip(FailClip, 2.6, c =>
         {
-            c.Of(plane.Object).MoveX(0.35, 1.5, Ease.Linear).Move(0.45, (1.8, 0.15)).Wait(0.3).Turn(0.45, -52, Ease.OutBack).Wobble(0.45, 1.4, 8);
+            c.Of(plane.Object).MoveX(0.35, 1.5, Ease.Linear).Move(0.45, (1.8, 0.15)).Wait(0.3)
+                .Turn(0.45, -52, Ease.OutBack).Wobble(0.45, 1.4, 8);
             c.Of(plane.Pilot).Mood(0, Mood.Shocked).Hide(0.55);
             c.Of(plane.Propeller).Hide(0.35);
             c.Of(mound).Pop(0.35);

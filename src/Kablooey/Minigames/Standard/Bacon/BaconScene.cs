@@ -58,7 +58,8 @@ public sealed class BaconScene : MinigameScene<BaconController>
         bacon.Clip("fry", 1.5, c =>
         {
             foreach (var rasher in rashers) c.Of(rasher).Jiggle(0.5, 1, 0.2).Shake(0.5, 1.5, 0.03);
-            c.Cue(0, () => greasedPan.Active = true).ShakeCamera(0.5).Emit(0.5, Fx.Splash, size: 1.6, color: Palette.Yellow).Word(0.5, "TSSS!", (0, 2.3));
+            c.Cue(0, () => greasedPan.Active = true).ShakeCamera(0.5).Emit(0.5, Fx.Splash, size: 1.6, color: Palette.Yellow)
+                .Word(0.5, "TSSS!", (0, 2.3));
             c.Emit(0.5, Fx.Steam, (-1.4, 0)).Emit(0.5, Fx.Steam, (1.4, 0)).Cue(0.01, () => cook.Mood = Mood.Joyful);
         }).Play("fry");
         TiltGauge.Dial(set.Field, (-5.55, 2.1));
@@ -110,10 +111,12 @@ public sealed class BaconScene : MinigameScene<BaconController>
         // The rasher is tossed and caught, and somebody is a good boy.
         finale.Clip(WinClip, 2.7, c =>
         {
-            c.Of(cook).Play(0, "throw").Mood(0, Mood.Happy).Play(0.7, "idle").Play(1.4, "pat").Mood(1.4, Mood.Joyful).Tell(1.45, bean => bean.GripR = crown);
+            c.Of(cook).Play(0, "throw").Mood(0, Mood.Happy).Play(0.7, "idle").Play(1.4, "pat").Mood(1.4, Mood.Joyful)
+                .Tell(1.45, bean => bean.GripR = crown);
             c.Of(rasher).Show(0).Move(0.2, (-1.6, 2.2)).Hop(0.9, (1, 2.9), height: 1.2).Spin(0.2, 0.9, -2).Hide(0.9);
             snake.Bite(c, 0.9);
-            c.Of(snake.Head).Move(0.5, (0.3, 2)).Move(0.85, (-0.1, 2.9), Ease.OutBack).Jiggle(0.9, 1.4, 0.25, 3).Wait(1.1).Move(1.45, (-0.4, 1.45));
+            c.Of(snake.Head).Move(0.5, (0.3, 2)).Move(0.85, (-0.1, 2.9), Ease.OutBack).Jiggle(0.9, 1.4, 0.25, 3).Wait(1.1)
+                .Move(1.45, (-0.4, 1.45));
             c.Of(snake.Eyes).Swap(0.95, Art["eyes-content"]);
             c.Of(snake.Coils).Jiggle(1.25, 1.8, 0.15);
             c.Emit(0.9, Fx.Debris, (1, 2.9), size: 0.5, color: Palette.Orange).Emit(1.5, Fx.Hearts, (1.2, 2.3), size: 0.8);
@@ -127,10 +130,12 @@ public sealed class BaconScene : MinigameScene<BaconController>
             snake.Bite(c, 1.85, stillOpen: 5);
             c.Of(legs).Show(1.85).Rock(1.85, 3, 14, times: 6);
             c.Of(snake.Head).Move(0, (-0.4, 1.45)).Wait(1).Move(1.6, (0.6, 2.9)).Wait(1.7).Move(1.85, (-2.2, 2.1), Ease.InQuad)
-                .Move(2.3, (-0.5, 2.5), Ease.OutBack).Wait(1.7).Turn(1.85, 55).Turn(2.3, -14).Wait(1.5).Scale(1.85, 1.7).Jiggle(1.85, 3, 0.12, 5);
+                .Move(2.3, (-0.5, 2.5), Ease.OutBack).Wait(1.7).Turn(1.85, 55).Turn(2.3, -14).Wait(1.5).Scale(1.85, 1.7)
+                .Jiggle(1.85, 3, 0.12, 5);
             c.Of(snake.Eyes).Swap(0, Art["eyes-cross"]).Swap(2.1, Art["eyes-content"]);
             c.Of(snake.Coils).Shake(0.8, 1.3, 0.04);
-            c.Cue(1.5, () => snake.Object.Ordered(1)).Word(1.85, "CHOMP!", (-2.7, 3.2), size: 0.7).ShakeCamera(1.85).Emit(1.85, Fx.Dust, (-1.1, 0));
+            c.Cue(1.5, () => snake.Object.Ordered(1)).Word(1.85, "CHOMP!", (-2.7, 3.2), size: 0.7).ShakeCamera(1.85)
+                .Emit(1.85, Fx.Dust, (-1.1, 0));
         });
         return finale;
     }

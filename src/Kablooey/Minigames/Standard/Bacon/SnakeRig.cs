@@ -12,7 +12,8 @@ internal sealed class SnakeRig
     {
         Object = parent.Group("Snake", at);
         Object.Sprite(art["rattle"], (0.75, 0.55)).Sway(14, 0.3);
-        var neck = Object.Group("Neck").Add(new LineView(new Vec2[NeckPoints]) { InWorldSpace = false, Width = 0.42f, Outline = 0.055f, Color = Skin });
+        var neck = Object.Group("Neck")
+            .Add(new LineView(new Vec2[NeckPoints]) { InWorldSpace = false, Width = 0.42f, Outline = 0.055f, Color = Skin });
         Coils = Object.Sprite(art["coils"]);
         Head = Object.Group("Head", (0.1, 2.35));
         Jaw = Head.Sprite(art["snake-jaw"]);

@@ -69,7 +69,8 @@ internal sealed class BearRig
             c.Of(_jaw).Wait(1.1).Turn(1.22, 40, Ease.OutBack).Wait(1.6).Turn(1.8, 0);
             c.Of(_neck).Shake(1.2, 1.6, 0.05).Rock(1.8, 2.7, 5, times: 1.5);
             c.Of(_arm).Rock(1.7, 2.7, 12, times: 3);
-            c.Word(1.2, "BURP!", (-2.8, 4.7)).ShakeCamera(1.2).Emit(1.2, Fx.Puff, (-2.5, 2.6), color: Palette.Orange).Emit(1.8, Fx.Hearts, (-0.6, 4.2));
+            c.Word(1.2, "BURP!", (-2.8, 4.7)).ShakeCamera(1.2).Emit(1.2, Fx.Puff, (-2.5, 2.6), color: Palette.Orange)
+                .Emit(1.8, Fx.Hearts, (-0.6, 4.2));
         });
         Skeleton.Clip(Dine, 2.8, c =>
         {

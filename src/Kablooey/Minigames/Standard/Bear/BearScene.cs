@@ -13,7 +13,8 @@ public sealed class BearScene : MinigameScene<BearSceneController>
 
     private static readonly Sheet Art = Sheets.Get("Bear");
     private static readonly Sound Dodge = Sfx.Swish.With(Sfx.Chomp, at: 0.14), Prod = Sfx.Squeak.Volume(0.3), Salt = Sfx.Rattle;
-    private static readonly Sound Pumpkin = Sfx.Crunch.With(Sfx.Gulp, at: 0.3), Belch = Sfx.Burp.Pitched(0.75).With(BeanVoice.Low.Laugh, at: 0.7);
+    private static readonly Sound Pumpkin = Sfx.Crunch.With(Sfx.Gulp, at: 0.3);
+    private static readonly Sound Belch = Sfx.Burp.Pitched(0.75).With(BeanVoice.Low.Laugh, at: 0.7);
     private static readonly Sound Eaten = Sfx.Chomp.With(Sfx.Gulp, at: 0.4).With(BeanVoice.Low.Grumble.LowPass(600), at: 0.7);
 
     protected override PlaylistSceneDefinition Record => new()
@@ -26,7 +27,10 @@ public sealed class BearScene : MinigameScene<BearSceneController>
     {
         set.Scenery.Sprite(Art["backdrop"]);
         set.Scenery.Sprite(Art["sails"], (-4.9, 0.75)).Spin(-25);
-        foreach (var place in (Vec2[])[(-3, 1), (2, 2.2), (6, -0.4)]) set.Scenery.Sprite(Art["leaf"], place).Drift(-0.9).Bob((0, 0.3), 2.6).Spin(70);
+        foreach (var place in (Vec2[])[(-3, 1), (2, 2.2), (6, -0.4)])
+        {
+            set.Scenery.Sprite(Art["leaf"], place).Drift(-0.9).Bob((0, 0.3), 2.6).Spin(70);
+        }
 
         var audio = set.Stage.AddSound();
         var farmer = set.Field.Bean(Cast.Grubbel, FarmerPlace, scale: 1.25);
@@ -90,7 +94,8 @@ public sealed class BearScene : MinigameScene<BearSceneController>
             c.Self.Hold(0, null).WearHat(1.25, null);
             c.Mood(0, Mood.Determined).Mood(0.5, Mood.Worried).Mood(1.2, Mood.Hurt).Mood(1.8, Mood.Joyful);
             c.Hands(0.2, (0.7, 2.5)).Hands(0.45, (0.5, 2.1)).Hands(1, (0.88, 0.8)).Hands(1.7, (0.88, 0.8)).Hands(1.9, (1.05, 2.1));
-            c.Body.Wait(0.2).Squash(0.4, 0.5).Wait(0.75).Squash(1, 0, Ease.OutBack).Wait(1.2).Bend(1.3, -38).Wait(1.6).Bend(1.9, 0, Ease.OutBack);
+            c.Body.Wait(0.2).Squash(0.4, 0.5).Wait(0.75).Squash(1, 0, Ease.OutBack).Wait(1.2).Bend(1.3, -38).Wait(1.6)
+                .Bend(1.9, 0, Ease.OutBack);
             c.Root.Bounce(1.9, 2.7, 0.4, times: 2);
             c.Of(hat).Show(1.25).Wait(1.25).Hop(2, (-2.1, 0.25), height: 1.3).Spin(1.25, 2, 2).Jiggle(2, 2.5);
         });
@@ -100,7 +105,8 @@ public sealed class BearScene : MinigameScene<BearSceneController>
         {
             c.Of(bear).Play(0, BearRig.Dine);
             c.Self.Hold(0, null).WearHat(1.45, null).Shadow(1.45, false);
-            c.Mood(0, Mood.Worried).Mood(0.6, Mood.Confused).Mood(1.15, Mood.Shocked).Glance(0.5, (0.6, 1)).Hands(1.1, (0.88, 0.72)).Hands(1.25, (1.1, 2));
+            c.Mood(0, Mood.Worried).Mood(0.6, Mood.Confused).Mood(1.15, Mood.Shocked).Glance(0.5, (0.6, 1))
+                .Hands(1.1, (0.88, 0.72)).Hands(1.25, (1.1, 2));
             c.Root.Shake(0, 1.3, 0.02).Wait(1.3).Move(1.45, (0.9, 1.7), Ease.InQuad).Turn(1.45, -50).Scale(1.45, 0.45).Scale(1.47, 0);
             c.Sound(0.5, audio, Salt);
             foreach (var time in (double[])[0.55, 0.7, 0.85]) c.Emit(time, SaltGrains, (0.2, 3.15), size: 0.45, color: Color.White);

@@ -75,7 +75,11 @@ public sealed partial class BoomgatesScene : MinigameScene<BoomgatesSceneControl
     private static BoomgatesLetterButton LooseLetter(SceneObject row, Bean driver)
     {
         var tile = row.Area("Letter", size: TileSize).With(new UiImage(Art["tile-loose"]));
-        var button = tile.Add(new BoomgatesLetterButton { TextElement = tile.Page("Text").Add(Lettering("")), IncorrectSprite = Art["tile-wrong"] });
+        var button = tile.Add(new BoomgatesLetterButton
+        {
+            TextElement = tile.Page("Text")
+            .Add(Lettering("")), IncorrectSprite = Art["tile-wrong"]
+        });
         var wasRefused = false;
         tile.EachFrame(() =>
         {

@@ -14,7 +14,8 @@ public sealed class Boomgates2Scene : MinigameScene<Boomgates2SceneController>
     private static readonly Sound Motor = Sfx.EngineLoop, Bell = Sfx.Ding.Cut(0.5).Every(0.8), Brakes = Sfx.Skid.Cut(0.35);
     private static readonly Sound Express = Sfx.TrainToot.With(Sfx.TrainPass.Cut(1.4), 0.8), Rev = Sfx.EngineRev.Cut(0.7).Then(Brakes);
     private static readonly Sound Horns = Sfx.CarHorn.With(Sfx.CarHorn.Pitched(1.3), at: 0.5).With(Sfx.TruckHorn, at: 1).With(Sfx.Honk, at: 1.7);
-    private static readonly Sound Wreck = Sfx.WoodBreak.With(Sfx.Crash, at: 0.84).With(BeanVoice.High.Scream.Cut(0.8), at: 1).With(Sfx.Thud, at: 1.85);
+    private static readonly Sound Wreck =
+        Sfx.WoodBreak.With(Sfx.Crash, at: 0.84).With(BeanVoice.High.Scream.Cut(0.8), at: 1).With(Sfx.Thud, at: 1.85);
 
     protected override PlaylistSceneDefinition Record => new()
     {

@@ -10,7 +10,8 @@ public sealed class ButtonScene : MinigameScene<ButtonSceneController>
     /// <summary>What the button says, and the face it says it with. The longer the game, the further it stoops.</summary>
     private static readonly (string Words, string Face)[] Pleas =
     [
-        ("Press me!", "sweet"), ("Go on...", "sly"), ("Free cake!", "sweet"), ("Pleeease?", "sad"), ("Click to win!", "sly"), ("DO IT!", "cross"),
+        ("Press me!", "sweet"), ("Go on...", "sly"), ("Free cake!", "sweet"), ("Pleeease?", "sad"), ("Click to win!", "sly"),
+        ("DO IT!", "cross"),
     ];
 
     private static readonly Sheet Art = Sheets.Get("Button");

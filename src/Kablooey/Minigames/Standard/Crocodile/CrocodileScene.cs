@@ -28,7 +28,10 @@ public sealed class CrocodileScene : MinigameScene<CrocodileSceneController>
 
         // The chase stays in the middle of the screen while the path rushes by.
         set.Field.Sprite(Art["signpost"], (-0.5, -1.6)).Drift(RunningPace * 0.6, edge: 12);
-        foreach (var place in (Vec2[])[(-6, -2), (-2, -2.85), (2, -2.2), (5.5, -2.75)]) set.Field.Sprite(Art["pebbles"], place).Drift(RunningPace);
+        foreach (var place in (Vec2[])[(-6, -2), (-2, -2.85), (2, -2.2), (5.5, -2.75)])
+        {
+            set.Field.Sprite(Art["pebbles"], place).Drift(RunningPace);
+        }
         var crocodile = new CrocodileRig(set.Field, FarBehind, Art);
         var runner = set.Field.Bean(Cast.Rukko, RunnerPlace, scale: 1.15);
         foreach (var x in (double[])[-5, 3]) set.Field.Sprite(Art["fern"], (x, -3.9)).Drift(RunningPace * 1.4, edge: 9);
@@ -84,7 +87,8 @@ public sealed class CrocodileScene : MinigameScene<CrocodileSceneController>
         finale.Clip(FailClip, 2.7, c =>
         {
             c.Of(crocodile.Object).Move(0, AtHisHeels).MoveX(0.3, 0.3).MoveX(0.6, 1.5, Ease.InQuad).Jiggle(0.6, 1, 0.15);
-            c.Of(crocodile.Head).Turn(0.3, 62).Wait(0.5).Turn(0.62, 0, Ease.InQuad).Wait(1.6).Turn(1.75, 30, Ease.OutBack).Wait(2.1).Turn(2.3, 0);
+            c.Of(crocodile.Head).Turn(0.3, 62).Wait(0.5).Turn(0.62, 0, Ease.InQuad).Wait(1.6)
+                .Turn(1.75, 30, Ease.OutBack).Wait(2.1).Turn(2.3, 0);
             c.Of(crocodile.Belly).Wait(1).Scale(1.25, (1.1, 1.45), Ease.OutBack).Shake(1.25, 1.6);
             c.Of(crocodile.Eyes).Swap(1, Art["eyes-content"]);
             c.Of(crocodile.Tail).Rock(1, 2.7, 14, times: 3);

@@ -67,7 +67,8 @@ public sealed class FanzoScene : MinigameScene<FanzoSceneController>
         // The collider is larger than the screen, so that a stroke may start anywhere.
         var rower = boat.Object.With(new BoxCollider(30, 20) { IsTrigger = true }).Add(new FanzoBehaviour
         {
-            WaterSpout = spout, WaterGroup = water, Hill = island, Paddled = () => Fx.Splash(water, (Mooring.X + 1.3 - water.X, SeaLevel)).Sized(0.7),
+            WaterSpout = spout, WaterGroup = water, Hill = island,
+            Paddled = () => Fx.Splash(water, (Mooring.X + 1.3 - water.X, SeaLevel)).Sized(0.7),
         });
         set.Field.EachFrame(() =>
         {

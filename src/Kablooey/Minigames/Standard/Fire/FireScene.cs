@@ -14,7 +14,8 @@ public sealed class FireScene : MinigameScene<FireSceneController>
 
     private static readonly Sheet Art = Sheets.Get("Fire");
     private static readonly Sound Blaze = Sfx.FireLoop, LeftFoot = Sfx.Step, RightFoot = Sfx.Step.Pitched(1.2);
-    private static readonly Sound Trip = Sfx.Slip.With(BeanVoice.Low.Eek), Sweep = Sfx.Ignite.With(Sfx.WhooshBig).With(BeanVoice.Low.Cough, at: 0.4);
+    private static readonly Sound Trip = Sfx.Slip.With(BeanVoice.Low.Eek);
+    private static readonly Sound Sweep = Sfx.Ignite.With(Sfx.WhooshBig).With(BeanVoice.Low.Cough, at: 0.4);
     private static readonly Sound Plunge = BeanVoice.Low.Whee.With(Sfx.SplashBig, at: 0.55).With(Sfx.Sizzle, at: 0.65).With(Sfx.Freeze, at: 1.1)
         .With(Sfx.Cork, at: 1.3).With(BeanVoice.Low.Phew, at: 1.7);
 

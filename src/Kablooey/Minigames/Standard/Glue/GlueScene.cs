@@ -11,7 +11,8 @@ public sealed class GlueScene : MinigameScene<GlueSceneController>
     private static readonly Sound Creak = Sfx.Creak.Pitched(0.8).Then(Sfx.Stretch.Volume(0.5)).Looped();
     private static readonly Sound Unstuck = Sfx.Squelch.With(Sfx.Cork, at: 0.22).With(BeanVoice.Middle.Whoa, 0.7);
     private static readonly Sound Tumble = Sfx.Clatter.With(Sfx.Thud).With(Sfx.Bonk, at: 0.75);
-    private static readonly Sound Prickled = Sfx.Pluck.With(BeanVoice.High.Scream, at: 0.4).With(Sfx.SlideUp, 0.7, at: 0.45).With(Sfx.Bonk, at: 0.85);
+    private static readonly Sound Prickled =
+        Sfx.Pluck.With(BeanVoice.High.Scream, at: 0.4).With(Sfx.SlideUp, 0.7, at: 0.45).With(Sfx.Bonk, at: 0.85);
     private static readonly Sound Admired = Sfx.Chime.With(Sfx.Applause, 0.6, at: 0.6).With(Sfx.Pop, at: 0.9).With(Sfx.Shutter, at: 1.3)
         .With(Sfx.Wink, at: 1.85);
 
@@ -104,7 +105,8 @@ public sealed class GlueScene : MinigameScene<GlueSceneController>
         {
             c.Of(glue).Scale(0.2, (0.9, 2)).Scale(0.6, 1, Ease.OutElastic);
             c.Of(teeble).Play(0, "fall").Turn(0, -TippingAngle).Turn(0.42, -85, Ease.InQuad).Wait(0.2).Move(0.42, (0.7, -1.3))
-                .Hop(0.85, (2.5, -3.15), height: 0.9).Turn(0.85, 0).Jiggle(0.85, 1.15).Shadow(0.85, true).Play(0.85, "idle").Mood(0.85, Mood.Worried)
+                .Hop(0.85, (2.5, -3.15), height: 0.9).Turn(0.85, 0).Jiggle(0.85, 1.15).Shadow(0.85, true)
+                .Play(0.85, "idle").Mood(0.85, Mood.Worried)
                 .Watch(0.85, vase).WearHat(1.2, null).Play(1.2, "dazed").Jiggle(1.2, 1.7, 0.4).Rock(1.6, 2.7, 7, times: 1.5);
             c.Of(vase).Wait(0.42).Hop(1.2, (2.5, 1), height: 2.8).Turn(1.2, 540, Ease.Linear).Hide(1.2);
             c.Cue(0.8, () => vase.Ordered(1));
@@ -117,7 +119,8 @@ public sealed class GlueScene : MinigameScene<GlueSceneController>
         finale.Clip(GlueSceneController.FallBack, 2.7, c =>
         {
             c.Of(glue).Scale(0.2, (0.9, 2)).Scale(0.6, 1, Ease.OutElastic);
-            c.Of(teeble).Play(0, "fall").Turn(0, TippingAngle).Turn(0.25, 65, Ease.InQuad).Turn(0.5, 0).Wait(0.2).Hop(0.5, (-3.9, -1.2), height: 0.7)
+            c.Of(teeble).Play(0, "fall").Turn(0, TippingAngle).Turn(0.25, 65, Ease.InQuad).Turn(0.5, 0).Wait(0.2)
+                .Hop(0.5, (-3.9, -1.2), height: 0.7)
                 .Play(0.5, "sit").Mood(0.5, Mood.Surprised).Play(0.85, "panic").Squash(0.5, 0).Squash(0.85, 0.25).Squash(0.95, -0.3)
                 .Wait(0.85).MoveY(1.35, 4.2, Ease.InQuad);
             c.Of(spines).Show(0.5);

@@ -65,8 +65,10 @@ internal static class Haskin2Finale
                 c.Of(car.Plate).Wait(1.6).Turn(1.9, 150, Ease.OutBack).MoveY(1.9, -0.05);
                 c.Of(cone).MoveX(0, side * LaneX).Hop(1.2, (-side * 3, -0.85), 4.5).Spin(0, 1.2, 3).Wobble(1.2, 2.2, 10);
                 c.Of(examiner).MoveX(0, -side * 3).Flip(0, side < 0).Play(0, "startle").Jiggle(1.2, 1.6, 0.25).Play(1.4, "stomp");
-                c.Of(tyre).Show(0.75).MoveX(0.75, side * 2.6).MoveX(2.7, side * 7.4, Ease.Linear).Bounce(0.75, 2.7, 0.9, times: 4).Spin(0.75, 2.7, -side * 3);
-                c.Emit(0, Fx.Impact, (side * LaneX, -1.4), size: 1.6).ShakeCamera(0.05).ShakeCamera(0.75).Emit(0.75, Fx.Dust, (side * 1.9, -2.6));
+                c.Of(tyre).Show(0.75).MoveX(0.75, side * 2.6).MoveX(2.7, side * 7.4, Ease.Linear).Bounce(0.75, 2.7, 0.9, times: 4)
+                    .Spin(0.75, 2.7, -side * 3);
+                c.Emit(0, Fx.Impact, (side * LaneX, -1.4), size: 1.6).ShakeCamera(0.05).ShakeCamera(0.75)
+                    .Emit(0.75, Fx.Dust, (side * 1.9, -2.6));
                 c.Emit(0.8, Fx.Smoke, (side * 2.9, -1.4)).Word(1.3, "FAIL!", (0, 1.9), size: 1.2);
             });
         }

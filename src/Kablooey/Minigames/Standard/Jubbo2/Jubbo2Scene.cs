@@ -10,7 +10,8 @@ public sealed class Jubbo2Scene : MinigameScene<Jubbo2SceneController>
 
     private static readonly Sheet Art = Sheets.Get("Jubbo2");
     private static readonly Sound Snoring = Sfx.SnoreLoop, Hush = Synth.Noise(0.5).HighPass(2400).LowPass(6000).Swell().Volume(0.5);
-    private static readonly Sound[] Tiptoes = [.. ((string[])["C4", "D4", "Eb4", "F4", "G4", "B4"]).Select(note => (Sound)Instrument.Marimba.Play(0.3, note))];
+    private static readonly Sound[] Tiptoes =
+        [.. ((string[])["C4", "D4", "Eb4", "F4", "G4", "B4"]).Select(note => (Sound)Instrument.Marimba.Play(0.3, note))];
     private static readonly Sound Trodden = Sfx.SqueakyToy.With(Sfx.Clatter), Growl = Sfx.Roar;
     private static readonly Sound Grabbed = Sfx.Thud.With(Sfx.SqueakyToy.Repeat(2, 0.6), at: 0.1).With(BeanVoice.Deep.Yawn, at: 0.5);
     private static readonly Sound Scamper = Sfx.Tiptoe.Repeat(4, 0.1).With(Sfx.Sparkle, at: 0.5).With(Sfx.Inflate, 0.6, at: 1.4);
@@ -94,7 +95,8 @@ public sealed class Jubbo2Scene : MinigameScene<Jubbo2SceneController>
         {
             c.Of(dragon).Play(0, Jubbo2Dragon.Snuffle);
             c.Of(jubbo).Play(0, "tiptoe", speed: 3).MoveX(0.55, 3.55).Play(0.55, "hold-up").Mood(0.55, Mood.Joyful)
-                .Mood(1.4, Mood.Worried).Watch(1.4, dragon).Mood(2.1, Mood.Scared).Shake(2.1, 2.8, 0.03).Mood(2.8, Mood.Hurt).Mood(3.1, Mood.Wink);
+                .Mood(1.4, Mood.Worried).Watch(1.4, dragon).Mood(2.1, Mood.Scared).Shake(2.1, 2.8, 0.03)
+                .Mood(2.8, Mood.Hurt).Mood(3.1, Mood.Wink);
             c.Of(doughnut).Wait(0.5).Hop(0.9, (3.55, 0.3), height: 0.9).Jiggle(0.9, 1.4).Shake(2.1, 2.8, 0.03).Bounce(2.8, 3.1, 0.5);
             c.Emit(1.5, Fx.Sweat, (3.7, -1.2), seconds: 1.3).Emit(3.1, Fx.Sparkles, (4.7, -0.4));
         });
@@ -103,7 +105,8 @@ public sealed class Jubbo2Scene : MinigameScene<Jubbo2SceneController>
         finale.Clip(FailClip, 2.8, c =>
         {
             c.Of(dragon).Play(0, Jubbo2Dragon.Cuddle);
-            c.Of(jubbo).Play(0, "flee").Shake(0, 0.35).Wait(0.35).Shadow(0.35, false).Hop(0.8, Cuddled, height: 1.2).Turn(0.55, -35).Turn(0.8, 8).Scale(0.8, 0.85)
+            c.Of(jubbo).Play(0, "flee").Shake(0, 0.35).Wait(0.35).Shadow(0.35, false).Hop(0.8, Cuddled, height: 1.2).Turn(0.55, -35)
+                .Turn(0.8, 8).Scale(0.8, 0.85)
                 .Play(0.8, "float").Mood(0.8, Mood.Hurt).WearHat(0.8, Art["teddy-ears"]).Jiggle(0.8, 1.4).Jiggle(1.5, 2).Mood(2, Mood.Bored);
             c.Of(arm).Show(0.6).Turn(0, -70).Wait(0.65).Turn(0.82, 0, Ease.OutBack).Jiggle(1.5, 2, 0.1);
             c.Word(0.85, "SQUEAK!", (3.6, 1.3)).ShakeCamera(0.8);

@@ -82,7 +82,8 @@ public sealed class Krimble2Scene : MinigameScene<Krimble2Controller>
         var cap = button.Sprite(Art["cap"], (0, 0.12));
         cap.Sprite(symbol, scale: 0.9);
         var dim = Color.Rgb(0xb9b0d0);
-        button.Clip("press", 0.25, c => c.Emit(0, Fx.Ring).Of(cap).MoveY(0.05, -0.08).MoveY(0.25, -0.04).Scale(0.05, 0.88).Scale(0.25, 0.94).Tint(0.25, dim));
+        button.Clip("press", 0.25,
+            c => c.Emit(0, Fx.Ring).Of(cap).MoveY(0.05, -0.08).MoveY(0.25, -0.04).Scale(0.05, 0.88).Scale(0.25, 0.94).Tint(0.25, dim));
         button.Cycle("down", 1, c => c.Of(cap).MoveY(0, -0.04).Scale(0, 0.94).Tint(0, dim));
         button.Object.With(new BoxCollider(1.7f, 1.6f) { IsTrigger = true })
             .Add(new Krimble2Button { Index = index, TransitionAnim = "press", DownAnim = "down" });

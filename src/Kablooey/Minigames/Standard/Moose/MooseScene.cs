@@ -89,7 +89,10 @@ public sealed class MooseScene : MinigameScene<MooseSceneController>
                 .Wait(1.6).Turn(1.9, 0, Ease.OutBack);
             c.Of(head).Rock(0, 0.8, 8, times: 2).Wait(0.85).Turn(1.15, 22).Wait(1.6).Turn(1.9, 0).Rock(1.9, 2.8, 6, times: 2);
             c.Of(face).Swap(0.85, Art["face-kissing"]).Swap(1.7, Art["face-singing"]);
-            foreach (var arm in arms) c.Of(arm).Turn(0, 100).Rock(0, 0.8, 14, times: 2).Wait(0.7).Turn(1.1, 10).Wait(1.7).Turn(2, 110, Ease.OutBack);
+            foreach (var arm in arms)
+            {
+                c.Of(arm).Turn(0, 100).Rock(0, 0.8, 14, times: 2).Wait(0.7).Turn(1.1, 10).Wait(1.7).Turn(2, 110, Ease.OutBack);
+            }
             c.Of(queuer).Play(0, "clap").Play(0.9, "idle").Mood(0.9, Mood.Surprised).Wait(1.1).Squash(1.2, 0.2)
                 .Squash(1.6, -0.2).Squash(1.8, 0, Ease.OutBack)
                 .Play(1.7, "swoon").Mood(1.7, Mood.Love);

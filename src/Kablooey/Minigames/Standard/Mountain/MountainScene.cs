@@ -37,7 +37,8 @@ public sealed class MountainScene : MinigameScene<MountainSceneController>
         {
             difficultyTimeLimits = [7.5f, 6, 8.5f, 7, 8.5f, 7.2f],
             LineSegments = paths, DistanceToTriggerLineSegment = 0.7f,
-            TitleAnim = Hint.Drag(set.Field, MountainRoutes.Foot, MountainRoutes.Foot + (1.5, 0.03)).Sized(0.8).Until(() => Input.PointerHeld).Object,
+            TitleAnim = Hint.Drag(set.Field, MountainRoutes.Foot, MountainRoutes.Foot + (1.5, 0.03)).Sized(0.8)
+                .Until(() => Input.PointerHeld).Object,
             CutsceneAnimation = Finale(set.Stage, audio),
             SquirtSource = set.Stage.AddSound(Tramping), OneShotSource = audio, FlagLoseAnim = Planted, FlagWinAnim = Unfurled,
         };

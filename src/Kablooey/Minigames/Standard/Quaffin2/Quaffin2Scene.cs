@@ -34,7 +34,10 @@ public sealed class Quaffin2Scene : MinigameScene<Quaffin2Controller>
         var intro = set.Field.Group("Intro");
         Intro(dryer, intro);
 
-        foreach (var place in (Vec2[])[(-2.4, 2.55), (0.1, 2.7), (2.2, 2.45)]) controls.Sprite(Art["sock-bat"], place).Bob((0.3, 0.14), 1.1).Sway(14, 0.5);
+        foreach (var place in (Vec2[])[(-2.4, 2.55), (0.1, 2.7), (2.2, 2.45)])
+        {
+            controls.Sprite(Art["sock-bat"], place).Bob((0.3, 0.14), 1.1).Sway(14, 0.5);
+        }
         Fx.Bubbles(controls, (-4.9, 3.05)).Tinted(Palette.Pink);
         Vec2[] places = [(-KnobSpacing, 0), (0, 0), (KnobSpacing, 0)];
         SceneObject[] faces = [.. places.Select(place => controls.Sprite(Art["face"], place))];
@@ -66,7 +69,8 @@ public sealed class Quaffin2Scene : MinigameScene<Quaffin2Controller>
     {
         var link = face.Sprite(Art["link"], (0, -1.22)).Off();
         var lamp = face.Sprite(Art["lamp-lit"], (0, 1.42)).Off();
-        var knob = controls.Sprite(Art["knob"], face.LocalPosition).With(new CircleCollider(KnobReach)).Add(new Quaffin2Knob { WorldCam = camera });
+        var knob = controls.Sprite(Art["knob"], face.LocalPosition).With(new CircleCollider(KnobReach))
+            .Add(new Quaffin2Knob { WorldCam = camera });
         face.EachFrame(() =>
         {
             link.Active = knob.LinkedKnob != null;

@@ -118,7 +118,8 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
             c.Of(astronaut).Jiggle(0.4, 0.9, 0.15).Rock(0, 2.8, 5);
             c.Of(pennick).Play(0, "float").Stain(0, Breathless).Mood(0, Mood.Straining).Stain(0.6, null).Mood(0.6, Mood.Content)
                 .Mood(1.5, Mood.Surprised).Watch(1.5, fish).Mood(2.15, Mood.Joyful);
-            c.Of(fish).Pop(1.25).Wait(1.3).Move(1.85, (-0.62, -0.1)).Flip(1.85).Move(2.1, (-0.5, -0.25), Ease.InBack).Rock(1.25, 2.8, 10, times: 5);
+            c.Of(fish).Pop(1.25).Wait(1.3).Move(1.85, (-0.62, -0.1)).Flip(1.85).Move(2.1, (-0.5, -0.25), Ease.InBack)
+                .Rock(1.25, 2.8, 10, times: 5);
             c.Emit(0.4, Fx.Sparkles, (0, 1), size: 1.6).Emit(2.1, Fx.Hearts, (-2.2, 1));
         });
 
@@ -128,7 +129,8 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
             c.Of(pennick).Play(0, "float").Stain(0, Breathless).Mood(0, Mood.Straining).Play(0.92, "panic");
             c.Of(astronaut).Scale(0.35, (1.4, 1.03), Ease.OutBack).Wait(0.48).Scale(0.8, (2.3, 1.12), Ease.OutBack).Shake(0.2, 0.92)
                 .Wait(0.92).Scale(1.15, 0.7).Scale(2.1, 0.05, Ease.Linear).Spin(0.92, 2.1, 3)
-                .Hop(1.2, (-4, 0.5), height: -1.6).Hop(1.5, (2, 1), height: 1.4).Hop(1.8, (-0.5, -0.6), height: -1.2).Hop(2.1, (2.4, 2), height: 0.8).Hide(2.1);
+                .Hop(1.2, (-4, 0.5), height: -1.6).Hop(1.5, (2, 1), height: 1.4).Hop(1.8, (-0.5, -0.6), height: -1.2)
+                .Hop(2.1, (2.4, 2), height: 0.8).Hide(2.1);
             c.Of(helmet).Move(0, (4.6, -1.6)).Move(2.7, (2.6, -1.2), Ease.Linear).Turn(2.7, 20, Ease.Linear);
             c.Of(tenant).Pop(1.7).Bob(1.7, 2.7, 0.1, times: 2).Rock(1.7, 2.7, 12, times: 4);
             c.Of(glint).Pop(2.1).Spin(2.1, 2.7, 0.5).Scale(2.7, 0);

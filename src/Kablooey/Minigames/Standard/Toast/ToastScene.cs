@@ -12,7 +12,8 @@ public sealed class ToastScene : MinigameScene<ToastSceneController>
     private static readonly Sound Pull = Sfx.Scrape, Grab = Sfx.Clink, Hum = Sfx.HumLoop;
     private static readonly Sound Rescued = Sfx.Cork.With(Sfx.Ding, at: 0.3).With(Sfx.Spring, at: 0.95).With(Sfx.Clang, at: 1.6)
         .With(BeanVoice.Low.Laugh, at: 1.95);
-    private static readonly Sound Fried = Sfx.Electrocute.Cut(1.2).With(Sfx.Poof, at: 1.2).With(Sfx.Ding, at: 1.55).With(BeanVoice.Low.Cough, at: 2);
+    private static readonly Sound Fried =
+        Sfx.Electrocute.Cut(1.2).With(Sfx.Poof, at: 1.2).With(Sfx.Ding, at: 1.55).With(BeanVoice.Low.Cough, at: 2);
 
     protected override PlaylistSceneDefinition Record => new()
     {

@@ -11,13 +11,16 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
     private static readonly string[] Appliances = ["toaster", "radio", "iron", "kettle"];
 
     /// <summary>How far up its shelf each appliance starts, by difficulty: staggered, so that they do not all arrive together.</summary>
-    private static readonly float[][] Starts = [[3.7f, 5], [3, 4.8f], [4.6f, 4.8f, 3.8f], [4.7f, 4.6f, 4], [4.9f, 4.6f, 3.7f, 5.1f], [5.1f, 5.1f, 4.7f, 4]];
+    private static readonly float[][] Starts =
+        [[3.7f, 5], [3, 4.8f], [4.6f, 4.8f, 3.8f], [4.7f, 4.6f, 4], [4.9f, 4.6f, 3.7f, 5.1f], [5.1f, 5.1f, 4.7f, 4]];
 
     private static readonly Sheet Art = Sheets.Get("Toast2");
     private static readonly Sound[] Splashes = [Sfx.SplashBig, Sfx.Splash];
-    private static readonly Sound Washing = Sfx.ScrubLoop.Volume(0.5), Slide = Sfx.Scrape, Grab = Sfx.PickUp, Drop = Sfx.SlideDown, Eject = Sfx.Spring;
+    private static readonly Sound Washing = Sfx.ScrubLoop.Volume(0.5), Slide = Sfx.Scrape, Grab = Sfx.PickUp, Drop = Sfx.SlideDown;
+    private static readonly Sound Eject = Sfx.Spring;
     private static readonly Sound Munch = Sfx.Crunch.Repeat(3, 0.22).Then(BeanVoice.High.Yum);
-    private static readonly Sound Zap = Sfx.Electrocute.Cut(1.2).With(Sfx.Poof, at: 1.2), Quack = Sfx.Quack.Pitched(0.7), Perm = BeanVoice.High.Wow;
+    private static readonly Sound Zap = Sfx.Electrocute.Cut(1.2).With(Sfx.Poof, at: 1.2), Quack = Sfx.Quack.Pitched(0.7);
+    private static readonly Sound Perm = BeanVoice.High.Wow;
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -125,7 +128,8 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
         rig.Clip(ThruppWinAnim, 2.5, c =>
         {
             c.Of(granny).Hold(0, null, left: true).Hold(0, Art["fork"]).Play(0, "hold-up").Mood(0, Mood.Hungry).Watch(0, slice)
-                .Hold(0.7, Art["forked-slice"]).Jiggle(0.7, 1, 0.12).Play(0.72, "eat").Hold(1.1, Art["forked-crust"]).Watch(1.1, (SceneObject?)null);
+                .Hold(0.7, Art["forked-slice"]).Jiggle(0.7, 1, 0.12).Play(0.72, "eat").Hold(1.1, Art["forked-crust"])
+                .Watch(1.1, (SceneObject?)null);
             c.Of(slice).Show(0.05).Wait(0.05).Hop(0.7, (0.9, 0.45), 0.35).Spin(0.05, 0.7, -1).Hide(0.7);
             c.Sound(0.05, audio, Eject).Emit(1.1, Fx.Debris, (0.2, -1.5), size: 0.5, color: Palette.Orange);
             c.Emit(1.8, Fx.Hearts, (0, -0.6));
@@ -134,7 +138,8 @@ public sealed class Toast2Scene : MinigameScene<Toast2SceneController>
         // She gets the perm of her life, and rather likes it.
         rig.Clip(ThruppFailAnim, 2.8, c =>
         {
-            c.Of(granny).Hold(0, null, left: true).Hold(0, null).Play(0, "zapped").Watch(0, (SceneObject?)null).MoveY(0.15, -2.3).Wait(1.2).MoveY(1.35, -2.9)
+            c.Of(granny).Hold(0, null, left: true).Hold(0, null).Play(0, "zapped").Watch(0, (SceneObject?)null).MoveY(0.15, -2.3)
+                .Wait(1.2).MoveY(1.35, -2.9)
                 .Play(1.2, "idle").WearHat(1.2, Art["perm"]).Mood(1.2, Mood.Dizzy).Jiggle(1.3, 1.7, 0.15)
                 .Hold(1.9, Art["plate"]).Play(1.9, "point").Mood(1.9, Mood.Love);
             c.Emit(0, Fx.Crackle, (0, -1), size: 1.8, seconds: 1.2).Word(0.1, "FZZZAP!", (-3, -1.1)).ShakeCamera(0);

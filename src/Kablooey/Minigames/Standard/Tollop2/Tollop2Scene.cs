@@ -56,7 +56,8 @@ public sealed class Tollop2Scene : MinigameScene<Tollop2Controller>
         return game;
     }
 
-    private static Skeleton Finale(SceneObject stage, SceneObject panel, Bean tollop, (SceneObject Bulb, SceneObject Beam) lamp, SceneObject snowman)
+    private static Skeleton Finale(SceneObject stage, SceneObject panel, Bean tollop, (SceneObject Bulb, SceneObject Beam) lamp,
+        SceneObject snowman)
     {
         var finale = stage.Rig("Finale").Off();
         var shutter = panel.Sprite(Art["shutter"], (0, 2.15));

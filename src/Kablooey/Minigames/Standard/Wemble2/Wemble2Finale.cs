@@ -39,7 +39,8 @@ internal static class Wemble2Finale
         var train = finale.Group("Train", Track);
         train.Sprite(art["carriage"]);
         SceneObject[] commuters = [.. Windows.Select(x => train.Sprite(art["commuter"], (x, 1.5)))];
-        SceneObject[] neighbours = [train.Sprite(art["commuter"], (-0.72, 1.4), 0.7).Mirrored(), train.Sprite(art["commuter"], (0.72, 1.4), 0.7)];
+        SceneObject[] neighbours = [train.Sprite(art["commuter"], (-0.72, 1.4), 0.7)
+            .Mirrored(), train.Sprite(art["commuter"], (0.72, 1.4), 0.7)];
         var passenger = train.Bean(Cast.Wemble, (0, 0.2));
         SceneObject[] doors = [train.Sprite(art["door"]), train.Sprite(art["door"]).Mirrored()];
         foreach (var commuter in commuters[..2]) commuter.Mirrored();
@@ -50,7 +51,8 @@ internal static class Wemble2Finale
         // She makes her train. So has every gull that she dodged.
         finale.Clip(MinigameScene.WinClip, 4.4, c =>
         {
-            c.Of(wemble).Move(0, (-2.5, 1)).Move(0.9, Platform, Ease.OutQuad).Shadow(0, false).Play(0, "float").Tell(0, bean => bean.GripR = daisy)
+            c.Of(wemble).Move(0, (-2.5, 1)).Move(0.9, Platform, Ease.OutQuad).Shadow(0, false).Play(0, "float")
+                .Tell(0, bean => bean.GripR = daisy)
                 .Shadow(0.9, true).Tell(0.9, bean => bean.GripR = null).Play(0.9, "phew").Play(1.7, "cheer")
                 .Wait(1.8).Hop(2.2, Track + (0, 0.2), height: 0.6).Scale(2.2, 0.87).Hide(2.2);
             c.Of(daisy).Move(0, (-1.5, 3.1)).Move(0.9, Platform + (1, 2.1), Ease.OutQuad).Move(1.9, (4, 4.5), Ease.InQuad);
@@ -67,9 +69,11 @@ internal static class Wemble2Finale
         // She gets there the quick way, loses her daisy, and finds that the express does not stop here.
         finale.Clip(MinigameScene.FailClip, 3.7, c =>
         {
-            c.Of(wemble).MoveY(0, 4).MoveY(0.2, Platform.Y, Ease.Linear).Shadow(0, false).Play(0, "fall").Shadow(0.2, true).Play(0.2, "flattened")
+            c.Of(wemble).MoveY(0, 4).MoveY(0.2, Platform.Y, Ease.Linear).Shadow(0, false).Play(0, "fall")
+                .Shadow(0.2, true).Play(0.2, "flattened")
                 .Play(1, "dazed").Jiggle(1, 1.4).Play(1.7, "stomp").Play(2.3, "wave").Mood(2.3, Mood.Joyful)
-                .Play(2.75, "panic").Wait(2.75).Shadow(2.75, false).Hop(3.25, (-3.4, Platform.Y), height: 1.4).Play(3.25, "flattened").Shadow(3.25, true);
+                .Play(2.75, "panic").Wait(2.75).Shadow(2.75, false).Hop(3.25, (-3.4, Platform.Y), height: 1.4)
+                .Play(3.25, "flattened").Shadow(3.25, true);
             for (var twirl = 0; twirl < 4; twirl++) c.Of(wemble).Flip(2.75 + 0.1 * twirl, twirl % 2 == 0);
             c.Of(daisy).Move(0, (1.6, 4)).Move(1.6, (1.4, 0.3)).Move(2.4, (-8.4, 2.4), Ease.Linear).Rock(0, 1.6, 14, times: 2);
             c.Of(petals).Spin(0, 3, 3);

@@ -9,7 +9,8 @@ public sealed class Wemble2Scene : MinigameScene<Wemble2Controller>
 
     private static readonly Sheet Art = Sheets.Get("Wemble2");
     private static readonly Sound Feathers = Sfx.Punch.With(Sfx.Squawk).With(Sfx.Fall.Cut(0.7), 0.6, at: 0.2);
-    private static readonly Sound Arrival = Sfx.TrainToot.With(Sfx.StepSoft, at: 0.9).With(Sfx.Steam, 0.6, at: 1.3).With(BeanVoice.High.Phew, at: 1)
+    private static readonly Sound Arrival = Sfx.TrainToot.With(Sfx.StepSoft, at: 0.9).With(Sfx.Steam, 0.6, at: 1.3)
+        .With(BeanVoice.High.Phew, at: 1)
         .With(Sfx.Squawk.Repeat(4, 0.15, 1), 0.7, at: 2.9).With(BeanVoice.High.UhOh, at: 3.45);
     private static readonly Sound Landing = Sfx.ThudHeavy.With(Sfx.Pop, at: 0.8).With(Sfx.Squawk, at: 1.4).With(BeanVoice.High.Grumble, at: 1.8)
         .With(Sfx.TrainWhistle, 0.6, at: 2.1);
@@ -48,7 +49,8 @@ public sealed class Wemble2Scene : MinigameScene<Wemble2Controller>
     }
 
     private static void Cloud(SceneObject field, Vec2 at, double scale, float speed) =>
-        field.Sprite(Art["cloud"], at, scale).With(new BoxCollider(Art["cloud"].Bounds) { IsTrigger = true }).Add(new Wemble2Cloud { Speed = speed });
+        field.Sprite(Art["cloud"], at, scale).With(new BoxCollider(Art["cloud"].Bounds) { IsTrigger = true })
+            .Add(new Wemble2Cloud { Speed = speed });
 
     private static void Gull(SceneObject field, Vec2 at) => Wemble2Finale.Gull(field, at, Art)
         .With(new BoxCollider(1.5f, 0.4f) { IsTrigger = true })

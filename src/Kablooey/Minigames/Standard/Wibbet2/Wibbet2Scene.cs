@@ -14,8 +14,10 @@ public sealed class Wibbet2Scene : MinigameScene<Wibbet2SceneController>
     private static readonly Vec3 Ledge = (-4.75, 1.45, -4);
 
     private static readonly Sheet Art = Sheets.Get("Wibbet2");
-    private static readonly Sound Fire = Sfx.FireLoop.Volume(0.5), Boing = Sfx.Boing, Thud = Sfx.ThudHeavy, Crushed = Sfx.Squish.With(Sfx.SqueakyToy);
-    private static readonly Sound Drive = Sfx.EngineRev, Land = Sfx.Thud, Fold = Sfx.Snap.Then(BeanVoice.High.Oof), Wheels = Sfx.Squeak, Leap = BeanVoice.High.Whee;
+    private static readonly Sound Fire = Sfx.FireLoop.Volume(0.5), Boing = Sfx.Boing, Thud = Sfx.ThudHeavy;
+    private static readonly Sound Crushed = Sfx.Squish.With(Sfx.SqueakyToy);
+    private static readonly Sound Drive = Sfx.EngineRev, Land = Sfx.Thud, Fold = Sfx.Snap.Then(BeanVoice.High.Oof), Wheels = Sfx.Squeak;
+    private static readonly Sound Leap = BeanVoice.High.Whee;
     private static readonly Sound Beeper = Sfx.BeepHigh.Repeat(4, 0.25), Siren = Sfx.SirenLoop;
 
     protected override PlaylistSceneDefinition Record => new()
@@ -61,7 +63,8 @@ public sealed class Wibbet2Scene : MinigameScene<Wibbet2SceneController>
             WibbetAnim = figure, MainCamera = set.Camera, Trampoline = trampoline, Audio = audio,
             FireLoopSFX = Fire, BounceSFX = Boing, GroundHitSFX = Thud, CrushedSFX = Crushed, DriveSFX = Drive,
             StretcherLandSFX = Land, StretcherFoldSFX = Fold,
-            AmblampsReverse = set.Stage.AddSound(Beeper), AmblampsSiren = set.Stage.AddSound(Siren, 0.5f), TrampolineSource = set.Stage.AddSound(Wheels, 0.3f),
+            AmblampsReverse = set.Stage.AddSound(Beeper), AmblampsSiren = set.Stage.AddSound(Siren, 0.5f),
+            TrampolineSource = set.Stage.AddSound(Wheels, 0.3f),
             TitleAnim = Hint.Drag(set.Field, (3.2, -2.35), (0, -2.35)).UntilPressed().Object,
             CutsceneAnimation = Rescue(set.Stage),
         };
@@ -101,7 +104,8 @@ public sealed class Wibbet2Scene : MinigameScene<Wibbet2SceneController>
         return figure.Clip(FallClip, 2.9, c =>
         {
             c.Of(pivot).MoveY(0, Waist - 0.25);
-            c.Of(bean).Play(0, "dazed").Shadow(0, true).Jiggle(0, 0.4, 0.6, 1.5).Play(0.45, "wave").Mood(0.45, Mood.Happy).Mood(0.95, Mood.Shocked)
+            c.Of(bean).Play(0, "dazed").Shadow(0, true).Jiggle(0, 0.4, 0.6, 1.5).Play(0.45, "wave")
+                .Mood(0.45, Mood.Happy).Mood(0.95, Mood.Shocked)
                 .Play(1.12, "flattened");
             c.Of(ambulance).Show(ReversingStarts).Wait(ReversingStarts).MoveX(ReversingEnds, 1.2, Ease.Linear).MoveX(1.35, 0.9, Ease.OutQuad)
                 .Bounce(1.1, 1.45, 0.35).Wobble(1.1, 1.9, -7).Wait(1.55).MoveX(1.95, 3.3).Wait(CulpritLeaves).MoveX(2.9, OffStage, Ease.InQuad);
