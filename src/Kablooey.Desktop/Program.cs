@@ -16,10 +16,10 @@ using var interrupt = QuitOn(PosixSignal.SIGINT, ending);
 using var shutdown = QuitOn(PosixSignal.SIGTERM, ending);
 try
 {
+    WarmUp.Start();
     using var window = new DesktopWindow(DesktopWindow.UsualSize);
     using var game = KablooeyGame.Boot(window.Equip(new Host { DataFolder = folder, Seed = Random.Shared.Next() }));
     using var quit = ending.Token.Register(() => game.WantsToQuit = true);
-    WarmUp.Start();
     window.Run(game, game.Step);
     return 0;
 }

@@ -14,11 +14,15 @@ public sealed class WarmUp
     // Generic code is compiled anew for each value type it is used with. It calls more of its kind without end, so it is followed only so far.
     private const int DeepestCall = 4;
 
+    private const string Minigames = "Kablooey.Minigames";
+
     private readonly Queue<(MethodBase Method, int Depth)> _waiting = [];
-    private readonly HashSet<string> _met = [];
+    private readonly HashSet<(Module, int Token, long Shapes)> _met = [];
 
     public static Thread Start()
     {
+        NativeHeap.KeepLean();
+        KablooeyGame.ReadAhead();
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var thread = new Thread(() => new WarmUp().CompileAll())
         {
@@ -33,7 +37,10 @@ public sealed class WarmUp
     private void CompileAll()
     {
         Assembly[] assemblies = [typeof(Game).Assembly, typeof(KablooeyGame).Assembly, Assembly.Load("Aether.Physics2D")];
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+
+        // The first frame needs much of the rest, and no minigame.
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).OrderBy(type => type.Namespace?.StartsWith(Minigames) == true);
+        foreach (var type in types)
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))) Compile(method, 0);
         }
@@ -57,7 +64,8 @@ public sealed class WarmUp
     private bool Meet(MethodBase method, int depth)
     {
         var arguments = TypeArguments(method);
-        if (arguments.Length == 0 || !_met.Add($"{method.Module.Name} {method.MetadataToken} {string.Join(' ', arguments.Select(Shape))}")) return false;
+        var shapes = arguments.Aggregate(0L, (hash, argument) => hash * 31 + Shape(argument));
+        if (arguments.Length == 0 || !_met.Add((method.Module, method.MetadataToken, shapes))) return false;
         _waiting.Enqueue((method, depth));
         return true;
     }

@@ -20,6 +20,9 @@ public static class KablooeyGame
         return game;
     }
 
+    /// <summary>Starts reading the art of the first frame in the background, so that a window can open meanwhile.</summary>
+    public static void ReadAhead() => Task.Run(() => Parallel.ForEach(new BaseScene().Assets.OfType<Sheet>(), sheet => _ = sheet.Ids));
+
     /// <summary>A game that knows every scene and resource and has loaded none.</summary>
     public static Game BootEmpty(Host host)
     {

@@ -13,11 +13,11 @@ public abstract class DrawingFixture : IDisposable
     private readonly CanvasEasel _easel;
     private readonly List<string> _errors = [];
 
-    protected DrawingFixture()
+    protected DrawingFixture(bool isLive = false)
     {
         _canvas = new(_screen);
         _easel = new(_canvas);
-        Game = new(new Host { DataFolder = Path.GetTempPath(), OnLog = entry => _errors.Add(entry.Message) });
+        Game = new(new Host { DataFolder = Path.GetTempPath(), IsLive = isLive, OnLog = entry => _errors.Add(entry.Message) });
         Stage = Scenes.Open("Drawing", _ => { }).Root;
         Camera = Stage.Child("Camera", (0, 0, -10)).Add(new Camera { HalfHeight = 3.6f });
     }

@@ -21,32 +21,28 @@ internal sealed unsafe class Band
     private readonly record struct Cover(int Mark, int Left, int Right);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Paint(Span<Mark> marks, int top, uint* frame, SKSizeI size)
+    public void Paint(Span<Mark> marks, ReadOnlySpan<int> inBand, int top, uint* frame, SKSizeI size)
     {
         // Eight pixels are read and written back even where fewer are left, hence the spare ones after each row.
         var stride = size.Width + Count;
         if (_room.Length != Rows * stride) _room = new uint[Rows * stride];
         _room.AsSpan().Fill(FullAlpha);
         (_top, _bottom) = (top, Math.Min(top + Rows, size.Height));
-        FindCovers(marks);
+        FindCovers(marks, inBand);
         fixed (uint* room = _room)
         {
-            for (var i = 0; i < marks.Length; i++)
-            {
-                if (marks[i].Shape.Box.Top < _bottom && marks[i].Shape.Box.Bottom > top) Paint(marks[i], i, room, stride);
-            }
-
+            foreach (var i in inBand) Paint(marks[i], i, room, stride);
             for (var y = top; y < _bottom; y++) CopyAsBlueFirst(room + (y - top) * stride, frame + y * size.Width, size.Width);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FindCovers(Span<Mark> marks)
+    private void FindCovers(Span<Mark> marks, ReadOnlySpan<int> inBand)
     {
         Array.Clear(_covers);
-        for (var i = marks.Length - 1; i > 0; i--)
+        for (var i = inBand.Length - 1; i > 0; i--)
         {
-            ref var mark = ref marks[i];
+            ref var mark = ref marks[inBand[i]];
             if (mark.Shape.Box.Width < NarrowestCover || mark.Ink.Color.A < 1 || mark.Line != null) continue;
             for (var y = Math.Max(_top, mark.Shape.Box.Top); y < Math.Min(_bottom, mark.Shape.Box.Bottom); y++)
             {
@@ -55,7 +51,7 @@ internal sealed unsafe class Band
 
                 // A cover that is drawn earlier hides fewer marks, so it has to be much wider to be the better one.
                 if (right - left <= 2 * (cover.Right - cover.Left)) continue;
-                if (mark.Texels?.IsSolid(mark.Trace(left, y), right - left) ?? true) cover = new(i, left, right);
+                if (mark.Texels?.IsSolid(mark.Trace(left, y), right - left) ?? true) cover = new(inBand[i], left, right);
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -20,25 +21,32 @@ public sealed unsafe class Compositor : Easel
     private readonly Crew.Job _paintBand;
     private readonly TextureShelf _shelf;
     private readonly List<Mark> _marks = [];
-    private readonly Stack<(SKRectI Box, Convex? Turned)> _outerClips = new();
-    private (SKRectI Box, Convex? Turned) _clip;
+
+    // For each band, the marks that reach into it.
+    private readonly List<List<int>> _inBand = [];
+    private readonly Stack<(SKRectI Box, StrongBox<Convex>? Turned)> _outerClips = new();
+    private (SKRectI Box, StrongBox<Convex>? Turned) _clip;
     private SKSizeI _size;
     private uint* _frame;
 
     public Compositor()
     {
         _shelf = new(_crew);
-        _paintBand = (band, worker) => _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), band * Band.Rows, _frame, _size);
+        _paintBand = (band, worker) =>
+            _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _frame, _size);
     }
 
     public static bool IsSupported => Avx2.IsSupported;
 
+    private int BandCount => (_size.Height + Band.Rows - 1) / Band.Rows;
+
     /// <summary>Starts a picture, all black.</summary>
     public void Begin(SKSizeI size)
     {
-        _marks.Clear();
+        Clear();
         _outerClips.Clear();
         (_size, _clip) = (size, (SKRectI.Create(size), null));
+        while (_inBand.Count < BandCount) _inBand.Add([]);
     }
 
     /// <summary>Paints the picture into rows that run from the top, each pixel a byte of blue, green, red and alpha.</summary>
@@ -48,7 +56,7 @@ public sealed unsafe class Compositor : Easel
         fixed (uint* pixels = frame)
         {
             _frame = pixels;
-            _crew.Share((_size.Height + Band.Rows - 1) / Band.Rows, _paintBand);
+            _crew.Share(BandCount, _paintBand);
         }
 
         _shelf.EndFrame();
@@ -60,13 +68,17 @@ public sealed unsafe class Compositor : Easel
         _shelf.Dispose();
     }
 
-    internal override void Clear() => _marks.Clear();
+    internal override void Clear()
+    {
+        _marks.Clear();
+        foreach (var band in _inBand) band.Clear();
+    }
 
     internal override void BeginClip(Rect place, in Matrix3x2 toDevice)
     {
         _outerClips.Push(_clip);
         var shape = Convex.Of(place, toDevice, _clip.Box);
-        _clip = (shape.Box, toDevice is { M12: 0, M21: 0 } ? _clip.Turned : shape);
+        _clip = (shape.Box, toDevice is { M12: 0, M21: 0 } ? _clip.Turned : new(shape));
     }
 
     internal override void EndClip() => _clip = _outerClips.Pop();
@@ -93,7 +105,7 @@ public sealed unsafe class Compositor : Easel
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            var shape = new Convex([placed[a], placed[b], placed[c]], _clip.Box);
+            var shape = new Convex(placed[a], placed[b], placed[c], placed[c], _clip.Box);
             if (shape.IsEmpty || !Matrix3x2.Invert(Spanning(placed[a], placed[b], placed[c]), out var toTriangle)) continue;
             Add(shape, ink, texels == null ? default : toTriangle * Spanning(onImage[a], onImage[b], onImage[c]), texels);
         }
@@ -116,6 +128,8 @@ public sealed unsafe class Compositor : Easel
 
     private void Add(in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null)
     {
-        if (!shape.IsEmpty) _marks.Add(new(shape, _clip.Turned, ink, fromDevice, texels, line));
+        if (shape.IsEmpty) return;
+        for (var band = shape.Box.Top / Band.Rows; band * Band.Rows < shape.Box.Bottom; band++) _inBand[band].Add(_marks.Count);
+        _marks.Add(new(shape, _clip.Turned, ink, fromDevice, texels, line));
     }
 }

@@ -6,7 +6,7 @@ namespace Kablooey.Engine;
 /// <summary>A shape waiting to be painted: filled with a picture, with a soft line or else with plain colour.</summary>
 /// <param name="clip">A clip that is not upright. An upright one is already in the shape's box.</param>
 /// <param name="fromDevice">From device pixels to the picture's, or to the line's own space.</param>
-internal readonly struct Mark(in Convex shape, in Convex? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line)
+internal readonly struct Mark(in Convex shape, StrongBox<Convex>? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line)
 {
     public readonly Convex Shape = shape;
     public readonly Ink Ink = ink;
@@ -16,8 +16,6 @@ internal readonly struct Mark(in Convex shape, in Convex? clip, Ink ink, in Matr
     public readonly Vector2? Line = line;
 
     private readonly Matrix3x2 _fromDevice = fromDevice;
-    private readonly bool _isClipped = clip != null;
-    private readonly Convex _clip = clip ?? default;
 
     /// <summary>The first column that it paints in a row, and the one after the last.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -25,7 +23,7 @@ internal readonly struct Mark(in Convex shape, in Convex? clip, Ink ink, in Matr
     {
         var (left, right) = (Shape.Box.Left, Shape.Box.Right);
         Shape.Narrow(row, ref left, ref right);
-        if (_isClipped) _clip.Narrow(row, ref left, ref right);
+        clip?.Value.Narrow(row, ref left, ref right);
         return (left, right);
     }
 

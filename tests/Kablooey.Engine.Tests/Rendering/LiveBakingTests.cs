@@ -1,0 +1,36 @@
+namespace Kablooey.Engine.Tests;
+
+/// <summary>In the live window pixels are baked on other threads.</summary>
+public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void ALabelCatchesUpWithItsText_AndNeverShowsWordsFromBeforeItWasHidden()
+    {
+        var label = Stage.Add(new Label("<#f00>OLD", 300) { Color = Green });
+        DrawUntil(() => Count(Red) > 0);
+
+        label.Enabled = false;
+        Draw();
+        (label.Text, label.Enabled) = ("NEW", true);
+        Assert.Equal(0, Count(Red));
+
+        for (var i = 0; i < 10; i++)
+        {
+            label.Text = i < 9 ? $"SCORE {i}" : "<#00f>END";
+            Draw();
+        }
+
+        DrawUntil(() => Count(Blue) > 0);
+    }
+
+    [Fact]
+    public void ASpriteThatNobodyPreloadedAppears()
+    {
+        Stage.Add(new SpriteView(Flag));
+        DrawUntil(() => Count(Red) > 0);
+    }
+
+    private static void DrawUntil(Func<bool> isSeen) => Assert.True(SpinWait.SpinUntil(isSeen, Patience));
+}
