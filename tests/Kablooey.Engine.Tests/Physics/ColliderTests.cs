@@ -131,8 +131,6 @@ public sealed class ColliderTests : PhysicsFixture
         for (var i = 0; i < 500; i++) Put("stamp", (i * 0.025, 0), new BoxCollider(0.5f, 0.5f) { IsTrigger = true });
         Drop("ball", (0, 5), new BoxCollider(1, 1), new() { GravityScale = 0, Velocity = (1, 0), Spin = 30 });
         Step(60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Step(120)));
     }
 }

@@ -59,9 +59,8 @@ public sealed class DrawableTests : DrawingFixture
         Stage.Add(new SpriteView(Texture.From(Flag).ToSprite()));
         Stage.Add(new Particles(new(Flag) { Life = 0.2, Speed = 1, EndColor = Blue }) { Rate = 30, InWorldSpace = true });
 
-        long Frames(int count)
+        void Frames(int count)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < count; i++)
             {
                 label.Text = "Score <#f00>12";
@@ -69,10 +68,9 @@ public sealed class DrawableTests : DrawingFixture
                 Step();
                 Draw();
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Frames(40);
-        Assert.Equal(0, Frames(20));
+        Assert.Equal(0, Allocations.Of(() => Frames(20)));
     }
 }

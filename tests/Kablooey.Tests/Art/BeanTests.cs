@@ -65,10 +65,9 @@ public sealed class BeanTests : IDisposable
         bean.Hold(Cast.Rukko.Icon).Play("Dance");
         bean.Mood = Mood.Dizzy;
         _ = bean.HandR;
-        for (var i = 0; i < 300; i++) bean.Advance(Clock.RealDelta);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++) bean.Advance(Clock.RealDelta);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (var i = 0; i < 300; i++) bean.Advance(Clock.RealDelta);
+        }));
     }
 }
