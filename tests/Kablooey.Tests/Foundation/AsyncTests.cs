@@ -105,11 +105,23 @@ public sealed class AsyncTests : IDisposable
     [InlineData(500, false)]
     public void TheConnectivityCheckWantsAnEmptyAnswerFromItsAddress(int status, bool reachable)
     {
-        Assert.True(GrenwickHelpers.IsInternetReachable());
-
         using var server = new LoopbackServer(request => new Reply(request.Path == "/generate_204" ? status : 404));
         GameSettings.Current = GameSettings.Current with { ConnectivityCheckAddress = server.Address };
         Assert.Equal(reachable, GrenwickHelpers.IsInternetReachable());
+    }
+
+    [Fact]
+    public void WithNoAddressTheConnectivityCheckAsksWhetherTheGamesOwnAdvertsAreUp()
+    {
+        Assert.False(GrenwickHelpers.IsInternetReachable());
+
+        Scenes.Open("Services", ServicesTemplate.Build);
+        if (!AdManager.Instance.IsSetup) AdManager.Instance.SetupAdServicesAsync();
+        _play.Step();
+        Assert.True(GrenwickHelpers.IsInternetReachable());
+
+        AdManager.Instance.CloseAdServices();
+        Assert.False(GrenwickHelpers.IsInternetReachable());
     }
 
     // The late subscriptions are made in the reverse of the order in which early ones are called.

@@ -19,12 +19,13 @@ public static partial class GrenwickHelpers
         LoadBytesFromFile(filepath) is { } bytes ? Texture.Decode(bytes) ?? new Texture(BlankTextureSize, BlankTextureSize) : null;
 
     /// <summary>
-    /// Asks the connectivity check and waits for it. With none set, adverts come from the game itself, which is always in reach.
+    /// Asks the connectivity check and waits for it. With none set, adverts come from the game itself, so what matters is
+    /// whether its advert service is up.
     /// </summary>
     public static bool IsInternetReachable()
     {
         var address = GameSettings.Current.ConnectivityCheckAddress;
-        if (address == "") return true;
+        if (address == "") return AdManager.Current is { IsSetup: true };
 
         var check = WebCall.Get(address.TrimEnd('/') + "/generate_204");
         check.Timeout = ConnectivitySeconds;
