@@ -92,7 +92,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("", null, 0, 0)]
     [InlineData("""{"a": 1, "b": 23""", null, 1, 0)]
     [InlineData("""{"a": [1], "b": 2}""", null, 0, 2)]
-    [InlineData("{\"a\": 1, \"c\": \"\u00ff\u00fe\", \"b\": 2}", null, 1, 0)]
+    [InlineData("{\"a\": 1, \"c\": \"\u00ff\u00fe\", \"b\": 2}", null, 1, 2)]
+    [InlineData("{\"a\": 1, \"\u00ff\": 3, \"b\": 2}", null, 1, 2)]
     [InlineData("""{"a": 1, "b": 2} and more""", """{"a": 5}""", 5, 0)]
     [InlineData("""{"a": 1, "b""", """{"a": 5, "b": 6, """, 1, 6)]
     public void ADamagedFileIsKeptAndTheBestThatIsLeftIsLoaded(string damaged, string? backup, int a, int b)

@@ -15,6 +15,7 @@ public sealed class DamagedSaveTests
         { """{"Money": 1234, "FirstSession": false, "CurrentBean": {"parts": {"Ha""", 1234, 777 },
         { "\0\u00ff\u00d8{\u0089PNG\r\n\u001a\"", 100, 777 },
         { "[1, 2]", 100, 777 },
+        { "{\"Seen\": {\"type\": \"Seen\", \"items\": [\"\u00ff\u00fe\"]}, \"Money\": 55}", 55, 777 },
         { """{"Money": "lots", "PurchasedGames": 3}""", 100, 777 },
         { """{"Money": 55, "ABTestingID": "x", "FirstSession": [], "Seen": null, "AvailableScenes": [{"a": 1, "a": 2}]}""", 55, 55 },
         { """{"Money": 55, "CurrentBean": {"parts": {"Tail": "Tail_0001"}, "colors": {}}}""", 55, 55 },
