@@ -111,13 +111,13 @@ public sealed class AsyncTests : IDisposable
     }
 
     [Fact]
-    public void WithNoAddressTheConnectivityCheckAsksWhetherTheGamesOwnAdvertsAreUp()
+    public void WithNoAddressTheConnectivityCheckAsksWhetherTheGamesOwnAdvertsAreReady()
     {
         Assert.False(GrenwickHelpers.IsInternetReachable());
 
         Scenes.Open("Services", ServicesTemplate.Build);
         if (!AdManager.Instance.IsSetup) AdManager.Instance.SetupAdServicesAsync();
-        _play.Step();
+        _play.Until(() => AdManager.Instance.AreAdsReady);
         Assert.True(GrenwickHelpers.IsInternetReachable());
 
         AdManager.Instance.CloseAdServices();

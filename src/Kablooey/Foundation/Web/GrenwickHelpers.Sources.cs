@@ -20,12 +20,12 @@ public static partial class GrenwickHelpers
 
     /// <summary>
     /// Asks the connectivity check and waits for it. With none set, adverts come from the game itself, so what matters is
-    /// whether its advert service is up.
+    /// whether its advert service is ready.
     /// </summary>
     public static bool IsInternetReachable()
     {
         var address = GameSettings.Current.ConnectivityCheckAddress;
-        if (address == "") return AdManager.Current is { IsSetup: true };
+        if (address == "") return AdManager.Current is { AreAdsReady: true };
 
         var check = WebCall.Get(address.TrimEnd('/') + "/generate_204");
         check.Timeout = ConnectivitySeconds;
