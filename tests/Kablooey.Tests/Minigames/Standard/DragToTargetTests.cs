@@ -59,6 +59,22 @@ public class DragToTargetTests
     }
 
     [Fact]
+    public void TheLastStitchMadeJustBeforeTheTimeRunsOutWinsOnce()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Begin<KidneySceneController>(play, "Kidney", difficulty: 5);
+        List<bool> results = [];
+        game.HandedBack += results.Add;
+
+        for (var dot = 1; dot < game.Dots.Length - 1; dot++) Drag(play, game.Dots[dot - 1].Object, game.Dots[dot].Object);
+        play.Until(() => TimerBarController.Instance.TimeLeft < 0.25f);
+        Drag(play, game.Dots[^2].Object, game.Dots[^1].Object);
+        play.Wait(5);
+
+        Assert.Equal([true], results);
+    }
+
+    [Fact]
     public void AnOrganTurnedMoreThanFullCircleFitsAtTheRightAngleAndNoOther()
     {
         using var play = Playtest.Start();

@@ -51,6 +51,33 @@ public class TapAndTimingTests
         Assert.False(ResultOf(play, game));
     }
 
+    [Fact]
+    public void TheCrocodileIsPushedBackOnlyWhileThePlayRuns()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Open<CrocodileSceneController>(play, "Crocodile", difficulty: 0);
+        var pushes = 0;
+        void Push()
+        {
+            var stride = game.BeanAnim.TimeScale;
+            game.OnRelease(new Touch());
+            if (game.BeanAnim.TimeScale > stride) pushes++;
+        }
+
+        Push();
+        play.Until(() => game.HasStarted);
+        play.Tap(Key.Escape);
+        play.Wait(0.3);
+        Assert.True(game.Paused);
+        Push();
+        Assert.Equal(0, pushes);
+
+        play.Click("Continue");
+        play.Until(() => game.IsPlaying);
+        Push();
+        Assert.Equal(1, pushes);
+    }
+
     private static bool ResultOf(Playtest play, MiniGame game)
     {
         bool? didWin = null;

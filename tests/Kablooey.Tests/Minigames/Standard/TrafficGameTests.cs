@@ -64,6 +64,28 @@ public class TrafficGameTests
     }
 
     [Fact]
+    public void APressWhilePausedNeitherBrakesTheCarNorCallsTheTrain()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Open<Boomgates2SceneController>(play, "Boomgates2", difficulty: 0);
+        var gate = Scenes.Find<GandryGate>()!;
+        play.Until(() => gate.Object.X < 0);
+        play.Tap(Key.Escape);
+        play.Wait(0.3);
+        Assert.True(game.Paused);
+
+        // Clear of the pause menu's buttons.
+        play.Press((40, 40));
+        play.Step(3);
+        play.Release();
+        play.Click("Continue");
+        play.Until(() => game.IsPlaying);
+        play.Step(2);
+
+        Assert.Equal((GandryCar.PlayerState.Moving, GandryGate.GateState.Down), (game.Player.State, gate.State));
+    }
+
+    [Fact]
     public void APylonThatTouchesTheCarAfterTheWinChangesNothing()
     {
         using var play = Playtest.Start();
