@@ -61,6 +61,28 @@ public sealed class CustomiserTests : CustomiserPlay
     }
 
     [Fact]
+    public void AColourTintsTheShownBeanAtOnceAndOnlyItsOwnButtonIsMarked()
+    {
+        Enter(first: () =>
+        {
+            Save.CurrentBean.AttireIDs[PartType.Hair] = Quiff;
+            Save.Inventory.AddItem(Quiff);
+        });
+        Click(HairTab, "ginger");
+        var colours = DataManager.Instance.AttireColorCollection[BeanState.HairSlot];
+        Assert.Equal(colours["ginger"].AttireColor, Editor.CharacterAppearence.Animation.Slot(BeanSlots.Hair).Color);
+        Assert.True(Room.UseInGameToggle.IsOn);
+
+        var buttons = Scenes.FindAll<ColorButton>().Where(button => button.Data!.AttireColorType == BeanState.HairSlot).ToList();
+        Assert.Equal(colours.Keys, buttons.Select(button => button.Data!.ColorID));
+        Assert.Equal(["ginger"], buttons.Where(button => button.OnImage.Active).Select(button => button.Data!.ColorID));
+
+        Click("ice", "Done");
+        Play.WaitFor<MainController>();
+        Assert.Equal("ice", Save.CurrentBean.ColorIDs[BeanState.HairSlot]);
+    }
+
+    [Fact]
     public void EveryDeathIsPreviewedWithItsSoundAndAnInterruptedOneCanBeWatchedAgain()
     {
         Enter(new() { Score = PlayerData.GetScoreForLevel(30) });
