@@ -149,6 +149,13 @@ public sealed class EventPanelTests : IDisposable
         _play.Score = PlayerData.GetScoreForLevel(5);
         _play.Wait(0.3);
         Assert.True(_play.Shows("NEXT Globetrotter Tour REWARD IN:") && _play.Shows("2600 POINTS"));
+
+        // An event that ends while the panel is up promises nothing more.
+        _play.Date = _play.Date.AddDays(14.1);
+        Assert.True(_play.Within(61, () => !ThemedEventSystem.IsEventActive(ThemedEventTypes.AroundTheWorld)));
+        _play.Wait(0.3);
+        Assert.False(_play.Shows("NEXT Globetrotter Tour REWARD IN:"));
+        Assert.True(_play.Shows("NEXT Fright Night REWARD IN:"));
     }
 
     [Fact]

@@ -38,7 +38,19 @@ public sealed class EventUnlockManager : Component
         }
     }
 
-    protected override void OnEnable() => UpdateEventDisplay();
+    protected override void OnEnable()
+    {
+        UpdateEventDisplay();
+        ThemedEventSystem.AddListenerForWhenEventEnds(OnEventEnded);
+    }
+
+    protected override void OnDisable() => ThemedEventSystem.RemoveListenerForWhenEventEnds(OnEventEnded);
+
+    // An event that ends while its panel is up has no more rewards to give, whatever is left of them.
+    private void OnEventEnded(ThemedEventTypes themedEvent)
+    {
+        if (_activeDisplay?.DisplayEvent == themedEvent) UpdateEventDisplay();
+    }
 
     public sealed class EventUnlockMapping(ThemedEventTypes key, EventUnlockDisplay? value)
         : GenericMapping<ThemedEventTypes, EventUnlockDisplay?>(key, value);
