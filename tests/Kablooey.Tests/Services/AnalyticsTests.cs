@@ -78,7 +78,10 @@ public sealed class AnalyticsTests : ServicePlay
         Assert.Equal(
             [ReportedAdAction.Clicked, ReportedAdAction.Undefined, ReportedAdAction.Undefined, ReportedAdAction.Undefined],
             new[] { "word", "text", "number", "missing" }.Select(key => AnalyticsBase.GetEnum(key, data, ReportedAdAction.Undefined)));
-        Assert.Equal(ReportedAdAction.Show, AnalyticsBase.GetEnum("two", new Map { ["two"] = "2" }, ReportedAdAction.Undefined));
+        Assert.Equal(
+            (ReportedAdAction.Show, ReportedAdAction.Undefined),
+            (AnalyticsBase.GetEnum("k", new Map { ["k"] = "2" }, ReportedAdAction.Undefined),
+                AnalyticsBase.GetEnum("k", new Map { ["k"] = "Clicked, Show" }, ReportedAdAction.Undefined)));
     }
 
     [Fact]
