@@ -95,10 +95,18 @@ public sealed class AdvertTests : ServicePlay
     }
 
     [Fact]
-    public void TheBannerIsSwitchedOnAndOffOnceEach()
+    public void TheBannerIsSwitchedOnAndOffOnceEachAndAFailedOneStaysOff()
     {
         Assert.Equal((true, false, true), (Ads.SetBannerState(true), Ads.SetBannerState(true), Play.Shows("TOAST-A-PULT")));
         Assert.Equal((true, false, false), (Ads.SetBannerState(false), Ads.AreAdsPlaying, Play.Shows("TOAST-A-PULT")));
+
+        House.LoadFault = "no fill";
+        Assert.Equal((true, false, false), (Ads.SetBannerState(true, new AdCallbackEvents { onAdError = (_, error) => _heard.Add(error) }),
+            Ads.AreAdsPlaying, Play.Shows("TOAST-A-PULT")));
+        Assert.Equal(["Error with [bannerAd]\nno fill"], _heard);
+        Assert.EndsWith("no fill", Assert.Single(Play.Errors));
+        House.LoadFault = null;
+        Assert.Equal((true, true), (Ads.SetBannerState(true), Play.Shows("TOAST-A-PULT")));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class AnalyticsTests : ServicePlay
         Raise.TutorialStart(null);
         Raise.AchievementStep(4, "climber");
         Raise.SocialShare(ShareType.Video, SocialNetwork.VK, null, "R");
+        Raise.SocialShare(null, SocialNetwork.Twitter, "S", "R");
+        Raise.GameOver("Level1", new Map { ["Score"] = 13.5 });
+        Raise.StoreOpened(StoreType.Soft);
         Raise.Custom("ProgressMarker", new Map { ["Value"] = "1200.5" });
         Raise.ItemSpent(AcquisitionType.Soft, "hat", 30, "hat", 70, "Item", null, null, new Map { ["Currency"] = "Money" });
         Raise.AdSkip(true, "house", "store");
@@ -28,7 +31,8 @@ public sealed class AnalyticsTests : ServicePlay
         [
             "session_start", "progression Complete Level1 15", "progression Start Level1 3 0", "design game_over:Level1:12",
             "design game_over:2", "design level_quit:", "design tutorial_start", "design achievement_step:climber 4",
-            "design social_share:Video:VK:R", "design ProgressMarker 1200.5", "resource Sink Money 30 Item hat",
+            "design social_share:Video:VK:R", "design social_share:Twitter:S:R", "design game_over:Level1:14", "design store_opened:Soft",
+            "design ProgressMarker 1200.5", "resource Sink Money 30 Item hat",
             "ad Undefined RewardedVideo house store", "ad Clicked Undefined None", "session_end", "session_start",
         ], Lines(LocalAnalyticsService.FileName).Select(line => string.Join(' ', line.Skip(1).Select(member => member.Value))));
         Assert.Empty(Play.Errors);
@@ -55,6 +59,29 @@ public sealed class AnalyticsTests : ServicePlay
         Assert.Equal(
             operations.Select(operation => operation.Name), Lines(LocalStandardEventRecorder.FileName).Select(line => $"{line["event"]}"));
         Assert.Equal(operations.Count, Lines(LocalAnalyticsService.FileName).Count - 1);
+    }
+
+    [Fact]
+    public void EventDataIsReadWithoutEverFailing()
+    {
+        var data = new Map
+        {
+            ["text"] = "12.5", ["word"] = "CLICKED", ["number"] = 2, ["flag"] = true, ["none"] = null!, ["kind"] = ReportedAdType.Video,
+        };
+
+        Assert.Equal(
+            (12.5f, -1f, -1f, 1, "Video", (string?)null, "d"),
+            (AnalyticsBase.GetConvertedValue("text", data, 0f), AnalyticsBase.GetConvertedValue("word", data, -1f),
+                AnalyticsBase.GetConvertedValue("missing", data, -1f), AnalyticsBase.GetConvertedValue("flag", data, 0),
+                AnalyticsBase.GetConvertedValue<string?>("kind", data, "d"), AnalyticsBase.GetConvertedValue<string?>("none", data, "d"),
+                AnalyticsBase.GetConvertedValue<string?>("none", null, "d")));
+        Assert.Equal(
+            [ReportedAdAction.Clicked, ReportedAdAction.Undefined, ReportedAdAction.Undefined, ReportedAdAction.Undefined],
+            new[] { "word", "text", "number", "missing" }.Select(key => AnalyticsBase.GetEnum(key, data, ReportedAdAction.Undefined)));
+        Assert.Equal(
+            (ReportedAdAction.Show, ReportedAdAction.Undefined),
+            (AnalyticsBase.GetEnum("k", new Map { ["k"] = "2" }, ReportedAdAction.Undefined),
+                AnalyticsBase.GetEnum("k", new Map { ["k"] = "Clicked, Show" }, ReportedAdAction.Undefined)));
     }
 
     [Fact]

@@ -56,7 +56,10 @@ public abstract partial class AnalyticsBase
     {
         if (data is null || !data.TryGetValue(key, out var entry)) return fallback;
         if (entry is T value) return value;
-        return Enum.TryParse(entry as string, ignoreCase: true, out T named) && Enum.IsDefined(named) ? named : fallback;
+        // A list such as "Clicked, Show" would otherwise name the member whose number is the sum of theirs.
+        return entry is string text && !text.Contains(',') && Enum.TryParse(text, ignoreCase: true, out T named) && Enum.IsDefined(named)
+            ? named
+            : fallback;
     }
 
     /// <summary>Receives each event in the mask whose operation is not overridden.</summary>

@@ -21,7 +21,7 @@ public sealed class HouseAdMediator : Component, IAdMediator
     /// <summary>The adverts' art and sounds, which a live game prepares in the background as it starts.</summary>
     public IReadOnlyList<IPreloadable> Assets { get; init; } = [];
 
-    /// <summary>While set, every load fails with this reason, as it would on a network with nothing to offer.</summary>
+    /// <summary>While set, every load fails with this reason, as on a network with nothing to offer. Banners stay hidden.</summary>
     public string? LoadFault { get; set; }
 
     /// <summary>While set, every advert fails to appear, with this reason.</summary>
@@ -66,7 +66,9 @@ public sealed class HouseAdMediator : Component, IAdMediator
 
     public void SetBannerVisible(string unit, bool visible)
     {
-        if (_banners.TryGetValue(unit, out var banner)) banner.Object.Active = visible;
+        if (!_banners.TryGetValue(unit, out var banner)) return;
+        if (visible && LoadFault is not null) LoadFailed?.Invoke(new(AdType.Banner, unit), LoadFault);
+        else banner.Object.Active = visible;
     }
 
     public void DestroyBanner(string unit)
