@@ -82,6 +82,26 @@ public class PuzzleGameTests
         Assert.True(hemmedIn.Box.IsConnected());
     }
 
+    [Fact]
+    public void ATileClickedDuringTheInstructionsStaysAsItIs()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Open<Tollop2Controller>(play, "Tollop2", difficulty: 0);
+        play.Until(() => game.Slots.Count > 0);
+        var tile = game.Slots[0].Box!.Object;
+        var angle = tile.LocalAngle;
+
+        play.Click(Playtest.OnScreen(tile.Position));
+        play.Wait(0.3);
+        Assert.False(game.HasStarted);
+        Assert.Equal(angle, tile.LocalAngle);
+
+        play.Until(() => game.IsPlaying);
+        play.Click(Playtest.OnScreen(tile.Position));
+        play.Wait(0.3);
+        Assert.Equal(0, Maths.AngleBetween(angle - 90, tile.LocalAngle), 0.01f);
+    }
+
     private static bool Result(Playtest play, MiniGame game)
     {
         bool? won = null;
