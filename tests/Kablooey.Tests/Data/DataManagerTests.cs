@@ -19,17 +19,18 @@ public sealed class DataManagerTests
         catalogue.LoadGameData();
 
         var tables = catalogue.AllUnlockablesData;
-        Assert.Equal((40, 41), (catalogue.MaxLevel, tables.AllEventManagedUnlockables.Count));
+        Assert.Equal((41, 42), (catalogue.MaxLevel, tables.AllEventManagedUnlockables.Count));
         Assert.Equal([cap], tables.AllBeanCosmeticsIncludingEvents.SelectMany(parts => parts));
         Assert.Contains(game, tables.AllNonEventMinigames[7]);
         Assert.Equal("Tarv", Assert.Single(tables.AllNonEventCharacterBeans[3]).BeanName);
         Assert.Same(cap, catalogue.FindPart("Cap"));
         Assert.Null(catalogue.FindPart(BeanPartData.Type.Eyes, "Cap") ?? catalogue.FindPart("None"));
 
-        tables.AllEventOnlyBeanCosmetics[39][ThemedEventTypes.Easter2021] = [cap];
+        // The road leaves out the top level, so the last reward's level is served and the one above it is empty.
         tables.AllEventOnlyBeanCosmetics[40][ThemedEventTypes.Easter2021] = [cap];
-        Assert.Equal("Hair", Assert.Single(catalogue.GetAllEventManagedItemsAtLevel(ThemedEventTypes.Easter2021, 39)).DisplayName);
-        Assert.Empty(catalogue.GetAllEventManagedItemsAtLevel(ThemedEventTypes.Easter2021, 40));
+        tables.AllEventOnlyBeanCosmetics[41][ThemedEventTypes.Easter2021] = [cap];
+        Assert.Equal("Hair", Assert.Single(catalogue.GetAllEventManagedItemsAtLevel(ThemedEventTypes.Easter2021, 40)).DisplayName);
+        Assert.Empty(catalogue.GetAllEventManagedItemsAtLevel(ThemedEventTypes.Easter2021, 41));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Kablooey.Artwork;
 // A part's type and number make its id, which saves keep: never renumber one.
 public sealed partial class BeanParts
 {
-    /// <summary>The level road ends before this index, so the trophy has it to itself.</summary>
+    /// <summary>The last level that brings anything: the trophy has it to itself, and the game is complete at the next.</summary>
     public const int TrophyLevel = 26;
 
     private static BeanPartData[] ListOrdinaryParts() =>

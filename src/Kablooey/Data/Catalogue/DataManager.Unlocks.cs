@@ -62,9 +62,11 @@ public sealed partial class DataManager
 
         return info;
 
+        // The road never shows the top level, so whatever the player is to be shown lies below it: the top is left empty.
         void Add<T>(T item, int id, params List<List<T>>[] tables)
         {
             foreach (var table in tables) EntryAt(id, table).Add(item);
+            info.MaxUnlockLevelId = Math.Max(info.MaxUnlockLevelId, id + 1);
         }
 
         void AddReward<T>(T item, UnlockType kind, string itemId, List<Dictionary<ThemedEventTypes, List<T>>> byEvent, List<List<T>> all)
@@ -82,7 +84,7 @@ public sealed partial class DataManager
             byEvent.TryAdd(themedEvent, []);
             byEvent[themedEvent].Add(item);
 
-            // An event that is first met late reaches past every other reward, and the road never shows the top level.
+            // An event that is first met late reaches past every other reward.
             info.MaxUnlockLevelId = Math.Max(info.MaxUnlockLevelId, id + 1);
         }
 
