@@ -95,6 +95,24 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void AFailureAfterAWinDoesNotOvertakeItsSlowerEnding()
+    {
+        _play.StartPlaylist(0, AnyGame);
+        var game = _play.WaitFor<MiniGame>();
+        _play.Until(() => game.IsPlaying);
+        (game.useObjectGrace, game.victoryObjectGracePeriod) = (MiniGame.EndingMode.Victory | MiniGame.EndingMode.Failure, 1);
+        var results = new List<bool>();
+        game.HandedBack += results.Add;
+
+        game.Win();
+        game.Fail();
+        _play.Until(() => results.Count > 0, seconds: 2);
+        _play.Wait(1.5);
+        Assert.Equal([true], results);
+        Assert.Equal((3, 2), (Run.LivesLeft, Run.RoundCount));
+    }
+
+    [Fact]
     public void ADailySetDropsAnUnknownNameAndAnEmptyRunIsTurnedAway()
     {
         _play.WaitForLoader();

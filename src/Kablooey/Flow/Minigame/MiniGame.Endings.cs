@@ -23,6 +23,8 @@ public abstract partial class MiniGame
     public float victoryObjectGracePeriod { get; set; }
     public float failureObjectGracePeriod { get; set; }
 
+    private bool _hasEnded;
+
     /// <summary>Stops play and takes the playing field away.</summary>
     public void FinishGame()
     {
@@ -63,8 +65,11 @@ public abstract partial class MiniGame
 
     private void HandBackAfter(Skeleton scene, bool didWin) => scene.WhenCompleted(() => GoToNextGame(didWin));
 
+    // Once only, and never against a result that the game has already come to.
     private void End(bool didWin, SceneObject?[] objects, string clip, bool useGrace, float gracePeriod)
     {
+        if (_hasEnded || !TakeResult(didWin) && _result != didWin) return;
+        _hasEnded = true;
         FinishGame();
         try
         {

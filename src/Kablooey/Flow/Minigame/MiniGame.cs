@@ -9,6 +9,7 @@ public abstract partial class MiniGame : Component
     public static readonly Vec2 REFERENCE_RESOLUTION = new(960, 640);
 
     private bool _TrackInput;
+    private bool? _result;
     private bool _hasHandedBack;
     private TimerBarController? _timer;
 
@@ -90,13 +91,15 @@ public abstract partial class MiniGame : Component
         StartPlay();
     }
 
-    /// <summary>Hands the result to the run. Only the first call counts.</summary>
+    /// <summary>Hands the result to the run, once. A result that the game had already come to wins over <paramref name="didWin"/>.</summary>
     public void GoToNextGame(bool didWin)
     {
         if (_hasHandedBack || !GameSequenceController.Instance.IsActiveGame(this)) return;
         _hasHandedBack = true;
-        HandedBack?.Invoke(didWin);
-        GameSequenceController.Instance.NextGame(didWin, this);
+        TakeResult(didWin);
+        var result = _result ?? didWin;
+        HandedBack?.Invoke(result);
+        GameSequenceController.Instance.NextGame(result, this);
     }
 
     protected virtual void SetupStartState()
@@ -144,6 +147,17 @@ public abstract partial class MiniGame : Component
     /// <summary>Plays a sound once after some game time, unless the minigame is gone by then.</summary>
     protected void PlayAfter(double seconds, SoundSource source, Sound sound, float volume = 1) =>
         After(seconds, () => source.PlayOneShot(sound, volume));
+
+    /// <summary>
+    /// Notes the first result: that of the first ending played, or of the first hand-back. Not <see cref="GameOver"/>, which games
+    /// with endings of their own set before they come to their result; nor a call of <see cref="Win"/>, which a game may decline.
+    /// </summary>
+    private bool TakeResult(bool didWin)
+    {
+        if (_result != null) return false;
+        _result = didWin;
+        return true;
+    }
 
     private static bool IsHeldUp() =>
         ScoreScreenController.IsShowing || IsFasterShowing || PauseController.Instance.Visible || AdManager.IsAdvertShowing;
