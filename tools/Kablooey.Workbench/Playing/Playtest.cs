@@ -8,6 +8,9 @@ public sealed partial class Playtest : IDisposable
 {
     // Logged by design on a first start, since no dialog asks for consent.
     private const string ConsentError = "TrackingConsent is unable to request tracking permission";
+
+    // The shops report a refused sale through the error popup, and so in the log, by design.
+    private const string TooFewCoins = "金币不足";
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
     private readonly FakeCalendar _calendar;
@@ -130,7 +133,7 @@ public sealed partial class Playtest : IDisposable
     private void Hear(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.Severity != Severity.Error || entry.Message.Contains(ConsentError)) return;
+        if (entry.Severity != Severity.Error || entry.Message.Contains(ConsentError) || entry.Message.StartsWith(TooFewCoins, StringComparison.Ordinal)) return;
         Errors.Add(entry.Message);
         if (entry.Exception != null && !Setup.ToleratesExceptions) _thrown ??= entry.Message;
     }

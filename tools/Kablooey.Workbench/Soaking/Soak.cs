@@ -6,9 +6,6 @@ public sealed class Soak : IDisposable
     private const int StepsBetweenLooks = 20, StepsBetweenPictures = 1200;
     private const double SkilledShare = 0.6;
 
-    // The shop logs a refused sale as an error by design.
-    private const string TooFewCoins = "金币不足";
-
     private readonly Playtest _play;
     private readonly RandomStream _dice;
     private readonly Monkey _monkey;
@@ -69,10 +66,7 @@ public sealed class Soak : IDisposable
     private void Look()
     {
         if (_steps % StepsBetweenPictures < StepsBetweenLooks) _play.Picture(Screen.Width / 4, Screen.Height / 4).Dispose();
-        if (_play.Errors.Find(line => !line.StartsWith(TooFewCoins, StringComparison.Ordinal)) is { } error)
-        {
-            throw new PlayFailedException($"The game logged: {error}");
-        }
+        if (_play.Errors is [var error, ..]) throw new PlayFailedException($"The game logged: {error}");
         if (_play.Coins < 0) throw new PlayFailedException($"The player has {_play.Coins} coins.");
         _play.Logged.Clear();
         _play.Errors.Clear();
