@@ -133,7 +133,8 @@ public sealed partial class Playtest : IDisposable
     private void Hear(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.Severity != Severity.Error || entry.Message.Contains(ConsentError) || entry.Message.StartsWith(TooFewCoins, StringComparison.Ordinal)) return;
+        if (entry.Severity != Severity.Error || entry.Message.Contains(ConsentError)) return;
+        if (entry.Message.StartsWith(TooFewCoins, StringComparison.Ordinal)) return;
         Errors.Add(entry.Message);
         if (entry.Exception != null && !Setup.ToleratesExceptions) _thrown ??= entry.Message;
     }
