@@ -75,6 +75,10 @@ public sealed class AdvertTests : ServicePlay
         Ads.SetBufferPeriod(AdType.Interstitial, 30, checkLongerBuffer: false);
         Assert.Equal((false, true), (CanPlayInterstitialAfter(29), CanPlayInterstitialAfter(2)));
 
+        // Turning down an extra life or extra points holds them back as long as the remote setting says.
+        RewardedAdvert.Decline();
+        Assert.Equal((false, true), (CanPlayInterstitialAfter(29), CanPlayInterstitialAfter(2)));
+
         Ads.OnExternalTestAdUsability += (type, _) => type == AdType.RewardedVideo;
         Assert.Equal((false, true), (Ads.CanPlayAd(AdType.Interstitial), Ads.CanPlayAd(AdType.RewardedVideo)));
         Assert.False(Ads.IsAdAvailable(AdType.RewardedVideo | AdType.Interstitial));

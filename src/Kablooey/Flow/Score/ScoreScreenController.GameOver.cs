@@ -86,6 +86,7 @@ public sealed partial class ScoreScreenController
     {
         if (ExtraLifeButtonSkipped) return;
         ExtraLifeButtonSkipped = true;
+        RewardedAdvert.Decline();
         _gameOverTask?.Stop();
         TimerBarController.Instance.StopAndHide();
         ShowProgressMap();
@@ -93,7 +94,11 @@ public sealed partial class ScoreScreenController
 
     public void PressExtraPointsButton() => OfferAdvert(() => progressMap?.AddExtraPoints());
 
-    public void PressNoExtraPointsButton() => progressMap?.HideExtraPoints();
+    public void PressNoExtraPointsButton()
+    {
+        RewardedAdvert.Decline();
+        progressMap?.HideExtraPoints();
+    }
 
     public void ShowProgressMap()
     {
