@@ -77,4 +77,46 @@ public sealed class LabelTests : DrawingFixture
         Assert.Equal((Color.White, Color.Black), (Seen(Vec2.Zero), Seen((2.3, 0))));
         Assert.NotEqual(version, label.LayoutVersion);
     }
+
+    [Fact]
+    public void ABoxThatGrowsAndShrinksAroundTheSameLinesNeitherLaysThemOutNorBakesThemAgain()
+    {
+        var rect = Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((400, 100)));
+        var label = rect.Object.Add(new Label("Next", 60).Outlined());
+        Draw();
+        var (version, width) = (label.LayoutVersion, label.TextBounds.Width);
+
+        void Throb(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                rect.Size = (300 + i % 7 * 20, 80 + i % 3 * 10);
+                Draw();
+            }
+        }
+
+        Throb(10);
+        Assert.Equal((version, width), (label.LayoutVersion, label.TextBounds.Width));
+        Assert.Equal(0, Allocations.Of(() => Throb(14)));
+
+        rect.Size = (90, 100);
+        Assert.NotEqual(version, label.LayoutVersion);
+        Assert.True(label.ShownFontSize < 60);
+
+        rect.Size = (400, 100);
+        Assert.Equal((60, width), (label.ShownFontSize, label.TextBounds.Width));
+    }
+
+    [Fact]
+    public void AWrappingLabelBreaksItsLinesAgainWhenItsBoxNarrows()
+    {
+        var label = Stage.Add(new Label("one two three", 32) { Box = (1000, 0), ShrinksToFit = false });
+        Assert.Single(label.Glyphs.DistinctBy(glyph => glyph.Foot.Y));
+
+        label.Box = (600, 0);
+        Assert.Single(label.Glyphs.DistinctBy(glyph => glyph.Foot.Y));
+
+        label.Box = (130, 0);
+        Assert.Equal(2, label.Glyphs.DistinctBy(glyph => glyph.Foot.Y).Count());
+    }
 }

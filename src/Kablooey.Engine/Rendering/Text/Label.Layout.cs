@@ -10,6 +10,9 @@ public sealed partial class Label
     private Vec2? _preferredSize;
     private (float Width, float Height)? _preferredHeight;
 
+    // The reach and height of the lines as they are when nothing breaks or shrinks them, if the block was laid out so.
+    private (float Reach, float Height)? _natural;
+
     /// <summary>The size of the text at its full font size with no wrapping, outline included.</summary>
     public Vec2 PreferredSize => _preferredSize ??= Measure(float.PositiveInfinity);
 
@@ -43,7 +46,7 @@ public sealed partial class Label
         get
         {
             var room = Wraps || ShrinksToFit ? CurrentBox.Size : Vec2.Zero;
-            if (room != _laidOutFor) ResetGlyphs();
+            if (room != _laidOutFor && !StillFits(room)) ResetGlyphs();
             _laidOutFor = room;
             if (_block != null) return _block;
             _layouts++;
@@ -79,6 +82,16 @@ public sealed partial class Label
         ResetGlyphs();
     }
 
+    // A box that grows and shrinks, as a throbbing badge's does, need not lay out and bake again lines that it leaves as they are.
+    private bool StillFits(Vec2 room)
+    {
+        if (_block == null || _natural is not { } natural) return false;
+        var inside = room.X > 0 ? room.X - 2 * Outline * FontSize : float.PositiveInfinity;
+        var height = room.Y > 0 ? room.Y : float.PositiveInfinity;
+        var isUnbroken = natural.Reach <= inside + TextLayout.Slack;
+        return (!Wraps || isUnbroken) && (!ShrinksToFit || isUnbroken && natural.Height <= height + TextLayout.Slack);
+    }
+
     private Vec2 Measure(float width)
     {
         var margin = 2 * Outline * FontSize;
@@ -93,7 +106,11 @@ public sealed partial class Label
         {
             var inside = width - 2 * Outline * size;
             var layout = new TextLayout(characters, size / FontSize, Wraps ? inside : float.PositiveInfinity, LineSpacing);
-            if (!ShrinksToFit || size <= MathF.Max(1, MinFontSize) || layout.FitsIn(inside, height)) return new TextBlock(layout, Anchor, size);
+            if (!ShrinksToFit || size <= MathF.Max(1, MinFontSize) || layout.FitsIn(inside, height))
+            {
+                _natural = size == FontSize && !layout.IsWrapped ? (layout.Reach, layout.Height) : null;
+                return new TextBlock(layout, Anchor, size);
+            }
         }
     }
 }

@@ -22,7 +22,7 @@ internal sealed class TextLayout
     private const string NeverEndsLine = "（「『【《(";
 
     // A label sized to its own preferred width must not wrap over a rounding error.
-    private const float Slack = 0.05f;
+    public const float Slack = 0.05f;
 
     public TextLayout(List<StyledCharacter> text, float scale, float maxWidth, float lineSpacing)
     {
@@ -50,6 +50,12 @@ internal sealed class TextLayout
 
     public float Height { get; }
 
+    /// <summary>The furthest that a line reached before it was broken, in pixels.</summary>
+    public float Reach { get; private set; }
+
+    /// <summary>Whether a line was broken for want of width, rather than at a line feed.</summary>
+    public bool IsWrapped { get; private set; }
+
     /// <summary>Whether a word wider than the line had to be cut in two.</summary>
     public bool SplitsWord { get; private set; }
 
@@ -74,8 +80,10 @@ internal sealed class TextLayout
 
             var placed = new PlacedGlyph(glyph, x, size * scale, color);
             x += placed.Advance;
+            Reach = MathF.Max(Reach, x);
             if (x > maxWidth && code != ' ' && at > start)
             {
+                IsWrapped = true;
                 SplitsWord |= lastBreak == start;
                 var next = lastBreak > start ? lastBreak : at;
                 glyphs.RemoveRange(next - start, at - next);
