@@ -119,4 +119,19 @@ public sealed class LabelTests : DrawingFixture
         label.Box = (130, 0);
         Assert.Equal(2, label.Glyphs.DistinctBy(glyph => glyph.Foot.Y).Count());
     }
+
+    [Fact]
+    public void ACounterShownEveryFrameMakesTextOnlyWhenItsNumberChanges()
+    {
+        var label = Stage.Add(new Label());
+        label.ShowNumber(1250);
+        Assert.Equal("1250", label.Text);
+        Assert.Equal(0, Allocations.Of(() => label.ShowNumber(1250)));
+
+        label.Text = "Done";
+        label.ShowNumber(1250);
+        Assert.Equal("1250", label.Text);
+        label.ShowNumber(-3);
+        Assert.Equal("-3", label.Text);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Kablooey.Engine;
@@ -10,6 +11,9 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
 {
     // Outline and shadow of the house lettering, as fractions of the font size.
     private const float UsualOutline = 0.1f, UsualShadow = 0.07f;
+
+    private long _number;
+    private string? _numberText;
 
     public string Text { get; set => Relayout(ref field, value ?? ""); } = text;
 
@@ -40,6 +44,14 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     public float Shadow { get; set => Relayout(ref field, value); }
 
     public Color OutlineColor { get; set => Relayout(ref field, value); } = Color.Rgb(0x2b2140);
+
+    /// <summary>Shows a whole number. A counter that is set every frame makes a new string only when its number changes.</summary>
+    public void ShowNumber(long number)
+    {
+        if (number == _number && ReferenceEquals(Text, _numberText)) return;
+        Text = _numberText = number.ToString(CultureInfo.InvariantCulture);
+        _number = number;
+    }
 
     /// <summary>Gives it the usual outline and drop shadow.</summary>
     public Label Outlined(Color? color = null)

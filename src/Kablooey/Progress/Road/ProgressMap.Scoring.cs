@@ -169,7 +169,7 @@ public sealed partial class ProgressMap
             // The counter never shows less than the reward beside the bean has cost.
             var passed = (int)(x / elementSpacing);
             var counted = startingScore + (int)((targetScore - startingScore) * (double)t);
-            View.BeanScoreText.Text = $"{Math.Clamp(passed > 0 ? _elements[passed - 1].LevelScore : 0, counted, targetScore)}";
+            View.BeanScoreText.ShowNumber(Math.Clamp(passed > 0 ? _elements[passed - 1].LevelScore : 0, counted, targetScore));
             ShowBars(x, to);
             CentreOn(x);
 

@@ -73,7 +73,7 @@ public sealed partial class ProgressMapElement
         if (_face == null) return;
 
         if (_face.LevelTypeIcon == null) Log.Error("No icon has been set to set");
-        _face.LevelScoreText.Text = $"{LevelScore}";
+        _face.LevelScoreText.ShowNumber(LevelScore);
         _face.UnlockPanelFooterText.Text = DisplayName;
         _face.UnlockPanelIcon.Sprite = UnlockIcon;
         _face.UnlockPanelIcon.Enabled = UnlockIcon != null;
