@@ -25,7 +25,8 @@ public sealed class Slot : Posable
     public bool InFront { get; set; }
 
     /// <summary>Whether it draws anything just now.</summary>
-    public bool IsShowing => !Hidden && this[Channel.Shown] > 0 && (IsSwapped ? Picture != null : Attachment != null);
+    // Asked of every slot in every frame; a record's != would call its Equals.
+    public bool IsShowing => !Hidden && this[Channel.Shown] > 0 && (IsSwapped ? Picture is not null : Attachment is not null);
 
     /// <summary>How the playing clip moves the vertices of its mesh.</summary>
     public Deformation Deformation { get; internal set; }

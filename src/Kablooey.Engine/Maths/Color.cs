@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
@@ -19,6 +20,7 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Mix(Color a, Color b, float t) =>
         new(Maths.Mix(a.R, b.R, t), Maths.Mix(a.G, b.G, t), Maths.Mix(a.B, b.B, t), Maths.Mix(a.A, b.A, t));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>"#rrggbb", without the alpha.</summary>

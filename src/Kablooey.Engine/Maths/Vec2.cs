@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Kablooey.Engine;
 
 /// <summary>A point or direction in the plane. A pair of numbers converts to it: <c>(1.5, -2)</c>.</summary>
+// The arithmetic is marked for inlining. Without a profile to go by, the compiler would call it instead, and each call costs more
+// than its sum: a crowd of posed meshes spent a third of its drawing time on them.
 public record struct Vec2(float X, float Y)
 {
     public static Vec2 Zero => default;
@@ -10,8 +14,17 @@ public record struct Vec2(float X, float Y)
     public static Vec2 Left => new(-1, 0);
     public static Vec2 Right => new(1, 0);
 
-    public readonly float LengthSquared => X * X + Y * Y;
-    public readonly float Length => MathF.Sqrt(LengthSquared);
+    public readonly float LengthSquared
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => X * X + Y * Y;
+    }
+
+    public readonly float Length
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => MathF.Sqrt(LengthSquared);
+    }
 
     /// <summary>The same direction at length 1, or zero when there is no direction.</summary>
     public readonly Vec2 Normalised => Length is > 1e-5f and var length ? this / length : Zero;
@@ -20,7 +33,10 @@ public record struct Vec2(float X, float Y)
     public readonly float Angle => MathF.Atan2(Y, X) * Maths.ToDegrees;
 
     public static Vec2 FromAngle(float degrees) => new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Dot(Vec2 a, Vec2 b) => a.X * b.X + a.Y * b.Y;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Cross(Vec2 a, Vec2 b) => a.X * b.Y - a.Y * b.X;
     public static float Distance(Vec2 a, Vec2 b) => (a - b).Length;
     public static float SignedAngle(Vec2 from, Vec2 to) => MathF.Atan2(Cross(from, to), Dot(from, to)) * Maths.ToDegrees;
@@ -29,6 +45,7 @@ public record struct Vec2(float X, float Y)
     public static Vec2 Lerp(Vec2 a, Vec2 b, float t) => Mix(a, b, Maths.Clamp01(t));
 
     /// <summary>Blends and lets <paramref name="t"/> overshoot.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 Mix(Vec2 a, Vec2 b, float t) => a + (b - a) * t;
 
     public static Vec2 MoveTowards(Vec2 from, Vec2 to, float step) => Distance(from, to) <= step ? to : from + (to - from).Normalised * step;
@@ -42,12 +59,20 @@ public record struct Vec2(float X, float Y)
     }
 
     public static implicit operator Vec2((double X, double Y) pair) => new((float)pair.X, (float)pair.Y);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.X - b.X, a.Y - b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a) => new(-a.X, -a.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, Vec2 b) => new(a.X * b.X, a.Y * b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, float k) => new(a.X * k, a.Y * k);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(float k, Vec2 a) => a * k;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator /(Vec2 a, float k) => new(a.X / k, a.Y / k);
 
     public override readonly string ToString() => FormattableString.Invariant($"({X:0.###}, {Y:0.###})");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
@@ -18,6 +19,7 @@ internal sealed class BakedImage : IDisposable
     public SKSizeI Size { get; }
 
     /// <summary>Where an art point lies in the image.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public SKPoint PixelAt(Vec2 artPoint) =>
         new((artPoint.X - Area.Left) / Area.Width * Size.Width, (Area.Top - artPoint.Y) / Area.Height * Size.Height);
 

@@ -40,7 +40,11 @@ internal readonly struct Convex
         (_notLeft, _notRight) = winding > 0 ? (far & ~climbs, far & ~descends) : (far & ~descends, far & ~climbs);
     }
 
-    public bool IsEmpty => Box.Right <= Box.Left || Box.Bottom <= Box.Top;
+    public bool IsEmpty
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Box.Right <= Box.Left || Box.Bottom <= Box.Top;
+    }
 
     public static Convex Of(Rect place, in Matrix3x2 toDevice, SKRectI clip) => new(
         Vector2.Transform(new(place.Left, place.Top), toDevice), Vector2.Transform(new(place.Right, place.Top), toDevice),
