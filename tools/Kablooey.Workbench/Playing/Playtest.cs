@@ -9,8 +9,9 @@ public sealed partial class Playtest : IDisposable
     // Logged by design on a first start, since no dialog asks for consent.
     private const string ConsentError = "TrackingConsent is unable to request tracking permission";
 
-    // The shops report a refused sale through the error popup, and so in the log, by design.
-    private const string TooFewCoins = "金币不足";
+    // Logged as errors by design: a sale refused by the shops, which say so in the error popup, and a share tried while no social
+    // network is set, as out of the box.
+    private static readonly string[] DesignedErrors = ["金币不足", "No social network is connected"];
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
     private readonly FakeCalendar _calendar;
@@ -134,7 +135,7 @@ public sealed partial class Playtest : IDisposable
     {
         Logged.Add(entry);
         if (entry.Severity != Severity.Error || entry.Message.Contains(ConsentError)) return;
-        if (entry.Message.StartsWith(TooFewCoins, StringComparison.Ordinal)) return;
+        if (Array.Exists(DesignedErrors, designed => entry.Message.StartsWith(designed, StringComparison.Ordinal))) return;
         Errors.Add(entry.Message);
         if (entry.Exception != null && !Setup.ToleratesExceptions) _thrown ??= entry.Message;
     }

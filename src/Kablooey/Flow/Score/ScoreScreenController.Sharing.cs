@@ -60,9 +60,12 @@ public sealed partial class ScoreScreenController
         Share.CustomShareAnim.Object.Active = false;
         Share.ShareSpinner.Active = true;
         yield return null;
-        Share.ImageConverter.CreateGIFForSharing(Share.CaptureCamera.Frames, Share.CaptureCamera.FrameTime);
-        Log.Info("[FB] Finished generating GIF");
+        List<Texture> frames = [.. Share.CaptureCamera.Frames];
         Share.CaptureCamera.ClearFrames();
+        bool? isMade = null;
+        Share.ImageConverter.CreateGIFForSharingInBackground(frames, Share.CaptureCamera.FrameTime, made => isMade = made);
+        yield return Wait.Until(() => isMade != null);
+        Log.Info("[FB] Finished generating GIF");
         Log.Info("[FB] Share Coroutine!");
         Share.CaptureCamera.Object.Active = false;
 

@@ -10,11 +10,16 @@ public sealed class LocalGifMaker : IGifMaker
 
     private const string StickerId = "custom";
 
-    public void CreateShareGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength)
+    public void CreateShareGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength) =>
+        PrepareShareGIF(folder, numFrames, pngData, byteLengths, frameLength)();
+
+    // The old film goes first, so that a failed encoding leaves none to be shared in place of the new one.
+    public Action PrepareShareGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength)
     {
         var path = Path.Combine(folder, ShareFile);
         if (File.Exists(path)) File.Delete(path);
-        DataFolder.Current.Disk.Replace(path, GifFile.Encode(pngData, byteLengths[..numFrames], frameLength));
+        var gif = GifFile.Encode(pngData, byteLengths[..numFrames], frameLength);
+        return () => DataFolder.Current.Disk.Replace(path, gif);
     }
 
     public void CreateStickerGIF(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength) =>

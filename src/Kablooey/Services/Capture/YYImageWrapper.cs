@@ -9,6 +9,8 @@ public sealed class YYImageWrapper : Component
 
     private delegate void Maker(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength);
 
+    private delegate Action Preparer(string folder, int numFrames, byte[] pngData, int[] byteLengths, float frameLength);
+
     /// <summary>In seconds.</summary>
     public float RecordingTime { get; init; } = 5;
 
@@ -18,29 +20,42 @@ public sealed class YYImageWrapper : Component
     public bool CreateGIFForSharing(IReadOnlyList<Texture> frames, float frameLength) =>
         _hasShareGif = HandOver(Plugin.CreateShareGIF, "createShareGIF", frames, frameLength);
 
+    /// <summary>
+    /// As <see cref="CreateGIFForSharing"/>, but the game runs on while the frames, which must not change, are encoded and written.
+    /// Until <paramref name="done"/> is told, no GIF counts as made.
+    /// </summary>
+    public void CreateGIFForSharingInBackground(IReadOnlyList<Texture> frames, float frameLength, Action<bool> done)
+    {
+        _hasShareGif = false;
+        InBackground(Plugin.PrepareShareGIF, "createShareGIF", frames, frameLength, made => done(_hasShareGif = made));
+    }
+
     /// <summary>False when the sticker could not be written.</summary>
     public bool ConvertToSticker(IReadOnlyList<Texture> frames, float frameLength) =>
         HandOver(Plugin.CreateStickerGIF, StickerMethod, frames, frameLength);
 
     /// <summary>As <see cref="ConvertToSticker"/>, but the game runs on while the frames, which must not change, are encoded.</summary>
-    public void ConvertToStickerInBackground(IReadOnlyList<Texture> frames, float frameLength, Action<bool> done)
-    {
-        Log.Info($"[KBLY] Encoding {frames.Count} frames");
-        var folder = DataFolder.Current;
-        Action? write = null;
-        folder.Writes.Add(Encode, error => done(error == null ? Attempt(StickerMethod, write!) : Fail(StickerMethod, error)));
-
-        void Encode()
-        {
-            var (pngData, byteLengths) = Pack(frames);
-            write = Plugin.PrepareStickerGIF(folder.Path, frames.Count, pngData, byteLengths, frameLength);
-        }
-    }
+    public void ConvertToStickerInBackground(IReadOnlyList<Texture> frames, float frameLength, Action<bool> done) =>
+        InBackground(Plugin.PrepareStickerGIF, StickerMethod, frames, frameLength, done);
 
     /// <summary>
     /// Starts reading the GIF that was last asked for. Null if that one failed, so that an older one is never shared in its place.
     /// </summary>
     public WebCall? ReadShareGIF() => _hasShareGif ? WebCall.ReadFile(DataFolder.Current.PathOf(LocalGifMaker.ShareFile)) : null;
+
+    private static void InBackground(Preparer prepare, string method, IReadOnlyList<Texture> frames, float frameLength, Action<bool> done)
+    {
+        Log.Info($"[KBLY] Encoding {frames.Count} frames");
+        var folder = DataFolder.Current;
+        Action? write = null;
+        folder.Writes.Add(Encode, error => done(error == null ? Attempt(method, write!) : Fail(method, error)));
+
+        void Encode()
+        {
+            var (pngData, byteLengths) = Pack(frames);
+            write = prepare(folder.Path, frames.Count, pngData, byteLengths, frameLength);
+        }
+    }
 
     private static bool HandOver(Maker make, string method, IReadOnlyList<Texture> frames, float frameLength)
     {
