@@ -6,7 +6,7 @@ namespace Kablooey.Flow;
 public sealed class MainScene : SceneDefinition
 {
     private const int CastOrder = 10;
-    private const float BeanHeight = 2.5f, ButtonSize = 104, BesidePlay = 190;
+    private const float BeanHeight = 2.2f, ButtonSize = 104, BesidePlay = 190;
 
     public override string Name => SceneNames.Main;
 
