@@ -6,7 +6,8 @@ namespace Kablooey.Flow;
 public sealed class MainScene : SceneDefinition
 {
     private const int CastOrder = 10;
-    private const float BeanHeight = 2.2f, ButtonSize = 104, BesidePlay = 190;
+    // Where Rukko's speech points, in bean sizes: at the head, and low enough that the bubble clears the station's sign.
+    private const float SpeechTipHeight = 2.2f, ButtonSize = 104, BesidePlay = 190;
 
     public override string Name => SceneNames.Main;
 
@@ -81,7 +82,7 @@ public sealed class MainScene : SceneDefinition
                 for (var i = 0; i < count; i++) dancers[i].StandAt(places[i], size);
                 playersBean.Object.Position = places[^1];
                 playersBean.Object.SetScale(size);
-                PointAt(rukkoSpeech, camera, places[0].XY + new Vec2(0.75f, BeanHeight) * size);
+                PointAt(rukkoSpeech, camera, places[0].XY + new Vec2(0.75f, SpeechTipHeight) * size);
             },
         });
     }

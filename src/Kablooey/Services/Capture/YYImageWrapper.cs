@@ -3,7 +3,7 @@ namespace Kablooey.Services;
 /// <summary>Turns recorded frames into a GIF to share or an animated sticker.</summary>
 public sealed class YYImageWrapper : Component
 {
-    private const string StickerMethod = "createStickerGIF";
+    private const string ShareMethod = "createShareGIF", StickerMethod = "createStickerGIF";
 
     private bool _hasShareGif;
 
@@ -18,16 +18,16 @@ public sealed class YYImageWrapper : Component
 
     /// <summary>False when the GIF could not be written.</summary>
     public bool CreateGIFForSharing(IReadOnlyList<Texture> frames, float frameLength) =>
-        _hasShareGif = HandOver(Plugin.CreateShareGIF, "createShareGIF", frames, frameLength);
+        _hasShareGif = HandOver(Plugin.CreateShareGIF, ShareMethod, frames, frameLength);
 
     /// <summary>
-    /// As <see cref="CreateGIFForSharing"/>, but the game runs on while the frames, which must not change, are encoded and written.
+    /// As <see cref="CreateGIFForSharing"/>, but the game runs on while the frames, which must not change, are encoded.
     /// Until <paramref name="done"/> is told, no GIF counts as made.
     /// </summary>
     public void CreateGIFForSharingInBackground(IReadOnlyList<Texture> frames, float frameLength, Action<bool> done)
     {
         _hasShareGif = false;
-        InBackground(Plugin.PrepareShareGIF, "createShareGIF", frames, frameLength, made => done(_hasShareGif = made));
+        InBackground(Plugin.PrepareShareGIF, ShareMethod, frames, frameLength, made => done(_hasShareGif = made));
     }
 
     /// <summary>False when the sticker could not be written.</summary>
