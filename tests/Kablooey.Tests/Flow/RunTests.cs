@@ -57,6 +57,8 @@ public sealed class RunTests : IDisposable
     {
         _play.StartPlaylist(0, AnyGame);
         Play(false, false, false);
+        _play.Tap(Key.Escape);
+        Assert.False(PauseController.Instance.Visible);
         if (decline) _play.Click("No thanks");
         _play.Until(() => Playtest.IsAtMenu, seconds: 60);
         Assert.Empty(_play.Errors);

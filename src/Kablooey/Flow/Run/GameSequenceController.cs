@@ -128,7 +128,8 @@ public sealed partial class GameSequenceController : Common.Singleton<GameSequen
     }
 
     // An advert and a quit in progress each hold the clock themselves, and must not have it released under them.
-    private bool CanPause => _activeGame.IsAlive() && !PauseController.Instance.IsQuitting && !AdManager.IsAdvertShowing;
+    // A run whose last life is gone has nothing left to pause: its game-over screen leads on by itself.
+    private bool CanPause => _activeGame.IsAlive() && LivesLeft > 0 && !PauseController.Instance.IsQuitting && !AdManager.IsAdvertShowing;
 
     private void CountResult(string game, bool didWin)
     {
