@@ -75,8 +75,6 @@ public sealed class Camera : ScreenLayer
     /// <summary>As <see cref="WorldToScreen"/>, with the screen running from 0 to 1.</summary>
     public Vec3 WorldToViewport(Vec3 point) => WorldToScreen(point) * new Vec3(1f / Screen.Width, 1f / Screen.Height, 1);
 
-    public Vec3 ViewportToWorld(Vec2 point, float depth) => ScreenToWorld(point * Screen.Size, depth);
-
     public (Vec3 Origin, Vec3 Direction) RayThrough(Vec2 screenPoint)
     {
         var origin = HasPerspective ? Object.Position : ScreenToWorld(screenPoint, 0);

@@ -16,9 +16,6 @@ public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget
     /// <summary>How large the border is drawn. It shrinks further if the rectangle has no room for it.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SizeToSprite() => Rect.Size = Sprite?.PixelBounds.Size ?? Rect.Size;
-
     protected internal override void OnAttach() => Rect = UiRect.Of(Object);
 
     protected internal override bool CoversScreen(Painter painter) =>

@@ -3,12 +3,6 @@ namespace Kablooey.Engine;
 /// <summary>Tweens for the parts of an interface.</summary>
 public static class UiTweens
 {
-    public static Tween SlideTo(this UiRect rect, Vec2 anchoredPosition, double seconds) =>
-        Tweens.Vector(rect, () => rect.AnchoredPosition, v => rect.AnchoredPosition = v.XY, anchoredPosition, seconds);
-
-    public static Tween SlideXTo(this UiRect rect, float x, double seconds) =>
-        Tweens.Number(rect, () => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, x, seconds);
-
     public static Tween SlideYTo(this UiRect rect, float y, double seconds) =>
         Tweens.Number(rect, () => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, y, seconds);
 
