@@ -40,7 +40,10 @@ public sealed partial class Korrow2Scene
                 .MoveX(0.7, WalkerX - 0.6, Ease.Linear).MoveX(1.6, -21.2, Ease.InQuad);
             c.Of(phone).Show(0).Hop(1.3, (-0.8, -2.9), 3).Spin(0, 1.3, -4).Hop(1.7, (0, -2.9), 0.8).Shake(2.1, 2.6, 0.05);
             c.Word(0, "WHUMP!", (0.6, 2)).ShakeCamera(0, 0.2f).Emit(0, Fx.Stars, (WalkerX, -0.2), size: 1.4).Emit(1.3, Fx.Dust, (-0.8, -2.9));
-            c.Of(finale.Sprite(Art["message"], (0.2, -1.7))).Pop(1.8);
+
+            // His message goes up all the same, and the likes pour in.
+            c.Of(finale.Sprite(Art["message"], (0.2, -1.55), scale: 1.2)).Pop(1.8);
+            c.Emit(1.95, Fx.Hearts, (0, -2.5), size: 1.3).Emit(2.05, Fx.Love, (0, -2.4), size: 1.2);
         });
         return finale;
     }
