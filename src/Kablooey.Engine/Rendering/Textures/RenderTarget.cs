@@ -42,7 +42,7 @@ public sealed record RenderTarget(int Width, int Height)
 
     private void Draw(Camera camera, SKCanvas canvas)
     {
-        using var easel = new CanvasEasel(canvas);
+        using var easel = new CanvasEasel(canvas) { RepeatsPlaces = true };
         var painter = new Painter();
         var viewWidth = Height * Screen.Aspect;
         painter.Begin(easel, new((Width - viewWidth) / 2, 0, viewWidth, Height), isLive: false);
