@@ -59,6 +59,13 @@ public abstract class DrawingFixture : IDisposable
         return Color.Rgb((uint)_screen.GetPixel((int)pixel.X, Screen.Height - 1 - (int)pixel.Y));
     }
 
+    /// <summary>Draws, and gives every pixel of the screen.</summary>
+    protected SKColor[] Shot()
+    {
+        Draw();
+        return _screen.Pixels;
+    }
+
     /// <summary>Draws, and counts the pixels of exactly that colour.</summary>
     protected int Count(Color color)
     {

@@ -26,6 +26,21 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
     }
 
     [Fact]
+    public void FilmingALabelAtItsOwnSizeLeavesTheWindowsPixelsAsTheyWere()
+    {
+        Stage.Add(new Label("<#f00>FILM", 300));
+        DrawUntil(() => Count(Red) > 0);
+        var window = Shot();
+
+        var film = Stage.Child("Film", (0, 0, -10)).Add(new Camera { IsOffScreen = true, HalfHeight = 3.6f });
+        for (var shot = 0; shot < 3; shot++)
+        {
+            Assert.Contains(new RenderTarget(160, 90).Capture(film).ReadAll(), pixel => pixel is { R: > 0.9f, G: < 0.1f, B: < 0.1f });
+            Assert.Equal(window, Shot());
+        }
+    }
+
+    [Fact]
     public void ASpriteThatNobodyPreloadedAppears()
     {
         Stage.Add(new SpriteView(Flag));

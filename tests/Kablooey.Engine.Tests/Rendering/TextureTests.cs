@@ -51,6 +51,35 @@ public sealed class TextureTests : DrawingFixture
     }
 
     [Fact]
+    public void EveryFrameOfAStillOpaqueBackdropMatchesTheFirst_AndFollowsItWhenItMoves()
+    {
+        // Small, it leaves the background showing round it; large, it covers the whole frame. Neither scale lands on whole pixels.
+        foreach (var scale in (float[])[0.7f, 3.3f])
+        {
+            var backdrop = Stage.Child("Backdrop").Add(new SpriteView(Gradient())).Object;
+            backdrop.SetScale(scale);
+            var camera = Stage.Child("Capture", (0, 0, -10)).Add(new Camera { IsOffScreen = true, HalfHeight = 1, Background = Green });
+            var target = new RenderTarget(61, 37);
+
+            var films = new List<Color[]>();
+            foreach (var shift in (float[])[0, 0.013f])
+            {
+                backdrop.X += shift;
+                var first = target.Capture(camera).ReadAll();
+                Assert.Equal(first, target.Capture(camera).ReadAll());
+                Assert.Equal(first, target.Capture(camera).ReadAll());
+                Assert.Equal(first, Developed(target.CaptureInBackground(camera)).ReadAll());
+                Assert.Equal(scale < 1, first.Contains(Green));
+                films.Add(first);
+            }
+
+            Assert.NotEqual(films[0], films[1]);
+            backdrop.Destroy();
+            camera.Object.Destroy();
+        }
+    }
+
+    [Fact]
     public void AGifPlaysEachFrameForItsTimeAndLoops()
     {
         // One pixel: red for 0.1 s, then green for 0.2 s.
@@ -64,5 +93,20 @@ public sealed class TextureTests : DrawingFixture
             Step(steps);
             Assert.Equal(color, player.CurrentFrame!.Texture[0, 0]);
         }
+    }
+
+    // The packing runs on another thread, and a test that awaited it could come back on a thread with no game.
+    private static Texture Developed(Task<Texture> packing) => packing.GetAwaiter().GetResult();
+
+    /// <summary>An opaque unit square shading from red to blue, so that no two neighbouring pixels are alike.</summary>
+    private static VectorSprite Gradient()
+    {
+        var box = SKRect.Create(-50, -50, 100, 100);
+        using var recorder = new SKPictureRecorder();
+        using var shader = SKShader.CreateLinearGradient(new(-50, -50), new(50, 40), [SKColors.Red, SKColors.Blue], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        recorder.BeginRecording(box).DrawRect(box, paint);
+        var art = new VectorArt(recorder.EndRecording(), box, IsOpaque: true);
+        return new("gradient", () => art);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class BakedImage : IDisposable
 
     public SKSizeI Size { get; }
 
+    /// <summary>Where a plain canvas that repeats its drawings last placed it.</summary>
+    public PlacedImage? Placed { get; set; }
+
     /// <summary>Where an art point lies in the image.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public SKPoint PixelAt(Vec2 artPoint) =>
@@ -30,5 +33,6 @@ internal sealed class BakedImage : IDisposable
     {
         _inMemory?.Dispose();
         _packed?.Dispose();
+        Placed?.Dispose();
     }
 }

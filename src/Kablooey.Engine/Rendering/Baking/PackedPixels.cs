@@ -54,6 +54,14 @@ internal sealed class PackedPixels : IDisposable
         return packed;
     }
 
+    /// <summary>Packs pixels painted elsewhere, which may be on another thread once the painting is done.</summary>
+    public static PackedPixels Pack(SKBitmap bitmap)
+    {
+        var packed = new PackedPixels(bitmap.Info);
+        packed.AddBand(Words(bitmap.GetPixelSpan()), 0);
+        return packed;
+    }
+
     public SKImage Unpack(Crew? crew = null)
     {
         using var room = SKData.Create(Info.BytesSize);

@@ -46,8 +46,30 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
         // With no graphics card, blending is a fifth of what a backdrop costs.
         var isSolid = ink.Color.A >= 1 && ready.AlphaType == SKAlphaType.Opaque;
         if (isSolid) paint.BlendMode = SKBlendMode.Src;
-        canvas.DrawImage(ready, source, Flipped(place), Smooth, paint);
+        if (isSolid && RepeatsPlaces) DrawPlaced(image, ready, source, Flipped(place), ink, paint);
+        else canvas.DrawImage(ready, source, Flipped(place), Smooth, paint);
         if (isSolid) paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>
+    /// Set for a canvas that draws much the same picture again and again, as the frames of a film do: an opaque image that
+    /// lands where it landed last time is then copied as it was resampled then.
+    /// </summary>
+    internal bool RepeatsPlaces { get; init; }
+
+    // The first drawing at a place only notes it, so that an image drawn there once costs no more than before.
+    private void DrawPlaced(BakedImage image, SKImage ready, SKRect source, SKRect place, Ink ink, SKPaint paint)
+    {
+        var (matrix, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        if (image.Placed is { } placed && placed.IsAt(matrix, source, place, clip, ink))
+        {
+            placed.Draw(canvas, ready, paint);
+            return;
+        }
+
+        image.Placed?.Dispose();
+        image.Placed = new(matrix, source, place, clip, ink);
+        canvas.DrawImage(ready, source, place, Smooth, paint);
     }
 
     // SkiaSharp's own call wants exact-length arrays and makes a wrapper each time, so this goes to the library directly.

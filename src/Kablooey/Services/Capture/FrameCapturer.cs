@@ -3,6 +3,9 @@ namespace Kablooey.Services;
 /// <summary>Records what the camera on its object sees, at a steady rate of game time.</summary>
 public sealed class FrameCapturer : Component
 {
+    // Shots whose pixels are still being packed, oldest first.
+    private readonly Queue<Task<Texture>> _developing = [];
+    private readonly List<Texture> _frames = [];
     private bool _Capturing;
     private float _TotalTime;
     private float _LastCaptureTime;
@@ -13,8 +16,15 @@ public sealed class FrameCapturer : Component
     /// <summary>In pixels.</summary>
     public Vec2 ImageSize { get; set; } = new(618, 618);
 
-    /// <summary>Oldest first.</summary>
-    public List<Texture> Frames { get; } = [];
+    /// <summary>Oldest first. It waits for the packing of the latest shots, which takes a few milliseconds.</summary>
+    public List<Texture> Frames
+    {
+        get
+        {
+            while (_developing.TryDequeue(out var shot)) _frames.Add(shot.GetAwaiter().GetResult());
+            return _frames;
+        }
+    }
 
     public Camera Camera => Object.Get<Camera>();
 
@@ -49,6 +59,7 @@ public sealed class FrameCapturer : Component
         // Sixtieths of a second do not add up exactly, and a frame that came one step late would speed the picture up.
         const float tolerance = 1e-4f;
 
+        while (_developing.TryPeek(out var shot) && shot.IsCompleted) _frames.Add(_developing.Dequeue().GetAwaiter().GetResult());
         if (!_Capturing) return;
         _TotalTime += Clock.Delta;
         if (_TotalTime + tolerance < _LastCaptureTime + FrameTime) return;
@@ -57,5 +68,5 @@ public sealed class FrameCapturer : Component
         this.ExecuteAtEndOfFrame(Grab);
     }
 
-    private void Grab() => Frames.Add(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).Capture(Camera));
+    private void Grab() => _developing.Enqueue(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).CaptureInBackground(Camera));
 }
