@@ -56,8 +56,7 @@ public class BeanPartDataElement : Component
     {
         Unload();
         RefreshData();
-        if (Data.IsEventItem ? IsOwned : !IsLocked) lockedText.Text = "";
-        else if (LevelsToGo() is { } levels) lockedText.Text = $"{levels} 解锁剩余";
+        lockedText.Text = !(Data.IsEventItem ? IsOwned : !IsLocked) && LevelsToGo() is { } levels ? $"{levels} 解锁剩余" : "";
         lockedContent.Active = IsLocked;
         _SpawnedIcon = Data.SpawnIcon(IconContainer);
     }
