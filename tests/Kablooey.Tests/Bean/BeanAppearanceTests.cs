@@ -45,6 +45,24 @@ public sealed class BeanAppearanceTests : IDisposable
     }
 
     [Fact]
+    public void DressedAgainAPartFitsTheBodyWornNowAndNotTheOneBefore()
+    {
+        Attachment? HairOn(string body)
+        {
+            _state.AttireIDs[PartType.Body_Type] = body;
+            _bean.Dress(_state);
+            return _bean.Animation.Slot("Hair").Attachment;
+        }
+
+        _state.AttireIDs[PartType.Hair] = "Hair_0001";
+        var (round, tall) = (HairOn("Body_Type_0002"), HairOn("Body_Type_0003"));
+        Assert.Equal(BodyShape.Tall.HatSize, Assert.IsType<RegionAttachment>(tall).Scale.X);
+        Assert.NotEqual(round, tall);
+        Assert.Equal(round, HairOn("Body_Type_0002"));
+        Assert.Equal(tall, HairOn("Body_Type_0003"));
+    }
+
+    [Fact]
     public void AnUnknownBodyGivesTheDefaultAtFirstAndLaterKeepsTheLast()
     {
         _state.AttireIDs[PartType.Body_Type] = "gone";
