@@ -79,6 +79,23 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
+    public void LabelsThatShowTheSameWordsAlikeMoveTheirGlyphsApart()
+    {
+        var first = Stage.Child("First").Add(new Label("Owned", 40));
+        List<GlyphPlace> laidOut = [.. first.Glyphs];
+        var second = Stage.Child("Second").Add(new Label("Owned", 40));
+
+        first.PlaceGlyph(0, new((300, 0), Angle: 90));
+        second.PlaceGlyph(1, new((0, 300), Angle: 45));
+        Assert.Equal([new((300, 0), 90), .. laidOut[1..]], first.Glyphs);
+        Assert.Equal([laidOut[0], new((0, 300), 45), .. laidOut[2..]], second.Glyphs);
+        Assert.Equal(laidOut, Stage.Child("Third").Add(new Label("Owned", 40)).Glyphs);
+
+        first.ResetGlyphs();
+        Assert.Equal(laidOut, first.Glyphs);
+    }
+
+    [Fact]
     public void ABoxThatGrowsAndShrinksAroundTheSameLinesNeitherLaysThemOutNorBakesThemAgain()
     {
         var rect = Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((400, 100)));
