@@ -61,6 +61,19 @@ public class BeanPartDataElement : Component
         _SpawnedIcon = Data.SpawnIcon(IconContainer);
     }
 
+    /// <summary>
+    /// Puts its prices back as they were when it was made, blank and shown, so that lent to another part it shows that one as a
+    /// new tile would: a price that appears makes its coin jump.
+    /// </summary>
+    public void Forget()
+    {
+        PriceBanner?.Active = true;
+        BuyBanner?.Active = true;
+        PriceText?.Text = "";
+        BuyPriceText?.Text = "";
+        lockedText.Text = "";
+    }
+
     public virtual void HandleClick()
     {
         if (!IsLocked) OnButtonClick?.Invoke(this);

@@ -42,6 +42,7 @@ public partial class BeanPartDataElementSpawner
             isNew = spare == null;
             if (spare != null)
             {
+                if (spare.dataElement.Data != part) spare.dataElement.Forget();
                 if (spare.dataElement.Object.Parent != cell) spare.dataElement.Object.SetParent(cell, keepWorldPlacement: false);
                 spare.MarkAsUsed();
                 return spare;
