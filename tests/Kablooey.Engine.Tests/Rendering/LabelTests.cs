@@ -96,6 +96,26 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
+    public void LabelsThatShowTheSameWordsAlikeDrawThemUntilTheLastOfThemGoes()
+    {
+        Label Shown(string name, float x) => Stage.Child(name, (x, 0)).Add(new Label("I", 200) { Color = Red }.Outlined(Blue));
+        var left = Shown("Left", -3);
+        var right = Shown("Right", 3);
+        var (red, blue) = (Count(Red), Count(Blue));
+        Assert.True(red > 2000);
+
+        left.Object.Destroy();
+        Step();
+        Assert.Equal((red / 2, blue / 2), (Count(Red), Count(Blue)));
+
+        right.Text = "l";
+        Assert.NotEqual(red / 2, Count(Red));
+        right.Text = "I";
+        Shown("Again", -3);
+        Assert.Equal((red, blue), (Count(Red), Count(Blue)));
+    }
+
+    [Fact]
     public void ABoxThatGrowsAndShrinksAroundTheSameLinesNeitherLaysThemOutNorBakesThemAgain()
     {
         var rect = Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((400, 100)));
