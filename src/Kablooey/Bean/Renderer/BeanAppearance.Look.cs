@@ -76,7 +76,8 @@ public partial class BeanAppearance
 
         // Changing bodies must not leave a bean that was idling or dancing standing stiff.
         var playing = Animation.Loops ? Animation.Current : null;
-        Animation.Load(_skeletonData = data);
+        if (Animation.Data == data) Redress(); else Animation.Load(data);
+        _skeletonData = data;
 
         // What a body's slots measure comes from its data alone, so a bean dressed again in the same body keeps it.
         if (_measured != data)
@@ -86,6 +87,16 @@ public partial class BeanAppearance
             _measured = data;
         }
         if (playing != null) Animation.Play(playing.Name, loop: true);
+    }
+
+    /// <summary>Puts the bones and slots of the body already loaded back as loading it anew would leave them, without making them anew.</summary>
+    private void Redress()
+    {
+        Animation.ResetPose();
+        foreach (var slot in Animation.Slots)
+        {
+            (slot.Attachment, slot.Color, slot.Hidden, slot.InFront) = (slot.Data.Attachment, Color.White, false, false);
+        }
     }
 
     /// <summary>A colour that the catalogue lacks leaves that colour as it was.</summary>
