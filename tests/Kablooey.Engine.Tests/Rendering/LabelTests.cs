@@ -79,6 +79,43 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
+    public void LabelsThatShowTheSameWordsAlikeMoveTheirGlyphsApart()
+    {
+        var first = Stage.Child("First").Add(new Label("Owned", 40));
+        List<GlyphPlace> laidOut = [.. first.Glyphs];
+        var second = Stage.Child("Second").Add(new Label("Owned", 40));
+
+        first.PlaceGlyph(0, new((300, 0), Angle: 90));
+        second.PlaceGlyph(1, new((0, 300), Angle: 45));
+        Assert.Equal([new((300, 0), 90), .. laidOut[1..]], first.Glyphs);
+        Assert.Equal([laidOut[0], new((0, 300), 45), .. laidOut[2..]], second.Glyphs);
+        Assert.Equal(laidOut, Stage.Child("Third").Add(new Label("Owned", 40)).Glyphs);
+
+        first.ResetGlyphs();
+        Assert.Equal(laidOut, first.Glyphs);
+    }
+
+    [Fact]
+    public void LabelsThatShowTheSameWordsAlikeDrawThemUntilTheLastOfThemGoes()
+    {
+        Label Shown(string name, float x) => Stage.Child(name, (x, 0)).Add(new Label("I", 200) { Color = Red }.Outlined(Blue));
+        var left = Shown("Left", -3);
+        var right = Shown("Right", 3);
+        var (red, blue) = (Count(Red), Count(Blue));
+        Assert.True(red > 2000);
+
+        left.Object.Destroy();
+        Step();
+        Assert.Equal((red / 2, blue / 2), (Count(Red), Count(Blue)));
+
+        right.Text = "l";
+        Assert.NotEqual(red / 2, Count(Red));
+        right.Text = "I";
+        Shown("Again", -3);
+        Assert.Equal((red, blue), (Count(Red), Count(Blue)));
+    }
+
+    [Fact]
     public void ABoxThatGrowsAndShrinksAroundTheSameLinesNeitherLaysThemOutNorBakesThemAgain()
     {
         var rect = Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((400, 100)));

@@ -45,6 +45,46 @@ public sealed class BeanAppearanceTests : IDisposable
     }
 
     [Fact]
+    public void DressedAgainAPartFitsTheBodyWornNowAndNotTheOneBefore()
+    {
+        Attachment? HairOn(string body)
+        {
+            _state.AttireIDs[PartType.Body_Type] = body;
+            _bean.Dress(_state);
+            return _bean.Animation.Slot("Hair").Attachment;
+        }
+
+        _state.AttireIDs[PartType.Hair] = "Hair_0001";
+        var (round, tall) = (HairOn("Body_Type_0002"), HairOn("Body_Type_0003"));
+        Assert.Equal(BodyShape.Tall.HatSize, Assert.IsType<RegionAttachment>(tall).Scale.X);
+        Assert.NotEqual(round, tall);
+        Assert.Equal(round, HairOn("Body_Type_0002"));
+        Assert.Equal(tall, HairOn("Body_Type_0003"));
+    }
+
+    [Fact]
+    public void DressedAgainInTheSameBodyMidDeathABeanStandsAsOneNewlyDressed()
+    {
+        static IEnumerable<object> Look(BeanAppearance bean) =>
+        [
+            .. bean.Animation.Slots.Select(slot => (slot.Name, slot.Attachment, slot.Color, slot.Hidden, slot.InFront, slot.IsShowing)),
+            .. bean.Animation.Slots.Select(slot => (slot.Bone.Name, slot.Bone.Position, slot.Bone.Angle, slot.Bone.Scale)),
+        ];
+
+        _state.AttireIDs[PartType.Hair] = "Hair_0001";
+        _bean.Dress(_state);
+        _bean.PlayAnimation(Death, loop: false);
+        _play.Wait(0.5);
+        _bean.Animation.Slot(BeanSlots.BodySkin).Hidden = true;
+
+        _state.AttireIDs[PartType.Hair] = "Hair_0002";
+        _bean.Dress(_state);
+        var fresh = _play.Stage.Child("Fresh").Add(new BeanAppearance());
+        fresh.Dress(_state);
+        Assert.Equal(Look(fresh), Look(_bean));
+    }
+
+    [Fact]
     public void AnUnknownBodyGivesTheDefaultAtFirstAndLaterKeepsTheLast()
     {
         _state.AttireIDs[PartType.Body_Type] = "gone";

@@ -13,20 +13,42 @@ public sealed class CustomiserTests : CustomiserPlay
     public void TheListPutsOwnedBeforePricedBeforeLockedAndKeepsTilesOnlyOnTheScreen()
     {
         Enter(first: () => Save.Inventory.AddItem("Hair_0007"));
-        List<string> spawned = [];
-        Room.ElementSpawner.OnElementSpawned += tile => spawned.Add(tile.Data.ID);
         Click(HairTab);
         var cells = Scenes.FindAll<BeanPartDataContainer>();
         Assert.Equal(["Hair_0007", Quiff, "Hair_0002", "Hair_0004", "Hair_0003", "Hair_0005"], cells.Take(6).Select(cell => cell.Data.ID));
-        Assert.InRange(spawned.Count, 12, 20);
+        Assert.InRange(Scenes.FindAll<BeanPartDataElement>().Count, 12, 20);
 
         Play.Wheel(OnList, -20);
         Play.Wait(1);
         Assert.Null(Room.ElementSpawner.FindDataElement(cells[0]));
         Assert.NotNull(Room.ElementSpawner.FindDataElement(cells[^1]));
         Click("Eyes", HairTab, Quiff);
-        Assert.Equal(spawned.Distinct(), spawned);
         Assert.Equal((false, true), (Tile(Quiff).PriceBanner!.Active, Tile(Quiff).BuyBanner!.Active));
+    }
+
+    [Fact]
+    public void TilesAreLentFromPartToPartAndShowOnlyTheirNewPart()
+    {
+        Enter(new() { Score = PlayerData.GetScoreForLevel(4) });
+        Click(HairTab);
+        var screenful = Scenes.FindAll<BeanPartDataElement>().Count;
+        Play.Wheel(OnList, -20);
+        Play.Wait(1);
+        Click("Eyes", "Neckwear", HairTab);
+
+        var tiles = Room.ElementSpawner.SpawnedElements.AllElements;
+        Assert.InRange(tiles.Count, screenful, 2 * screenful);
+        Assert.True(Scenes.FindAll<BeanPartDataContainer>().Count > 2 * screenful);
+        foreach (var tile in Scenes.FindAll<BeanPartDataElement>())
+        {
+            var part = tile.Data;
+            Assert.Equal(part.ID, tile.Object.Name);
+            Assert.Same(tile, Room.ElementSpawner.FindDataElement(tile.Object.Parent!.Get<BeanPartDataContainer>())!.dataElement);
+            Assert.Equal(tile.IsLocked, tile.lockedContent.Active);
+            if (!part.IsEventItem) Assert.Equal(tile.IsLocked, tile.lockedText.Text.EndsWith(" 解锁剩余", StringComparison.Ordinal));
+            Assert.Equal(!part.Owned && part.IsUnlocked && !part.IsEventItem, tile.PriceBanner!.Active || tile.BuyBanner!.Active);
+            if (tile.PriceBanner!.Active) Assert.Equal($"{part.PriceAmount}", tile.PriceText!.Text);
+        }
     }
 
     [Theory]

@@ -3,8 +3,13 @@ namespace Kablooey.Engine;
 public sealed partial class Label
 {
     private const float ShrinkStep = 0.95f;
+    private const int MostLayoutsKept = 1024;
+
+    // Lists and screens show the same words alike many times over: each way of laying them out is worked out once.
+    [ThreadStatic] private static Dictionary<LayoutKey, (TextBlock Block, (float Reach, float Height)? Natural)>? t_layouts;
 
     private TextBlock? _block;
+    private bool _ownsBlock;
     private int _layouts;
     private Vec2 _laidOutFor;
     private Vec2? _preferredSize;
@@ -64,7 +69,9 @@ public sealed partial class Label
     /// <summary>Moves and turns one of the <see cref="Glyphs"/>.</summary>
     public void PlaceGlyph(int index, GlyphPlace place)
     {
-        Block.Places[index] = place;
+        // A laid-out block may be shown by other labels too, so the glyphs are moved in a copy of this label's own.
+        if (!_ownsBlock) (_block, _ownsBlock) = (Block.Copy(), true);
+        _block!.Places[index] = place;
         OutdatePixels();
     }
 
@@ -101,6 +108,23 @@ public sealed partial class Label
 
     private TextBlock Fit(float width, float height)
     {
+        var key = new LayoutKey(Text, FontSize, ReadsTags, Wraps, ShrinksToFit, MinFontSize, LineSpacing, Outline, Align, width, height);
+        var layouts = t_layouts ??= [];
+        _ownsBlock = false;
+        if (layouts.TryGetValue(key, out var known))
+        {
+            _natural = known.Natural;
+            return known.Block;
+        }
+
+        var block = LayOut(width, height);
+        if (layouts.Count >= MostLayoutsKept) layouts.Clear();
+        layouts[key] = (block, _natural);
+        return block;
+    }
+
+    private TextBlock LayOut(float width, float height)
+    {
         var characters = Markup.Read(Text, FontSize, ReadsTags);
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
@@ -113,4 +137,8 @@ public sealed partial class Label
             }
         }
     }
+
+    private readonly record struct LayoutKey(
+        string Text, float FontSize, bool ReadsTags, bool Wraps, bool ShrinksToFit, float MinFontSize, float LineSpacing, float Outline,
+        TextAlign Align, float Width, float Height);
 }

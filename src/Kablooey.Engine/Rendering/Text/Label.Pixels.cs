@@ -4,8 +4,7 @@ public sealed partial class Label
 {
     private const float StretchAllowed = 1.2f, SmallestBake = 0.25f, LargestBake = 4;
 
-    private BakedText? _baked, _filmed;
-    private Task<BakedText>? _baking;
+    private SharedBake? _baked, _baking, _filmed;
     private bool _isBakedOutdated, _isBakingOutdated;
     private long _lastPicture;
 
@@ -26,47 +25,71 @@ public sealed partial class Label
 
         // The far end of a long list is not baked until it scrolls near.
         if (!painter.CanSee(block.Bounds.Grown(block.Size))) return null;
-        if (!painter.IsLive) return Suits(scale) ? _baked : _lastPicture > 0 ? FilmedPixels(block, scale) : Keep(Bake(block, scale), isOutdated: false);
+        if (!painter.IsLive)
+        {
+            if (Suits(scale)) return _baked!.Pixels;
+            if (_lastPicture > 0) return FilmedPixels(block, scale);
+            Keep(Share(block, scale, isLive: false), isOutdated: false);
+            return _baked?.Pixels;
+        }
 
         // Words that changed while out of sight must not flash up.
         if (painter.PictureNumber - _lastPicture > 1 && _isBakedOutdated) ForgetPixels();
         _lastPicture = painter.PictureNumber;
 
         TakeFinishedBake();
-        if (_baking == null && !Suits(scale)) (_baking, _isBakingOutdated) = (StartBake(block, scale), false);
-        if (_baking != null && (_baked == null || _isBakedOutdated)) painter.WaitBriefly(_baking);
+        if (_baking == null && !Suits(scale)) (_baking, _isBakingOutdated) = (Share(block, scale, isLive: true), false);
+        if (_baking != null && (_baked == null || _isBakedOutdated)) painter.WaitBriefly(_baking.Task);
         TakeFinishedBake();
-        return _baked;
+        return _baked?.Pixels;
     }
 
     // Pixels twice as fine as needed are kept, so that a throbbing label is not baked on every beat.
     private bool Suits(float scale) => _baked != null && !_isBakedOutdated && Suits(_baked, scale);
 
-    private static bool Suits(BakedText pixels, float scale) => pixels.Scale == scale || pixels.Scale == 2 * scale;
+    private static bool Suits(SharedBake pixels, float scale) => pixels.Scale == scale || pixels.Scale == 2 * scale;
 
     // A camera filming a label that the window also shows draws it at its own size: baking that over the window's pixels
     // would have each of them baked again at every shot, and the window show the film's coarse pixels in between.
     private BakedText FilmedPixels(TextBlock block, float scale)
     {
-        if (_filmed != null && Suits(_filmed, scale)) return _filmed;
-        ForgetFilmedPixels();
-        return _filmed = Bake(block, scale);
+        if (_filmed == null || !Suits(_filmed, scale))
+        {
+            ForgetFilmedPixels();
+            _filmed = Share(block, scale, isLive: false);
+        }
+
+        return _filmed.Pixels;
     }
 
-    private BakedText Bake(TextBlock block, float scale) => new(block, Outline * block.Size, Shadow * block.Size, OutlineColor, scale);
+    /// <summary>The pixels of these words in this label's lettering, baked now or begun, or those that another label already has.</summary>
+    private SharedBake Share(TextBlock block, float scale, bool isLive)
+    {
+        var key = new BakeKey(block, Outline, Shadow, OutlineColor, scale);
+        var bakes = Game.State<SharedBakes>();
+        if (!bakes.TryGetValue(key, out var bake))
+        {
+            var (outline, shadow, color) = (Outline * block.Size, Shadow * block.Size, OutlineColor);
+            BakedText Bake() => new(block, outline, shadow, color, scale);
+            bakes[key] = bake = new(bakes, key, isLive ? UrgentBakes.Start(Bake) : Task.FromResult(Bake()));
+        }
 
-    private Task<BakedText> StartBake(TextBlock block, float scale) => UrgentBakes.Start(() => Bake(block, scale));
+        bake.Users++;
+        return bake;
+    }
 
     private void TakeFinishedBake()
     {
-        if (_baking is { IsCompleted: true } finished) Keep(finished.GetAwaiter().GetResult(), _isBakingOutdated);
+        if (_baking is not { Task.IsCompleted: true } finished) return;
+        finished.Task.GetAwaiter().GetResult();
+        _baking = null;
+        Keep(finished, _isBakingOutdated);
     }
 
-    private BakedText Keep(BakedText pixels, bool isOutdated)
+    private void Keep(SharedBake pixels, bool isOutdated)
     {
         ForgetPixels();
         (_baked, _isBakedOutdated) = (pixels, isOutdated);
-        return pixels;
     }
 
     private void OutdatePixels()
@@ -77,13 +100,36 @@ public sealed partial class Label
 
     private void ForgetFilmedPixels()
     {
-        _filmed?.Dispose();
+        Release(_filmed);
         _filmed = null;
     }
 
     private void ForgetPixels()
     {
-        _baked?.Dispose();
+        Release(_baked);
+        Release(_baking);
         (_baked, _baking, _isBakedOutdated) = (null, null, false);
     }
+
+    private static void Release(SharedBake? bake)
+    {
+        if (bake == null || --bake.Users > 0) return;
+        bake.Owner.Remove(bake.Key);
+        if (bake.Task.IsCompletedSuccessfully) bake.Task.Result.Dispose();
+    }
+
+    private readonly record struct BakeKey(TextBlock Block, float Outline, float Shadow, Color OutlineColor, float Scale);
+
+    /// <summary>Pixels that any label showing the same laid-out words in the same lettering may draw, kept while one of them does.</summary>
+    private sealed class SharedBake(SharedBakes owner, BakeKey key, Task<BakedText> task)
+    {
+        public SharedBakes Owner => owner;
+        public BakeKey Key => key;
+        public Task<BakedText> Task => task;
+        public float Scale => key.Scale;
+        public BakedText Pixels => task.Result;
+        public int Users { get; set; }
+    }
+
+    private sealed class SharedBakes : Dictionary<BakeKey, SharedBake>;
 }

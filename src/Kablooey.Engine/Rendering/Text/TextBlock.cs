@@ -24,11 +24,17 @@ internal sealed class TextBlock
         }
     }
 
+    private TextBlock(TextBlock original) =>
+        (_glyphs, Size, Bounds, Places) = (original._glyphs, original.Size, original.Bounds, [.. original.Places]);
+
     public float Size { get; }
 
     public Rect Bounds { get; }
 
     public List<GlyphPlace> Places { get; }
+
+    /// <summary>With places of its own, to be moved without moving the original's.</summary>
+    public TextBlock Copy() => new(this);
 
     public IEnumerable<SKColor> TagColors =>
         _glyphs.Exists(glyph => glyph.Color != null) ? _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct() : [];

@@ -41,12 +41,16 @@ public sealed partial class VeduzUDezuController
 
     private void HandleAttireSpawned(BeanPartDataElement tile)
     {
-        tile.Object.Name = tile.Data.ID;
         tile.OnButtonClick += HandleAttireButtonClick;
         tile.OnBuyPressed += HandleBuyAttireClick;
     }
 
-    private void HandleAttireRefreshed(BeanPartDataElement tile) => ActivateGlowIfEquipped(tile);
+    /// <summary>A tile may have shown another part before.</summary>
+    private void HandleAttireRefreshed(BeanPartDataElement tile)
+    {
+        tile.Object.Name = tile.Data.ID;
+        ActivateGlowIfEquipped(tile);
+    }
 
     private void ActivateGlowIfEquipped(BeanPartDataElement tile)
     {

@@ -56,10 +56,22 @@ public class BeanPartDataElement : Component
     {
         Unload();
         RefreshData();
-        if (Data.IsEventItem ? IsOwned : !IsLocked) lockedText.Text = "";
-        else if (LevelsToGo() is { } levels) lockedText.Text = $"{levels} 解锁剩余";
+        lockedText.Text = !(Data.IsEventItem ? IsOwned : !IsLocked) && LevelsToGo() is { } levels ? $"{levels} 解锁剩余" : "";
         lockedContent.Active = IsLocked;
         _SpawnedIcon = Data.SpawnIcon(IconContainer);
+    }
+
+    /// <summary>
+    /// Puts its prices back as they were when it was made, blank and shown, so that lent to another part it shows that one as a
+    /// new tile would: a price that appears makes its coin jump.
+    /// </summary>
+    public void Forget()
+    {
+        PriceBanner?.Active = true;
+        BuyBanner?.Active = true;
+        PriceText?.Text = "";
+        BuyPriceText?.Text = "";
+        lockedText.Text = "";
     }
 
     public virtual void HandleClick()

@@ -15,7 +15,10 @@ public partial class BeanPartDataElementSpawner
         public void SetData(BeanPartDataElement element, bool used) => (dataElement, inUse) = (element, used);
     }
 
-    /// <summary>The tiles made so far. Each is made once, in its part's cell, and is only ever used for that part.</summary>
+    /// <summary>
+    /// The tiles made so far. A tile whose cell leaves the screen is free: its part takes it back if it comes back first, and
+    /// otherwise a part of the same look that comes on to the screen borrows it, so a list and its tabs need only a screenful.
+    /// </summary>
     public sealed class ContainersHolder(BeanPartDataElementSpawner spawnerRef)
     {
         public List<ElementContainerData> defaultSpawnedContainers { get; } = [];
@@ -31,19 +34,38 @@ public partial class BeanPartDataElementSpawner
             if (part.IsEventItem)
             {
                 template = ThemedEventManager.GetBeanPartContainer(part, out var owner);
-                eventSpawnedContainers.TryAdd(owner, []);
-                (pool, theme) = (eventSpawnedContainers[owner], owner);
+                if (!eventSpawnedContainers.TryGetValue(owner, out var eventPool)) eventSpawnedContainers[owner] = eventPool = [];
+                (pool, theme) = (eventPool, owner);
             }
 
-            var record = pool.Find(record => record.dataElement.Data == part);
-            isNew = record == null;
-            if (record != null) return record;
+            var spare = FindSpare(pool, part);
+            isNew = spare == null;
+            if (spare != null)
+            {
+                if (spare.dataElement.Data != part) spare.dataElement.Forget();
+                if (spare.dataElement.Object.Parent != cell) spare.dataElement.Object.SetParent(cell, keepWorldPlacement: false);
+                spare.MarkAsUsed();
+                return spare;
+            }
 
-            record = new(() => template?.Invoke(cell).Get<BeanPartDataElement>() ?? spawnerRef.Template(cell, theme));
+            var record = new ElementContainerData(() => template?.Invoke(cell).Get<BeanPartDataElement>() ?? spawnerRef.Template(cell, theme));
             record.MarkAsUsed();
             pool.Add(record);
             AllElements.Add(record);
             return record;
+        }
+
+        /// <summary>The part's own tile if it is free, else the first free one.</summary>
+        private static ElementContainerData? FindSpare(List<ElementContainerData> pool, BeanPartData part)
+        {
+            ElementContainerData? spare = null;
+            foreach (var record in pool)
+            {
+                if (record.inUse) continue;
+                if (record.dataElement.Data == part) return record;
+                spare ??= record;
+            }
+            return spare;
         }
     }
 }

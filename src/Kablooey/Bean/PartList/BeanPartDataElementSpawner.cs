@@ -7,6 +7,7 @@ namespace Kablooey.Beans;
 public partial class BeanPartDataElementSpawner : Component
 {
     private readonly List<BeanPartDataContainer> _SpawnedContainers = [];
+    private readonly Dictionary<BeanPartData, BeanPartDataContainer> _CellsByPart = [];
     private readonly Dictionary<BeanPartDataContainer, ElementContainerData> _ActiveElements = [];
     private ContainersHolder? _containersHolder;
 
@@ -34,10 +35,17 @@ public partial class BeanPartDataElementSpawner : Component
     {
         List<BeanPartDataContainer> shown = [];
         List<BeanPartData> owned = [], others = [];
+
+        // The cells that leave go first, so that the cells that come can have their tiles.
+        foreach (var cell in _SpawnedContainers)
+        {
+            if (DoesMeetFilter(cell.Data, types) == FilterResult.Failure) cell.Object.Active = false;
+        }
+
         foreach (var part in allItems)
         {
             var isListed = DoesMeetFilter(part, types) != FilterResult.Failure;
-            var cell = _SpawnedContainers.Find(cell => cell.Data == part);
+            var cell = _CellsByPart.GetValueOrDefault(part);
             cell?.Object.Active = isListed;
             if (!isListed) continue;
             if (cell != null) shown.Add(cell);
@@ -79,6 +87,7 @@ public partial class BeanPartDataElementSpawner : Component
         _ActiveElements.Clear();
         _SpawnedContainers.ForEach(cell => cell.Object.Destroy());
         _SpawnedContainers.Clear();
+        _CellsByPart.Clear();
     }
 
     protected virtual void HandleContainerBecameVisible(BeanPartDataContainer cell)
@@ -112,6 +121,7 @@ public partial class BeanPartDataElementSpawner : Component
         cell.OnBecameVisible += HandleContainerBecameVisible;
         cell.OnBecameInvisible += HandleContainerBecameInvisible;
         _SpawnedContainers.Add(cell);
+        _CellsByPart[part] = cell;
         OnContainerCreated?.Invoke(cell);
         return cell;
     }

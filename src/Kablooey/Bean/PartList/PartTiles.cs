@@ -24,11 +24,19 @@ public static class PartTiles
         return (view, spawner);
     }
 
-    /// <summary>New tiles appear one to a frame, because drawing a tile for the first time is slow.</summary>
+    /// <summary>The tiles of parts shown for the first time appear one to a frame, because drawing a part for the first time is slow.</summary>
     private static void DealOut(BeanPartDataElementSpawner spawner)
     {
         Queue<UiGroup> waiting = [];
-        spawner.OnElementSpawned += tile => waiting.Enqueue(tile.Object.Add(new UiGroup { Alpha = 0 }));
+        HashSet<BeanPartData> dealt = [];
+        Dictionary<BeanPartDataElement, UiGroup> groups = [];
+        spawner.OnElementRefreshed += tile =>
+        {
+            if (!dealt.Add(tile.Data)) return;
+            if (!groups.TryGetValue(tile, out var group)) groups[tile] = group = tile.Object.Add<UiGroup>();
+            group.Alpha = 0;
+            waiting.Enqueue(group);
+        };
         spawner.Object.EachFrame(() =>
         {
             if (waiting.TryDequeue(out var tile)) tile.Alpha = 1;

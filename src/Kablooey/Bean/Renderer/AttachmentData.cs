@@ -5,6 +5,7 @@ public sealed class AttachmentData
 {
     private readonly RegionAttachment? _region;
     private readonly MeshAttachment? _mesh;
+    private readonly Dictionary<Sprite, Attachment> _fitted = [];
 
     public AttachmentData(RegionAttachment region)
     {
@@ -34,6 +35,18 @@ public sealed class AttachmentData
 
     /// <summary>The deform tracks that move this mesh. They find it by name, so a copy under the same name moves with them.</summary>
     public IReadOnlyList<DeformTrack> Timelines { get; private set; } = [];
+
+    /// <summary>
+    /// A part's art in this slot's place, at the body's pixel density for a region. Attachments never change, so each is made
+    /// once for each art.
+    /// </summary>
+    public Attachment Fitted(Sprite art)
+    {
+        if (_fitted.TryGetValue(art, out var known)) return known;
+        return _fitted[art] = IsMesh
+            ? ApplyData(new MeshAttachment(OriginalName, art))
+            : ApplyData(new RegionAttachment(OriginalName, art), applySize: true, applyDirectVariant: false);
+    }
 
     public AttachmentData CacheTimelines(SkeletonData skeleton)
     {

@@ -6,7 +6,11 @@ public partial class BeanAppearance
 {
     private const string BodyFolder = "VeduzUDezu/Body_Type/";
 
+    private readonly Dictionary<Atlas, (SkeletonData Body, (int Slot, Sprite Region)[] Regions)> _regions = [];
     private SkeletonData? _skeletonData;
+
+    // The body whose slots the attachment data measures.
+    private SkeletonData? _measured;
 
     /// <summary>For art that has to be waited for. Every part is at hand as soon as it is asked for, so it is never called.</summary>
     public Action? OnLoadingResources { get; set; }
@@ -60,17 +64,39 @@ public partial class BeanAppearance
     public void SetBodyType(string id)
     {
         BodyType = id;
-        AttachmentDataManager.ClearAttachmentData();
         var catalogue = DataManager.Instance;
         var body = catalogue.FindPart(PartType.Body_Type, id);
         if (_skeletonData == null) body ??= catalogue.FindPart(PartType.Body_Type, catalogue.DefaultBean.PartIn(PartType.Body_Type));
-        if (body == null || Resources.Load<SkeletonData>(BodyFolder + body.AssetID + "_SkeletonData") is not { } data) return;
+        if (body == null || Resources.Load<SkeletonData>(BodyFolder + body.AssetID + "_SkeletonData") is not { } data)
+        {
+            AttachmentDataManager.ClearAttachmentData();
+            _measured = null;
+            return;
+        }
 
         // Changing bodies must not leave a bean that was idling or dancing standing stiff.
         var playing = Animation.Loops ? Animation.Current : null;
-        Animation.Load(_skeletonData = data);
-        InitSlots(data);
+        if (Animation.Data == data) Redress(); else Animation.Load(data);
+        _skeletonData = data;
+
+        // What a body's slots measure comes from its data alone, so a bean dressed again in the same body keeps it.
+        if (_measured != data)
+        {
+            AttachmentDataManager.ClearAttachmentData();
+            InitSlots(data);
+            _measured = data;
+        }
         if (playing != null) Animation.Play(playing.Name, loop: true);
+    }
+
+    /// <summary>Puts the bones and slots of the body already loaded back as loading it anew would leave them, without making them anew.</summary>
+    private void Redress()
+    {
+        Animation.ResetPose();
+        foreach (var slot in Animation.Slots)
+        {
+            (slot.Attachment, slot.Color, slot.Hidden, slot.InFront) = (slot.Data.Attachment, Color.White, false, false);
+        }
     }
 
     /// <summary>A colour that the catalogue lacks leaves that colour as it was.</summary>
@@ -86,7 +112,10 @@ public partial class BeanAppearance
 
     public void RebuildCharacter()
     {
-        foreach (var slot in Animation.Slots.Where(slot => !BeanSlots.BelongsToBody(slot.Name))) slot.Attachment = null;
+        foreach (var slot in Animation.Slots)
+        {
+            if (!BeanSlots.BelongsToBody(slot.Name)) slot.Attachment = null;
+        }
         foreach (var part in CurrentSetup.Values) SetSlotsToAtlas(Resources.Load<Atlas>(part.ArtAssetBundleName + part.AssetID + "_Atlas"));
         ApplyColorToSlots();
     }
@@ -95,20 +124,22 @@ public partial class BeanAppearance
     public void SetSlotsToAtlas(Atlas? atlas)
     {
         if (atlas == null) return;
-        foreach (var slot in Animation.Slots)
+        var slots = Animation.Slots;
+        foreach (var (index, region) in RegionsFor(atlas))
         {
-            if (atlas.Find(slot.Name) is not { } region) continue;
+            var slot = slots[index];
             if (AttachmentDataManager.GetAttachmentData(Animation.Data.Hash, slot.Name) is not { } geometry) continue;
-            slot.Attachment = geometry.IsMesh
-                ? geometry.ApplyData(new MeshAttachment(geometry.OriginalName, region))
-                : geometry.ApplyData(new RegionAttachment(geometry.OriginalName, region), applySize: true, applyDirectVariant: false);
+            slot.Attachment = geometry.Fitted(region);
             Tint(slot);
         }
     }
 
     public void ApplyColorToSlots()
     {
-        foreach (var slot in Animation.Slots.Where(slot => slot.Attachment != null)) Tint(slot);
+        foreach (var slot in Animation.Slots)
+        {
+            if (slot.Attachment != null) Tint(slot);
+        }
     }
 
     /// <summary>A record of the worn parts and the colours; it names neither a body nor a death.</summary>
@@ -119,6 +150,20 @@ public partial class BeanAppearance
         if (SkinColor != null) state.ColorIDs[BeanState.SkinSlot] = SkinColor.ColorID;
         if (HairColor != null) state.ColorIDs[BeanState.HairSlot] = HairColor.ColorID;
         return state;
+    }
+
+    /// <summary>The slots of this body, by index, that the atlas has art for, and that art.</summary>
+    private (int Slot, Sprite Region)[] RegionsFor(Atlas atlas)
+    {
+        if (_regions.TryGetValue(atlas, out var known) && known.Body == Animation.Data) return known.Regions;
+        List<(int, Sprite)> regions = [];
+        var slots = Animation.Slots;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (atlas.Find(slots[i].Name) is { } region) regions.Add((i, region));
+        }
+        _regions[atlas] = (Animation.Data, [.. regions]);
+        return _regions[atlas].Regions;
     }
 
     private void InitSlots(SkeletonData data)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -48,6 +49,9 @@ public sealed partial class GameSaveManager
     {
         private const string KeyPrefix = "Item_";
 
+        // Ownership is asked after for every tile of a list, many times a frame while it changes: one key for each part will do.
+        private static readonly ConcurrentDictionary<string, string> Keys = [];
+
         public InventoryList() : this("") { }
 
         public override bool LoadFromJSON(JsonNode? jsonData)
@@ -75,10 +79,12 @@ public sealed partial class GameSaveManager
 
         public override void AddItem(string id)
         {
-            Preferences.SetInt(KeyPrefix + id, 1);
+            Preferences.SetInt(KeyOf(id), 1);
             Save();
         }
 
-        public override bool ContainsItem(string id) => Preferences.GetInt(KeyPrefix + id) != 0 || base.ContainsItem(id);
+        public override bool ContainsItem(string id) => Preferences.GetInt(KeyOf(id)) != 0 || base.ContainsItem(id);
+
+        private static string KeyOf(string id) => Keys.GetOrAdd(id, static id => KeyPrefix + id);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GameSaveManager
     private void BeginWrite()
     {
         Preferences.Flush();
-        _file.Save(Encoding.UTF8.GetBytes(Json.Write(WriteMembers, indented: true)), error =>
+        _file.Save(Json.WriteUtf8(WriteMembers, indented: true), error =>
         {
             _lastWriteError = error;
             Game.State<StorageAlerts>().NoteWrite(WriteContext, error);

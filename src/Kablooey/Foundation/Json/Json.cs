@@ -30,12 +30,21 @@ public static class Json
         return node is not null;
     }
 
+    // Kept for the next write on the same thread, so that a file saved again and again does not grow a buffer each time.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? t_buffer;
+
     /// <summary>The text that <paramref name="write"/> produces.</summary>
-    public static string Write(Action<Utf8JsonWriter> write, bool indented = false)
+    public static string Write(Action<Utf8JsonWriter> write, bool indented = false) => Encoding.UTF8.GetString(Written(write, indented));
+
+    /// <summary>The text that <paramref name="write"/> produces, as UTF-8.</summary>
+    public static byte[] WriteUtf8(Action<Utf8JsonWriter> write, bool indented = false) => Written(write, indented).ToArray();
+
+    private static ReadOnlySpan<byte> Written(Action<Utf8JsonWriter> write, bool indented)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = t_buffer ??= new();
+        buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented, NewLine = "\n" })) write(writer);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return buffer.WrittenSpan;
     }
 
     public static JsonKind KindOf(JsonNode? node) => node?.GetValueKind() switch
