@@ -10,7 +10,8 @@ internal sealed class TextBlock
     /// <param name="anchor">The alignment point, from (0, 0) at the text's bottom left to (1, 1) at its top right.</param>
     public TextBlock(TextLayout layout, Vec2 anchor, float size)
     {
-        var count = layout.Lines.Sum(line => line.Glyphs.Count);
+        var count = 0;
+        foreach (var line in layout.Lines) count += line.Glyphs.Count;
         (Size, _glyphs, Places) = (size, new(count), new(count));
         Bounds = new(-layout.Width * anchor.X, -layout.Height * anchor.Y, layout.Width, layout.Height);
         foreach (var line in layout.Lines)
