@@ -167,6 +167,31 @@ public sealed class LevelRoadTests
         }
     }
 
+    [Fact]
+    public void EverySignInViewShowsItsOwnRewardAfterTheRoadHasRunFarAndBack()
+    {
+        using var play = Playtest.Start(new() { Score = 4100 });
+        var map = RoadGallery.Browse(play);
+        foreach (var index in (int[])[40, 41, 120, 3, map.Elements.Count - 1, 60, 2])
+        {
+            map.Scroller.SelectElement(index, instant: true);
+            play.Step(2);
+            foreach (var element in map.Elements.Where(element => element.Object.Active))
+            {
+                var texts = element.Object.FindAllBelow<Label>().Where(label => label.Object.IsActiveInScene).Select(label => label.Text).ToList();
+                Assert.Contains(element.DisplayName, texts);
+                Assert.Contains($"{element.LevelScore}", texts);
+                Assert.Contains($"{element.LevelIndex + 1}", texts);
+                Assert.Equal(element.Theme != null, element.Theme != null && texts.Contains(element.Theme.Name));
+                Assert.Contains(element.Object.FindAllBelow<UiImage>(), image => image.Sprite == RoadSigns.KindOf(element).Icon);
+            }
+        }
+
+        // The signs that come into view borrow the faces of those that have gone.
+        Assert.InRange(map.Elements.Count(element => element.Object.Children.Any(child => child.Name == "Face")), 5, 12);
+        Assert.Empty(play.Errors);
+    }
+
     [Theory, InlineData(900, 1, "50%", 900), InlineData(3200, 3, "0%", 1800), InlineData(6400, 4, "63%", 800)]
     [InlineData(24_200, 10, "0%", 4600), InlineData(80_000, 19, "0%", 8200)]
     public void TheRingTheStripAndTheRoadAgreeOnHowFullALevelIs(int score, int level, string percent, int toGo)

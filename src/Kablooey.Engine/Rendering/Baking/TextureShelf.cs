@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
@@ -21,9 +23,10 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
 
-    private sealed class Entry(ReadyImage texture)
+    // Held in the dictionary itself, since a texture is fetched anew whenever a picture is shown for the first time.
+    private struct Entry(ReadyImage texture)
     {
-        public ReadyImage Texture => texture;
+        public readonly ReadyImage Texture => texture;
         public long LastDrawn { get; set; }
     }
 
@@ -63,11 +66,13 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     internal ReadyImage Fetch(PackedPixels pixels)
     {
-        if (!_entries.TryGetValue(pixels, out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, pixels);
+        if (Unsafe.IsNullRef(ref entry))
         {
             _bytes += pixels.Info.BytesSize;
             MakeRoom();
-            _entries[pixels] = entry = new(new(Upload(pixels)));
+            _entries[pixels] = new(new(Upload(pixels))) { LastDrawn = _frame };
+            return _entries[pixels].Texture;
         }
 
         entry.LastDrawn = _frame;
@@ -103,7 +108,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private void Drop(PackedPixels pixels)
     {
         _entries.Remove(pixels, out var entry);
-        entry!.Texture.Dispose();
+        entry.Texture.Dispose();
         _hasDropped = true;
         _bytes -= pixels.Info.BytesSize;
     }

@@ -16,6 +16,9 @@ internal sealed unsafe class Texels
     public const int One = 1 << Shift;
     private const int Shift = 16, ShareShift = Shift - 8;
 
+    // Only lent for the moment of reading where the pixels are; each picture that is shown anew makes a Texels.
+    [ThreadStatic] private static SKPixmap? t_view;
+
     private readonly uint* _pixels;
     private readonly uint[]? _widened;
     private readonly int _width, _height, _toNextRow;
@@ -23,8 +26,10 @@ internal sealed unsafe class Texels
 
     public Texels(SKImage image)
     {
-        using var view = image.PeekPixels();
+        var view = t_view ??= new SKPixmap();
+        if (!image.PeekPixels(view)) throw new InvalidOperationException("The image's pixels are not in memory.");
         _pixels = (uint*)view.GetPixels();
+        view.Reset();
         (_width, _height, _leastAlpha) = (image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque ? FullAlpha : 0);
         if (_width == 1)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Kablooey.Engine;
@@ -16,7 +17,10 @@ public sealed class Particles(ParticleStyle style) : Drawable
     // A changing colour moves in steps, since the painter keeps a filter for each tint.
     private const float ColorSteps = 8;
 
-    private Particle[] _pool = new Particle[16];
+    private const int FirstRoom = 16;
+
+    // Taken at the first particle, and for a burst at its full size; given back when the effect is over, for the next one.
+    private Particle[] _pool = [];
     private float _owed;
     private float _acrossFan = 0.5f;
 
@@ -38,6 +42,7 @@ public sealed class Particles(ParticleStyle style) : Drawable
 
     public Particles Burst(int count)
     {
+        MakeRoom(Math.Min(MostParticles, Count + count));
         for (var i = 0; i < count; i++) Emit((i + Rng.Decoration.Range(0.15f, 0.85f)) / count);
         return this;
     }
@@ -45,6 +50,12 @@ public sealed class Particles(ParticleStyle style) : Drawable
     public void Clear() => Count = 0;
 
     protected internal override void OnDisable() => Clear();
+
+    protected internal override void OnDestroy()
+    {
+        if (_pool.Length > 0) ArrayPool<Particle>.Shared.Return(_pool, clearArray: true);
+        (_pool, Count) = ([], 0);
+    }
 
     protected internal override void OnAnimate()
     {
@@ -86,11 +97,22 @@ public sealed class Particles(ParticleStyle style) : Drawable
         painter.Transform = before;
     }
 
+    private void MakeRoom(int needed)
+    {
+        if (needed <= _pool.Length) return;
+        var room = Math.Max(_pool.Length, FirstRoom);
+        while (room < needed) room *= 2;
+        var larger = ArrayPool<Particle>.Shared.Rent(Math.Min(room, MostParticles));
+        _pool.AsSpan(0, Count).CopyTo(larger);
+        if (_pool.Length > 0) ArrayPool<Particle>.Shared.Return(_pool, clearArray: true);
+        _pool = larger;
+    }
+
     /// <param name="acrossFan">Where in the fan it leaves, 0..1.</param>
     private void Emit(float acrossFan)
     {
         if (Count == MostParticles) return;
-        if (Count == _pool.Length) Array.Resize(ref _pool, Count * 2);
+        if (Count == _pool.Length) MakeRoom(Count + 1);
 
         var random = Rng.Decoration;
         var unit = Object.Find<IPixelBox>() != null ? Sprite.PixelsPerUnit : 1;

@@ -8,6 +8,9 @@ public sealed partial class Label
     // Lists and screens show the same words alike many times over: each way of laying them out is worked out once.
     [ThreadStatic] private static Dictionary<LayoutKey, (TextBlock Block, (float Reach, float Height)? Natural)>? t_layouts;
 
+    // Laying out is done again whenever the text changes, so its working lists are kept; the block that it makes is new each time.
+    private List<StyledCharacter>? _characters;
+    private TextLayout? _layout;
     private TextBlock? _block;
     private bool _ownsBlock;
     private int _layouts;
@@ -102,7 +105,8 @@ public sealed partial class Label
     private Vec2 Measure(float width)
     {
         var margin = 2 * Outline * FontSize;
-        var layout = new TextLayout(Markup.Read(Text, FontSize, ReadsTags), 1, width - margin, LineSpacing);
+        var layout = _layout ??= new();
+        layout.Lay(Markup.Read(Text, FontSize, ReadsTags, _characters ??= new(Text.Length)), 1, width - margin, LineSpacing);
         return new(layout.Width + margin, layout.Height);
     }
 
@@ -125,11 +129,11 @@ public sealed partial class Label
 
     private TextBlock LayOut(float width, float height)
     {
-        var characters = Markup.Read(Text, FontSize, ReadsTags);
+        var (characters, layout) = (Markup.Read(Text, FontSize, ReadsTags, _characters ??= new(Text.Length)), _layout ??= new());
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
             var inside = width - 2 * Outline * size;
-            var layout = new TextLayout(characters, size / FontSize, Wraps ? inside : float.PositiveInfinity, LineSpacing);
+            layout.Lay(characters, size / FontSize, Wraps ? inside : float.PositiveInfinity, LineSpacing);
             if (!ShrinksToFit || size <= MathF.Max(1, MinFontSize) || layout.FitsIn(inside, height))
             {
                 _natural = size == FontSize && !layout.IsWrapped ? (layout.Reach, layout.Height) : null;

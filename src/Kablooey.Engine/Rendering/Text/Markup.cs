@@ -12,15 +12,17 @@ internal static class Markup
 {
     private const float SmallestSize = 1;
 
-    public static List<StyledCharacter> Read(string text, float size, bool readTags)
+    /// <param name="into">Emptied and filled, if given, so that text laid out again and again reuses one list.</param>
+    public static List<StyledCharacter> Read(string text, float size, bool readTags, List<StyledCharacter>? into = null)
     {
-        var characters = new List<StyledCharacter>(text.Length);
-        var sizes = new Stack<float>();
-        var colors = new Stack<SKColor>();
+        var characters = into ?? new List<StyledCharacter>(text.Length);
+        characters.Clear();
+        Stack<float>? sizes = null;
+        Stack<SKColor>? colors = null;
         for (var at = 0; at < text.Length;)
         {
             var close = readTags && text[at] == '<' ? text.IndexOf('>', at) : -1;
-            if (close > 0 && TryApply(text[(at + 1)..close], size, sizes, colors))
+            if (close > 0 && TryApply(text[(at + 1)..close], size, ref sizes, ref colors))
             {
                 at = close + 1;
                 continue;
@@ -30,39 +32,39 @@ internal static class Markup
             at += length;
             if (rune.Value == '\r') continue;
             var code = rune.Value == '\t' ? ' ' : rune.Value;
-            characters.Add(new StyledCharacter(code, sizes.Count > 0 ? sizes.Peek() : size, colors.Count > 0 ? colors.Peek() : null));
+            characters.Add(new StyledCharacter(code, sizes is { Count: > 0 } ? sizes.Peek() : size, colors is { Count: > 0 } ? colors.Peek() : null));
         }
 
         return characters;
     }
 
-    private static bool TryApply(string tag, float size, Stack<float> sizes, Stack<SKColor> colors)
+    private static bool TryApply(string tag, float size, ref Stack<float>? sizes, ref Stack<SKColor>? colors)
     {
         switch (tag.Split('=', 2))
         {
             case ["/size"]:
-                sizes.TryPop(out _);
+                sizes?.TryPop(out _);
                 return true;
             case ["/color"]:
-                colors.TryPop(out _);
+                colors?.TryPop(out _);
                 return true;
             case ["size", var value]
                 when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number):
                 var wanted = value.EndsWith('%') ? size * number / 100 : value[0] is '+' or '-' ? size + number : number;
-                sizes.Push(MathF.Max(SmallestSize, wanted));
+                (sizes ??= new()).Push(MathF.Max(SmallestSize, wanted));
                 return true;
             case ["color", var value]:
-                return TryPush(value.Trim('"'), colors);
+                return TryPush(value.Trim('"'), ref colors);
             default:
-                return TryPush(tag, colors);
+                return TryPush(tag, ref colors);
         }
     }
 
-    private static bool TryPush(string hex, Stack<SKColor> colors)
+    private static bool TryPush(string hex, ref Stack<SKColor>? colors)
     {
         // Tags put the alpha last; Skia reads it first.
         if (!hex.StartsWith('#') || !SKColor.TryParse(hex.Length == 9 ? $"#{hex[7..]}{hex[1..7]}" : hex, out var color)) return false;
-        colors.Push(color);
+        (colors ??= new()).Push(color);
         return true;
     }
 }

@@ -5,21 +5,28 @@ namespace Kablooey.Engine;
 /// <summary>Laid-out text placed round its alignment point, y up.</summary>
 internal sealed class TextBlock
 {
-    private readonly List<PlacedGlyph> _glyphs;
+    private readonly PlacedGlyph[] _glyphs;
 
     /// <param name="anchor">The alignment point, from (0, 0) at the text's bottom left to (1, 1) at its top right.</param>
     public TextBlock(TextLayout layout, Vec2 anchor, float size)
     {
-        var count = layout.Lines.Sum(line => line.Glyphs.Count);
-        (Size, _glyphs, Places) = (size, new(count), new(count));
+        // A block is made whenever a text changes, so it takes arrays of just the visible glyphs.
+        var count = 0;
+        foreach (var line in layout.Lines)
+        {
+            foreach (var glyph in line.Glyphs) count += glyph.Glyph.IsVisible ? 1 : 0;
+        }
+
+        (Size, _glyphs, Places) = (size, new PlacedGlyph[count], new GlyphPlace[count]);
         Bounds = new(-layout.Width * anchor.X, -layout.Height * anchor.Y, layout.Width, layout.Height);
+        var at = 0;
         foreach (var line in layout.Lines)
         {
             foreach (var glyph in line.Glyphs)
             {
                 if (!glyph.Glyph.IsVisible) continue;
-                _glyphs.Add(glyph);
-                Places.Add(new(new(glyph.X + glyph.Advance / 2 - line.Width * anchor.X, Bounds.Top - line.BaseLine)));
+                _glyphs[at] = glyph;
+                Places[at++] = new(new(glyph.X + glyph.Advance / 2 - line.Width * anchor.X, Bounds.Top - line.BaseLine));
             }
         }
     }
@@ -31,19 +38,19 @@ internal sealed class TextBlock
 
     public Rect Bounds { get; }
 
-    public List<GlyphPlace> Places { get; }
+    public GlyphPlace[] Places { get; }
 
     /// <summary>With places of its own, to be moved without moving the original's.</summary>
     public TextBlock Copy() => new(this);
 
     public IEnumerable<SKColor> TagColors =>
-        _glyphs.Exists(glyph => glyph.Color != null) ? _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct() : [];
+        Array.Exists(_glyphs, glyph => glyph.Color != null) ? _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct() : [];
 
     /// <summary>The shape, y down, of the glyphs whose tag colour (null for none) passes the test.</summary>
     public SKPath Shape(Func<SKColor?, bool> wanted)
     {
         using var shape = new SKPathBuilder();
-        for (var i = 0; i < _glyphs.Count; i++)
+        for (var i = 0; i < _glyphs.Length; i++)
         {
             var (glyph, (foot, angle)) = (_glyphs[i], Places[i]);
             if (!wanted(glyph.Color)) continue;

@@ -11,9 +11,9 @@ internal readonly record struct PlacedGlyph(Glyph Glyph, float X, float Size, SK
 }
 
 /// <summary>One line of text; its base line is measured down from the top of the block.</summary>
-internal sealed record TextLine(List<PlacedGlyph> Glyphs, float Width, float BaseLine);
+internal readonly record struct TextLine(List<PlacedGlyph> Glyphs, float Width, float BaseLine);
 
-/// <summary>Text broken into lines no wider than a given width.</summary>
+/// <summary>Text broken into lines no wider than a given width. One layout can be laid again, reusing its lists.</summary>
 internal sealed class TextLayout
 {
     private const int FirstIdeograph = 0x2E80;
@@ -24,15 +24,48 @@ internal sealed class TextLayout
     // A label sized to its own preferred width must not wrap over a rounding error.
     public const float Slack = 0.05f;
 
-    public TextLayout(List<StyledCharacter> text, float scale, float maxWidth, float lineSpacing)
+    private Stack<List<PlacedGlyph>>? _spareLines;
+
+    public TextLayout(List<StyledCharacter> text, float scale, float maxWidth, float lineSpacing) => Lay(text, scale, maxWidth, lineSpacing);
+
+    /// <summary>Nothing yet; see <see cref="Lay"/>.</summary>
+    public TextLayout()
     {
+    }
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>The furthest that a line reached before it was broken, in pixels.</summary>
+    public float Reach { get; private set; }
+
+    /// <summary>Whether a line was broken for want of width, rather than at a line feed.</summary>
+    public bool IsWrapped { get; private set; }
+
+    /// <summary>Whether a word wider than the line had to be cut in two.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>Lays out the text afresh; the lines of the last layout are emptied and used again.</summary>
+    public void Lay(List<StyledCharacter> text, float scale, float maxWidth, float lineSpacing)
+    {
+        foreach (var line in Lines)
+        {
+            line.Glyphs.Clear();
+            (_spareLines ??= new()).Push(line.Glyphs);
+        }
+        Lines.Clear();
+        (Width, Height, Reach, IsWrapped, SplitsWord) = (0, 0, 0, false, false);
+
         for (var start = 0; start < text.Count;)
         {
-            var glyphs = new List<PlacedGlyph>(Math.Min(text.Count - start, UsualLineLength));
+            var glyphs = _spareLines != null && _spareLines.TryPop(out var spare) ? spare : new List<PlacedGlyph>(Math.Min(text.Count - start, UsualLineLength));
             var next = FillLine(text, start, scale, maxWidth + Slack, glyphs);
             while (glyphs.Count > 0 && !glyphs[^1].Glyph.IsVisible && next < text.Count) glyphs.RemoveAt(glyphs.Count - 1);
 
-            var size = glyphs.Count > 0 ? glyphs.Max(glyph => glyph.Size) : text[start].Size * scale;
+            var size = glyphs.Count > 0 ? Largest(glyphs) : text[start].Size * scale;
             var width = glyphs.Count > 0 ? glyphs[^1].X + glyphs[^1].Advance : 0;
             if (Lines.Count > 0) Height += size * Font.LineHeight * (lineSpacing - 1);
 
@@ -43,21 +76,6 @@ internal sealed class TextLayout
             start = next;
         }
     }
-
-    public List<TextLine> Lines { get; } = [];
-
-    public float Width { get; }
-
-    public float Height { get; }
-
-    /// <summary>The furthest that a line reached before it was broken, in pixels.</summary>
-    public float Reach { get; private set; }
-
-    /// <summary>Whether a line was broken for want of width, rather than at a line feed.</summary>
-    public bool IsWrapped { get; private set; }
-
-    /// <summary>Whether a word wider than the line had to be cut in two.</summary>
-    public bool SplitsWord { get; private set; }
 
     public bool FitsIn(float width, float height) => !SplitsWord && Width <= width + Slack && Height <= height + Slack;
 
@@ -94,6 +112,13 @@ internal sealed class TextLayout
         }
 
         return text.Count;
+    }
+
+    private static float Largest(List<PlacedGlyph> glyphs)
+    {
+        var largest = glyphs[0].Size;
+        for (var i = 1; i < glyphs.Count; i++) largest = MathF.Max(largest, glyphs[i].Size);
+        return largest;
     }
 
     private static bool CanBreakBetween(int before, int after)

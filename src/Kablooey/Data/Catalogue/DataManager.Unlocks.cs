@@ -15,22 +15,28 @@ public sealed partial class DataManager
         [.. ThemedEventSystem.CurrentEvents.SelectMany(running => GetAllEventManagedItemsAtLevel(running.EventType, unlockLevelId))];
 
     /// <summary>Characters, minigames, cosmetics and then the rest. The top index is never served.</summary>
+    /// <remarks>The road asks this for every event at every level, and most have nothing, so it builds no more than the list.</remarks>
     public List<EventManagedUnlockableData> GetAllEventManagedItemsAtLevel(ThemedEventTypes themedEvent, int unlockLevelId)
     {
-        if (unlockLevelId < 0 || unlockLevelId >= MaxLevel) return [];
+        var items = new List<EventManagedUnlockableData>();
+        if (unlockLevelId < 0 || unlockLevelId >= MaxLevel) return items;
 
-        return
-        [
-            .. At(AllUnlockablesData.AllEventOnlyCharacterBeans).Select(bean =>
-                new EventManagedUnlockableData(bean.BeanName, bean.BeanIcon, unlockLevelId) { AssignedCharacterData = bean }),
-            .. At(AllUnlockablesData.AllEventOnlyMinigames).Select(game =>
-                new EventManagedUnlockableData(game.Title, game.Thumbnail, unlockLevelId) { AssignedMinigameData = game }),
-            .. At(AllUnlockablesData.AllEventOnlyBeanCosmetics).Select(part =>
-                new EventManagedUnlockableData(part.DisplayName, part.Icon, unlockLevelId) { AssignedBeanCosmeticData = part }),
-            .. At(AllUnlockablesData.AllEventManagedUnlockables),
-        ];
+        foreach (var bean in At(AllUnlockablesData.AllEventOnlyCharacterBeans))
+            items.Add(new(bean.BeanName, bean.BeanIcon, unlockLevelId) { AssignedCharacterData = bean });
+        foreach (var game in At(AllUnlockablesData.AllEventOnlyMinigames))
+            items.Add(new(game.Title, game.Thumbnail, unlockLevelId) { AssignedMinigameData = game });
+        foreach (var part in At(AllUnlockablesData.AllEventOnlyBeanCosmetics))
+            items.Add(new(part.DisplayName, part.Icon, unlockLevelId) { AssignedBeanCosmeticData = part });
+        items.AddRange(At(AllUnlockablesData.AllEventManagedUnlockables));
+        return items;
 
-        List<T> At<T>(List<Dictionary<ThemedEventTypes, List<T>>> table) => table[unlockLevelId].GetValueOrDefault(themedEvent) ?? [];
+        List<T> At<T>(List<Dictionary<ThemedEventTypes, List<T>>> table) => table[unlockLevelId].GetValueOrDefault(themedEvent) ?? None<T>.List;
+    }
+
+    // Never added to: read only where an event has nothing at a level.
+    private static class None<T>
+    {
+        public static readonly List<T> List = [];
     }
 
     // Built aside and handed over whole, since asking the other services may start them, and they may ask the catalogue in turn.

@@ -81,10 +81,15 @@ public sealed partial class ProgressMap : Component
         var centre = Scroller.Centre.X;
         var reach = Screen.Width + CullingMargin;
         View.Biomes.Follow(centre);
-        foreach (var element in _elements)
+
+        // Those leaving go first, so that those arriving can have their faces.
+        foreach (var isArriving in (ReadOnlySpan<bool>)[false, true])
         {
-            var isNear = MathF.Abs(element.X - centre) <= reach;
-            if (element.Object.Active != isNear) element.Object.Active = isNear;
+            foreach (var element in _elements)
+            {
+                var isNear = MathF.Abs(element.X - centre) <= reach;
+                if (element.Object.Active != isNear && isNear == isArriving) element.Object.Active = isNear;
+            }
         }
         Scroller.ScaleItems();
     }

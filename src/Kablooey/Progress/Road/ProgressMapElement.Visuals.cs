@@ -1,6 +1,6 @@
 namespace Kablooey.Progress;
 
-// How it looks. The face is built when the element first comes into view, and catches up then.
+// How it looks. An element in view borrows a face from its road, which builds one only when none is spare, and catches it up.
 public sealed partial class ProgressMapElement
 {
     public const string ANIM_BOOL_FOCUSED = "Focused", ANIM_BOOL_COMPLETED = "Completed";
@@ -19,6 +19,9 @@ public sealed partial class ProgressMapElement
     public string UnlockType { get; set; } = "";
 
     public ElementState DisplayState { get; private set; }
+
+    /// <summary>The turn of its face's glow when it was last in view; its face is lent to others meanwhile.</summary>
+    internal float GlowAngle { get; set; }
 
     public string Header { get; private set; } = "";
 
@@ -50,17 +53,22 @@ public sealed partial class ProgressMapElement
         ShowState();
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _face = SceneObject.Build(() => BuildFace(this));
+        _isFocused = null;
+        _face = progressMap.LendFace(this);
         ShowReward();
         ShowState();
         ShowFocus();
     }
 
-    protected override void OnEnable() => _isFocused = null;
-
-    protected override void OnDisable() => _isFocused = null;
+    // The face stays under the element, hidden with it, until another element borrows it.
+    protected override void OnDisable()
+    {
+        _isFocused = null;
+        if (_face != null && !Object.IsDoomed) progressMap.TakeBackFace(_face);
+        _face = null;
+    }
 
     private void ShowFocus()
     {
@@ -108,6 +116,14 @@ public sealed partial class ProgressMapElement
     /// <summary>The objects that show an element.</summary>
     public sealed class Face
     {
+        /// <summary>What the element's object carries; it moves to whichever element borrows the face.</summary>
+        public required SceneObject Root { get; init; }
+
+        /// <summary>Fits the face to another element: its kind, number and event. Its texts and state are shown after.</summary>
+        public required Action<ProgressMapElement> Dress { get; init; }
+
+        internal ProgressMapElement? LastShown { get; set; }
+
         public required UiImage UnlockPanelIcon { get; init; }
         public required ClipMachine UnlockPanelAnimator { get; init; }
         public required Label UnlockPanelHeaderText { get; init; }

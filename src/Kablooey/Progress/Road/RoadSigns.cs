@@ -32,24 +32,23 @@ public static class RoadSigns
     private static ProgressMapElement Sign(SceneObject road, EventTheme? theme) =>
         road.Child("Sign").Off().With(new ScrollShrinkItem()).Add(new ProgressMapElement { BuildFace = BuildFace, Theme = theme });
 
+    // A face shows whichever element it was last lent to; what differs between elements of one kind is set by Dress.
     private static Face BuildFace(ProgressMapElement element)
     {
-        var (root, kind) = (element.Object, KindOf(element));
+        var (root, kind, shown) = (element.Object.Child("Face"), KindOf(element), element);
         var glow = root.Icon(RoadTemplate.Art["glow"], (0, BoardHeight), 356).Object.Spin(-14);
         root.Icon(RoadTemplate.Art["post"], (0, 116), 240);
         var stop = root.Disc(Palette.Grey, size: 58);
-        stop.Caption($"{element.LevelIndex + 1}", (0, 2), size: 30);
+        var number = stop.Caption("", (0, 2), size: 30);
 
         var sign = root.Area("Sign", (0, BoardHeight));
         var board = sign.Card(kind.Colour, size: BoardSize);
-        board.Clickable(element.ButtonEvent_Select);
+        board.Clickable(() => shown.ButtonEvent_Select());
         var picture = board.Well((0, 22), (218, 134), Palette.Cream).Picture(null, size: (208, 128));
-        if (element.Theme is { } theme)
-        {
-            var tag = board.Pill(Palette.Slate, At.Bottom(-38), (300, 44));
-            tag.Caption(theme.Name, (18, 1), size: 26, box: (246, 38)).Wraps = false;
-            tag.Icon(theme.Icon, At.Left(-14), 60);
-        }
+        var tag = board.Pill(Palette.Slate, At.Bottom(-38), (300, 44));
+        var eventName = tag.Caption("", (18, 1), size: 26, box: (246, 38));
+        eventName.Wraps = false;
+        var eventIcon = tag.Icon(element.Theme?.Icon, At.Left(-14), 60);
 
         var typeIcon = board.Disc(Palette.Cream, At.TopLeft(-22, -20), 64).Icon(kind.Icon, size: 44);
         var tilt = board.Disc(Palette.Blue, At.Left(-18, y: -22), 50).Icon(null, size: 34);
@@ -59,7 +58,7 @@ public static class RoadSigns
         var padlock = toCome.Icon(Icons.Lock, At.TopRight(-20, -20), 62).Object;
 
         root.Add(new Watcher<(bool IsWon, bool IsNext)>(
-            () => (element.DisplayState == ElementState.Completed, element.LevelIndex == element.progressMap.NextLevelIndex),
+            () => (shown.DisplayState == ElementState.Completed, shown.LevelIndex == shown.progressMap.NextLevelIndex),
             look =>
             {
                 glow.Active = next.Active = look is { IsWon: false, IsNext: true };
@@ -68,8 +67,25 @@ public static class RoadSigns
                 stop.Get<UiImage>().Dye(look.IsWon ? Palette.Green : look.IsNext ? Palette.Yellow : Palette.Grey);
             }));
 
+        var card = board.Get<UiImage>();
+        void Dress(ProgressMapElement next)
+        {
+            // The glow turns on from where it was when this element was last in view, as if each element had a face of its own.
+            (shown.GlowAngle, glow.LocalAngle) = (glow.LocalAngle, next.GlowAngle);
+            var look = KindOf(shown = next);
+            card.Dye(look.Colour);
+            typeIcon.Sprite = look.Icon;
+            number.ShowNumber(next.LevelIndex + 1);
+            tag.Active = next.Theme != null;
+            if (next.Theme == null) return;
+            eventName.Text = next.Theme.Name;
+            eventIcon.Sprite = next.Theme.Icon;
+        }
+
+        Dress(element);
         return new()
         {
+            Root = root, Dress = Dress,
             UnlockPanelIcon = picture, UnlockPanelAnimator = Animator(sign), LevelTypeIcon = typeIcon,
             UnlockPanelHeaderText = sign.Caption("", (0, 146), size: 26, Palette.Cream),
             UnlockPanelFooterText = board.Caption("", (0, -66), size: 26, box: (220, 40)),
