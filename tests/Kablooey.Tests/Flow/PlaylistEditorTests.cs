@@ -88,6 +88,16 @@ public sealed class PlaylistEditorTests : IDisposable
         Assert.True(_play.CanClick("Game 1"));
         Assert.InRange(Editor.Cards.Count, screenful, 16);
         Assert.Equal(("Tap To Deselect", "3/8"), (Editor.Toggles[0].Card!.TapText.Text, Editor.ToggleCounter.Text));
+
+        // Fewer games than before keep the cards that showed the dropped ones.
+        _play.Click("back");
+        Editor.GameScenes.RemoveAll(record => record.Order >= 10);
+        _play.Click("Practice");
+        Pick(0, 0);
+        _play.Tap(Key.Escape);
+        Assert.Equal(10, Editor.Toggles.Count);
+        Assert.DoesNotContain(Editor.Cards, card => card.IsDestroyed);
+        ShowsItsOwnGame();
     }
 
     // Whatever games a card showed before, it shows only the one it is lent to now; a card lent to none is hidden.

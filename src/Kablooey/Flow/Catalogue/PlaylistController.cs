@@ -29,6 +29,7 @@ public sealed partial class PlaylistController
             value.Scrolled += _ => LendCards();
         }
     } = null!;
+
     public Label ToggleCounter { get; init; } = null!;
     public UiButton PlayButton { get; init; } = null!;
     public Label PlayButtonText { get; init; } = null!;
@@ -48,6 +49,7 @@ public sealed partial class PlaylistController
 
     /// <summary>Every card built so far, lent out or spare.</summary>
     public IReadOnlyList<PlaylistCard> Cards => _cards;
+
     public bool IsOpen => Container is { Active: true };
 
     public void Open()
@@ -62,7 +64,10 @@ public sealed partial class PlaylistController
         }
         for (var extra = _toggles.Count - 1; extra >= index; extra--)
         {
-            _toggles[extra].Object.Destroy();
+            var place = _toggles[extra].Object;
+            _cards.RemoveAll(card => card.Object.Parent == place);
+            _spareCards.RemoveAll(card => card.Object.Parent == place);
+            place.Destroy();
             _toggles.RemoveAt(extra);
         }
         UpdateSelectedCounter();
