@@ -36,7 +36,7 @@ public sealed class PlaylistEditorTests : IDisposable
         Assert.Equal(("PLAY", "8/8", true), (Editor.PlayButtonText.Text, Editor.ToggleCounter.Text, Editor.PlayButton.Interactable));
         _play.Click("back");
         _play.Click("Practice");
-        Assert.Equal("Playlist Full", Editor.Toggles[8].TapText.Text);
+        Assert.Equal("Playlist Full", Editor.Toggles[8].Hint);
 
         Pick(8, 8);
         Assert.False(_play.Shows("Playlist Full"));
@@ -63,6 +63,56 @@ public sealed class PlaylistEditorTests : IDisposable
 
         _play.Click("Select none");
         Assert.Empty(GameSaveManager.Instance.AvailableScenes);
+    }
+
+    [Fact]
+    public void OnlyTheGamesInViewHaveCardsAndEachCardShowsItsOwnGame()
+    {
+        _play.Click("back");
+        Editor.GameScenes.AddRange(Enumerable.Range(10, 30).Select(i => new PlaylistSceneDefinition
+        {
+            Title = $"Game {i}", SubTitle = $"Cast {i}", SceneName = $"Game {i}", Order = i, Price = 10 * i,
+        }));
+        for (var i = 10; i < 40; i += 3) GameSaveManager.Instance.UnlockGame($"Game {i}");
+        _play.Click("Practice");
+        Pick(1, 2);
+        ShowsItsOwnGame();
+        var screenful = Editor.Cards.Count;
+
+        Pick(37, 37);
+        ShowsItsOwnGame();
+        Assert.False(_play.CanClick("Game 1"));
+        for (var turn = 0; turn < 20; turn++) _play.Wheel((640, 360), 1);
+        _play.Wait(1);
+        ShowsItsOwnGame();
+        Assert.True(_play.CanClick("Game 1"));
+        Assert.InRange(Editor.Cards.Count, screenful, 16);
+        Assert.Equal(("Tap To Deselect", "3/8"), (Editor.Toggles[0].Card!.TapText.Text, Editor.ToggleCounter.Text));
+
+        // Fewer games than before keep the cards that showed the dropped ones.
+        _play.Click("back");
+        Editor.GameScenes.RemoveAll(record => record.Order >= 10);
+        _play.Click("Practice");
+        Pick(0, 0);
+        _play.Tap(Key.Escape);
+        Assert.Equal(10, Editor.Toggles.Count);
+        Assert.DoesNotContain(Editor.Cards, card => card.IsDestroyed);
+        ShowsItsOwnGame();
+    }
+
+    // Whatever games a card showed before, it shows only the one it is lent to now; a card lent to none is hidden.
+    private static void ShowsItsOwnGame()
+    {
+        Assert.All(Editor.Cards, card => Assert.Equal(card.Object.Active, card.Row?.Card == card));
+        Assert.InRange(Editor.Toggles.Count(row => row.Card != null), 8, 12);
+        foreach (var row in Editor.Toggles.Where(row => row.Card != null))
+        {
+            var (card, record) = (row.Card!, row.Record);
+            Assert.Equal((record.Title, record.SubTitle), (card.TitleText.Text, card.SubtitleText.Text));
+            Assert.Equal((!row.IsUnlocked, !row.IsUnlocked, row.IsUnlocked), (card.Padlock.Active, card.CoinImage.Active, card.Toggle.Object.Active));
+            if (row.IsUnlocked) Assert.Equal((row.IsOn, row.Hint), (card.Toggle.IsOn, card.TapText.Text));
+            else Assert.Equal($"{record.Price}", card.CoinText.Text);
+        }
     }
 
     private void Pick(int first, int last)

@@ -8,10 +8,28 @@ public sealed partial class PlaylistController
     private const string ItemType = "MiniGame";
 
     private readonly List<PlaylistToggle> _toggles = [];
+    private readonly List<PlaylistCard> _cards = [], _spareCards = [];
     private (PlaylistSceneDefinition Record, PlaylistToggle Row)? _offer;
 
-    public Func<SceneObject, PlaylistToggle> SpawnPrefab { get; init; } = null!;
+    /// <summary>Builds a card in a game's place in the list.</summary>
+    public Func<SceneObject, PlaylistCard> SpawnPrefab { get; init; } = null!;
+
+    /// <summary>Builds a game's place in the list, which holds its card while it is in view.</summary>
+    public Func<SceneObject, SceneObject> SpawnPlace { get; init; } = null!;
+
     public SceneObject SpawnRoot { get; init; } = null!;
+
+    /// <summary>The view through which the list is seen; only the games in it have cards.</summary>
+    public UiScrollView List
+    {
+        get;
+        init
+        {
+            field = value;
+            value.Scrolled += _ => LendCards();
+        }
+    } = null!;
+
     public Label ToggleCounter { get; init; } = null!;
     public UiButton PlayButton { get; init; } = null!;
     public Label PlayButtonText { get; init; } = null!;
@@ -28,21 +46,76 @@ public sealed partial class PlaylistController
     public Label ErrorBody { get; init; } = null!;
 
     public IReadOnlyList<PlaylistToggle> Toggles => _toggles;
+
+    /// <summary>Every card built so far, lent out or spare.</summary>
+    public IReadOnlyList<PlaylistCard> Cards => _cards;
+
     public bool IsOpen => Container is { Active: true };
 
     public void Open()
     {
         GameScenes.Sort((one, other) => one.Order.CompareTo(other.Order));
-        SpawnRoot.DestroyChildren();
-        _toggles.Clear();
+        foreach (var row in _toggles) ReturnCard(row);
+        var index = 0;
         foreach (var record in GameScenes.OrderByDescending(record => GameSaveManager.Instance.IsGameUnlocked(record.SceneName)))
         {
-            var row = SceneObject.Build(() => SpawnPrefab(SpawnRoot));
-            row.Initialize(this, record);
-            _toggles.Add(row);
+            if (index == _toggles.Count) _toggles.Add(SceneObject.Build(() => SpawnPlace(SpawnRoot).Add<PlaylistToggle>()));
+            _toggles[index++].Initialize(this, record);
+        }
+        for (var extra = _toggles.Count - 1; extra >= index; extra--)
+        {
+            var place = _toggles[extra].Object;
+            _cards.RemoveAll(card => card.Object.Parent == place);
+            _spareCards.RemoveAll(card => card.Object.Parent == place);
+            place.Destroy();
+            _toggles.RemoveAt(extra);
         }
         UpdateSelectedCounter();
         Container!.Active = true;
+        SpawnRoot.Find<UiLayout>()?.Arrange();
+        LendCards();
+    }
+
+    /// <summary>Takes the cards from the games that have left the view, and gives them to the games that have come into it.</summary>
+    public void LendCards()
+    {
+        if (!IsOpen) return;
+        var view = List.Viewport.WorldRect;
+        foreach (var row in _toggles)
+        {
+            if (row.Card != null && !row.Place.WorldRect.Overlaps(view)) ReturnCard(row);
+        }
+        foreach (var row in _toggles)
+        {
+            if (row.Card == null && row.Place.WorldRect.Overlaps(view)) LendCard(row);
+        }
+    }
+
+    private void LendCard(PlaylistToggle row)
+    {
+        // A game that comes back before its card has been lent on gets that card back, which shows it already.
+        PlaylistCard? card = null;
+        foreach (var spare in _spareCards)
+        {
+            if (spare.Row == row || card == null) card = spare;
+        }
+        if (card == null) _cards.Add(card = SceneObject.Build(() => SpawnPrefab(row.Object)));
+        else
+        {
+            _spareCards.Remove(card);
+            if (card.Object.Parent != row.Object) card.Object.SetParent(row.Object, keepWorldPlacement: false);
+            card.Object.Active = true;
+        }
+        row.Card = card;
+        card.Show(row);
+    }
+
+    private void ReturnCard(PlaylistToggle row)
+    {
+        if (row.Card is not { } card) return;
+        row.Card = null;
+        card.Object.Active = false;
+        _spareCards.Add(card);
     }
 
     public void Close()
@@ -74,7 +147,7 @@ public sealed partial class PlaylistController
             GameSequenceController.Instance.Initialize(GameSequenceController.GameType.Playlist, null, 0));
     }
 
-    public int GetSelectedToggleCount() => _toggles.Count(row => row.Toggle.IsOn);
+    public int GetSelectedToggleCount() => _toggles.Count(row => row.IsOn);
 
     public void UpdateSelectedCounter()
     {

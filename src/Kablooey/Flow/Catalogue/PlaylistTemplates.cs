@@ -6,7 +6,6 @@ namespace Kablooey.Flow;
 public static class PlaylistTemplates
 {
     private static readonly Vec2 CardSize = (288, 236), ThumbnailSize = (248, 140);
-    private static readonly Color Locked = Color.Rgb(0xe3ddee);
 
     public static PlaylistController Editor(SceneObject stage)
     {
@@ -28,7 +27,7 @@ public static class PlaylistTemplates
 
         var editor = stage.Child("Playlist").Add(new PlaylistController
         {
-            Container = page, SpawnRoot = list.Content.Object, SpawnPrefab = Card,
+            Container = page, List = list, SpawnRoot = list.Content.Object, SpawnPrefab = Card, SpawnPlace = Place,
             ToggleCounter = counter.Label, PlayButton = play, PlayButtonText = play.Label,
             BuyPopup = buy, BuyHeader = offer.Ribbon("", width: 500), BuyBody = offer.Paragraph("", At.Top(332), 34, box: (500, 50)),
             BuyCost = price.Label, BuyThumbnail = picture,
@@ -44,9 +43,11 @@ public static class PlaylistTemplates
         return editor;
     }
 
-    private static PlaylistToggle Card(SceneObject list)
+    private static SceneObject Place(SceneObject list) => list.Area("Game", size: CardSize);
+
+    private static PlaylistCard Card(SceneObject place)
     {
-        var card = list.Card(Color.White, size: CardSize);
+        var card = place.Card(Color.White, size: CardSize);
         var thumbnail = card.Picture(null, At.Top(12), ThumbnailSize);
         var padlock = card.Icon(Icons.Lock, At.TopRight(8, 8), 56).Object;
         var price = card.Counter(Icons.Coin, "", At.BottomRight(12, 9), (120, 48));
@@ -54,19 +55,14 @@ public static class PlaylistTemplates
         toggle.BlocksPointer = false;
         var title = card.Paragraph("", At.TopLeft(18, 152), 26, box: (254, 34));
         title.Wraps = false;
-        var row = card.Add(new PlaylistToggle
+        var shown = card.Add(new PlaylistCard
         {
-            Thumbnail = thumbnail, Toggle = toggle, CoinText = price.Label, CoinImage = price.Object,
-            TitleText = title,
+            Background = card.Get<UiImage>(), Thumbnail = thumbnail, Padlock = padlock, Toggle = toggle,
+            CoinText = price.Label, CoinImage = price.Object, TitleText = title,
             SubtitleText = card.Paragraph("", At.TopLeft(18, 188), 22, Palette.Slate),
             TapText = card.Paragraph("", At.TopRight(16, 188), 22, Palette.Blue),
         });
-        card.Clickable(row.OnClicked);
-        card.Add(new Watcher<(bool IsOwned, bool IsOn)>(() => (row.IsUnlocked, toggle.IsOn), state =>
-        {
-            padlock.Active = !state.IsOwned;
-            card.Get<UiImage>().Dye(state.IsOn ? Palette.Yellow : state.IsOwned ? Color.White : Locked);
-        }));
-        return row;
+        card.Clickable(shown.OnClicked);
+        return shown;
     }
 }

@@ -1,32 +1,31 @@
 namespace Kablooey.Flow;
 
-/// <summary>One minigame in the playlist editor: a click picks it, drops it or offers it for sale.</summary>
+/// <summary>
+/// One minigame in the playlist editor, holding its place in the list: a click picks it, drops it or offers it for sale. It is
+/// drawn by a <see cref="PlaylistCard"/> only while its place is in view.
+/// </summary>
 public sealed class PlaylistToggle : Component
 {
-    public required UiImage Thumbnail { get; init; }
-    public required Label TitleText { get; init; }
-    public required Label SubtitleText { get; init; }
-    public required UiToggle Toggle { get; init; }
-    public required Label CoinText { get; init; }
-    public required SceneObject CoinImage { get; init; }
-    public required Label TapText { get; init; }
-
     public PlaylistController Parent { get; private set; } = null!;
     public PlaylistSceneDefinition Record { get; private set; } = new();
     public bool IsUnlocked { get; private set; }
+    public bool IsOn { get; private set; }
+
+    /// <summary>What the card says under its thumbnail, beside the cast member's name.</summary>
+    public string Hint { get; private set; } = "";
+
+    /// <summary>The card lent to it, while its place is in view.</summary>
+    public PlaylistCard? Card { get; internal set; }
+
+    public UiRect Place => Object.Get<UiRect>();
 
     public void Initialize(PlaylistController controller, PlaylistSceneDefinition record)
     {
         (Parent, Record) = (controller, record);
-        Thumbnail.Sprite = record.Thumbnail;
-        TitleText.Text = record.Title;
-        SubtitleText.Text = record.SubTitle;
-
         IsUnlocked = GameSaveManager.Instance.IsGameUnlocked(record.SceneName);
-        CoinText.Object.Active = CoinImage.Active = !IsUnlocked;
-        TapText.Object.Active = Toggle.Object.Active = IsUnlocked;
         if (IsUnlocked) SetOn(GameSaveManager.Instance.IsGameInPlaylist(record.SceneName));
-        else CoinText.Text = $"{record.Price}";
+        else IsOn = false;
+        Card?.Show(this);
     }
 
     public void OnClicked()
@@ -36,18 +35,23 @@ public sealed class PlaylistToggle : Component
             Parent.ShowBuyPopup(Record, this);
             return;
         }
-        SetOn(!Toggle.IsOn);
+        SetOn(!IsOn);
         SFXController.Instance.PlayButtonSound();
     }
 
     public void SetOn(bool on)
     {
         if (on && Parent.GetSelectedToggleCount() >= PlaylistController.TOGGLE_LIMIT) return;
-        Toggle.IsOn = on;
+        IsOn = on;
         if (on) GameSaveManager.Instance.AddPlaylistScene(Record.SceneName);
         else GameSaveManager.Instance.RemovePlaylistScene(Record.SceneName);
         Parent.UpdateSelectedCounter();
+        Card?.Show(this);
     }
 
-    public void ShowHint(bool isFull) => TapText.Text = Toggle.IsOn ? "Tap To Deselect" : isFull ? "Playlist Full" : "Tap To Select";
+    public void ShowHint(bool isFull)
+    {
+        Hint = IsOn ? "Tap To Deselect" : isFull ? "Playlist Full" : "Tap To Select";
+        Card?.TapText.Text = Hint;
+    }
 }
