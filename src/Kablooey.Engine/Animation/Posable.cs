@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kablooey.Engine;
 
 /// <summary>One thing about a <see cref="Posable"/> that a clip can drive.</summary>
@@ -9,9 +11,10 @@ public abstract class Posable
     internal const int Channels = (int)Channel.Picture + 1;
     private const float BulgePerSquash = 0.7f;
 
-    private readonly float[] _rest = new float[Channels];
-    private readonly float[] _now = new float[Channels];
-    private readonly float[] _before = new float[Channels];
+    // Kept in the object rather than in arrays of their own: a bean has some eighty posables.
+    private Values _rest;
+    private Values _now;
+    private Values _before;
 
     private protected Posable()
     {
@@ -52,12 +55,12 @@ public abstract class Posable
     {
         Capture(Driven & ~Held);
         Held |= Driven;
-        _now.CopyTo(_before, 0);
+        _before = _now;
     }
 
     internal void LetGo() => Held = Driven;
 
-    internal virtual void ReturnToRest() => _rest.CopyTo(_now, 0);
+    internal virtual void ReturnToRest() => _now = _rest;
 
     /// <summary>Mixes in the pose from before the clip; the channels that only switch are left alone.</summary>
     internal void FadeIn(float weight)
@@ -74,4 +77,10 @@ public abstract class Posable
     private protected virtual void Capture(int channels) { }
 
     private protected void SetRest(Channel channel, float value) => _rest[(int)channel] = _now[(int)channel] = value;
+
+    [InlineArray(Channels)]
+    private struct Values
+    {
+        private float _first;
+    }
 }

@@ -20,7 +20,11 @@ public sealed unsafe class Compositor : Easel
     private readonly Band[] _bands = [.. Enumerable.Range(0, Crew.Size).Select(_ => new Band())];
     private readonly Crew.Job _paintBand;
     private readonly TextureShelf _shelf;
-    private readonly List<Mark> _marks = [];
+    // Room from the start for a busy frame (a title with four dressed beans lists some 1,200 marks), so that the first such
+    // frame does not grow and copy the lists while it is being drawn.
+    private const int MarksInBusyFrame = 2048, MarksInBusyBand = 512;
+
+    private readonly List<Mark> _marks = new(MarksInBusyFrame);
 
     // For each band, the marks that reach into it.
     private readonly List<List<int>> _inBand = [];
@@ -46,7 +50,7 @@ public sealed unsafe class Compositor : Easel
         Clear();
         _outerClips.Clear();
         (_size, _clip) = (size, (SKRectI.Create(size), null));
-        while (_inBand.Count < BandCount) _inBand.Add([]);
+        while (_inBand.Count < BandCount) _inBand.Add(new(MarksInBusyBand));
     }
 
     /// <summary>Paints the picture into rows that run from the top, each pixel a byte of blue, green, red and alpha.</summary>
