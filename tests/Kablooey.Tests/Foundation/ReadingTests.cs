@@ -57,6 +57,23 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
+    public void AWriteMadeWithinAnotherLeavesBothWhole()
+    {
+        var inner = "";
+        var outer = Json.WriteUtf8(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteString("before", "one");
+            inner = Json.Write(nested => nested.WriteNumberValue(42));
+            writer.WriteString("after", "two");
+            writer.WriteEndObject();
+        });
+
+        Assert.Equal("42", inner);
+        Assert.Equal("""{"before":"one","after":"two"}""", System.Text.Encoding.UTF8.GetString(outer));
+    }
+
+    [Fact]
     public void ColoursAndVectorsAreReadFromText()
     {
         Assert.Equal(new Color(1, 0, 0), GrenwickHelpers.ParseColor("255,,0,0"));

@@ -31,20 +31,31 @@ public static class Json
     }
 
     // Kept for the next write on the same thread, so that a file saved again and again does not grow a buffer each time.
+    // A write made while another is under way, from within its callback, takes a buffer of its own.
     [ThreadStatic] private static ArrayBufferWriter<byte>? t_buffer;
 
+    private delegate T Taking<out T>(ReadOnlySpan<byte> utf8);
+
     /// <summary>The text that <paramref name="write"/> produces.</summary>
-    public static string Write(Action<Utf8JsonWriter> write, bool indented = false) => Encoding.UTF8.GetString(Written(write, indented));
+    public static string Write(Action<Utf8JsonWriter> write, bool indented = false) => Written(write, indented, Encoding.UTF8.GetString);
 
     /// <summary>The text that <paramref name="write"/> produces, as UTF-8.</summary>
-    public static byte[] WriteUtf8(Action<Utf8JsonWriter> write, bool indented = false) => Written(write, indented).ToArray();
+    public static byte[] WriteUtf8(Action<Utf8JsonWriter> write, bool indented = false) => Written(write, indented, utf8 => utf8.ToArray());
 
-    private static ReadOnlySpan<byte> Written(Action<Utf8JsonWriter> write, bool indented)
+    private static T Written<T>(Action<Utf8JsonWriter> write, bool indented, Taking<T> take)
     {
-        var buffer = t_buffer ??= new();
-        buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented, NewLine = "\n" })) write(writer);
-        return buffer.WrittenSpan;
+        var buffer = t_buffer ?? new();
+        t_buffer = null;
+        try
+        {
+            buffer.ResetWrittenCount();
+            using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented, NewLine = "\n" })) write(writer);
+            return take(buffer.WrittenSpan);
+        }
+        finally
+        {
+            t_buffer = buffer;
+        }
     }
 
     public static JsonKind KindOf(JsonNode? node) => node?.GetValueKind() switch
