@@ -116,6 +116,9 @@ public sealed partial class Label
         if (bake == null || --bake.Users > 0) return;
         bake.Owner.Remove(bake.Key);
         if (bake.Task.IsCompletedSuccessfully) bake.Task.Result.Dispose();
+
+        // Pixels still being baked for words that changed meanwhile are freed when they are done, since nobody will draw them.
+        else bake.Task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private readonly record struct BakeKey(TextBlock Block, float Outline, float Shadow, Color OutlineColor, float Scale);
