@@ -11,7 +11,7 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
     /// <summary>How low the thundercloud hangs, for each difficulty.</summary>
     private static readonly float[] StormHeights = [2.35f, 2.15f, 1.95f, 1.7f, 1.45f, 1.25f];
 
-    private static readonly Sheet Art = PlaneRig.Art;
+    private static readonly Sheet Art = Sheets.Get("Airplane");
     private static readonly Sound Engine = Sfx.PropellerLoop, Flap = Sfx.Flap.With(Sfx.Whoosh, 0.5), Dive = Sfx.Skid.Cut(0.35);
     private static readonly Sound Lightning = Sfx.Zap.With(Sfx.Thunder, 0.7).With(BeanVoice.Middle.Eek, at: 0.15);
     private static readonly Sound Wreck = Sfx.Crash.With(Sfx.ExplosionSmall), Hooray = Sfx.TaDa.With(BeanVoice.Middle.WooHoo);
@@ -114,7 +114,7 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
         var mound = rig.Sprite(Art["mound"], (2.3, -0.75));
         var thrown = rig.Bean(Cast.Vemmet, (1.6, 0));
         var propeller = rig.Group("Loose propeller", (2.2, -0.3), angle: 90);
-        var blades = propeller.Sprite(Art["propeller"], scale: 1.3);
+        var blades = propeller.Sprite(PlaneRig.Art["propeller"], scale: 1.3);
         rig.Clip(FailClip, 2.6, c =>
         {
             c.Of(plane.Object).MoveX(0.35, 1.5, Ease.Linear).Move(0.45, (1.8, 0.15)).Wait(0.3)

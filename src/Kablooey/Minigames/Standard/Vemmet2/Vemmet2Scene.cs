@@ -8,7 +8,7 @@ public sealed class Vemmet2Scene : MinigameScene<Vemmet2SceneController>
 
     private static readonly Vec2 MiddleLane = (-3, -1.5), Across = Vec2.FromAngle(Heading - Vemmet2SceneController.SwipeAngle) * LaneDistance;
 
-    private static readonly Sheet Art = Sheets.Get("Vemmet2"), PlaneArt = PlaneRig.Art;
+    private static readonly Sheet Art = Sheets.Get("Vemmet2");
     private static readonly Sound Engine = Sfx.PropellerLoop, Bank = Sfx.Whoosh;
     private static readonly Sound Hugged = Sfx.Squish.With(BeanVoice.Middle.Ouch, at: 0.1).With(Sfx.Kiss, at: 1).With(Sfx.SqueakyToy, at: 1.3)
         .With(BeanVoice.Middle.Scream.Cut(0.7), at: 1.45);

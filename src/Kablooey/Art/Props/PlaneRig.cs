@@ -1,9 +1,9 @@
-namespace Kablooey.Minigames.Standard;
+namespace Kablooey.Artwork;
 
 /// <summary>Vemmet's little plane with him in it, facing right. Its origin is the middle of the fuselage.</summary>
-internal sealed class PlaneRig
+public sealed class PlaneRig
 {
-    public static readonly Sheet Art = Sheets.Get("Airplane");
+    public static readonly Sheet Art = Sheets.Get("Plane");
 
     private const float PropellerRate = 47;
 
