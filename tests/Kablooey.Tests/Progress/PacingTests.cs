@@ -2,7 +2,10 @@ using Kablooey.Workbench;
 
 namespace Kablooey.Tests;
 
-/// <summary>How the shipped content is dealt out to the player.</summary>
+/// <summary>
+/// How the shipped content is dealt out to the player. A new standard minigame that breaks these takes another UnlockLevel or
+/// Price in its catalogue record, and a place in the daily manifest; seasonal minigames are paced by their events instead.
+/// </summary>
 public sealed class PacingTests : IDisposable
 {
     private readonly Playtest _play = Playtest.Start();
@@ -18,10 +21,11 @@ public sealed class PacingTests : IDisposable
     {
         var byIndex = DataManager.Instance.AllUnlockablesData.AllNonEventMinigames;
         var owned = StandardGames.FindAll(game => GameSaveManager.Instance.IsGameUnlocked(game.SceneName));
-        Assert.Equal((16, 8), (byIndex[0].Count, owned.Count));
+        const string Edit = "Move a standard minigame to another UnlockLevel (or Price 0 to own it) in its Scene file's record.";
+        Assert.True((16, 8) == (byIndex[0].Count, owned.Count), $"{byIndex[0].Count} from the start and {owned.Count} owned. {Edit}");
         Assert.All(owned, game => Assert.Contains(game, byIndex[0]));
-        Assert.All(byIndex[1..15], games => Assert.InRange(games.Count, 2, 3));
-        Assert.All(byIndex[15..], Assert.Empty);
+        Assert.All(byIndex[1..15], (games, level) => Assert.True(games.Count is 2 or 3, $"{games.Count} at level {level + 1}. {Edit}"));
+        Assert.All(byIndex[15..], games => Assert.True(games.Count == 0, $"Nothing unlocks past level 15. {Edit}"));
     }
 
     [Fact]
@@ -44,6 +48,8 @@ public sealed class PacingTests : IDisposable
 
         var stations = sets.SelectMany(set => set.Nodes).ToList();
         var named = stations.SelectMany(station => station.GameScenes).Distinct();
+        var missing = StandardGames.Select(game => game.SceneName).Except(named);
+        Assert.True(!missing.Any(), $"Name {string.Join(", ", missing)} in Content/Resources/{DailyChallengeManifest.Path}.json.");
         Assert.Equal(StandardGames.Select(game => game.SceneName).Order(), named.Order());
         Assert.All(stations.SelectMany(station => station.BeanAssets),
             name => Assert.NotNull(Resources.Load<Sprite>(DailyChallengeNode.SpriteFolder + name)));

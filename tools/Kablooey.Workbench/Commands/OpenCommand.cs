@@ -7,7 +7,8 @@ public sealed class OpenCommand : Command
 {
     public override string Name => "open";
     public override string Usage => $"NAME [--size WxH] {SetupOptions.Usage}";
-    public override string Summary => "Opens a minigame, screen or popup in the window.";
+    public override string Summary =>
+        "Opens a minigame, screen or popup in the window. In a minigame, R starts it again and 0 to 5 at that difficulty.";
 
     public override int Run(Arguments arguments)
     {
@@ -20,9 +21,28 @@ public sealed class OpenCommand : Command
         WarmUp.Start();
         exhibit.Reach(play);
         play.WaitsForLoads = false;
-        window.Run(play.Game, () => play.Step());
+        var minigame = MinigameScene.All.FirstOrDefault(scene => scene.Name == exhibit.Name);
+        var difficulty = setup.Difficulty;
+        window.Run(play.Game, () =>
+        {
+            play.Step();
+            if (minigame != null && Retuned(ref difficulty)) play.StartPlaylist(difficulty, minigame.Name);
+        });
 
         foreach (var error in play.Errors) Console.Error.WriteLine(error);
         return play.Errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Whether a key typed in the last step asks for the minigame again, at the difficulty that it leaves.</summary>
+    private static bool Retuned(ref int difficulty)
+    {
+        var asked = false;
+        foreach (var typed in Input.Typed)
+        {
+            if (typed is 'r' or 'R') asked = true;
+            else if (typed is >= '0' and <= '5') (difficulty, asked) = (typed - '0', true);
+        }
+        if (asked) Console.WriteLine($"Difficulty {difficulty}");
+        return asked;
     }
 }
