@@ -44,13 +44,16 @@ public sealed partial class GameSaveManager
         RefreshFreeMoneyTimer();
     }
 
-    /// <summary>Starts the count of free coins afresh once a UTC midnight has passed.</summary>
+    /// <summary>
+    /// Starts the count of free coins afresh once a UTC midnight has passed. A reset stored as later than now, by a clock that was
+    /// set back since, counts as one made now, so that it holds the count for a day at most.
+    /// </summary>
     public void RefreshFreeMoneyTimer()
     {
         var now = (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
         if (LastFreeMoneyTime != 0)
         {
-            var nextMidnight = (LastFreeMoneyTime + SecondsPerDay) / SecondsPerDay * SecondsPerDay;
+            var nextMidnight = (Math.Min(LastFreeMoneyTime, now) + SecondsPerDay) / SecondsPerDay * SecondsPerDay;
             if (now < nextMidnight) return;
             FreeMoneyCount = 0;
         }
