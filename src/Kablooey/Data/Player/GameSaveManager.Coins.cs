@@ -45,15 +45,21 @@ public sealed partial class GameSaveManager
     }
 
     /// <summary>
-    /// Starts the count of free coins afresh once a UTC midnight has passed. A reset stored as later than now, by a clock that was
-    /// set back since, counts as one made now, so that it holds the count for a day at most.
+    /// Starts the count of free coins afresh once a UTC midnight has passed. A reset stored as later than now, by a clock that has
+    /// been set back since, is moved to now, so that it holds the count until the next midnight at most.
     /// </summary>
     public void RefreshFreeMoneyTimer()
     {
         var now = (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        if (LastFreeMoneyTime > now)
+        {
+            LastFreeMoneyTime = now;
+            Save();
+        }
+
         if (LastFreeMoneyTime != 0)
         {
-            var nextMidnight = (Math.Min(LastFreeMoneyTime, now) + SecondsPerDay) / SecondsPerDay * SecondsPerDay;
+            var nextMidnight = (LastFreeMoneyTime + SecondsPerDay) / SecondsPerDay * SecondsPerDay;
             if (now < nextMidnight) return;
             FreeMoneyCount = 0;
         }
