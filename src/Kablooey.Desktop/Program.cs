@@ -7,7 +7,7 @@ var folder = KablooeyGame.DefaultDataFolder;
 using var folderLock = DataFolderLock.TryTake(folder);
 if (folderLock == null)
 {
-    Console.Error.WriteLine($"Kablooey is already running, with its files in {folder}.");
+    Console.Error.WriteLine($"Kablooey is already running, with its files in {folder}, or that folder cannot be locked.");
     return 1;
 }
 

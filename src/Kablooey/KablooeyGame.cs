@@ -27,6 +27,7 @@ public static class KablooeyGame
     public static Game BootEmpty(Host host)
     {
         var game = new Game(host);
+        PlayerData.ExpectStoredScores();
         LogFile.Start();
         Resources.AddFiles(typeof(KablooeyGame).Assembly);
         foreach (var pack in AllResources) pack.AddResources();

@@ -4,29 +4,39 @@ namespace Kablooey.Engine;
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "running.lock";
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
-    private readonly FileStream? _held;
+    private readonly IDisposable? _held;
 
-    private DataFolderLock(FileStream? file) => _held = file;
+    private DataFolderLock(IDisposable? held) => _held = held;
 
-    /// <summary>Null when another copy holds the folder. A folder that cannot be written to needs no guarding, and is granted.</summary>
+    /// <summary>
+    /// Null when another copy holds the folder, or when it cannot be told whether one does. A folder that cannot even be made
+    /// needs no guarding, since nothing can be written to it, and is granted.
+    /// </summary>
     public static DataFolderLock? TryTake(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
-        }
-        catch (IOException error) when (error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
-        {
-            return null;
         }
         catch (Exception error) when (Disk.IsFileError(error))
         {
             return new(null);
+        }
+
+        try
+        {
+            // On Unix the folder itself is locked: a lock file could be deleted from under its lock, letting a second copy in.
+            if (UnixFiles.IsAvailable) return UnixFiles.LockFolder(folder) is { } handle ? new(handle) : null;
+
+            // Elsewhere a file opened for no sharing cannot be deleted while it is open.
+            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception error) when (Disk.IsFileError(error))
+        {
+            if (error.HResult != WindowsSharingViolation) Log.Warning($"The data folder '{folder}' could not be locked: {error.Message}");
+            return null;
         }
     }
 

@@ -18,7 +18,20 @@ public class Disk
         stream.Flush(flushToDisk: true);
     }
 
-    public virtual void Append(string path, byte[] bytes) => File.AppendAllBytes(path, bytes);
+    /// <summary>Adds to the end of the file, creating it. A link under the name is replaced by a file, and a pipe is not waited on.</summary>
+    public virtual void Append(string path, byte[] bytes)
+    {
+        if (FolderEntry.IsLink(path)) File.Delete(path);
+        if (!UnixFiles.IsAvailable)
+        {
+            File.AppendAllBytes(path, bytes);
+            return;
+        }
+
+        if (!FolderEntry.IsThere(path)) new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+        using var file = UnixFiles.OpenToAppend(path);
+        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+    }
 
     /// <summary>
     /// Writes a temporary file and renames it over <paramref name="path"/>, so that a failure at any moment leaves the old
@@ -30,8 +43,10 @@ public class Disk
         var temporary = path + ".tmp";
         try
         {
+            // Whatever was left under the temporary name, a link to outside the folder above all, goes before it is written.
+            if (FolderEntry.IsThere(temporary)) File.Delete(temporary);
             Write(temporary, bytes);
-            if (keepOldAs != null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
+            if (keepOldAs != null && FolderEntry.IsThere(path)) File.Replace(temporary, path, keepOldAs);
             else File.Move(temporary, path, overwrite: true);
         }
         catch

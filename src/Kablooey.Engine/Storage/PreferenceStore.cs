@@ -11,7 +11,9 @@ internal sealed class PreferenceStore : IDisposable
 
     public PreferenceStore()
     {
-        Condition = _file.Load((_, value) => PreferenceFormat.Read(value) != null, out var members);
+        var expected = Game.State<PreferenceExpectations>();
+        expected.IsSealed = true;
+        Condition = _file.Load((key, value) => PreferenceFormat.Read(value) is { } read && expected.Allows(key, read), out var members);
         _values = members.ToDictionary(member => member.Key, member => PreferenceFormat.Read(member.Value)!);
         _hasChanged = Condition is FileCondition.Restored or FileCondition.Salvaged;
         Game.Current.On(Phase.EndOfStep, WriteChanges);
@@ -70,7 +72,8 @@ internal sealed class PreferenceStore : IDisposable
         if (!_hasChanged) return;
         _hasChanged = false;
         _lastWriteFailed = false;
-        _file.Save(PreferenceFormat.Write(_values), NoteOutcome);
+        var values = new Dictionary<string, object>(_values);
+        _file.Save(() => PreferenceFormat.Write(values), NoteOutcome);
     }
 
     private void NoteOutcome(Exception? error)

@@ -20,6 +20,13 @@ public static class Preferences
 
     private static PreferenceStore Store => Game.State<PreferenceStore>();
 
+    /// <summary>
+    /// Has anything but a whole number of at least <paramref name="least"/> under the key count as damage of the file, as a
+    /// broken one does. Only before the first read or write.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The file has already been read.</exception>
+    public static void ExpectInt(string key, int least = int.MinValue) => Game.State<PreferenceExpectations>().ExpectInt(key, least);
+
     public static bool Has(string key) => Store.Get(key) != null;
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;

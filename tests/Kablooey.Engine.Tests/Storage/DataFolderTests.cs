@@ -23,14 +23,19 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void OnlyOneCopyHoldsAFolderAndOneThatCannotBeWrittenIsNoSecondCopy()
     {
+        var lockFile = Path.Combine(_folder, "running.lock");
         using (var first = DataFolderLock.TryTake(_folder))
         {
             Assert.NotNull(first);
             Assert.Null(DataFolderLock.TryTake(_folder));
+            File.Delete(lockFile);
+            Assert.Null(DataFolderLock.TryTake(_folder));
         }
 
+        Directory.CreateDirectory(lockFile);
         using var next = DataFolderLock.TryTake(_folder);
         Assert.NotNull(next);
+        Assert.Null(DataFolderLock.TryTake(_folder));
 
         File.WriteAllText(Path.Combine(_folder, "file"), "");
         Assert.NotNull(DataFolderLock.TryTake(Path.Combine(_folder, "file", "impossible")));

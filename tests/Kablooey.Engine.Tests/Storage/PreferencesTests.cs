@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kablooey.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -67,27 +65,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("012345", string.Concat(_disk.Written.SelectMany(write => write.Text.Where(char.IsDigit))));
     }
 
-    [Fact]
-    public void AFailedWriteLeavesTheOldFileIsReportedOnceAndIsMadeUpForAtQuit()
+    /// <summary>A full disk, and a value too large to be read back.</summary>
+    [Theory]
+    [InlineData("full")]
+    [InlineData("long")]
+    public void AFailedWriteLeavesTheOldFileIsReportedOnceAndIsMadeUpForAtQuit(string fault)
     {
         File.WriteAllText(FilePath, """{"n": 1}""");
         using (var game = Start())
         {
             List<Exception?> outcomes = [];
             Preferences.WriteEnded += outcomes.Add;
-            _disk.Fault = WatchedDisk.Full;
+            if (fault == "full") _disk.Fault = WatchedDisk.Full;
+            else Preferences.SetString("text", new string('x', FolderEntry.MaxBytes));
             Preferences.SetInt("n", 2);
+            Preferences.Flush();
             for (var i = 0; i < 5; i++) game.Step();
 
-            Assert.True(Disk.IsFull(Assert.Single(outcomes)!));
+            Assert.True(fault != "full" || Disk.IsFull(Assert.Single(outcomes)!));
+            Assert.NotNull(Assert.Single(outcomes, outcome => outcome != null));
             Assert.Equal("""{"n": 1}""", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder))));
             _disk.Fault = null;
+            Preferences.Remove("text");
         }
 
         using var again = Start();
         Assert.Equal(2, Preferences.GetInt("n"));
     }
 
+    /// <summary>"a" and "b" are expected to be whole numbers of at least 0.</summary>
     [Theory]
     [InlineData("", null, 0, 0)]
     [InlineData("""{"a": 1, "b": 23""", null, 1, 0)]
@@ -96,18 +102,30 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"a\": 1, \"\u00ff\": 3, \"b\": 2}", null, 1, 2)]
     [InlineData("""{"a": 1, "b": 2} and more""", """{"a": 5}""", 5, 0)]
     [InlineData("""{"a": 1, "b""", """{"a": 5, "b": 6, """, 1, 6)]
+    [InlineData(PlantedEntry.Missing, """{"a": 5}""", 5, 0)]
+    [InlineData(PlantedEntry.Missing, """{"a": 5, "b": 6, """, 5, 6)]
+    [InlineData("<folder>", """{"a": 5}""", 5, 0)]
+    [InlineData("<pipe>", null, 0, 0)]
+    [InlineData("<link:/dev/zero>", """{"a": 5}""", 5, 0)]
+    [InlineData("<link:/dev/urandom>", null, 0, 0)]
+    [InlineData("<huge>", """{"a": 7}""", 7, 0)]
+    [InlineData("""{"a": "5", "b": 2}""", null, 0, 2)]
+    [InlineData("""{"a": 12.5, "b": 2}""", """{"a": 5}""", 5, 0)]
+    [InlineData("""{"a": -1, "b": 2}""", """{"a": 5}""", 5, 0)]
+    [InlineData("""{"a": 1, "b": "NaN"}""", null, 1, 0)]
     public void ADamagedFileIsKeptAndTheBestThatIsLeftIsLoaded(string damaged, string? backup, int a, int b)
     {
-        var bytes = Encoding.Latin1.GetBytes(damaged);
-        File.WriteAllBytes(FilePath, bytes);
+        PlantedEntry.Plant(FilePath, damaged);
         if (backup != null) File.WriteAllText(FilePath + ".bak", backup);
         File.WriteAllText(FilePath + ".damaged-1", "from an earlier mishap");
 
         Start().Step();
+        Assert.NotEqual(FileCondition.Sound, Preferences.Condition);
         Assert.Equal((a, b), (Preferences.GetInt("a"), Preferences.GetInt("b")));
         Game.Current.Dispose();
 
-        Assert.Contains(Directory.GetFiles(_folder, "*.damaged-*"), path => File.ReadAllBytes(path).SequenceEqual(bytes));
+        if (damaged != PlantedEntry.Missing)
+            Assert.Contains(Directory.GetFileSystemEntries(_folder, "*.damaged-*"), path => PlantedEntry.IsKept(path, damaged));
         Assert.Equal("from an earlier mishap", File.ReadAllText(FilePath + ".damaged-1"));
         using var game = Start();
         Assert.Equal((FileCondition.Sound, a), (Preferences.Condition, Preferences.GetInt("a")));
@@ -116,6 +134,8 @@ public sealed class PreferencesTests : IDisposable
     private Game Start(bool isLive = false)
     {
         var game = new Game(new() { DataFolder = _folder, Disk = _disk, IsLive = isLive });
+        Preferences.ExpectInt("a", least: 0);
+        Preferences.ExpectInt("b", least: 0);
         _ = Preferences.Condition;
         return game;
     }

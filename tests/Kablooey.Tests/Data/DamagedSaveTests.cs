@@ -1,4 +1,3 @@
-using System.Text;
 using Kablooey.Workbench;
 
 namespace Kablooey.Tests;
@@ -21,6 +20,13 @@ public sealed class DamagedSaveTests
         { """{"Money": 55, "CurrentBean": {"parts": {"Tail": "Tail_0001"}, "colors": {}}}""", 55, 55 },
         { """{"Money": 55, "CurrentBean": {"parts": {"Body_Type": "Body_Type_9999"}, "colors": {}}}""", 55, 55 },
         { """{"Money": 55, "CurrentBean": 4}""", 55, 55 },
+        { """{"Money": -5, "FirstSession": false}""", 100, 777 },
+        { PlantedEntry.Missing, 100, 777 },
+        { "<folder>", 100, 777 },
+        { "<pipe>", 100, 777 },
+        { "<link:/dev/zero>", 100, 777 },
+        { "<link:/dev/urandom>", 100, 777 },
+        { "<huge>", 100, 777 },
     };
 
     [Theory]
@@ -28,38 +34,85 @@ public sealed class DamagedSaveTests
     public void TheGameStartsSaysSoAndKeepsTheDamagedBytes(string damaged, long coinsAlone, long coinsWithBackup)
     {
         using var play = Start();
-        var bytes = Encoding.Latin1.GetBytes(damaged);
+        var isMissing = damaged == PlantedEntry.Missing;
         foreach (var hasBackup in new[] { false, true })
         {
+            var started = DateTime.UtcNow;
             play.Restart(() =>
             {
-                File.WriteAllBytes(SavePath(play), bytes);
+                PlantedEntry.Plant(SavePath(play), damaged);
                 File.Delete(SavePath(play) + ".bak");
                 if (hasBackup) File.WriteAllText(SavePath(play) + ".bak", """{"Money": 777}""");
             });
-            play.Until(() => play.Shows("damaged"));
+            play.WaitFor<GameSaveManager>();
+            Assert.InRange(DateTime.UtcNow - started, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+            Assert.Equal(!isMissing || hasBackup, play.Within(1, () => play.Shows("damaged")));
 
             var body = BeanPartData.Type.Body_Type;
             Assert.Equal(hasBackup ? coinsWithBackup : coinsAlone, GameSaveManager.Instance.Money);
             Assert.Equal(DataManager.Instance.DefaultBean.PartIn(body), GameSaveManager.Instance.CurrentBean.PartIn(body));
-            Assert.Equal(bytes, File.ReadAllBytes(SavePath(play) + (hasBackup ? ".damaged-2" : ".damaged-1")));
+            if (!isMissing) Assert.True(PlantedEntry.IsKept(SavePath(play) + (hasBackup ? ".damaged-2" : ".damaged-1"), damaged));
         }
 
+        Earn(play);
         play.Restart();
         Assert.False(play.Within(1, () => play.Shows("damaged")));
+        Assert.Equal(coinsWithBackup + 10, GameSaveManager.Instance.Money);
         Assert.Empty(play.Errors);
     }
 
-    [Fact]
-    public void DamagedPreferencesFallBackOnTheirBackupAndThePlayerIsTold()
+    [Theory]
+    [InlineData("{\"Total")]
+    [InlineData(PlantedEntry.Missing)]
+    [InlineData("<folder>")]
+    [InlineData("<pipe>")]
+    [InlineData("<link:/dev/zero>")]
+    [InlineData("<huge>")]
+    [InlineData("""{"TotalScore": "5000"}""")]
+    [InlineData("""{"TotalScore": "lots"}""")]
+    [InlineData("""{"TotalScore": "NaN"}""")]
+    [InlineData("""{"TotalScore": 12.5}""")]
+    [InlineData("""{"TotalScore": -5000}""")]
+    public void DamagedPreferencesFallBackOnTheirBackupAndThePlayerIsTold(string damaged)
     {
         using var play = Start();
         PlayerData.Instance.IncrementTotalScore(2000);
         PlayerData.Instance.SetPledged();
-        play.Restart(() => File.WriteAllText(Path.Combine(play.DataFolder, Preferences.FileName), "{\"Total"));
+        play.Restart(() => PlantedEntry.Plant(Path.Combine(play.DataFolder, Preferences.FileName), damaged));
 
-        play.Until(() => play.Shows("backup was loaded"));
+        play.Until(() => play.Shows("backup was loaded"), seconds: 10);
         Assert.Equal(2000, PlayerData.Instance.GetTotalScore());
+        Earn(play);
+        play.Restart();
+        play.WaitFor<GameSaveManager>();
+        Assert.Equal(2010, PlayerData.Instance.GetTotalScore());
+    }
+
+    /// <summary>A link planted under the name of a file that the game writes is replaced, never written through.</summary>
+    [Theory]
+    [InlineData("save.json.tmp")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("log.txt")]
+    public void NoWriteLeavesTheDataFolder(string name)
+    {
+        var outside = Directory.CreateTempSubdirectory("kablooey-outside-").FullName;
+        try
+        {
+            var kept = Path.Combine(outside, "kept.txt");
+            File.WriteAllText(kept, "not the game's");
+            using var play = Start();
+            play.Restart(() => PlantedEntry.Plant(Path.Combine(play.DataFolder, name), $"<link:{kept}>"));
+            Earn(play);
+            play.Restart();
+
+            Assert.Equal("not the game's", File.ReadAllText(kept));
+            Assert.Equal([kept], Directory.GetFileSystemEntries(outside));
+            Assert.Equal(110, GameSaveManager.Instance.Money);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Theory]

@@ -77,17 +77,20 @@ public sealed class GameSaveManagerTests
         Assert.Equal((paid, left), (Save.ConsumeMoney(price, "Cap", "VeduzUDezu"), Save.Money));
     }
 
+    /// <summary>The last row's clock was set 74 years ahead for the first advert, and back for the rest.</summary>
     [Theory]
-    [InlineData("2026-06-10 23:59:59", 1)]
-    [InlineData("2026-06-10 00:00:00", 86400)]
-    [InlineData("2040-01-01 23:00:00", 3600)]
-    public void FreeCoinsAreCountedUntilTheNextUtcMidnight(string stamp, int secondsToReset)
+    [InlineData("2026-06-10 23:59:59", null, 1)]
+    [InlineData("2026-06-10 00:00:00", null, 86400)]
+    [InlineData("2040-01-01 23:00:00", null, 3600)]
+    [InlineData("2100-06-10 12:00:00", "2026-06-10 12:00:00", 43200)]
+    public void FreeCoinsAreCountedUntilTheNextUtcMidnight(string stamp, string? resumed, int secondsToReset)
     {
         using var play = Start();
-        var start = play.Date = DateTime.Parse(stamp, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
+        play.Date = UtcAt(stamp);
         Save.FreeMoneyVideoWatched();
         Restart(play);
 
+        var start = UtcAt(resumed ?? stamp);
         play.Date = start.AddSeconds(secondsToReset - 1);
         Save.FreeMoneyVideoWatched();
         Assert.Equal(2, Save.FreeMoneyCount);
@@ -95,6 +98,18 @@ public sealed class GameSaveManagerTests
         play.Date = start.AddSeconds(secondsToReset);
         Save.FreeMoneyVideoWatched();
         Assert.Equal(0, Save.FreeMoneyCount);
+    }
+
+    [Fact]
+    public void QuittingPutsNothingUnchangedBackOverWhatAnotherCopySaved()
+    {
+        using var play = Start();
+        Save.AwardMoney(5, "Award", "Gameplay");
+        play.Step();
+        File.WriteAllText(SavePath(play), """{"Money": 999}""");
+
+        Restart(play);
+        Assert.Equal(999, Save.Money);
     }
 
     [Fact]
@@ -108,6 +123,8 @@ public sealed class GameSaveManagerTests
         PlayerData.Instance.IncrementTotalScore(PlayerData.GetScoreForLevel(6));
         Assert.Equal((900, false, 1), (Parts[1].PriceAmount, Parts[1].Owned, Parts[1].OrderId));
     }
+
+    private static DateTime UtcAt(string stamp) => DateTime.Parse(stamp, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
 
     private static string SavePath(Playtest play) => Path.Combine(play.DataFolder, DataFiles.SaveFile);
 

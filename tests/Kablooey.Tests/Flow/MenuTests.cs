@@ -20,10 +20,15 @@ public sealed class MenuTests
         play.Until(() => !FadeController.Instance.IsFading);
     }
 
-    [Fact]
-    public void AStrangerClicksFromTheSplashIntoARun()
+    /// <summary>The first day, the last day of the calendar by the local clock, and a usual day.</summary>
+    [Theory]
+    [InlineData("2026-06-10T12:00:00", 0)]
+    [InlineData("9999-12-31T09:00:00", 14)]
+    [InlineData("0001-01-01T12:00:00", -12)]
+    public void AStrangerClicksFromTheSplashIntoARun(string date, int zoneHours)
     {
-        using var play = Playtest.Start();
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(zoneHours), "Far", "Far");
+        using var play = Playtest.Start(new() { Date = DateTime.Parse(date, null, System.Globalization.DateTimeStyles.AdjustToUniversal), Zone = zone });
         play.WaitForLoader();
         play.Click((100, 100));
         Assert.True(play.Within(1.5, () => Scenes.Find<TitleController>() != null));

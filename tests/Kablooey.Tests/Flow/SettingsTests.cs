@@ -25,10 +25,14 @@ public sealed class SettingsTests
         play.Click("Reset");
         play.Tap(Key.Escape);
         Assert.Equal(5000, play.Score);
+        var bought = DataManager.Instance.SerialisedBeanParts.First(part => part is { RawPrice: > 0, UnlockLevel: <= 1, IsEventItem: false });
+        GameSaveManager.Instance.Inventory.AddItem(bought.ID);
+        Assert.True(bought.Owned);
         play.Click("Reset");
+        Assert.True(play.Shows("parts and stickers you bought") && play.Shows("Your coins"));
         play.Click("Erase");
         play.WaitFor<TitleController>();
-        Assert.Equal((0, 700L, 1f), (play.Score, play.Coins, Speakers.Volume));
+        Assert.Equal((0, 700L, 1f, false), (play.Score, play.Coins, Speakers.Volume, bought.Owned));
         Assert.False(Preferences.Has(MainController.FirstLaunchKey));
 
         play.Tap(Key.Escape);

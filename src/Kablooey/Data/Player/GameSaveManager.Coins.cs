@@ -44,10 +44,19 @@ public sealed partial class GameSaveManager
         RefreshFreeMoneyTimer();
     }
 
-    /// <summary>Starts the count of free coins afresh once a UTC midnight has passed.</summary>
+    /// <summary>
+    /// Starts the count of free coins afresh once a UTC midnight has passed. A reset stored as later than now, by a clock that has
+    /// been set back since, is moved to now, so that it holds the count until the next midnight at most.
+    /// </summary>
     public void RefreshFreeMoneyTimer()
     {
         var now = (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        if (LastFreeMoneyTime > now)
+        {
+            LastFreeMoneyTime = now;
+            Save();
+        }
+
         if (LastFreeMoneyTime != 0)
         {
             var nextMidnight = (LastFreeMoneyTime + SecondsPerDay) / SecondsPerDay * SecondsPerDay;

@@ -30,10 +30,13 @@ public sealed partial class GameSaveManager
         IsDataLoaded = true;
     }
 
-    /// <summary>Only the loss of coins or games is worth going back to the backup for, and losing whatever is newer than it.</summary>
+    /// <summary>
+    /// Only the loss of coins or games is worth going back to the backup for, and losing whatever is newer than it. The game never
+    /// writes coins below zero.
+    /// </summary>
     private static bool IsIntact(string key, JsonElement value) => key switch
     {
-        Keys.Money => value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out _),
+        Keys.Money => value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var coins) && coins >= 0,
         Keys.AvailableScenes or Keys.PurchasedGames => value.ValueKind == JsonValueKind.Array,
         _ => true,
     };

@@ -14,6 +14,9 @@ public sealed partial class GameSaveManager
     private readonly StoredJsonFile _file = new(DataFolder.Current, DataFiles.SaveFile);
     private Exception? _lastWriteError;
 
+    /// <summary>What this copy last wrote to the file with success.</summary>
+    private byte[]? _written;
+
     /// <summary>Writes the file and waits for it. The player is told of a failure, and any but a full disk is passed on.</summary>
     public void SaveData()
     {
@@ -23,6 +26,15 @@ public sealed partial class GameSaveManager
 
     /// <summary>Queues the write now, so that a prize reaches the disk before the preference that marks it as given.</summary>
     public void SaveAheadOfPreferences() => BeginWrite();
+
+    /// <summary>Writes only what has changed since the last write that succeeded, so that quitting puts nothing stale back.</summary>
+    private void WriteChangesAndWait()
+    {
+        DataFolder.Current.Writes.Wait();
+        DataFolder.Current.Writes.Report();
+        if (_shouldSave || _written == null || !Json.WriteUtf8(WriteMembers, indented: true).AsSpan().SequenceEqual(_written)) WriteAndWait();
+        else Preferences.Flush();
+    }
 
     private void WriteAndWait()
     {
@@ -35,9 +47,11 @@ public sealed partial class GameSaveManager
     private void BeginWrite()
     {
         Preferences.Flush();
-        _file.Save(Json.WriteUtf8(WriteMembers, indented: true), error =>
+        var content = Json.WriteUtf8(WriteMembers, indented: true);
+        _file.Save(content, error =>
         {
             _lastWriteError = error;
+            if (error == null) _written = content;
             Game.State<StorageAlerts>().NoteWrite(WriteContext, error);
         });
     }

@@ -105,7 +105,7 @@ public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
 
     protected override void OnQuit()
     {
-        WriteAndWait();
+        WriteChangesAndWait();
         base.OnQuit();
     }
 

@@ -12,6 +12,12 @@ public sealed partial class PlayerData : Common.Singleton<PlayerData>
     private const string CurrentRunKey = "CurrentRun";
     private const int PointsPerSquaredLevel = 200;
 
+    /// <summary>Has a score in the preferences that is not a whole number of at least 0 count as damage, not as no points.</summary>
+    public static void ExpectStoredScores()
+    {
+        foreach (var key in new[] { TotalScoreKey, PendingScoreKey, HighScoreKey, MostRecentScoreKey }) Preferences.ExpectInt(key, least: 0);
+    }
+
     /// <summary>Where the player's next level begins.</summary>
     public Unlock NextUnlock => GetUnlockAtLevel(GetLevelForScore(GetTotalScore()) + 1);
 

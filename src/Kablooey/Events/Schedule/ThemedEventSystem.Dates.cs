@@ -58,7 +58,7 @@ public static partial class ThemedEventSystem
         if (!TryGetNextEventExtensionDetails(themedEvent, out var extension)) return false;
 
         var countKey = GetEventExtensionCountPlayerPrefKey(themedEvent);
-        var end = State.EventsAndEndTimes[themedEvent] = CurrentTime.AddDays(extension.extensionDurationInDays);
+        var end = State.EventsAndEndTimes[themedEvent] = Common.Utils.AddWithinCalendar(CurrentTime, TimeSpan.FromDays(extension.extensionDurationInDays));
         Preferences.SetInt(countKey, Preferences.GetInt(countKey) + 1);
         Preferences.SetString(GetEventExtensionEndDatePlayerPrefKey(themedEvent), end.Ticks.ToString(CultureInfo.InvariantCulture));
         RefreshCountdownTimers(themedEvent);

@@ -27,14 +27,21 @@ public static class HolidayCountdown
             titleDisplay = plate.Caption("", At.TopRight(12, 7), 24, box: LineBox, align: TextAlign.Centre),
             countdownDisplay = plate.Caption("", At.BottomRight(12, 11), 24, Palette.Yellow, LineBox, TextAlign.Centre),
             countdownFormat = "in {0}D {1}H {2}M",
-            displayEvents = [.. Holidays.Select(holiday => Announce(holiday.Name, Next(holiday.Month, holiday.Day), holiday.Emblem))],
+            displayEvents =
+            [
+                .. Holidays.Select(holiday => (holiday, Next: Next(holiday.Month, holiday.Day)))
+                    .Where(holiday => holiday.Next != null)
+                    .Select(holiday => Announce(holiday.holiday.Name, holiday.Next!.Value, holiday.holiday.Emblem)),
+            ],
         });
     }
 
-    private static DateTime Next(int month, int day)
+    /// <summary>Null when the calendar ends before the holiday comes again.</summary>
+    private static DateTime? Next(int month, int day)
     {
         var thisYears = new DateTime(Clock.LocalNow.Year, month, day);
-        return thisYears > Clock.LocalNow ? thisYears : thisYears.AddYears(1);
+        if (thisYears > Clock.LocalNow) return thisYears;
+        return thisYears.Year < DateTime.MaxValue.Year ? thisYears.AddYears(1) : null;
     }
 
     private static CountdownDisplay.DisplayEvent Announce(string name, DateTime date, ThemedEventTypes emblem) => new()

@@ -103,7 +103,7 @@ public static class SettingsTemplates
         var (root, panel) = page.Dialog("Start over?", (840, 440), Palette.Red);
         panel.Diorama(At.BottomLeft(150, 150), zoom: 0.78f).Add(new Actor(Cast.Rukko, "cower"));
         panel.Paragraph(
-            "This erases your score, your levels and your settings, and sends the cast home. Your coins and your bean stay.",
+            "This erases your score, your levels, your settings and the parts and stickers you bought, and sends the cast home. Your coins, the minigames you bought and your bean as it is dressed stay.",
             At.TopRight(52, 80), 30, box: (520, 200), align: TextAlign.Left);
         return (root, panel.Button("Keep it", Palette.Green, At.Bottom(44, x: -150)), panel.Button("Erase", Palette.Red, At.Bottom(44, x: 150)));
     }

@@ -139,7 +139,7 @@ public sealed class DailyChallengeController : Common.Singleton<DailyChallengeCo
     private void ShowTimeUntilMidnight()
     {
         var now = Clock.LocalNow;
-        var left = now.Date.AddDays(1) - now;
+        var left = Common.Utils.AddWithinCalendar(now.Date, TimeSpan.FromDays(1)) - now;
         if ((long)left.TotalSeconds == _secondsShown) return;
         _secondsShown = (long)left.TotalSeconds;
         RefreshText.Text = $"{left.Hours}h {left.Minutes}m {left.Seconds}s";

@@ -78,7 +78,7 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
     {
         foreach (var adType in ForAdsInMask(mask))
         {
-            var start = TimeUtils.Now.AddSeconds(seconds - Policy.GetAdTypeBufferPeriod(adType));
+            var start = Common.Utils.AddWithinCalendar(TimeUtils.Now, TimeSpan.FromSeconds(seconds - Policy.GetAdTypeBufferPeriod(adType)));
             if (!checkLongerBuffer || start > previousAdTimestamp.GetValueOrDefault(adType)) previousAdTimestamp[adType] = start;
         }
     }
@@ -102,7 +102,8 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
             if (!test(adType, placement)) return Refuse("the external usability test");
         }
         var isTooSoon =
-            previousAdTimestamp.TryGetValue(adType, out var last) && last.AddSeconds(Policy.GetAdTypeBufferPeriod(adType)) > TimeUtils.Now;
+            previousAdTimestamp.TryGetValue(adType, out var last)
+            && Common.Utils.AddWithinCalendar(last, TimeSpan.FromSeconds(Policy.GetAdTypeBufferPeriod(adType))) > TimeUtils.Now;
         return !isTooSoon || Refuse("being in the buffer period");
 
         bool Refuse(string reason)
