@@ -15,15 +15,12 @@ public sealed class ChristmasTreeBalanceController : MiniGame
     /// <summary>Tiny, because the tilt is added to the momentum in every frame, and ever more strongly.</summary>
     public const float TiltRange = 0.03f;
 
-    /// <summary>The hand's wander, as a share of a full lean.</summary>
-    public const float HandSway = 0.05f;
-
     private const float LeastStartingLean = 0.3f, MostStartingLean = 0.44f;
 
     /// <summary>Sensitivity gained in each frame.</summary>
     private static readonly float[] V3 = [0.02f, 0.024f, 0.028f, 0.032f, 0.036f, 0.04f];
 
-    private readonly TiltCalibration _tilt = new(TiltRange, HandSway);
+    private readonly TiltCalibration _tilt = new(TiltRange, TiltCalibration.PhoneInHand);
     private FrozenIntro _intro = null!;
 
     /// <summary>Start plus the change times a curve: not clamped.</summary>

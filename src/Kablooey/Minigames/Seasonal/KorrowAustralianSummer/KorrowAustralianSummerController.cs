@@ -12,9 +12,6 @@ public sealed class KorrowAustralianSummerController : MiniGame
     /// <summary>Tiny, because the tilt is added to the momentum in every frame, and ever more strongly.</summary>
     public const float TiltRange = 0.03f;
 
-    /// <summary>The hand's wander, as a share of a full lean.</summary>
-    public const float HandSway = 0.05f;
-
     public const float DegreesPerLean = 60;
     private const float LeastStartingLean = 0.15f, MostStartingLean = 0.22f;
     private const double SharkJumps = 0.63, SharkBites = 0.7;
@@ -22,7 +19,7 @@ public sealed class KorrowAustralianSummerController : MiniGame
     /// <summary>Sensitivity gained in each frame.</summary>
     private static readonly float[] V1 = [0.01f, 0.012f, 0.014f, 0.016f, 0.018f, 0.02f];
 
-    private readonly TiltCalibration _tilt = new(TiltRange, HandSway);
+    private readonly TiltCalibration _tilt = new(TiltRange, TiltCalibration.PhoneInHand);
     private ReplacedEnding? _ending;
 
     public float[] volatileMap { get; init; } = V1;

@@ -17,9 +17,6 @@ public sealed class PirateFanzoSceneController : MiniGame
     /// <summary>Tiny, because the tilt is added to the momentum in every frame, and ever more strongly.</summary>
     public const float TiltRange = 0.03f;
 
-    /// <summary>The hand's wander, as a share of a full lean.</summary>
-    public const float HandSway = 0.05f;
-
     public const float DegreesPerLean = 60;
 
     /// <summary>The height up the plank, in the plank's own units, at which he sets off, and that at which he has arrived.</summary>
@@ -35,7 +32,7 @@ public sealed class PirateFanzoSceneController : MiniGame
     /// <summary>How far down the plank he goes in the time limit, in the plank's units.</summary>
     private static readonly float[] S1 = [2.75f, 2.5f, 2.0f, 1.5f, 1.0f, 1.0f];
 
-    private readonly TiltCalibration _tilt = new(TiltRange, HandSway);
+    private readonly TiltCalibration _tilt = new(TiltRange, TiltCalibration.PhoneInHand);
     private ReplacedEnding? _ending;
 
     public float[] VolatileMap { get; init; } = V1;

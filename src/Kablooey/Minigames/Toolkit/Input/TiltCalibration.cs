@@ -11,6 +11,9 @@ namespace Kablooey.Minigames;
 /// </param>
 public sealed class TiltCalibration(float range = Tilt.DefaultRange, float handSway = 0)
 {
+    /// <summary>The wander of a phone held in the hand, as a share of a full lean: small enough to leave every tilt game fair.</summary>
+    public const float PhoneInHand = 0.08f;
+
     private const int SettlingFrames = 5;
 
     private int _FrameCounter;
