@@ -20,13 +20,13 @@ public static class Tilt
     public static Vec2 Lean => LeanOf(State.Raw);
 
     /// <summary>Gravity as the device would feel it, at length 1: (0, 0, -1) when level, with a positive x when leaning right.</summary>
-    public static Vec3 Acceleration
+    public static Vec3 Acceleration => AccelerationWith(Vec2.Zero);
+
+    /// <summary>What <see cref="Acceleration"/> would be if the hand had also moved the device by <paramref name="drift"/>, in shares of a full lean.</summary>
+    public static Vec3 AccelerationWith(Vec2 drift)
     {
-        get
-        {
-            var sideways = Lean.Limited(1) * State.Range;
-            return new(sideways.X, sideways.Y, -MathF.Sqrt(MathF.Max(0, 1 - sideways.LengthSquared)));
-        }
+        var sideways = (Lean.Limited(1) + drift) * State.Range;
+        return new(sideways.X, sideways.Y, -MathF.Sqrt(MathF.Max(0, 1 - sideways.LengthSquared)));
     }
 
     private static Attitude State => Game.State<Attitude>();
