@@ -143,7 +143,7 @@ public sealed class PathChoiceScene : MinigameScene<PathChoiceController>
             c.Of(glove).Hide(0);
             c.Of(lid).Hide(0);
             c.Of(rock).Hide(0);
-            c.Of(hat).Hide(0).Show(1.05).Hop(1.9, (0.9, -3.2), height: 3).Spin(1.05, 1.9, 2);
+            c.Of(hat).Hide(0).Show(1.05).Wait(1.05).Hop(1.9, (0.9, -3.2), height: 3).Spin(1.05, 1.9, 2);
             c.Of(leprechaun).Play(0, "sleep").Mood(0, Mood.Asleep).Play(1.05, "startle").Mood(1.05, Mood.Shocked).WearHat(1.05, null)
                 .Wait(1.05).Hop(1.55, (3.2, 0.6), height: 1).Play(1.55, "fall").Hop(2.05, (4.6, -3.25), height: 0.4)
                 .Play(2.05, "sulk").Mood(2.05, Mood.Angry);
@@ -161,7 +161,7 @@ public sealed class PathChoiceScene : MinigameScene<PathChoiceController>
             c.Of(pot).Hide(0);
             c.Of(hat).Hide(0);
             c.Of(glove).Hide(0).Show(1).Scale(1, 0.1).Scale(1.12, 1.1, Ease.OutBack).Wait(1.4).Scale(1.8, 1).Rock(1.8, 2.8, 6, times: 4);
-            c.Of(lid).Hop(1.5, (3.3, -3.2), height: 1.6).Spin(1, 1.5, 1.5).Jiggle(1.5, 1.9, 0.2);
+            c.Of(lid).Wait(1).Hop(1.5, (3.3, -3.2), height: 1.6).Spin(1, 1.5, 1.5).Jiggle(1.5, 1.9, 0.2);
             c.Of(korrow).Play(0, "walk").Mood(0, Mood.Happy).MoveX(0.9, 0.15).Play(0.9, "idle").Mood(0.9, Mood.Love)
                 .Mood(1.1, Mood.Hurt).Play(1.12, "fall").Wait(1.12).Hop(1.75, (-3.3, -3.35), height: 1.4).Spin(1.12, 1.75, -1)
                 .Play(1.75, "dazed").Mood(1.75, Mood.Dizzy);
