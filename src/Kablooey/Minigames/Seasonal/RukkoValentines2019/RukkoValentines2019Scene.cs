@@ -54,7 +54,7 @@ public sealed class RukkoValentines2019Scene : MinigameScene<RukkoValentines2019
             difficultyTimeLimits = [4, 4.5f, 5, 5.5f, 6, 6.5f],
             disableGameSceneOnFinish = true, GameScene = play,
             introAnimation = intro,
-                candlePrefab = Candle, IntroClip = IntroClip,
+            candlePrefab = Candle, IntroClip = IntroClip,
             candlePlacementBounds = row, candlePlacementWidth = RowWidth, candleParent = candles,
             candleHissAudioSource = hiss, candleLitAudioSource = lit,
             TitleAnim = hint.Object,
