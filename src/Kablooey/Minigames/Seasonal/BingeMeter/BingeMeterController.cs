@@ -14,6 +14,12 @@ public sealed class BingeMeterController : MiniGame
     /// <summary>Seconds that the meter may lie empty.</summary>
     private static readonly float[] gracePeriod = DrainingMeter.GracePeriod;
 
+    /// <summary>An event with a flag, for the scene's listeners.</summary>
+    public sealed class BoolStateEvt : SceneEvent<bool>;
+
+    /// <summary>An event with a number, for the scene's listeners.</summary>
+    public sealed class FloatProgEvt : SceneEvent<float>;
+
     private readonly DrainingMeter _meter = new() { CapsAtFull = true };
 
     private float grace;

@@ -21,7 +21,7 @@ public sealed class StopRotatingObjectsScene : MinigameScene<StopRotatingObjects
 
     protected override PlaylistSceneDefinition Record => new()
     {
-        Title = "Spin Doctor", SubTitle = "Wibbet", Order = 64, UnlockLevel = 8, Price = 600,
+        Title = "Catherine Wheel Chaos", SubTitle = "Wibbet", Order = 64, UnlockLevel = 8, Price = 600,
         Event = ThemedEventTypes.NewYears2021,
         InstructionsHeader = "Stop the wheels!", InstructionsSubtitle = "Press a wheel and circle against its spin",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],

@@ -11,24 +11,10 @@ public sealed class WeightLiftingController : MiniGame
     private int animProgress;
 
     /// <summary>An event with a flag, for the scene's listeners.</summary>
-    public sealed class BoolStateEvt
-    {
-        private Action<bool>? _listeners;
-
-        public void AddListener(Action<bool> listener) => _listeners += listener;
-
-        public void Invoke(bool state) => _listeners?.Invoke(state);
-    }
+    public sealed class BoolStateEvt : SceneEvent<bool>;
 
     /// <summary>An event with a number, for the scene's listeners.</summary>
-    public sealed class FloatProgEvt
-    {
-        private Action<float>? _listeners;
-
-        public void AddListener(Action<float> listener) => _listeners += listener;
-
-        public void Invoke(float value) => _listeners?.Invoke(value);
-    }
+    public sealed class FloatProgEvt : SceneEvent<float>;
 
     public required Skeleton mainAnimator { get; init; }
     public string introAnimationName { get; init; } = "Intro";

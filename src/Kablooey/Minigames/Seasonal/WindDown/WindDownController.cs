@@ -24,8 +24,10 @@ public sealed class WindDownController : MiniGame
     /// <summary>Degrees a frame that map onto the pitch range.</summary>
     public Vec2 gameplayMotionRange { get; init; } = new(0, 15);
 
-    /// <summary>Raised with the new progress.</summary>
-    public Action<float>? onProgressUpdate { get; init; }
+    /// <summary>An event with the new progress, for the scene's listeners.</summary>
+    public sealed class ProgressionUpdateEvt : SceneEvent<float>;
+
+    public ProgressionUpdateEvt onProgressUpdate { get; } = new();
 
     public float progress { get; private set; } = 1;
 
@@ -48,7 +50,7 @@ public sealed class WindDownController : MiniGame
         isDown = false;
         centerPos = Screen.Size / 2;
         progress = 1;
-        onProgressUpdate?.Invoke(progress);
+        onProgressUpdate.Invoke(progress);
         multiplier = strengthDifficultyMultiplier[Math.Clamp(Difficulty, 0, strengthDifficultyMultiplier.Length - 1)];
         audioSource.Stop();
         (audioSource.Clip, audioSource.Loop) = (gameplaySFX, true);
@@ -71,7 +73,7 @@ public sealed class WindDownController : MiniGame
             progress -= angle * multiplier;
             var speed = Maths.Fraction(gameplayMotionRange.X, gameplayMotionRange.Y, angle);
             audioSource.Pitch = Maths.Lerp(gameplayPitchRange.X, gameplayPitchRange.Y, speed);
-            onProgressUpdate?.Invoke(progress);
+            onProgressUpdate.Invoke(progress);
             lastPos = pointer;
         }
         else if (isDown)

@@ -42,21 +42,22 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
         quaffin.Object.EachFrame(() => quaffin.Mood = wound < 0.4f ? Mood.Joyful : wound < 0.8f ? Mood.Happy : Mood.Sleepy);
 
         var (root, intro) = Intro(set.Stage);
-        return new()
+        var rules = new WindDownController
         {
             difficultyTimeLimits = [6, 6, 5.5f, 5.5f, 5, 5],
             strengthDifficultyMultiplier = [0.0008f, 0.0008f, 0.0007f, 0.0007f, 0.0006f, 0.0006f],
             introRoot = root, introAnimators = [intro],
             armTransform = key, audioSource = audio, introAudio = Yawn, gameplaySFX = Winding,
             gameplayPitchRange = new(0.7f, 1.3f),
-            onProgressUpdate = progress =>
-            {
-                wound = progress;
-                Show(Math.Max(0, progress));
-            },
             TitleAnim = Hint.Circle(set.Field, ClockPlace, radius: 1.8f).Object,
             CutsceneAnimation = Finale(set.Stage, audio),
         };
+        rules.onProgressUpdate.AddListener(progress =>
+        {
+            wound = progress;
+            Show(Math.Max(0, progress));
+        });
+        return rules;
     }
 
     private static (SceneObject Root, Skeleton Intro) Intro(SceneObject stage)
