@@ -25,11 +25,6 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
 
     private static readonly Vec2 SantaPlace = (-1, Floor), HelperPlace = (-2.7, Floor);
 
-    /// <summary>Santa is no member of the cast: a round bean in his own red suit, beard and hat.</summary>
-    private static readonly CastMember Santa = new("Santa", BodyShape.Round, Color.Rgb(0xe8424f), "Bright", "Grin", "Bushy")
-    {
-        Hair = Color.Rgb(0xffffff),
-    };
 
     private static readonly Sheet Art = Sheets.Get("SantaHoliday2018");
     private static readonly Sound Lift = Sfx.PickUp.With(Sfx.Rustle.Cut(0.15), 0.5);
@@ -65,8 +60,7 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
 
         var audio = set.Stage.AddSound();
         Walls(set.Field);
-        var santa = set.Field.Bean(Santa, SantaPlace, SantaScale).WearHat(Art["santa-hat"]);
-        santa.Belly.Sprite(Art["belt"], (0, -0.1), scale: 0.8);
+        var santa = Santa.Place(set.Field, SantaPlace, SantaScale);
         santa.Play("idle");
 
         set.Field.Sprite(Art["sleigh-back"], SleighPlace);
@@ -134,8 +128,7 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
     {
         var sleigh = finale.Group("Sleigh", at);
         sleigh.Sprite(Art["sleigh-back"]);
-        var santa = sleigh.Bean(Santa, (-1.25, -0.2), 0.85).WearHat(Art["santa-hat"]);
-        santa.Belly.Sprite(Art["belt"], (0, -0.1), scale: 0.8);
+        var santa = Santa.Place(sleigh, (-1.25, -0.2), 0.85);
         if (tidy)
         {
             sleigh.Sprite(Art["gift-2"], (0.15, 0.42));
@@ -176,11 +169,10 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
     {
         var finale = stage.Rig("Failure").Off();
         var sleigh = finale.Sprite(Art["sleigh"], SleighPlace + FrontDrop);
-        var santa = finale.Bean(Santa, (0.9, Floor), SantaScale).WearHat(Art["santa-hat"]);
-        santa.Belly.Sprite(Art["belt"], (0, -0.1), scale: 0.8);
+        var santa = Santa.Place(finale, (0.9, Floor), SantaScale);
         santa.Watches = sleigh;
         var heap = finale.Sprite(Art["heap"], (0.9, Floor)).Off();
-        var hat = finale.Sprite(Art["santa-hat"], (0.9, -2.1), scale: 0.9).Off();
+        var hat = finale.Sprite(Santa.Art["santa-hat"], (0.9, -2.1), scale: 0.9).Off();
         (Vec2 From, Vec2 To, double Angle)[] tumble =
         [
             ((2.4, -1.4), (0.2, -2.6), 20), ((3.6, -1.3), (1.6, -2.6), -15), ((2.9, -0.4), (0.7, -2.1), 35),
