@@ -81,6 +81,34 @@ public sealed class Camera : ScreenLayer
         return (origin, (ScreenToWorld(screenPoint, 1) - origin).Normalised);
     }
 
+    /// <summary>
+    /// The six sides of what the camera sees, in the order left, right, bottom, top, near and far, each facing into the view.
+    /// The far side lies <paramref name="farDepth"/> units in front of the camera.
+    /// </summary>
+    public Plane[] FrustumPlanes(float farDepth = 1000)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        var inside = ScreenToWorld(Screen.Centre, 1);
+        var ahead = (inside - ScreenToWorld(Screen.Centre, 0)).Normalised;
+        return
+        [
+            Side((0, 0), (0, height)),
+            Side((width, 0), (width, height)),
+            Side((0, 0), (width, 0)),
+            Side((0, height), (width, height)),
+            new(ahead, ScreenToWorld(Screen.Centre, NearestDepth)),
+            new(-ahead, ScreenToWorld(Screen.Centre, farDepth)),
+        ];
+
+        // The plane through the rays of two screen points, turned to face the middle of the view.
+        Plane Side(Vec2 one, Vec2 other)
+        {
+            var (near, far) = (ScreenToWorld(one, 1), ScreenToWorld(one, 2));
+            var normal = Vec3.Cross(ScreenToWorld(other, 1) - near, far - near);
+            return new(Vec3.Dot(normal, inside - near) < 0 ? -normal : normal, near);
+        }
+    }
+
     protected internal override bool CoversScreen(Painter painter) => !IsOffScreen && Background.A >= 1;
 
     protected internal override void Draw(Painter painter)

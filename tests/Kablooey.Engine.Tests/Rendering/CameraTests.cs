@@ -45,6 +45,29 @@ public sealed class CameraTests : GameFixture
         Assert.Equal(isFirstOnTop ? SKColors.Red : SKColors.White, picture.GetPixel(Screen.Width / 2, Screen.Height / 2));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 30)]
+    [InlineData(true, -20)]
+    public void TheFrustumPlanesFaceIntoTheViewAndRunThroughItsEdges(bool hasPerspective, float angle)
+    {
+        (Camera.HasPerspective, Camera.Object.XY, Camera.Object.Angle) = (hasPerspective, (1, -0.5), angle);
+        var planes = Camera.FrustumPlanes(farDepth: 50);
+        var depth = 6f;
+        Assert.All(planes, plane => Assert.True(plane.DistanceTo(Camera.ScreenToWorld(Screen.Centre, depth)) > 0));
+
+        // Left, right, bottom and top: a point on each edge of the screen lies on its plane, and one a little past it outside.
+        Vec2[] edges = [(0, 300), (Screen.Width, 200), (500, 0), (700, Screen.Height)];
+        Vec2[] beyond = [(-10, 0), (10, 0), (0, -10), (0, 10)];
+        for (var i = 0; i < edges.Length; i++)
+        {
+            Assert.Equal(0, planes[i].DistanceTo(Camera.ScreenToWorld(edges[i], depth)), 0.001);
+            Assert.True(planes[i].DistanceTo(Camera.ScreenToWorld(edges[i] + beyond[i], depth)) < 0);
+        }
+        Assert.True(planes[4].DistanceTo(Camera.ScreenToWorld(Screen.Centre, 0.01f)) < 0);
+        Assert.True(planes[5].DistanceTo(Camera.ScreenToWorld(Screen.Centre, 51)) < 0);
+    }
+
     private SKBitmap Draw(int width, int height)
     {
         var picture = new SKBitmap(width, height);
