@@ -14,6 +14,7 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
 
     private static readonly Sheet Art = Sheets.Get("TeebleValentines");
     private static readonly Sound[] Snips = [Sfx.Snip, Sfx.Snip.Pitched(1.15), Sfx.Snip.Pitched(0.9).Volume(0.9)];
+    private static readonly Sound Poised = Sfx.Click.Pitched(1.4).Volume(0.5);
     private static readonly Sound Cut = Sfx.Blip.Pitched(1.3).Volume(0.25);
     private static readonly Sound Slide = Sfx.SlideUp.With(Sfx.Sparkle, 0.7, at: 0.2);
     private static readonly Sound Smooch = Sfx.Kiss.With(BeanVoice.High.Giggle, 0.7, at: 0.15).With(Sfx.Boing, 0.8, at: 0.45)
@@ -64,11 +65,14 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
         var lower = cutter.Group("Lower");
         lower.Sprite(Art["blade"]);
         cutter.Sprite(Art["screw"]);
-        cutter.Add(new Scissors(lower, upper, CutterRest));
+        cutter.Add(new Scissors(lower, upper, CutterRest, cutter.AddSound(), Poised));
         crafter.Watches = cutter;
         set.Field.EachFrame(() => crafter.Mood = PukeCheck.CoveredShare(segments) switch
         {
-            0 => Mood.Worried, < 0.5f => Mood.Determined, < 0.9f => Mood.Happy, _ => Mood.Love,
+            0 => Mood.Worried,
+            < 0.5f => Mood.Determined,
+            < 0.9f => Mood.Happy,
+            _ => Mood.Love,
         });
 
         return new()
