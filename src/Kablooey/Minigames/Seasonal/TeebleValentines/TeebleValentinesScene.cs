@@ -6,7 +6,7 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
     public const string FreeClip = "free";
 
     private const int Segments = 30;
-    private const float HeartScale = 0.14f, HeartLift = 2.5f, SegmentRadius = 0.16f, CutterSize = 0.95f;
+    private const float HeartScale = 0.14f, HeartLift = 2.5f, SegmentRadius = 0.24f, CutterSize = 0.95f;
 
     private static readonly Vec2 CardPlace = (1.45, -0.3), CutArea = (4.8, 4.4), CutRadii = (0.12, 0.085);
     private static readonly Vec2 CrafterPlace = (-4.35, -3.15), CutterRest = (4.7, 1.6);
@@ -39,6 +39,21 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
         return new Vec2(x, y + HeartLift) * HeartScale;
     }
 
+    /// <summary>Points of the outline an equal walk apart, starting at the dip.</summary>
+    public static IEnumerable<Vec2> EvenlyRound(int count)
+    {
+        const int Samples = 720;
+        var lengths = new float[Samples + 1];
+        for (var i = 1; i <= Samples; i++) lengths[i] = lengths[i - 1] + Vec2.Distance(OnHeart((i - 1f) / Samples), OnHeart((float)i / Samples));
+        var sample = 0;
+        for (var n = 0; n < count; n++)
+        {
+            var wanted = lengths[Samples] * n / count;
+            while (lengths[sample + 1] < wanted) sample++;
+            yield return OnHeart((float)sample / Samples);
+        }
+    }
+
     protected override TeebleValentinesController Build(Set set)
     {
         var audio = set.Stage.AddSound();
@@ -57,7 +72,7 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
         var card = set.Field.Sprite(Art["card"], CardPlace);
         var surface = card.Add(new BoxCollider(CutArea.X, CutArea.Y) { IsTrigger = true });
         var cuts = card.Group("Cuts").Add(new PaintTrail(CutArea, CutRadii, Slit));
-        HeartLineSegment[] segments = [.. Enumerable.Range(0, Segments).Select(i => Segment(card, OnHeart((float)i / Segments), audio))];
+        HeartLineSegment[] segments = [.. EvenlyRound(Segments).Select(at => Segment(card, at, audio))];
 
         var cutter = set.Field.Group("Scissors", CutterRest, CutterSize).Ordered(30);
         var upper = cutter.Group("Upper");
