@@ -120,7 +120,7 @@ public sealed class GrannyCrowdScene : MinigameScene<GrannyCrowdController>
     {
         var finale = stage.Rig("Finale").Off();
         finale.Sprite(Art["table"], (3.3, Floor + 1.0));
-        var granny = Dress(finale.Bean(GrannyLook, GrannyPlace, GrannySize));
+        var granny = Dress(finale.Bean(GrannyLook, GrannyPlace, GrannySize)).Hold(null);
         var pie = finale.Sprite(Art["pie"], (3.3, Floor + 1.4), scale: 1.2);
         var family = Family.Take(4).Select((member, i) => finale.Bean(member, (-5.2 + i * 0.9, Floor), 0.9)).ToArray();
         var hug = Family.Take(4).Select((member, i) => finale.Bean(member, ((i % 2 == 0 ? -1 : 1) * (2.4 + i * 0.3), Floor), BeanSize)).ToArray();
@@ -132,7 +132,7 @@ public sealed class GrannyCrowdScene : MinigameScene<GrannyCrowdController>
         {
             c.Cue(0, () => audio.PlayOneShot(Feast));
             foreach (var bean in hug) c.Of(bean).Hide(0);
-            c.Of(granny).Play(0, "phew").Mood(0, Mood.Content).Hold(0.6, null).Play(0.9, "eat").Mood(0.9, Mood.Chewing).Squash(1.45, -0.15)
+            c.Of(granny).Play(0, "phew").Mood(0, Mood.Content).Play(0.9, "eat").Mood(0.9, Mood.Chewing).Squash(1.45, -0.15)
                 .Squash(1.6, 0, Ease.OutBack).Mood(1.45, Mood.Yum).Play(1.9, "laugh").Mood(1.9, Mood.Joyful);
             c.Of(pie).Wait(0.7).Hop(1.0, Middle + (0.4, 1.0), height: 1.2).Scale(1.0, 1.2).Scale(1.4, 0.1, Ease.InQuad).Hide(1.45);
             foreach (var (i, bean) in family.Index()) c.Of(bean).Play(0, "wave").Mood(0, Mood.Hungry).Mood(1.45, Mood.Shocked).Play(1.5, "startle");

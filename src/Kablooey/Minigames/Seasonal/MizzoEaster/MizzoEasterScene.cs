@@ -99,7 +99,7 @@ public sealed class MizzoEasterScene : MinigameScene<MizzoEasterController>
         var mizzo = finale.Bean(Cast.Mizzo, (1.2, Floor), MizzoSize);
         var basket = finale.Sprite(Art["basket"], (-2.6, Floor + 0.25));
         var pan = mizzo.HandR.Sprite(Art["pan"], (0.45, 0), scale: 0.8).Off();
-        var omelette = finale.Sprite(Art["omelette"], (2.3, Floor + 1.9)).Off();
+        var omelette = finale.Sprite(Art["omelette"], (3.0, Floor + 1.25), scale: 0.8).Off();
         var eggs = new[] { "egg-stripes", "egg-zigzag", "egg-dots" }.Select((name, i) => finale.Sprite(Art[name], (-2.9 + i * 0.3, Floor + 1.1))).ToArray();
         var rotten = finale.Sprite(Art["egg-rotten"], (-2.6, Floor + 1.1));
 
@@ -113,12 +113,12 @@ public sealed class MizzoEasterScene : MinigameScene<MizzoEasterController>
             foreach (var (i, egg) in eggs.Index())
             {
                 var at = 0.15 + 0.2 * i;
-                c.Of(egg).Hop(at + 0.35, (2.0, Floor + 1.7), height: 1.6).Spin(at, at + 0.35, 1).Hide(at + 0.36);
-                c.Emit(at + 0.35, Fx.Splat, (2.0, Floor + 1.7), color: Palette.Yellow, size: 0.5);
+                c.Of(egg).Hop(at + 0.35, (3.0, Floor + 1.2), height: 1.6).Spin(at, at + 0.35, 1).Hide(at + 0.36);
+                c.Emit(at + 0.35, Fx.Splat, (3.0, Floor + 1.2), color: Palette.Yellow, size: 0.5);
             }
             c.Of(omelette).Show(1.0).Hop(1.6, (1.25, Floor + 4.05), height: 2.2).Spin(1.0, 1.6, -1).Squash(1.6, 0.3).Squash(1.8, 0, Ease.OutBack)
                 .Rock(1.8, 2.8, 8, times: 3);
-            c.Emit(0.9, Fx.Steam, (2.0, Floor + 1.9)).Word(1.6, "EGG-CELLENT!", (-2.2, 1.8)).Emit(1.7, Fx.Sparkles, (1.2, 1.2));
+            c.Emit(0.9, Fx.Steam, (3.0, Floor + 1.5)).Word(1.6, "EGG-CELLENT!", (-2.2, 1.8)).Emit(1.7, Fx.Sparkles, (1.2, 1.2));
         });
 
         // A chef tastes everything. Everything.
@@ -129,7 +129,7 @@ public sealed class MizzoEasterScene : MinigameScene<MizzoEasterController>
             c.Of(mizzo).Play(0, "think").Mood(0, Mood.Confused).Play(0.9, "eat").Mood(1.0, Mood.Chewing).Stain(1.4, Color.Rgb(0x9fc46a))
                 .Mood(1.4, Mood.Sick).Play(1.4, "queasy").Play(2.0, "startle").Mood(2.0, Mood.Shocked).Play(2.3, "dazed").Mood(2.3, Mood.Dizzy);
             c.Word(1.0, "GULP!", (2.8, 1.4), size: 0.8).Word(2.0, "BLEURGH!", (-1.4, 1.6));
-            c.Emit(2.0, Fx.Puff, (2.1, Floor + 2.0), color: Color.Rgb(0xa9c46a), size: 2).Emit(2.1, Fx.Smoke, (2.4, Floor + 2.2), seconds: 0.6)
+            c.Emit(2.0, Fx.Puff, (2.4, Floor + 2.1), color: Color.Rgb(0xa9c46a), size: 1.1).Emit(2.1, Fx.Smoke, (2.4, Floor + 2.2), seconds: 0.6)
                 .Emit(2.3, Fx.Dazed, (1.2, Floor + 3.6));
         });
         return finale;
