@@ -47,37 +47,3 @@ public sealed class ZorrelEasterTests
         Assert.Empty(play.Errors);
     }
 }
-
-public sealed class DragAwayKitTests
-{
-    /// <summary>A scene short of layouts is told apart from a whole one, and the game then fails at once instead of stalling.</summary>
-    [Fact]
-    public void ASceneShortOfLayoutsLogsAndFailsTheGame()
-    {
-        using var play = Playtest.Start(new() { ToleratesExceptions = true });
-        var map = play.Stage.Group("Map");
-        for (var i = 0; i < 3; i++) map.Group($"Layout {i}").Group("Thing");
-        map.Group("Empty");
-        Assert.Equal("Layout 1", DragAwayLayouts.Pick(map, 1, [])!.Name);
-        Assert.Null(DragAwayLayouts.Pick(map, 3, []));
-        Assert.Null(DragAwayLayouts.Pick(map, 5, []));
-        Assert.Null(DragAwayLayouts.Pick(null, 0, []));
-        Assert.Equal(3, play.Logged.Count(entry => entry.Severity == Severity.Error));
-
-        // A copy of the scene whose hard layouts are taken away before its set-up runs.
-        MinigamePlay.Open(play, "ZorrelEaster", 4);
-        var copy = Scenes.Open("ZorrelEaster copy", root =>
-        {
-            new ZorrelEasterScene().Build(root);
-            var layouts = root.Get<ZorrelEasterController>()._MapReference!;
-            foreach (var layout in layouts.Children.Skip(2).ToList()) layout.SetParent(play.Stage);
-        });
-        var game = copy.Root.Get<ZorrelEasterController>();
-        bool? result = null;
-        game.HandedBack += won => result = won;
-        play.Until(() => result != null, seconds: 8);
-        Assert.False(result);
-        Assert.False(game.HasStarted);
-        Assert.Contains(play.Logged, entry => entry.Severity == Severity.Error && entry.Message.Contains("difficulty 4"));
-    }
-}

@@ -29,9 +29,12 @@ public sealed class GrabDrag : Component, IPressHandler, IDragHandler, IReleaseH
     {
         if (!CanGrab()) return;
         IsHeld = true;
-        var at = Camera.ScreenToWorld(touch.Position);
+
+        // Where the finger came down, not where it had got to by the time it counted as a drag.
+        var at = Camera.ScreenToWorld(touch.PressPosition);
         GrabOffset = new(at.X - Object.X, at.Y - Object.Y, 0);
         Grabbed?.Invoke();
+        OnDrag(touch);
     }
 
     public void OnDrag(Touch touch)
