@@ -36,6 +36,36 @@ public sealed class EventRewardTests
         Assert.All(keepsakes.CountBy(reward => reward.levelsRequiredUntilUnlock), level => Assert.InRange(level.Value, 2, 4));
     }
 
+    // Each perpetual event's own minigames, in the order of their levels after its start.
+    [Theory]
+    [InlineData(ThemedEventTypes.AmericanSummer2021, "KorrowAustralianSummer,PirateWrenna,PirateFanzo,SunblockRub,HaskinAustralianSummer2018", "5,7,11,15,17")]
+    [InlineData(ThemedEventTypes.AthleticsCarnival2021, "WeightLifting,TarvSafetyGear", "2,10")]
+    [InlineData(ThemedEventTypes.Christmas2020, "TollopHoliday2018,ChristmasTreeBalance,UlboHoliday2018", "6,9,13")]
+    [InlineData(ThemedEventTypes.Christmas2021, "SantaHoliday2017,RukkoHoliday2017,SantaHoliday2018", "5,10,14")]
+    [InlineData(ThemedEventTypes.DefaultPlatform, "SafetyRail,KeyChain", "3,11")]
+    [InlineData(ThemedEventTypes.Easter2021, "WrennaEaster2021,WibbetEaster2018,MizzoEaster2021,ZorrelEaster,MizzoEaster", "5,8,12,15,17")]
+    [InlineData(ThemedEventTypes.Halloween2021, "TollopHalloween,JubboHalloween,KrimbleHalloween", "4,9,13")]
+    [InlineData(ThemedEventTypes.July4th2021, "ThruppAustralianSummer,FireworkJuggle,PirateVemmet", "7,12,16")]
+    [InlineData(ThemedEventTypes.LunarNewYear2021, "KorrowLNY2021,GrubbelLNY", "6,10")]
+    [InlineData(ThemedEventTypes.NewYears2021, "StopRotatingObjects,WindDown", "8,13")]
+    [InlineData(ThemedEventTypes.StPatties2021, "GoldTrap,PathChoice,CloverPluck", "2,9,15")]
+    [InlineData(ThemedEventTypes.Thanksgiving2021, "BingeMeter,Turkey,GrannyCrowd", "3,8,14")]
+    [InlineData(ThemedEventTypes.Valentines2022, "GandryValentine,RukkoValentines2019,UlboValentines,TeebleValentines,WrennaValentines2019,FanzoValentines2019", "4,7,11,14,16,18")]
+    [InlineData(ThemedEventTypes.Winter2020, "GrubbelHoliday,WembleWinter2020", "6,12")]
+    public void EachEventBringsItsOwnMinigamesEachAtALevelOfItsOwn(ThemedEventTypes themedEvent, string games, string levels)
+    {
+        using var play = Start();
+        var rewards = GetSortedEventItems(themedEvent).FindAll(reward => reward.unlockType == UnlockType.Minigame);
+        Assert.Equal(games.Split(','), rewards.Select(reward => reward.itemId));
+        Assert.Equal(levels.Split(',').Select(int.Parse), rewards.Select(reward => reward.levelsRequiredUntilUnlock));
+        Assert.All(rewards.Select(reward => reward.MinigameDetails!), record =>
+        {
+            Assert.Equal(themedEvent, record.Event);
+            Assert.True(record.Price > 0, $"{record} cannot be sold in the playlist editor.");
+            Assert.True(ThemedEventManager.GetEventThatItemCanBeUnlockedIn(UnlockType.Minigame, record.SceneName) == themedEvent);
+        });
+    }
+
     [Fact]
     public void LevelsCreditedAheadOfTheirPointsAreRecordedOnceAtEachRewardsOwnLevel()
     {
