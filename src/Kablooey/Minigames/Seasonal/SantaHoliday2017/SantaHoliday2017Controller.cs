@@ -13,6 +13,7 @@ public sealed class SantaHoliday2017Controller : MiniGame, IPressHandler
     /// <summary>Seconds that the glow lasts, by difficulty.</summary>
     private static readonly float[] InputWindow = [1, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f];
 
+    private ReplacedEnding? _ending;
     private int _IdleCounter;
     private int _IdleGoal;
     private bool _ButterZone;
@@ -120,18 +121,9 @@ public sealed class SantaHoliday2017Controller : MiniGame, IPressHandler
 
     private void ShowEnding(string clip, bool didWin)
     {
-        TitleAnim?.Active = false;
-        TimerBarController.Instance.StopAndHide();
-        GameOver = true;
-        var scene = CutsceneAnimation!;
-        scene.Object.Active = true;
-        scene.Visible = false;
-        scene.Play(clip, loop: false);
-        scene.WhenCompleted(() => GoToNextGame(didWin));
-        After(RevealDelay, () =>
-        {
-            scene.Visible = true;
-            GameScene?.Active = false;
-        });
+        _ending ??= new ReplacedEnding(this);
+        if (!_ending.Begin()) return;
+        _ending.Show(CutsceneAnimation!, clip, () => GoToNextGame(didWin), RevealDelay);
+        After(RevealDelay, () => GameScene?.Active = false);
     }
 }
