@@ -60,10 +60,8 @@ public sealed class ChristmasTreeBalanceController : MiniGame
     protected override void SetupStartState()
     {
         base.SetupStartState();
-        GameScene?.Active = false;
-        introRoot.Active = true;
         _intro = new FrozenIntro(introAnimator);
-        _intro.Freeze();
+        _intro.FreezeInPlaceOf(GameScene, introRoot);
 
         Sensitive = 1;
         var side = MathF.Sign(Rng.Value - 0.5f);
@@ -81,8 +79,7 @@ public sealed class ChristmasTreeBalanceController : MiniGame
     protected override void StartGameState()
     {
         base.StartGameState();
-        GameScene?.Active = true;
-        introRoot.Active = false;
+        FrozenIntro.GiveWay(GameScene, introRoot);
         startPosition = shakeTransform.LocalPosition.XY;
         if (gameplayClips.Length == 0) audioSources[0].Stop();
         foreach (var (i, layer) in gameplayClips.Index())
@@ -96,11 +93,7 @@ public sealed class ChristmasTreeBalanceController : MiniGame
 
     protected override void OnUpdate()
     {
-        if (Paused || GameOver || ScoreScreenController.IsShowing || IsFasterShowing || !HasStarted)
-        {
-            CalibrateAccelerometer();
-            return;
-        }
+        if (_tilt.LevelsWhileHeld(this)) return;
 
         var a = GetAccelerometer().X;
         Sensitive += sensitivity;

@@ -76,10 +76,8 @@ public sealed class KeyChainController : MiniGame
     protected override void SetupStartState()
     {
         base.SetupStartState();
-        GameScene?.Active = false;
-        introRoot?.Active = true;
         _intro = introAnimator == null ? new() : new(introAnimator);
-        _intro.Freeze();
+        _intro.FreezeInPlaceOf(GameScene, introRoot);
     }
 
     protected override IEnumerator DisplayPreInstructionIntro() => _intro.Play(audioSource, introClip);
@@ -87,8 +85,7 @@ public sealed class KeyChainController : MiniGame
     protected override void StartGameState()
     {
         base.StartGameState();
-        GameScene?.Active = true;
-        introRoot?.Active = false;
+        FrozenIntro.GiveWay(GameScene, introRoot);
 
         var level = (int)difficulty[Math.Clamp(MiniGame.Difficulty, 0, difficulty.Length - 1)];
         var a = Rng.Range(0, colourCategories.Length);

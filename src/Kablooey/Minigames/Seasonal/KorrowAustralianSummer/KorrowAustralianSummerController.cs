@@ -53,11 +53,7 @@ public sealed class KorrowAustralianSummerController : MiniGame
 
     protected override void OnUpdate()
     {
-        if (Paused || GameOver || ScoreScreenController.IsShowing || IsFasterShowing || !HasStarted)
-        {
-            CalibrateAccelerometer();
-            return;
-        }
+        if (_tilt.LevelsWhileHeld(this)) return;
 
         var a = GetAccelerometer().X;
         Sensitive += volatileMap[Difficulty];

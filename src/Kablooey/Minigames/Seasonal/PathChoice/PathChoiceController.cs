@@ -48,10 +48,8 @@ public sealed class PathChoiceController : MiniGame
     protected override void SetupStartState()
     {
         base.SetupStartState();
-        GameScene?.Active = false;
-        introRoot?.Active = true;
         _intro = new([.. introAnimators.OfType<Skeleton>()]);
-        _intro.Freeze();
+        _intro.FreezeInPlaceOf(GameScene, introRoot);
     }
 
     protected override IEnumerator DisplayPreInstructionIntro() => _intro.Play(audioSource, introAudio);
@@ -59,8 +57,7 @@ public sealed class PathChoiceController : MiniGame
     protected override void StartGameState()
     {
         base.StartGameState();
-        GameScene?.Active = true;
-        introRoot?.Active = false;
+        FrozenIntro.GiveWay(GameScene, introRoot);
 
         selectedPath = Rng.Range(0, pathOptions.Length);
         var level = roundDifficulties[Math.Clamp(MiniGame.Difficulty, 0, roundDifficulties.Length - 1)];

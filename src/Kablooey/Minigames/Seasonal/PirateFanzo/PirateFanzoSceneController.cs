@@ -78,11 +78,7 @@ public sealed class PirateFanzoSceneController : MiniGame
 
     protected override void OnUpdate()
     {
-        if (Paused || GameOver || ScoreScreenController.IsShowing || IsFasterShowing || !HasStarted)
-        {
-            CalibrateAccelerometer();
-            return;
-        }
+        if (_tilt.LevelsWhileHeld(this)) return;
 
         var a = GetAccelerometer().X;
         Sensitive += VolatileMap[Difficulty];

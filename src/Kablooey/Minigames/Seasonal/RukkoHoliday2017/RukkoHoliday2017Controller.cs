@@ -57,11 +57,7 @@ public sealed class RukkoHoliday2017Controller : MiniGame
 
     protected override void OnUpdate()
     {
-        if (Paused || GameOver || ScoreScreenController.IsShowing || IsFasterShowing || !HasStarted)
-        {
-            CalibrateAccelerometer();
-            return;
-        }
+        if (_tilt.LevelsWhileHeld(this)) return;
         if (_Timer >= 0)
         {
             _Timer -= Clock.Delta;

@@ -43,10 +43,8 @@ public sealed class TurkeyController : MiniGame
     protected override void SetupStartState()
     {
         base.SetupStartState();
-        GameScene?.Active = false;
-        introRoot?.Active = true;
         _intro = new([.. introAnimators.OfType<Skeleton>()]);
-        _intro.Freeze();
+        _intro.FreezeInPlaceOf(GameScene, introRoot);
     }
 
     protected override IEnumerator DisplayPreInstructionIntro() => _intro.Play(audioSource, introAudio);
@@ -54,8 +52,7 @@ public sealed class TurkeyController : MiniGame
     protected override void StartGameState()
     {
         base.StartGameState();
-        GameScene?.Active = true;
-        introRoot?.Active = false;
+        FrozenIntro.GiveWay(GameScene, introRoot);
 
         var left = new List<TurkeyDistraction>(distractions);
         var count = Math.Min(left.Count, distractionsPerDifficulty[Math.Clamp(Difficulty, 0, distractionsPerDifficulty.Length - 1)]);

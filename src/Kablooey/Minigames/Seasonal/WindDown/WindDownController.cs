@@ -34,10 +34,8 @@ public sealed class WindDownController : MiniGame
     protected override void SetupStartState()
     {
         base.SetupStartState();
-        GameScene?.Active = false;
-        introRoot?.Active = true;
         _intro = new FrozenIntro(introAnimators);
-        _intro.Freeze();
+        _intro.FreezeInPlaceOf(GameScene, introRoot);
     }
 
     protected override IEnumerator DisplayPreInstructionIntro() => _intro!.Play(audioSource, introAudio);
@@ -45,8 +43,7 @@ public sealed class WindDownController : MiniGame
     protected override void StartGameState()
     {
         base.StartGameState();
-        GameScene?.Active = true;
-        introRoot?.Active = false;
+        FrozenIntro.GiveWay(GameScene, introRoot);
         isDown = false;
         centerPos = Screen.Size / 2;
         progress = 1;

@@ -14,6 +14,21 @@ public sealed class FrozenIntro(params Skeleton[] skeletons)
         foreach (var skeleton in skeletons) skeleton.TimeScale = 0;
     }
 
+    /// <summary>For set-up: the intro's own root stands in place of the playing field, its skeletons frozen.</summary>
+    public void FreezeInPlaceOf(SceneObject? field, SceneObject? root)
+    {
+        field?.Active = false;
+        root?.Active = true;
+        Freeze();
+    }
+
+    /// <summary>For the start of play: the playing field comes back, and the intro's root goes.</summary>
+    public static void GiveWay(SceneObject? field, SceneObject? root)
+    {
+        field?.Active = true;
+        root?.Active = false;
+    }
+
     /// <summary>For the pre-instruction task: releases the skeletons, with a sound when one is given, and waits for them all.</summary>
     public IEnumerator Play(SoundSource? audio = null, Sound? sound = null)
     {

@@ -38,6 +38,17 @@ public sealed class TiltCalibration(float range = Tilt.DefaultRange, float handS
     public Vec3 GetAccelerometer() =>
         _hand == null ? Tilt.Acceleration : Tilt.AccelerationWith((_hand.At(Clock.Time) - _swayAtLevel) * handSway);
 
+    /// <summary>
+    /// The tilt games' frame gate: while the game is over, paused, behind the score screen or the "faster" cue, or not yet begun,
+    /// it takes the pose as level and says that the frame is held.
+    /// </summary>
+    public bool LevelsWhileHeld(MiniGame game)
+    {
+        if (game.IsPlaying && !MiniGame.IsFasterShowing) return false;
+        CalibrateAccelerometer();
+        return true;
+    }
+
     /// <summary>Call it every frame. It calibrates while play is held up and in the first frames after, and returns what it was given.</summary>
     public bool Recalibrate(bool isPlaying)
     {
