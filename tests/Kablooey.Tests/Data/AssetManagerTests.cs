@@ -129,7 +129,7 @@ public sealed class AssetManagerTests : IDisposable
         Finish(Assets.DownloadManifest());
     }
 
-    private AssetManager.LoadedAssetBundle Load(string name)
+    private LoadedAssetBundle Load(string name)
     {
         var handle = Assets.LoadAssetBundle(name, Scope.Manual);
         Finish(handle.WaitForCompletion());

@@ -87,16 +87,16 @@ public sealed class GameSaveManagerTests
     {
         using var play = Start();
         play.Date = UtcAt(stamp);
-        Save.FreeMoneyVideoWatched();
+        Save.Wallet.FreeMoneyVideoWatched();
         Restart(play);
 
         var start = UtcAt(resumed ?? stamp);
         play.Date = start.AddSeconds(secondsToReset - 1);
-        Save.FreeMoneyVideoWatched();
+        Save.Wallet.FreeMoneyVideoWatched();
         Assert.Equal(2, Save.FreeMoneyCount);
 
         play.Date = start.AddSeconds(secondsToReset);
-        Save.FreeMoneyVideoWatched();
+        Save.Wallet.FreeMoneyVideoWatched();
         Assert.Equal(0, Save.FreeMoneyCount);
     }
 

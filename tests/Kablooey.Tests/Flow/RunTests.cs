@@ -129,7 +129,7 @@ public sealed class RunTests : IDisposable
     [Theory, InlineData(13, 1, 0), InlineData(14, 1, 1), InlineData(100, 2, 14)]
     [InlineData(70, 1.5, 8), InlineData(100, 1.5, 10), InlineData(-50, 1, 0)]
     public void AScoreIsWorthItsShareInCoins(int score, float multiplier, int coins) =>
-        Assert.Equal(coins, ScoreScreenController.CoinsFor(score, multiplier));
+        Assert.Equal(coins, GameOverSequence.CoinsFor(score, multiplier));
 
     [Theory, InlineData(0, 14), InlineData(34, 14), InlineData(35, -35)]
     public void APenaltyThatTheScoreCannotPayIsPassedOver(int score, int points) =>

@@ -39,13 +39,13 @@ public sealed class ScoreScreenTests : IDisposable
     {
         LoseAGame();
         var screen = ScoreScreenController.Instance;
-        screen.ShowPledge();
+        screen.Pledging.ShowPledge();
         _play.Click(answer);
         _play.Until(() => !screen.Pledge.PledgeContainer.Object.Active);
         Assert.Equal((pledged, pledged), (PlayerData.Instance.HasPledged(), screen.Pledge.PledgeBubble.Object.Active));
 
         _play.Until(() => !screen.Pledge.PledgeBubble.Object.Active);
-        screen.ShowPledge();
+        screen.Pledging.ShowPledge();
         Assert.Equal(!pledged, screen.Pledge.PledgeContainer.Object.Active);
     }
 

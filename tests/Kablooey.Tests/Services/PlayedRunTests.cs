@@ -29,7 +29,7 @@ public sealed class PlayedRunTests : IDisposable
         Assert.Matches(@"^game_over:Crocodile:[1-9]\d*$", $"{service.Single(line => $"{line["id"]}".StartsWith("game_over"))["id"]}");
         var award = service.Single(line => $"{line["event"]}" == "resource");
         Assert.Equal(
-            ("Source", "Money", ScoreScreenController.CoinsFor(score, 1)), ($"{award["flow"]}", $"{award["currency"]}", (int)award["amount"]!));
+            ("Source", "Money", GameOverSequence.CoinsFor(score, 1)), ($"{award["flow"]}", $"{award["currency"]}", (int)award["amount"]!));
 
         var standard = Lines(LocalStandardEventRecorder.FileName).CountBy(line => $"{line["event"]}").ToDictionary();
         Assert.Equal(
@@ -47,7 +47,7 @@ public sealed class PlayedRunTests : IDisposable
         var screen = ScoreScreenController.Instance;
         _play.Until(() => screen.IsShowingGameOver);
         screen.StopTasks();
-        screen.ShowSharePopup();
+        screen.Sharing.ShowSharePopup();
         _play.UntilAnswered(() => _play.Shows("Hooray!") || _play.Shows("Sorry!"));
 
         var gif = File.ReadAllBytes(Path.Combine(_play.DataFolder, LocalGifMaker.ShareFile));

@@ -32,10 +32,10 @@ public sealed class RunGallery : Gallery
         new("score-game-over", play => GameOver(play, 1.7)),
         new("score-extra-life", play => GameOver(play, 3)),
         Over("score-extra-life-bubble", _ => ExtraLifeController.Instance.Show()),
-        Over("score-pledge", screen => screen.ShowPledge()),
-        Over("score-pledge-thanks", screen => screen.ShowPledgeBubble()),
-        Over("score-share", screen => screen.ShowSharePopup()),
-        Over("score-play-again", screen => screen.Run(screen.PlayAgainCoroutine())),
+        Over("score-pledge", screen => screen.Pledging.ShowPledge()),
+        Over("score-pledge-thanks", screen => screen.Pledging.ShowPledgeBubble()),
+        Over("score-share", screen => screen.Sharing.ShowSharePopup()),
+        Over("score-play-again", screen => screen.Run(screen.GameOver.PlayAgainCoroutine())),
     ];
 
     /// <summary>Plays a normal run to its third loss and some seconds into the game-over screen.</summary>

@@ -1,17 +1,19 @@
 namespace Kablooey.Beans;
 
-/// <summary>The customiser: ties the tabs, the part list and the edited bean together, and lets the player go once all is paid for.</summary>
-public sealed partial class VeduzUDezuController : Component
+/// <summary>
+/// The customiser: holds what the scene hands it, ties the tabs, the part list, the till, the preview and the sticker to the
+/// edited bean, and lets the player go once all is paid for.
+/// </summary>
+public sealed class VeduzUDezuController : Component
 {
     public const string Tag = "GameController";
 
     private const string HasSeenKey = "HasSeenVeduzUDezu";
 
-    /// <summary>The player's bean as it was when the screen opened.</summary>
-    private BeanState _BeanState = null!;
-
     private bool _PlayButtonSounds;
     private bool _isLeaving;
+
+    public VeduzUDezuController() => (Preview, Sticker, Till, Wardrobe) = (new(this), new(this), new(this), new(this));
 
     public required BeanEditorController BeanEditor { get; init; }
     public required UiButton DoneButton { get; init; }
@@ -23,7 +25,58 @@ public sealed partial class VeduzUDezuController : Component
     /// <summary>Everything that can be clicked, other than popups.</summary>
     public required UiGroup Controls { get; init; }
 
-    public bool ChangesMade { get; private set; }
+    public required BeanPartDataElementSpawner ElementSpawner { get; init; }
+    public required TabController PartTabController { get; init; }
+    public required UiScrollView AttireScrollRect { get; init; }
+    public required BuySinglePopup BuySingle { get; init; }
+    public required BuyMultiplePopup BuyMultiple { get; init; }
+
+    /// <summary>Replays the death.</summary>
+    public required SceneObject PlayButton { get; init; }
+
+    public required SoundSource Audio { get; init; }
+    public required Camera UICamera { get; init; }
+    public required FrameCapturer CaptureCamera { get; init; }
+    public required YYImageWrapper ImageConverter { get; init; }
+    public required SceneObject RecordingOverlay { get; init; }
+    public required SceneObject GetMoneyButton { get; init; }
+    public required SceneObject ColorSets { get; init; }
+
+    public DeathPreview Preview { get; }
+    public StickerMaker Sticker { get; }
+    public OutfitTill Till { get; }
+    public WardrobeList Wardrobe { get; }
+
+    public bool ChangesMade { get; internal set; }
+
+    /// <summary>The player's bean as it was when the screen opened.</summary>
+    internal BeanState BeanBefore { get; private set; } = null!;
+
+    /// <summary>The tab of deaths is open.</summary>
+    public bool ViewingAnimations => Preview.ViewingAnimations;
+
+    /// <summary>A death is being previewed.</summary>
+    public bool Animating => Preview.Animating;
+
+    /// <summary>From the start of filming until the sticker has been written.</summary>
+    public bool IsRecording => Sticker.IsRecording;
+
+    /// <summary>The filming is over, and the sticker is being made.</summary>
+    public bool IsDeveloping => Sticker.IsDeveloping;
+
+    public AnimatedPicture? LastSticker => Sticker.LastSticker;
+
+    public event Action? OnSaveComplete
+    {
+        add => Sticker.OnSaveComplete += value;
+        remove => Sticker.OnSaveComplete -= value;
+    }
+
+    public event Action? OnPartsBought
+    {
+        add => Till.OnPartsBought += value;
+        remove => Till.OnPartsBought -= value;
+    }
 
     private static GameSaveManager Save => GameSaveManager.Instance;
 
@@ -43,7 +96,7 @@ public sealed partial class VeduzUDezuController : Component
     public void HandleBackButtonClick()
     {
         PlayButtonSound();
-        if (BeanEditor.Price > 0) StartBuying(ConfirmBuy());
+        if (BeanEditor.Price > 0) Till.StartBuying(Till.ConfirmBuy());
         else SaveAndLeave();
     }
 
@@ -53,6 +106,12 @@ public sealed partial class VeduzUDezuController : Component
         PlayButtonSound();
         SaveAndLeave();
     }
+
+    public void HandleBuyButtonClick() => Till.HandleBuyButtonClick();
+
+    public void HandlePlayPressed() => Preview.HandlePlayPressed();
+
+    public void HandleCreateStickerButtonClick() => Sticker.HandleCreateStickerButtonClick();
 
     public void HandleGetMoneyClicked()
     {
@@ -86,9 +145,9 @@ public sealed partial class VeduzUDezuController : Component
 
     protected override void OnCreate()
     {
-        PartTabController.OnTabOpened += HandleSubTabOpened;
-        ElementSpawner.OnElementSpawned += HandleAttireSpawned;
-        ElementSpawner.OnElementRefreshed += HandleAttireRefreshed;
+        PartTabController.OnTabOpened += Wardrobe.HandleSubTabOpened;
+        ElementSpawner.OnElementSpawned += Wardrobe.HandleAttireSpawned;
+        ElementSpawner.OnElementRefreshed += Wardrobe.HandleAttireRefreshed;
     }
 
     protected override void OnFirstFrame()
@@ -97,7 +156,7 @@ public sealed partial class VeduzUDezuController : Component
         StoreController.Instance.HideCoinCounter();
         SFXController.Instance.PlayMusic(Tunes.Customiser);
         FadeController.Instance.FadeFromBlack();
-        _BeanState = Save.CurrentBean.Clone()!;
+        BeanBefore = Save.CurrentBean.Clone()!;
         StockStartingParts();
         BeanEditor.CalculatePrice();
         BeanEditor.FlipCharacter(false);
@@ -118,7 +177,7 @@ public sealed partial class VeduzUDezuController : Component
         if (StoreController.Instance.IsShowing) StoreController.Instance.Hide();
         else if (BuyMultiple.IsOpen) BuyMultiple.Close();
         else if (BuySingle.IsOpen) BuySingle.Close();
-        else if (!SharedPopups.CloseTopmost() && !IsBuying) HandleBackButtonClick();
+        else if (!SharedPopups.CloseTopmost() && !Till.IsBuying) HandleBackButtonClick();
     }
 
     /// <summary>Otherwise the face that every bean is born with would be on the first bill, at no coins.</summary>
@@ -139,14 +198,14 @@ public sealed partial class VeduzUDezuController : Component
     }
 
     /// <summary>A player who dresses a bean for the first time will want to see it in the game.</summary>
-    private void BeanModifiedCallback()
+    internal void BeanModifiedCallback()
     {
         if (Preferences.GetInt(HasSeenKey) != 0) return;
         Preferences.SetInt(HasSeenKey, 1);
         UseInGameToggle.IsOn = true;
     }
 
-    private void PlayButtonSound()
+    internal void PlayButtonSound()
     {
         if (_PlayButtonSounds) SFXController.Instance.PlayButtonSound();
     }

@@ -3,10 +3,13 @@ namespace Kablooey.Beans;
 public partial class BeanPartDataElementSpawner
 {
     /// <summary>A tile, and whether it sits in a visible cell.</summary>
-    public sealed class ElementContainerData(Func<BeanPartDataElement> template)
+    public sealed class ElementContainerData(Func<BeanPartDataElement> template, ThemedEventTypes? theme = null)
     {
         public BeanPartDataElement dataElement { get; private set; } = SceneObject.Build(template);
         public bool inUse { get; private set; }
+
+        /// <summary>The event in whose look the tile was made; null for the usual look.</summary>
+        public ThemedEventTypes? Theme => theme;
 
         public void MarkAsUsed() => inUse = true;
 
@@ -21,24 +24,23 @@ public partial class BeanPartDataElementSpawner
     /// </summary>
     public sealed class ContainersHolder(BeanPartDataElementSpawner spawnerRef)
     {
-        public List<ElementContainerData> defaultSpawnedContainers { get; } = [];
-        public Dictionary<ThemedEventTypes, List<ElementContainerData>> eventSpawnedContainers { get; } = [];
+        private readonly Lender<ElementContainerData, BeanPartData> _usualSpares = new(ShownPart);
+        private readonly Dictionary<ThemedEventTypes, Lender<ElementContainerData, BeanPartData>> _eventSpares = [];
 
         /// <summary>Oldest first.</summary>
         public List<ElementContainerData> AllElements { get; } = [];
 
         public ElementContainerData AssignContainerForDataElement(BeanPartData part, SceneObject cell, out bool isNew)
         {
-            var (pool, template) = (defaultSpawnedContainers, (Func<SceneObject, SceneObject>?)null);
+            var (spares, template) = (_usualSpares, (Func<SceneObject, SceneObject>?)null);
             ThemedEventTypes? theme = null;
             if (part.IsEventItem)
             {
                 template = ThemedEventManager.GetBeanPartContainer(part, out var owner);
-                if (!eventSpawnedContainers.TryGetValue(owner, out var eventPool)) eventSpawnedContainers[owner] = eventPool = [];
-                (pool, theme) = (eventPool, owner);
+                (spares, theme) = (SparesOf(owner), owner);
             }
 
-            var spare = FindSpare(pool, part);
+            var spare = spares.Lend(part);
             isNew = spare == null;
             if (spare != null)
             {
@@ -48,24 +50,26 @@ public partial class BeanPartDataElementSpawner
                 return spare;
             }
 
-            var record = new ElementContainerData(() => template?.Invoke(cell).Get<BeanPartDataElement>() ?? spawnerRef.Template(cell, theme));
+            var record = new ElementContainerData(
+                () => template?.Invoke(cell).Get<BeanPartDataElement>() ?? spawnerRef.Template(cell, theme), theme);
             record.MarkAsUsed();
-            pool.Add(record);
             AllElements.Add(record);
             return record;
         }
 
-        /// <summary>The part's own tile if it is free, else the first free one.</summary>
-        private static ElementContainerData? FindSpare(List<ElementContainerData> pool, BeanPartData part)
+        /// <summary>Frees a tile whose cell has left the screen, for the next part of the same look to come on to it.</summary>
+        public void GiveBack(ElementContainerData record)
         {
-            ElementContainerData? spare = null;
-            foreach (var record in pool)
-            {
-                if (record.inUse) continue;
-                if (record.dataElement.Data == part) return record;
-                spare ??= record;
-            }
-            return spare;
+            record.MarkAsFree();
+            (record.Theme is { } theme ? SparesOf(theme) : _usualSpares).TakeBack(record);
+        }
+
+        private static BeanPartData? ShownPart(ElementContainerData record) => record.dataElement.Data;
+
+        private Lender<ElementContainerData, BeanPartData> SparesOf(ThemedEventTypes theme)
+        {
+            if (!_eventSpares.TryGetValue(theme, out var spares)) _eventSpares[theme] = spares = new(ShownPart);
+            return spares;
         }
     }
 }

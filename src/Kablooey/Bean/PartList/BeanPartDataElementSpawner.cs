@@ -107,7 +107,7 @@ public partial class BeanPartDataElementSpawner : Component
         if (!_ActiveElements.Remove(cell, out var record)) return;
         record.dataElement.Unload();
         record.dataElement.Object.Active = false;
-        record.MarkAsFree();
+        SpawnedElements.GiveBack(record);
     }
 
     /// <summary>As an unlock index, which is one less than the player level in an event's record.</summary>

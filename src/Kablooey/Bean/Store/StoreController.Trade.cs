@@ -58,7 +58,7 @@ public sealed partial class StoreController
     {
         var save = GameSaveManager.Instance;
         save.AwardMoney(FreeCoins, "Award", "Ad");
-        save.FreeMoneyVideoWatched();
+        save.Wallet.FreeMoneyVideoWatched();
         StandardEvents.Custom("FreeMoneyVideo_Watched",
             new Dictionary<string, object> { ["value"] = FreeCoins, ["adNumber"] = save.FreeMoneyCount });
         RefreshCoinText();

@@ -43,7 +43,7 @@ public sealed partial class StoreController : Common.Singleton<StoreController>
         }
 
         IsShowing = true;
-        save.RefreshFreeMoneyTimer();
+        save.Wallet.RefreshFreeMoneyTimer();
         RefreshFreeMoneyState();
         Happened?.Invoke(Happening.Entered);
     }

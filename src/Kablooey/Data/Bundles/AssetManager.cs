@@ -1,8 +1,16 @@
 namespace Kablooey.Data;
 
-/// <summary>Loads asset bundles and their dependencies in the background, and unloads them when their last reference goes.</summary>
-public sealed partial class AssetManager : Core.Singleton<AssetManager>
+/// <summary>
+/// Loads asset bundles and their dependencies in the background, and unloads them when their last reference goes. It holds
+/// the settings; the names, the manifest, the requests, the downloads and the loads are each a class of their own.
+/// </summary>
+public sealed class AssetManager : Core.Singleton<AssetManager>
 {
+    /// <summary>How often a manifest or a bundle is tried before it is given up.</summary>
+    public const int MaximumAttempts = 3;
+
+    public const int MAXIMUM_BACKGROUND_DOWNLOAD_ERRORS = 5;
+
     public const string STREAMED_ASSET_BUNDLE_SETTINGS_FILE = "Data/DataResources.cs";
     public const string SettingsResource = "GWStreamedAssetBundleSettings";
 
@@ -13,12 +21,22 @@ public sealed partial class AssetManager : Core.Singleton<AssetManager>
     private readonly List<string> _streamedAssetBundles = [];
     private readonly List<string> _preloadedAssetBundles = [];
 
+    public AssetManager() => (Names, Manifests, Requests, Downloads, Loads) = (new(this), new(this), new(this), new(this), new(this));
+
     public enum Mode
     {
         Simulation,
         Server,
         Local,
         Streamed,
+    }
+
+    public enum BackgroundDownloadState
+    {
+        Inactive,
+        PauseRequested,
+        Paused,
+        Active,
     }
 
     public enum Log
@@ -64,6 +82,19 @@ public sealed partial class AssetManager : Core.Singleton<AssetManager>
 
     public List<string> AssetVariants { get; private set; } = [];
 
+    public BundleNames Names { get; }
+    public BundleManifests Manifests { get; }
+    public BundleRequests Requests { get; }
+    public BundleDownloads Downloads { get; }
+    public BundleLoads Loads { get; }
+
+    /// <summary>The most requests under way at a time; 0 or less for no limit.</summary>
+    public int RequestLimit { get => Requests.RequestLimit; set => Requests.RequestLimit = value; }
+
+    public BackgroundDownloadState BackgroundDownloaderState => Downloads.BackgroundDownloaderState;
+
+    public bool ManifestDownloaded => Manifests.ManifestDownloaded;
+
     public bool DownloadAssets => true;
 
     public string? AssetDownloadURL => ActiveMode switch
@@ -73,19 +104,20 @@ public sealed partial class AssetManager : Core.Singleton<AssetManager>
         _ => null,
     };
 
-    private static string PlatformName => AssetManagement.Utils.PlatformName ?? "";
+    internal static string PlatformName => AssetManagement.Utils.PlatformName ?? "";
 
     private string ServerURL => Game.Current.Host.IsDevelopment ? AssetURLDevelopment : AssetURLProduction;
 
-    private string StreamedURL => StreamingAssetsPath + "/AssetBundles/";
+    internal string StreamedURL => StreamingAssetsPath + "/AssetBundles/";
 
     public static string ChooseResolutionVariant(int screenWidth, int screenHeight, long memoryMegabytes) =>
         Math.Max(screenWidth, screenHeight) >= LargeScreenPixels || memoryMegabytes >= AmpleMemoryMegabytes ? "2x" : "1x";
 
     public bool IsBundleStreamed(string name) =>
-        ActiveMode == Mode.Streamed || _streamedAssetBundles.Any(prefix => RemapName(name).StartsWith(prefix, StringComparison.Ordinal));
+        ActiveMode == Mode.Streamed
+        || _streamedAssetBundles.Any(prefix => Names.RemapName(name).StartsWith(prefix, StringComparison.Ordinal));
 
-    public bool IsBundlePreloaded(string name) => _preloadedAssetBundles.Contains(RemapName(name));
+    public bool IsBundlePreloaded(string name) => _preloadedAssetBundles.Contains(Names.RemapName(name));
 
     public void LogMessage(Log level, string text)
     {
@@ -109,6 +141,36 @@ public sealed partial class AssetManager : Core.Singleton<AssetManager>
             _preloadedAssetBundles.AddRange(settings.PreloadedAssets);
         }
 
-        Run(LoadStreamedManifest());
+        Run(Manifests.LoadStreamedManifest());
+    }
+
+    // What the rest of the game asks the manager by name; each answer comes from the class that keeps it.
+    public string RemapName(string assetBundleName) => Names.RemapName(assetBundleName);
+
+    public LoadedAssetBundle LoadAssetBundle(string assetBundleName, Scope bundleScope, bool suppressWarnings = false) =>
+        Loads.LoadAssetBundle(assetBundleName, bundleScope, suppressWarnings);
+
+    public LoadedAssetBundle? FindLoadedAssetBundle(string assetBundleName) => Loads.FindLoadedAssetBundle(assetBundleName);
+
+    public void UnloadLoadedAssetBundle(string assetBundleName) => Loads.UnloadLoadedAssetBundle(assetBundleName);
+
+    /// <summary>A task that fetches the server's manifest and live-ops tables; <see cref="ManifestDownloaded"/> tells.</summary>
+    public IEnumerator DownloadManifest() => Manifests.DownloadManifest();
+
+    /// <summary>A task that downloads whatever the bundles still need, while the background downloader stands by.</summary>
+    public IEnumerator PreloadAssets(
+        IEnumerable<string> preloadBundleNames, AssetManagerLoadingDelegate? onPreloadStart,
+        AssetManagerLoadingDelegate? onPreloadProgress) =>
+        Downloads.PreloadAssets(preloadBundleNames, onPreloadStart, onPreloadProgress);
+
+    public void StartBackgroundDownloader() => Downloads.StartBackgroundDownloader();
+
+    /// <summary>False, with an error logged, for a name that would leave its folder.</summary>
+    internal bool IsSafeName(string name)
+    {
+        if (SafePath.StaysInside(name)) return true;
+
+        LogMessage(Log.Error, $"Refused a name that would leave its folder [{name}].");
+        return false;
     }
 }

@@ -1,13 +1,23 @@
 namespace Kablooey.Data;
 
 /// <summary>Owns everything in the save file. Changes are written at the end of the frame that asked for a save.</summary>
-public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
+public sealed class GameSaveManager : Common.Singleton<GameSaveManager>
 {
-    private const int TestGroups = 100;
+    public const string DISK_FULL_ERROR_MESSAGE = "Unable to save current progress as this device has run out of storage space. "
+        + "Please clear some space before continuing to ensure progress isn't lost";
 
+    private const int TestGroups = 100;
+    private const long StartingMoney = 100;
+
+    private readonly SaveFile _file;
     private BeanState? _currentBean;
-    private int _abTestingID;
     private bool _shouldSave;
+
+    public GameSaveManager()
+    {
+        _file = new(() => SaveDocument.Write(this));
+        Wallet = new(Save);
+    }
 
     public enum WhatsNewHolidayState
     {
@@ -20,7 +30,7 @@ public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
 
     public bool IsDataLoaded { get; private set; }
 
-    public bool IsFirstSession { get; private set; } = true;
+    public bool IsFirstSession { get; internal set; } = true;
 
     public bool HasEnteredVeduzUDezu { get; set; }
 
@@ -31,6 +41,9 @@ public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
     public bool ShowWhatsNew { get; set; }
 
     public WhatsNewHolidayState HolidayState { get; set; }
+
+    /// <summary>The coins, and the free coins of the day.</summary>
+    public Wallet Wallet { get; }
 
     /// <summary>The bean parts that the player owns.</summary>
     public InventoryList Inventory { get; } = new("Inventory");
@@ -54,13 +67,58 @@ public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
         set => _currentBean = value;
     }
 
+    public long Money => Wallet.Money;
+
+    /// <summary>The adverts watched for free coins since the last daily reset.</summary>
+    public int FreeMoneyCount => Wallet.FreeMoneyCount;
+
+    /// <summary>The last daily reset, in UTC unix seconds; 0 for never.</summary>
+    public long LastFreeMoneyTime => Wallet.LastFreeMoneyTime;
+
+    public bool HasCoinMultiplier => Wallet.HasCoinMultiplier;
+
+    /// <summary>The player's group for trials of two ways of doing a thing, from 0 to 99.</summary>
+    internal int ABTestingID { get; set; }
+
+    public float GetCoinMultiplierValue() => Wallet.GetCoinMultiplierValue();
+
+    public void AwardMoney(ulong moneyToAdd, string itemType, string itemID) => Wallet.AwardMoney(moneyToAdd, itemType, itemID);
+
+    /// <summary>False, with nothing changed, when the player cannot afford it.</summary>
+    public bool ConsumeMoney(ulong amount, string forWhat, string itemType, Dictionary<string, object>? additional = null) =>
+        Wallet.ConsumeMoney(amount, forWhat, itemType, additional);
+
     /// <summary>Asks for a write at the end of the frame.</summary>
     public void Save() => _shouldSave = true;
+
+    /// <summary>Writes the file and waits for it. The player is told of a failure, and any but a full disk is passed on.</summary>
+    public void SaveData() => _file.WriteAndWaitOrThrow();
+
+    /// <summary>Queues the write now, so that a prize reaches the disk before the preference that marks it as given.</summary>
+    public void SaveAheadOfPreferences() => _file.BeginWrite();
+
+    /// <summary>Reads the file, or its backup, or what is left of it, or starts a new player; then asks for a save.</summary>
+    public void LoadData()
+    {
+        var condition = _file.Load(SaveDocumentReader.IsIntact, out var members);
+        if (condition is FileCondition.Missing or FileCondition.Salvaged) StartNewPlayer();
+        if (condition != FileCondition.Missing)
+        {
+            Log.Info("Getting Save Data from " + _file.Path);
+            var reader = new SaveDocumentReader(this);
+            reader.Read(members);
+            if (reader.FoundFlaw) _file.MarkDamaged();
+            Game.State<StorageAlerts>().NoteLoad(DataFiles.SaveFile, reader.FoundFlaw ? FileCondition.Salvaged : condition);
+        }
+
+        Save();
+        IsDataLoaded = true;
+    }
 
     public void SetFirstSession()
     {
         IsFirstSession = false;
-        _abTestingID = Rng.Range(0, TestGroups);
+        ABTestingID = Rng.Range(0, TestGroups);
         Save();
     }
 
@@ -89,7 +147,7 @@ public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
         // A second set-up, on creation or by a late caller at quit, must not put the file back over what is in memory.
         if (IsDataLoaded) return;
         Game.State<StorageAlerts>();
-        Money = 0;
+        Wallet.Restore(0, FreeMoneyCount, LastFreeMoneyTime);
         ShowWhatsNew = false;
         ConnectAdverts();
         LoadData();
@@ -100,13 +158,22 @@ public sealed partial class GameSaveManager : Common.Singleton<GameSaveManager>
         if (!_shouldSave) return;
 
         _shouldSave = false;
-        BeginWrite();
+        _file.BeginWrite();
     }
 
     protected override void OnQuit()
     {
-        WriteChangesAndWait();
+        _file.WriteChangesAndWait(isSaveAsked: _shouldSave);
         base.OnQuit();
+    }
+
+    private void StartNewPlayer()
+    {
+        IsFirstSession = true;
+        Wallet.Restore(StartingMoney, FreeMoneyCount, LastFreeMoneyTime);
+        _currentBean = DataManager.Instance.DefaultBean;
+        SaveDocumentReader.Refill(PurchasedGames, DefaultPlaylistGames);
+        ShowWhatsNew = true;
     }
 
     private static void ConnectAdverts()

@@ -1,7 +1,7 @@
 namespace Kablooey.Events;
 
 /// <summary>Owns what the themed events offer, keeps their scheduler ticking and records the rewards that the player wins.</summary>
-public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManager>
+public sealed class ThemedEventManager : Core.Singleton<ThemedEventManager>
 {
     private bool _isSettingUp;
 
@@ -18,7 +18,7 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
     public static int CurrentUserLevel => PlayerData.GetLevelForScore(PlayerData.Instance.GetTotalScore());
 
     // The catalogue may ask before the manager's own turn to be set up. A game with no manager simply has no events.
-    private static ThemedEventManager? Placed => HasInstance || Scenes.Find<ThemedEventManager>() != null ? Instance : null;
+    internal static ThemedEventManager? Placed => HasInstance || Scenes.Find<ThemedEventManager>() != null ? Instance : null;
 
     public override void Init()
     {
@@ -44,6 +44,81 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
         Helpers.FindObjectOfTypeInScene<ProgressMap>(includeInactive: true)?.ForceReinitialise();
     }
 
+    // What the rest of the game asks the manager by name; each answer comes from the class that keeps it.
+    public static EventDetails? GetDetailsForEvent(ThemedEventTypes themedEvent) => EventOffers.GetDetailsForEvent(themedEvent);
+
+    public static EventUnlockableDetails?[]? GetAllUnlockablesForEvent(ThemedEventTypes themedEvent) =>
+        EventOffers.GetAllUnlockablesForEvent(themedEvent);
+
+    public static Func<SceneObject, SceneObject>? GetBeanPartContainer(BeanPartData part, out ThemedEventTypes owningEvent) =>
+        EventOffers.GetBeanPartContainer(part, out owningEvent);
+
+    public static Func<SceneObject, ProgressMapElement>? GetProgressMapElementForEvent(ThemedEventTypes themedEvent) =>
+        EventOffers.GetProgressMapElementForEvent(themedEvent);
+
+    public static Sound? GetTrainStationBGMForEvent(ThemedEventTypes themedEvent) => EventOffers.GetTrainStationBGMForEvent(themedEvent);
+
+    public static EventProgressPopupDetails? GetProgressSummaryDetailsForEvent(ThemedEventTypes themedEvent) =>
+        EventOffers.GetProgressSummaryDetailsForEvent(themedEvent);
+
+    public static EventProgressPopupDetails? GetEndDetailsForEvent(ThemedEventTypes themedEvent) =>
+        EventOffers.GetEndDetailsForEvent(themedEvent);
+
+    public static EventBannerDetails? GetBannerDetailsForEvent(ThemedEventTypes themedEvent) =>
+        EventOffers.GetBannerDetailsForEvent(themedEvent);
+
+    public static string? GetDisplayNameForEvent(ThemedEventTypes themedEvent) => EventOffers.GetDisplayNameForEvent(themedEvent);
+
+    public static float GetMinigameWeightingBoostForEvent(ThemedEventTypes themedEvent) =>
+        EventOffers.GetMinigameWeightingBoostForEvent(themedEvent);
+
+    public static bool CanItemBeUnlockedInCurrentEvent(UnlockType type, string id) =>
+        EventUnlocks.CanItemBeUnlockedInCurrentEvent(type, id);
+
+    public static ItemUnlockData? GetUnlockLevelForEventItem(UnlockType type, string id) =>
+        EventUnlocks.GetUnlockLevelForEventItem(type, id);
+
+    public static bool HasUnlockedItem(UnlockType type, string id) => EventUnlocks.HasUnlockedItem(type, id);
+
+    /// <summary>Unlocked, and by this event.</summary>
+    public static bool HasUnlockedItem(UnlockType type, string id, ThemedEventTypes themedEvent, out ItemUnlockData record) =>
+        EventUnlocks.HasUnlockedItem(type, id, themedEvent, out record);
+
+    public static ThemedEventTypes? GetEventThatItemCanBeUnlockedIn(UnlockType type, string id) =>
+        EventUnlocks.GetEventThatItemCanBeUnlockedIn(type, id);
+
+    public static List<EventUnlockableDetails> GetSortedEventItems(ThemedEventTypes themedEvent) =>
+        EventUnlocks.GetSortedEventItems(themedEvent);
+
+    public static List<EventUnlockableDetails> GetRemainingEventItems(ThemedEventTypes themedEvent) =>
+        EventUnlocks.GetRemainingEventItems(themedEvent);
+
+    public static Dictionary<ThemedEventTypes, List<DataManager.EventManagedUnlockableData>> GetEventOnlyItemsUnlockDetails() =>
+        EventUnlocks.GetEventOnlyItemsUnlockDetails();
+
+    public static string GetItemUnlockPlayerPrefsKey(UnlockType type, string id) => EventRecords.GetItemUnlockPlayerPrefsKey(type, id);
+
+    public static string GetItemUnlockPlayerPrefsKey(EventUnlockableDetails reward) => EventRecords.GetItemUnlockPlayerPrefsKey(reward);
+
+    public static void AddListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
+        EventRecords.AddListenerForWhenItemUnlocked(callback);
+
+    public static void RemoveListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
+        EventRecords.RemoveListenerForWhenItemUnlocked(callback);
+
+    public static void ClearNewlyUnlockedItemsList() => EventRecords.ClearNewlyUnlockedItemsList();
+
+    public static IReadOnlyList<ItemUnlockData> GetPreviouslyUnlockedItems() => EventRecords.GetPreviouslyUnlockedItems();
+
+    public static bool IncrementLevelsGainedDuringCurrentEvents(int levelsGained, out List<EventUnlockableDetails> rewards) =>
+        EventUnlocking.IncrementLevelsGainedDuringCurrentEvents(levelsGained, out rewards);
+
+    public static int GetCostToUnlockAllRemainingEventItems(ThemedEventTypes themedEvent) =>
+        EventUnlocking.GetCostToUnlockAllRemainingEventItems(themedEvent);
+
+    public static bool ForceUnlockAllRemainingEventItems(ThemedEventTypes themedEvent) =>
+        EventUnlocking.ForceUnlockAllRemainingEventItems(themedEvent);
+
     protected override void OnUpdate() => ThemedEventSystem.Update();
 
     protected override void OnDestroy()
@@ -58,16 +133,15 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
     private void SetUp()
     {
         _isSettingUp = true;
-        Records.UserProgressionDetailsPerEvent.Clear();
-        Records.NewlyUnlockedItems.Clear();
+        EventRecords.ForgetSession();
         ThemedEventSystem.ResetAllCachedData();
-        PerformCompatibilityUpdate();
+        EventSystemVersions.PerformCompatibilityUpdate();
         ThemedEventSystem.Init(this);
         ThemedEventSystem.AddListenerForWhenEventStartsThisSession(OnEventStarted);
         ThemedEventSystem.AddListenerForWhenEventEndsWithEventExtensionPossible(OnEventEndedButExtensionPossible);
         ThemedEventSystem.AddListenerForWhenEventIsAboutToEnd(OnEventAboutToEnd);
         ThemedEventSystem.AddListenerForWhenEventEnds(OnEventHasEnded);
-        LoadPreviouslyUnlockedItems();
+        EventRecords.LoadPreviouslyUnlockedItems();
         _isSettingUp = false;
     }
 
@@ -79,8 +153,8 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
 
     private static void OnEventStartedForFirstTime(ThemedEventTypes themedEvent, int season)
     {
-        var level = GetUserProgressionReferenceForEvent(themedEvent, season).userLevelAtEventStart = CurrentUserLevel;
-        Preferences.SetInt(GetUserLevelWhenEventStartedPlayerPrefsKey(themedEvent, season), level);
+        var level = EventRecords.GetUserProgressionReferenceForEvent(themedEvent, season).userLevelAtEventStart = CurrentUserLevel;
+        Preferences.SetInt(EventRecords.GetUserLevelWhenEventStartedPlayerPrefsKey(themedEvent, season), level);
         Preferences.Flush();
     }
 
@@ -88,7 +162,8 @@ public sealed partial class ThemedEventManager : Core.Singleton<ThemedEventManag
     private static void OnEventEndedButExtensionPossible(ThemedEventTypes themedEvent, ThemedEventSettings.EventExtensionInfo? extension) { }
 
     // Points that the menu committed were credited to no event, and a reward without a record would lock again with the season.
-    private void OnEventAboutToEnd(ThemedEventTypes themedEvent) => SetLevelsGainedDuringEvent(themedEvent, CurrentUserLevel, out _);
+    private void OnEventAboutToEnd(ThemedEventTypes themedEvent) =>
+        EventUnlocking.SetLevelsGainedDuringEvent(themedEvent, CurrentUserLevel, out _);
 
     private void OnEventHasEnded(ThemedEventTypes themedEvent)
     {

@@ -8,7 +8,8 @@ public sealed partial class PlaylistController
     private const string ItemType = "MiniGame";
 
     private readonly List<PlaylistToggle> _toggles = [];
-    private readonly List<PlaylistCard> _cards = [], _spareCards = [];
+    private readonly List<PlaylistCard> _cards = [];
+    private readonly Lender<PlaylistCard, PlaylistToggle> _spareCards = new(card => card.Row);
     private (PlaylistSceneDefinition Record, PlaylistToggle Row)? _offer;
 
     /// <summary>Builds a card in a game's place in the list.</summary>
@@ -66,7 +67,7 @@ public sealed partial class PlaylistController
         {
             var place = _toggles[extra].Object;
             _cards.RemoveAll(card => card.Object.Parent == place);
-            _spareCards.RemoveAll(card => card.Object.Parent == place);
+            _spareCards.Forget(card => card.Object.Parent == place);
             place.Destroy();
             _toggles.RemoveAt(extra);
         }
@@ -93,16 +94,10 @@ public sealed partial class PlaylistController
 
     private void LendCard(PlaylistToggle row)
     {
-        // A game that comes back before its card has been lent on gets that card back, which shows it already.
-        PlaylistCard? card = null;
-        foreach (var spare in _spareCards)
-        {
-            if (spare.Row == row || card == null) card = spare;
-        }
+        var card = _spareCards.Lend(row);
         if (card == null) _cards.Add(card = SceneObject.Build(() => SpawnPrefab(row.Object)));
         else
         {
-            _spareCards.Remove(card);
             if (card.Object.Parent != row.Object) card.Object.SetParent(row.Object, keepWorldPlacement: false);
             card.Object.Active = true;
         }
@@ -115,7 +110,7 @@ public sealed partial class PlaylistController
         if (row.Card is not { } card) return;
         row.Card = null;
         card.Object.Active = false;
-        _spareCards.Add(card);
+        _spareCards.TakeBack(card);
     }
 
     public void Close()

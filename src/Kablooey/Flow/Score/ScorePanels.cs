@@ -15,8 +15,8 @@ public static class ScorePanels
         var panel = offer.Object.StillPanel(size: (760, 270), at: (0, -192));
         panel.Icon(Icons.Heart, (-200, 62), size: 72).Object.Pulses(0.1f, period: 0.7);
         panel.Heading("One more life?", (36, 62), size: 54);
-        panel.Button("Watch advert", Palette.Green, (-120, -24), (380, 84), () => Controller.PressExtraLifeButton(), Icons.Advert);
-        panel.Button("No thanks", Palette.Orange, (200, -24), (220, 84), () => Controller.PressNoExtraLifeButton());
+        panel.Button("Watch advert", Palette.Green, (-120, -24), (380, 84), () => Controller.GameOver.PressExtraLifeButton(), Icons.Advert);
+        panel.Button("No thanks", Palette.Orange, (200, -24), (220, 84), () => Controller.GameOver.PressNoExtraLifeButton());
         var timeLeft = panel.Bar(Palette.Red, (0, -88), (620, 24), amount: 1);
         panel.EachFrame(() => timeLeft.FillAmount = 1 - offer.Time / seconds);
 
@@ -42,7 +42,7 @@ public static class ScorePanels
         });
     }
 
-    public static ScoreScreenController.PledgePanel Pledge(SceneObject canvas)
+    public static PledgePanel Pledge(SceneObject canvas)
     {
         var (root, panel) = canvas.Dialog("The Bean Pledge", size: (860, 440));
         var oath = panel.Diorama((-250, -160)).Rig("Oath");
@@ -56,12 +56,12 @@ public static class ScorePanels
         thanks.Speech("Thank you for taking the pledge!", At.BottomRight(40, 330), (340, 130), BubbleTail.BottomLeft);
         return new(
             root.Add(new UiGroup()), thanks.Add(new UiGroup { BlocksPointer = false }), oath,
-            panel.Button("I promise", Palette.Green, (10, -120), (220, 88), () => Controller.PromisePledge()),
-            panel.Button("Not now", Palette.Orange, (250, -120), (220, 88), () => Controller.CancelPledge()));
+            panel.Button("I promise", Palette.Green, (10, -120), (220, 88), () => Controller.Pledging.PromisePledge()),
+            panel.Button("Not now", Palette.Orange, (250, -120), (220, 88), () => Controller.Pledging.CancelPledge()));
     }
 
     /// <summary>A film set in the world, which one camera shows to the player while another records it.</summary>
-    public static ScoreScreenController.SharePanel Share(SceneObject stage, SceneObject canvas)
+    public static SharePanel Share(SceneObject stage, SceneObject canvas)
     {
         const int SetOnly = 1 << FilmSetLayer;
         var set = stage.Group("Film set", at: (0, 1000)).Off();

@@ -1,15 +1,22 @@
 namespace Kablooey.Flow;
 
-/// <summary>The screen between minigames, which counts the score up and takes a life away, and which ends the run.</summary>
-public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreenController>
+/// <summary>
+/// The screen between minigames, which counts the score up and takes a life away, and which ends the run. It holds what the
+/// scene hands it; the counting, the lives, the game over, the pledge and the sharing are each a class of their own.
+/// </summary>
+public sealed class ScoreScreenController : Common.Singleton<ScoreScreenController>
 {
     public const int BaseWinScore = 100;
+    public const string ExtraLifeClip = "ANM_Score_ExtraLife";
 
     private BonusTable _bonuses = null!;
     private BonusTable _penalties = null!;
     private TimedTask? _showTask;
     private bool _isFasterCued;
     private int _scoreBefore;
+
+    public ScoreScreenController() =>
+        (Counter, LifeDisplay, GameOver, Pledging, Sharing) = (new(this), new(this), new(this), new(this), new(this));
 
     public SceneObject Contents { get; init; } = null!;
     public SceneObject Background { get; init; } = null!;
@@ -26,6 +33,40 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
     public SoundSource Audio { get; init; } = null!;
     public SoundSource LoopAudio { get; init; } = null!;
 
+    public SceneObject CustomAvatarContainer { get; init; } = null!;
+    public IReadOnlyList<Skeleton> Lives { get; init => field = WithoutGaps(value, nameof(Lives)); } = [];
+    public IReadOnlyList<BeanAppearance> CustomLives { get; init => field = WithoutGaps(value, nameof(CustomLives)); } = [];
+    public Sound? KidneyDieSFX { get; init; }
+
+    public float waitBeforeShowingContinueAd { get; init; } = 2;
+    public float extraShowDurationForContinueAd { get; init; } = 2;
+    public float ExtraLifeButtonAnimTimeFromEnd { get; init; } = 0.1f;
+    public float PostGravestoneWait { get; init; } = 1;
+    public float EORInitialWait { get; init; }
+    public float ScoreFillDuration { get; init; } = 1;
+
+    /// <summary>Brings the offer in, counts it down and takes it away, in one clip named <see cref="ExtraLifeClip"/>.</summary>
+    public Skeleton ExtraLifeAnimator { get; init; } = null!;
+
+    public SceneObject ContinueAdButton { get; init; } = null!;
+    public SceneObject? ExtraPointsButton { get; set; }
+    public SceneObject YouEarnedText { get; init; } = null!;
+    public Label ScoreCountdownHierarchy { get; init; } = null!;
+    public ProgressMap? progressMap { get; set; }
+
+    public PledgePanel Pledge { get; init; } = null!;
+    public SharePanel Share { get; init; } = null!;
+    public SceneObject? ShareToFacebookButton { get; init; }
+
+    public ScoreCounter Counter { get; }
+    public ScoreLives LifeDisplay { get; }
+    public GameOverSequence GameOver { get; }
+    public PledgePrompt Pledging { get; }
+    public ScoreSharing Sharing { get; }
+
+    /// <summary>While true, <see cref="Show"/> is ignored.</summary>
+    public bool IsShowingGameOver => GameOver.IsShowingGameOver;
+
     /// <summary>Raised as the screen comes up, with whether the run is over; the scene dresses itself for the result.</summary>
     public event Action<bool>? Shown;
 
@@ -40,14 +81,20 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
     public int PositiveScoreIdx => _bonuses?.Index ?? -1;
     public int NegativeScoreIdx => _penalties?.Index ?? -1;
 
-    private static GameSequenceController Sequence => GameSequenceController.Instance;
+    /// <summary>The score before the minigame just ended, from which the count starts.</summary>
+    internal int ScoreBefore => _scoreBefore;
+
+    /// <summary>The task that brings the screen up and counts, which the game over waits for.</summary>
+    internal TimedTask? ShowingTask => _showTask;
+
+    internal static GameSequenceController Sequence => GameSequenceController.Instance;
 
     public override void Init()
     {
         base.Init();
         _bonuses = new(BonusTable.BonusScorePositive);
         _penalties = new(BonusTable.BonusScoreNegative);
-        SetUpLives();
+        LifeDisplay.SetUpLives();
         if (ShareToFacebookButton != null) ShareToFacebookButton.Active = false;
         else Log.Error("ShareToFacebookButton is null");
         Hide();
@@ -68,6 +115,12 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
         IsVisible = false;
     }
 
+    public void OnMainMenu(bool overrideFade) => GameOver.OnMainMenu(overrideFade);
+
+    public void PressExtraPointsButton() => GameOver.PressExtraPointsButton();
+
+    public void PressNoExtraPointsButton() => GameOver.PressNoExtraPointsButton();
+
     public void CueFaster() => _isFasterCued = true;
 
     public ScoreRow NextPositive() => _bonuses.Next(Sequence.Score);
@@ -87,8 +140,8 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
             Preferences.Flush();
         }
 
-        ExtraLifeButtonSkipped = false;
-        ShowCount(_scoreBefore, Sequence.DidWin ? BaseWinScore : 0, row);
+        GameOver.ResetDecline();
+        Counter.ShowCount(_scoreBefore, Sequence.DidWin ? BaseWinScore : 0, row);
         SwitchPointRows(true);
         CoinsDoubledText.Active = ContinueAdButton.Active = false;
         IsVisible = Contents.Active = Background.Active = true;
@@ -101,16 +154,25 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
         return row;
     }
 
-    private static IWaitable WhilePaused() => Wait.While(() => PauseController.Instance.Visible);
+    internal static IWaitable WhilePaused() => Wait.While(() => PauseController.Instance.Visible);
 
-    private static IWaitable WhileAdvertPlays() => Wait.While(() => AdManager.IsAdvertShowing);
+    internal static IWaitable WhileAdvertPlays() => Wait.While(() => AdManager.IsAdvertShowing);
+
+    private static List<T> WithoutGaps<T>(IReadOnlyList<T?> lives, string name) where T : class
+    {
+        for (var i = 0; i < lives.Count; i++)
+        {
+            if (lives[i] == null) Log.Error($"{name} at index {i} is null");
+        }
+        return [.. lives.OfType<T>()];
+    }
 
     private static void Require(Component? service, string complaint)
     {
         if (service == null) throw new InvalidOperationException(complaint);
     }
 
-    private void SwitchPointRows(bool on) =>
+    internal void SwitchPointRows(bool on) =>
         OtherScore.Object.Active = OtherName.Object.Active = LevelScore.Object.Active = LevelScoreText.Object.Active = on;
 
     private IEnumerator ShowTask(bool gameOver, MiniGame? minigameFinished)
@@ -120,7 +182,7 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
         Require(StoreController.Current, "Unable to show the Score Screen elements as there is no Store Controller");
         Require(DataManager.Current, "Unable to shot the Score Screen elements as there is no DataManager instance");
         var row = DetermineScoreValues(gameOver, minigameFinished);
-        SetupLifesVisulisation(gameOver);
+        LifeDisplay.SetupLifesVisulisation(gameOver);
         yield return null;
         yield return WhilePaused();
 
@@ -137,23 +199,23 @@ public sealed partial class ScoreScreenController : Common.Singleton<ScoreScreen
             yield break;
         }
 
-        if (!Sequence.DidWin) AnimateDeath(gameOver);
+        if (!Sequence.DidWin) LifeDisplay.AnimateDeath(gameOver);
         yield return WhilePaused();
-        yield return gameOver ? PayAndOfferExtraLife() : CountAndMoveOn(row);
+        yield return gameOver ? GameOver.PayAndOfferExtraLife() : CountAndMoveOn(row);
     }
 
     private IEnumerator CountAndMoveOn(ScoreRow row)
     {
-        yield return CountScores(Sequence.DidWin ? BaseWinScore : 0, row);
+        yield return Counter.CountScores(Sequence.DidWin ? BaseWinScore : 0, row);
         yield return WhilePaused();
         yield return WhileAdvertPlays();
-        if (Sequence.DidWin || !UsesBeanLives)
+        if (Sequence.DidWin || !ScoreLives.UsesBeanLives)
         {
             yield return Wait.Seconds(1);
         }
         else
         {
-            yield return Wait.While(() => WaitingForAnimation);
+            yield return Wait.While(() => LifeDisplay.WaitingForAnimation);
             yield return Wait.Seconds(0.2);
         }
 

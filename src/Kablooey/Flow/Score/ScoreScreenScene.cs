@@ -53,7 +53,7 @@ public sealed class ScoreScreenScene : SceneDefinition
             ContinueAdButton = offer.Object, ExtraLifeAnimator = offer, extraShowDurationForContinueAd = OfferSeconds,
             PostGravestoneWait = 1.5f,
             ShareToFacebookButton = gameOver.RoundButton(Icons.Share, Palette.Blue, (420, -60),
-                onClick: () => Controller.ShowSharePopup()).Object,
+                onClick: () => Controller.Sharing.ShowSharePopup()).Object,
             Share = ScorePanels.Share(stage, canvas),
             Pledge = ScorePanels.Pledge(canvas),
         });
@@ -89,15 +89,15 @@ public sealed class ScoreScreenScene : SceneDefinition
         var dancer = life.Bean(member);
         var stone = life.Sprite(Art["headstone"]);
         var daisy = life.Sprite(Art["daisy"], (0.75, -0.02));
-        life.Cycle(ScoreScreenController.CastDanceClip, 1, c => c.Of(dancer).Play(0, "Dance"));
-        life.Clip(ScoreScreenController.CastDeathClip, 1.6, c =>
+        life.Cycle(ScoreLives.CastDanceClip, 1, c => c.Of(dancer).Play(0, "Dance"));
+        life.Clip(ScoreLives.CastDeathClip, 1.6, c =>
         {
             c.Of(dancer).Play(0, "panic").Wait(0.48).Squash(0.56, 0.9).Hide(0.56);
             c.Of(stone).Show(0.2).MoveY(0, 8).Wait(0.2).MoveY(0.55, 0, Ease.InQuad).Jiggle(0.55, 1, 0.2);
             c.Of(daisy).Pop(1.15);
             c.Emit(0.55, Fx.Dust, size: 1.4).Emit(0.85, Fx.Ghost, (0, 1.6));
         });
-        life.Play(ScoreScreenController.CastDanceClip);
+        life.Play(ScoreLives.CastDanceClip);
         return life;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class ProgressMap
     private readonly List<ProgressMapElement> _elements = [];
 
     // Faces of elements that have gone out of view, still under those elements, for the next to come into view.
-    private readonly List<ProgressMapElement.Face> _spareFaces = [];
+    private readonly Lender<ProgressMapElement.Face, ProgressMapElement> _spareFaces =
+        new(face => face.LastShown, face => !face.Root.IsDoomed);
     private Task _firstIconsRead = Task.CompletedTask;
     private bool _hasFinishedInitialising;
     private int _movementStartElementIndex = None;
@@ -145,33 +146,17 @@ public sealed partial class ProgressMap
     /// <summary>A face for an element coming into view: the one it had if that is still spare, else any other, else a new one.</summary>
     internal ProgressMapElement.Face LendFace(ProgressMapElement element)
     {
-        var (own, other) = (None, None);
-        for (var i = 0; i < _spareFaces.Count && own == None; i++)
+        if (_spareFaces.Lend(element) is not { } face) face = SceneObject.Build(() => element.BuildFace(element));
+        else if (face.LastShown != element)
         {
-            var spare = _spareFaces[i];
-            if (spare.Root.IsDoomed) continue;
-            if (spare.LastShown == element) own = i;
-            else if (other == None) other = i;
-        }
-
-        var chosen = own != None ? own : other;
-        ProgressMapElement.Face face;
-        if (chosen == None) face = SceneObject.Build(() => element.BuildFace(element));
-        else
-        {
-            face = _spareFaces[chosen];
-            _spareFaces.RemoveAt(chosen);
-            if (face.LastShown != element)
-            {
-                face.Dress(element);
-                face.Root.SetParent(element.Object, keepWorldPlacement: false);
-            }
+            face.Dress(element);
+            face.Root.SetParent(element.Object, keepWorldPlacement: false);
         }
         face.LastShown = element;
         return face;
     }
 
-    internal void TakeBackFace(ProgressMapElement.Face face) => _spareFaces.Add(face);
+    internal void TakeBackFace(ProgressMapElement.Face face) => _spareFaces.TakeBack(face);
 
     /// <summary>Measuring an icon may mean reading its sheet, which must not happen on the game thread as it scrolls into view.</summary>
     private void ReadIconsAhead()

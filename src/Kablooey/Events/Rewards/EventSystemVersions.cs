@@ -1,8 +1,11 @@
 using System.Globalization;
+using static Kablooey.Events.EventOffers;
+using static Kablooey.Events.EventUnlocks;
 
 namespace Kablooey.Events;
 
-public sealed partial class ThemedEventManager
+/// <summary>The version of the events' stored records, and the steps that bring older ones up to date.</summary>
+public static class EventSystemVersions
 {
     public const string CURRENT_EVENT_SYSTEM_VERSION = "1.1";
     private const string VersionKey = "EventSystemVersion";
@@ -54,7 +57,7 @@ public sealed partial class ThemedEventManager
                 var record = new ItemUnlockData(themedEvent, season, LevelOf(themedEvent, season, reward));
                 if (Preferences.GetInt(reachedKey) >= record.UserLevelUnlockedAt)
                 {
-                    Preferences.SetString(GetItemUnlockPlayerPrefsKey(reward), record.SaveString);
+                    Preferences.SetString(EventRecords.GetItemUnlockPlayerPrefsKey(reward), record.SaveString);
                 }
             }
         }

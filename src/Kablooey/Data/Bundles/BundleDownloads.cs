@@ -1,29 +1,24 @@
+using BackgroundDownloadState = Kablooey.Data.AssetManager.BackgroundDownloadState;
+using Log = Kablooey.Data.AssetManager.Log;
+
 namespace Kablooey.Data;
 
 /// <summary>Hears how many of the bundles to be downloaded are done.</summary>
 public delegate void AssetManagerLoadingDelegate(int current, int total);
 
-public sealed partial class AssetManager
+/// <summary>
+/// Downloads bundles into the cache with their dependencies: on asking, ahead of a scene, or all of them in the background while
+/// nothing else needs the network.
+/// </summary>
+public sealed class BundleDownloads(AssetManager assets)
 {
-    public const int MAXIMUM_BACKGROUND_DOWNLOAD_ERRORS = 5;
-
     private readonly HashSet<string> _downloadingAssetBundles = [];
     private readonly HashSet<string> _downloadedAssetBundles = [];
 
-    public enum BackgroundDownloadState
-    {
-        Inactive,
-        PauseRequested,
-        Paused,
-        Active,
-    }
-
     public BackgroundDownloadState BackgroundDownloaderState { get; private set; }
 
-    public void DownloadAssetBundle(string assetBundleName, bool isOptional) => Run(DownloadAssetBundleInternal(assetBundleName, isOptional));
-
-    public IEnumerator DownloadAssetBundleAndWait(string assetBundleName, bool isOptional) =>
-        DownloadAssetBundleInternal(assetBundleName, isOptional);
+    /// <summary>What was known under the shipped manifest says nothing of the server's bundles.</summary>
+    public void ForgetDownloaded() => _downloadedAssetBundles.Clear();
 
     /// <summary>A task that downloads whatever the bundles still need, while the background downloader stands by.</summary>
     public IEnumerator PreloadAssets(
@@ -36,19 +31,19 @@ public sealed partial class AssetManager
         // The downloader may have finished instead of pausing.
         if (BackgroundDownloaderState == BackgroundDownloadState.Inactive) stateBefore = BackgroundDownloadState.Inactive;
         BackgroundDownloaderState = BackgroundDownloadState.Paused;
-        yield return WaitForManifest();
+        yield return assets.Manifests.WaitForManifest();
 
         List<string> toDo = [];
-        foreach (var name in preloadBundleNames.Select(RemapName))
+        foreach (var name in preloadBundleNames.Select(assets.Names.RemapName))
         {
-            if (IsAvailable(name) && RemappedDependenciesOf(name).All(IsAvailable)) yield return DownloadAssetBundleInternal(name, false);
+            if (IsAvailable(name) && assets.Names.RemappedDependenciesOf(name).All(IsAvailable)) yield return Download(name, false);
             else toDo.Add(name);
         }
 
         onPreloadStart?.Invoke(0, toDo.Count);
         for (var i = 0; i < toDo.Count; i++)
         {
-            yield return DownloadAssetBundleInternal(toDo[i], isOptional: false);
+            yield return Download(toDo[i], isOptional: false);
             onPreloadProgress?.Invoke(i + 1, toDo.Count);
         }
 
@@ -61,21 +56,21 @@ public sealed partial class AssetManager
         if (BackgroundDownloaderState != BackgroundDownloadState.Inactive) return;
 
         BackgroundDownloaderState = BackgroundDownloadState.Active;
-        Run(DownloadInBackground());
+        assets.Run(DownloadInBackground());
     }
 
     private IEnumerator DownloadInBackground()
     {
-        yield return WaitForManifest();
-        Queue<string> toDo = new(_manifest?.Names ?? []);
-        for (var errors = 0; toDo.Count > 0 && errors < MAXIMUM_BACKGROUND_DOWNLOAD_ERRORS;)
+        yield return assets.Manifests.WaitForManifest();
+        Queue<string> toDo = new(assets.Manifests.Manifest?.Names ?? []);
+        for (var errors = 0; toDo.Count > 0 && errors < AssetManager.MAXIMUM_BACKGROUND_DOWNLOAD_ERRORS;)
         {
             if (BackgroundDownloaderState == BackgroundDownloadState.PauseRequested)
                 BackgroundDownloaderState = BackgroundDownloadState.Paused;
             while (BackgroundDownloaderState == BackgroundDownloadState.Paused) yield return null;
 
-            var name = RemapName(toDo.Peek());
-            yield return DownloadAssetBundleInternal(name, isOptional: true);
+            var name = assets.Names.RemapName(toDo.Peek());
+            yield return Download(name, isOptional: true);
             if (_downloadedAssetBundles.Contains(name)) toDo.Dequeue();
             else errors++;
         }
@@ -83,21 +78,22 @@ public sealed partial class AssetManager
         BackgroundDownloaderState = BackgroundDownloadState.Inactive;
     }
 
-    private IEnumerator DownloadAssetBundleInternal(string assetBundleName, bool isOptional)
+    /// <summary>A task that downloads the bundle and its dependencies, unless they are cached or shipped.</summary>
+    public IEnumerator Download(string assetBundleName, bool isOptional)
     {
-        yield return WaitForManifest();
-        var name = RemapName(assetBundleName);
-        if (_manifest == null || _downloadedAssetBundles.Contains(name) || !IsSafeName(name)) yield break;
+        yield return assets.Manifests.WaitForManifest();
+        var name = assets.Names.RemapName(assetBundleName);
+        if (assets.Manifests.Manifest == null || _downloadedAssetBundles.Contains(name) || !assets.IsSafeName(name)) yield break;
         if (!_downloadingAssetBundles.Add(name))
         {
             while (_downloadingAssetBundles.Contains(name)) yield return null;
             yield break;
         }
 
-        foreach (var dependency in RemappedDependenciesOf(name)) yield return DownloadAssetBundleInternal(dependency, isOptional);
+        foreach (var dependency in assets.Names.RemappedDependenciesOf(name)) yield return Download(dependency, isOptional);
         if (IsAvailable(name))
         {
-            if (!IsBundleStreamed(name)) LogMessage(Log.Verbose, $"Asset bundle [{name}] already cached.");
+            if (!assets.IsBundleStreamed(name)) assets.LogMessage(Log.Verbose, $"Asset bundle [{name}] already cached.");
             _downloadedAssetBundles.Add(name);
         }
         else
@@ -110,19 +106,23 @@ public sealed partial class AssetManager
 
     private IEnumerator DownloadFromServer(string name, bool isOptional)
     {
-        NetworkValidator.ValidateNetwork(isOptional);
-        while (!NetworkValidator.IsDone) yield return null;
-        if (!NetworkValidator.Proceed) yield break;
+        var network = assets.NetworkValidator;
+        network.ValidateNetwork(isOptional);
+        while (!network.IsDone) yield return null;
+        if (!network.Proceed) yield break;
 
-        yield return Fetch(ServerRequestType, AssetDownloadURL, name, checkHash: true, Failed, bundle =>
+        var requests = assets.Requests;
+        yield return requests.Fetch(requests.ServerRequestType, assets.AssetDownloadURL, name, checkHash: true, Failed, bundle =>
         {
-            LogMessage(Log.Verbose, $"Asset bundle [{name}] downloaded.");
+            assets.LogMessage(Log.Verbose, $"Asset bundle [{name}] downloaded.");
             _downloadedAssetBundles.Add(name);
         });
 
-        void Failed(string error) => LogMessage(Log.Error, $"Error [{error}] when downloading asset bundle [{name}].");
+        void Failed(string error) => assets.LogMessage(Log.Error, $"Error [{error}] when downloading asset bundle [{name}].");
     }
 
-    private bool IsAvailable(string name) =>
-        IsBundleStreamed(name) || (_manifest?.HashOf(name) is { } hash && new BundleCache(DataFolder.Current).Contains(name, hash));
+    /// <summary>Shipped, or in the cache with the manifest's hash.</summary>
+    public bool IsAvailable(string name) =>
+        assets.IsBundleStreamed(name)
+        || (assets.Manifests.Manifest?.HashOf(name) is { } hash && new BundleCache(DataFolder.Current).Contains(name, hash));
 }

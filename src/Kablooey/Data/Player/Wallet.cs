@@ -1,6 +1,7 @@
 namespace Kablooey.Data;
 
-public sealed partial class GameSaveManager
+/// <summary>The player's coins, the multiplier a purchase may have set, and the adverts watched for free coins today.</summary>
+public sealed class Wallet(Action save)
 {
     private const string CoinMultiplierKey = "CoinMultiplier";
     private const long SecondsPerDay = 24 * 60 * 60;
@@ -21,7 +22,7 @@ public sealed partial class GameSaveManager
     {
         Money = long.CreateSaturating((Int128)Money + moneyToAdd);
         Analytics.Instance.ItemAcquired(AcquisitionType.Soft, itemID, moneyToAdd, itemID, Money, itemType, null, null, InCoins([]));
-        Save();
+        save();
         StoreController.Current?.UpdateCoinCounter();
     }
 
@@ -31,7 +32,7 @@ public sealed partial class GameSaveManager
         if ((Int128)Money < amount) return false;
 
         Money -= (long)amount;
-        Save();
+        save();
         StoreController.Current?.UpdateCoinCounter();
         Analytics.Instance.ItemSpent(AcquisitionType.Soft, forWhat, amount, forWhat, Money, itemType, null, null, InCoins(additional ?? []));
         return true;
@@ -40,7 +41,7 @@ public sealed partial class GameSaveManager
     public void FreeMoneyVideoWatched()
     {
         FreeMoneyCount++;
-        Save();
+        save();
         RefreshFreeMoneyTimer();
     }
 
@@ -54,7 +55,7 @@ public sealed partial class GameSaveManager
         if (LastFreeMoneyTime > now)
         {
             LastFreeMoneyTime = now;
-            Save();
+            save();
         }
 
         if (LastFreeMoneyTime != 0)
@@ -65,8 +66,12 @@ public sealed partial class GameSaveManager
         }
 
         LastFreeMoneyTime = now;
-        Save();
+        save();
     }
+
+    /// <summary>What a save file or a new player starts with; asks for no save.</summary>
+    internal void Restore(long money, int freeMoneyCount, long lastFreeMoneyTime) =>
+        (Money, FreeMoneyCount, LastFreeMoneyTime) = (money, freeMoneyCount, lastFreeMoneyTime);
 
     private static Dictionary<string, object> InCoins(Dictionary<string, object> eventData)
     {

@@ -1,7 +1,13 @@
+using static Kablooey.Events.EventOffers;
+using UnlockType = Kablooey.Events.ThemedEventManager.UnlockType;
+
 namespace Kablooey.Events;
 
-// A reward counts as unlocked once it has a saved record or the player has reached its level, whichever comes first.
-public sealed partial class ThemedEventManager
+/// <summary>
+/// Whether an event's reward is unlocked, or can be, and at what level. A reward counts as unlocked once it has a saved record
+/// or the player has reached its level, whichever comes first.
+/// </summary>
+public static class EventUnlocks
 {
     public static EventUnlockableDetails? GetUnlockableItemDetailsInEvent(ThemedEventTypes themedEvent, UnlockType type, string id) =>
         RewardIn(GetDetailsForEvent(themedEvent), type, id);
@@ -38,7 +44,8 @@ public sealed partial class ThemedEventManager
 
     public static bool HasUnlockedItem(UnlockType type, string id, out ItemUnlockData record)
     {
-        var reached = SavedRecord(type, id) ?? (ComputedRecord(type, id) is { } due && CurrentUserLevel >= due.UserLevelUnlockedAt ? due : null);
+        var reached = SavedRecord(type, id)
+            ?? (ComputedRecord(type, id) is { } due && ThemedEventManager.CurrentUserLevel >= due.UserLevelUnlockedAt ? due : null);
         record = reached ?? ItemUnlockData.BadData;
         return reached != null;
     }
@@ -96,7 +103,7 @@ public sealed partial class ThemedEventManager
         return byEvent;
     }
 
-    private static ItemUnlockData? SavedRecord(UnlockType type, string id) =>
+    internal static ItemUnlockData? SavedRecord(UnlockType type, string id) =>
         ItemUnlockData.TryLoadItemUnlockDetails(type, id, out var saved) ? saved : null;
 
     private static ItemUnlockData? ComputedRecord(UnlockType type, string id)
@@ -109,34 +116,8 @@ public sealed partial class ThemedEventManager
         return null;
     }
 
-    private static int SeasonOf(ThemedEventTypes themedEvent) => ThemedEventSystem.GetNumberOfTimesEventHasBeenSeenAndExpired(themedEvent);
+    internal static int SeasonOf(ThemedEventTypes themedEvent) => ThemedEventSystem.GetNumberOfTimesEventHasBeenSeenAndExpired(themedEvent);
 
-    private static int LevelOf(ThemedEventTypes themedEvent, int season, EventUnlockableDetails reward) =>
-        GetUserProgressionReferenceForEvent(themedEvent, season).userLevelAtEventStart + reward.levelsRequiredUntilUnlock;
-
-    private static IEnumerable<EventUnlockableDetails> RewardsOf(ThemedEventTypes themedEvent) =>
-        GetAllUnlockablesForEvent(themedEvent)?.OfType<EventUnlockableDetails>() ?? [];
-
-    private static IEnumerable<(ThemedEventTypes Event, EventUnlockableDetails Reward)> AllRewards() =>
-        from entry in (Placed?.eventDetails ?? []).Index()
-        from reward in entry.Item?.eventUnlockables.OfType<EventUnlockableDetails>() ?? []
-        select ((ThemedEventTypes)entry.Index, reward);
-
-    private static IEnumerable<ThemedEventTypes> EventsListing(UnlockType type, string id)
-    {
-        var all = Placed?.eventDetails ?? [];
-        for (var index = 0; index < all.Length; index++)
-        {
-            if (RewardIn(all[index], type, id) != null) yield return (ThemedEventTypes)index;
-        }
-    }
-
-    private static EventUnlockableDetails? RewardIn(EventDetails? details, UnlockType type, string id)
-    {
-        foreach (var reward in details?.eventUnlockables ?? [])
-        {
-            if (reward?.unlockType == type && reward.itemId == id) return reward;
-        }
-        return null;
-    }
+    internal static int LevelOf(ThemedEventTypes themedEvent, int season, EventUnlockableDetails reward) =>
+        EventRecords.GetUserProgressionReferenceForEvent(themedEvent, season).userLevelAtEventStart + reward.levelsRequiredUntilUnlock;
 }

@@ -1,27 +1,25 @@
 namespace Kablooey.Flow;
 
-// The three lives, shown as the player's own bean or as cast members.
-public sealed partial class ScoreScreenController
+/// <summary>The three lives, shown as the player's own bean or as cast members: at rest, losing one, and given one back.</summary>
+public sealed class ScoreLives(ScoreScreenController screen)
 {
     public const string CastDanceClip = "kidney_dance";
     public const string CastDeathClip = "Kidney_grave";
     private const int BeanOrder = 2;
 
-    private bool WaitingForAnimation;
+    /// <summary>A bean's death between games is still playing, and the next game waits for it.</summary>
+    public bool WaitingForAnimation { get; private set; }
 
-    public SceneObject CustomAvatarContainer { get; init; } = null!;
-    public IReadOnlyList<Skeleton> Lives { get; init => field = WithoutGaps(value, nameof(Lives)); } = [];
-    public IReadOnlyList<BeanAppearance> CustomLives { get; init => field = WithoutGaps(value, nameof(CustomLives)); } = [];
-    public Sound? KidneyDieSFX { get; init; }
+    private static GameSequenceController Sequence => GameSequenceController.Instance;
 
-    private static bool UsesBeanLives => GameSaveManager.Instance.UseBeanInGame;
+    public static bool UsesBeanLives => GameSaveManager.Instance.UseBeanInGame;
 
     public void SetupLifesVisulisation(bool gameOver)
     {
-        CustomAvatarContainer.Active = UsesBeanLives;
-        foreach (var bean in CustomLives) bean.Show(UsesBeanLives);
-        foreach (var life in Lives) life.Color = Color.White;
-        if (gameOver) ArmExtraLifeOffer();
+        screen.CustomAvatarContainer.Active = UsesBeanLives;
+        foreach (var bean in screen.CustomLives) bean.Show(UsesBeanLives);
+        foreach (var life in screen.Lives) life.Color = Color.White;
+        if (gameOver) screen.GameOver.ArmExtraLifeOffer();
     }
 
     /// <summary>Plays the end of the life just lost. At game over the game-over task starts when it is done.</summary>
@@ -30,20 +28,21 @@ public sealed partial class ScoreScreenController
         var index = Math.Clamp(Sequence.LivesLeft, 0, GameSequenceController.BASE_LIVES);
         if (UsesBeanLives)
         {
-            if (index >= CustomLives.Count)
+            if (index >= screen.CustomLives.Count)
             {
                 throw new InvalidOperationException($"Unable to animate custom death as the index {index} is out of bounds");
             }
-            PlayDeath(CustomLives[index]);
+            PlayDeath(screen.CustomLives[index]);
             WaitingForAnimation = !gameOver;
-            CustomLives[index].OnAnimationCompleted += gameOver ? CustomGameOverComplete : LoseLiveAnimationComplete;
+            screen.CustomLives[index].OnAnimationCompleted += gameOver ? screen.GameOver.CustomGameOverComplete : LoseLiveAnimationComplete;
             return;
         }
 
-        if (index >= Lives.Count) throw new InvalidOperationException($"Unable to animate death as the index {index} is out of bounds");
-        Lives[index].Play(CastDeathClip);
-        if (gameOver) Lives[index].Completed += StartGameOverCompleteCoroutine;
-        if (KidneyDieSFX != null) Audio.PlayOneShot(KidneyDieSFX);
+        var lives = screen.Lives;
+        if (index >= lives.Count) throw new InvalidOperationException($"Unable to animate death as the index {index} is out of bounds");
+        lives[index].Play(CastDeathClip);
+        if (gameOver) lives[index].Completed += screen.GameOver.StartGameOverCompleteCoroutine;
+        if (screen.KidneyDieSFX != null) screen.Audio.PlayOneShot(screen.KidneyDieSFX);
     }
 
     public void LoseLiveAnimationComplete(BeanAppearance bean)
@@ -52,21 +51,12 @@ public sealed partial class ScoreScreenController
         WaitingForAnimation = false;
     }
 
-    private static void WearCurrentBean(BeanAppearance bean)
+    internal static void WearCurrentBean(BeanAppearance bean)
     {
         bean.LoadBeanState(GameSaveManager.Instance.CurrentBean);
         bean.RebuildCharacter();
         bean.ApplyColorToSlots();
         bean.SetOrder(BeanOrder);
-    }
-
-    private static List<T> WithoutGaps<T>(IReadOnlyList<T?> lives, string name) where T : class
-    {
-        for (var i = 0; i < lives.Count; i++)
-        {
-            if (lives[i] == null) Log.Error($"{name} at index {i} is null");
-        }
-        return [.. lives.OfType<T>()];
     }
 
     // The run waits for this animation, so a bean that has none borrows the default bean's.
@@ -80,7 +70,7 @@ public sealed partial class ScoreScreenController
         return catalogue.FindPart(Slot, catalogue.DefaultBean.PartIn(Slot)) ?? catalogue.PartCollection[Slot][0];
     }
 
-    private static void PlayDeath(BeanAppearance bean)
+    internal static void PlayDeath(BeanAppearance bean)
     {
         var death = CurrentDeath();
         bean.PlayAnimation(death.AssetID, loop: false);
@@ -91,12 +81,12 @@ public sealed partial class ScoreScreenController
         }
     }
 
-    private void SetUpLives()
+    public void SetUpLives()
     {
-        foreach (var life in Lives) life.Object.Active = !UsesBeanLives;
-        for (var i = 0; i < CustomLives.Count; i++)
+        foreach (var life in screen.Lives) life.Object.Active = !UsesBeanLives;
+        for (var i = 0; i < screen.CustomLives.Count; i++)
         {
-            var bean = CustomLives[i];
+            var bean = screen.CustomLives[i];
             bean.Object.Active = UsesBeanLives;
             if (!UsesBeanLives) continue;
             bean.Show(false);
@@ -108,18 +98,19 @@ public sealed partial class ScoreScreenController
         }
     }
 
-    private void BringLifeBack()
+    public void BringLifeBack()
     {
         if (UsesBeanLives)
         {
-            foreach (var bean in CustomLives.Take(Sequence.LivesLeft)) bean.PlayAnimation(bean.CurrentIdleName, loop: true);
+            foreach (var bean in screen.CustomLives.Take(Sequence.LivesLeft))
+                bean.PlayAnimation(bean.CurrentIdleName, loop: true);
             return;
         }
-        foreach (var life in Lives)
+        foreach (var life in screen.Lives)
         {
             life.Object.Active = true;
             life.Object.SetScale(0.75f);
         }
-        Lives[0].Play(CastDanceClip, loop: true);
+        screen.Lives[0].Play(CastDanceClip, loop: true);
     }
 }

@@ -1,9 +1,8 @@
 namespace Kablooey.Flow;
 
-// The third loss: coins, the offer of an extra life, and the way on to the level road.
-public sealed partial class ScoreScreenController
+/// <summary>The third loss: the coins, the offer of an extra life, and the way on to the level road, the menu or another run.</summary>
+public sealed class GameOverSequence(ScoreScreenController screen)
 {
-    public const string ExtraLifeClip = "ANM_Score_ExtraLife";
     private const float CoinsPerPoint = 0.075f;
     private const float LastChanceSeconds = 3;
 
@@ -13,23 +12,9 @@ public sealed partial class ScoreScreenController
     private bool ExtraLifeButtonSkipped;
     private TimedTask? _gameOverTask;
 
-    public float waitBeforeShowingContinueAd { get; init; } = 2;
-    public float extraShowDurationForContinueAd { get; init; } = 2;
-    public float ExtraLifeButtonAnimTimeFromEnd { get; init; } = 0.1f;
-    public float PostGravestoneWait { get; init; } = 1;
-    public float EORInitialWait { get; init; }
-    public float ScoreFillDuration { get; init; } = 1;
+    private static GameSequenceController Sequence => GameSequenceController.Instance;
 
-    /// <summary>Brings the offer in, counts it down and takes it away, in one clip named <see cref="ExtraLifeClip"/>.</summary>
-    public Skeleton ExtraLifeAnimator { get; init; } = null!;
-
-    public SceneObject ContinueAdButton { get; init; } = null!;
-    public SceneObject? ExtraPointsButton { get; set; }
-    public SceneObject YouEarnedText { get; init; } = null!;
-    public Label ScoreCountdownHierarchy { get; init; } = null!;
-    public ProgressMap? progressMap { get; set; }
-
-    /// <summary>While true, <see cref="Show"/> is ignored.</summary>
+    /// <summary>While true, <see cref="ScoreScreenController.Show"/> is ignored.</summary>
     public bool IsShowingGameOver { get; private set; }
 
     /// <summary>The coins that a run's score is worth.</summary>
@@ -41,14 +26,17 @@ public sealed partial class ScoreScreenController
         var save = GameSaveManager.Instance;
         var coins = CoinsFor(finalScore, save.HasCoinMultiplier ? save.GetCoinMultiplierValue() : 1);
         save.AwardMoney((ulong)coins, "Award", "Gameplay");
-        CoinScore.Text = $"+{coins}";
-        CoinsDoubledText.Active = save.HasCoinMultiplier;
+        screen.CoinScore.Text = $"+{coins}";
+        screen.CoinsDoubledText.Active = save.HasCoinMultiplier;
         yield break;
     }
 
+    /// <summary>Forgets a refusal of the offer, as a new score screen comes up.</summary>
+    internal void ResetDecline() => ExtraLifeButtonSkipped = false;
+
     public void StartGameOverCompleteCoroutine()
     {
-        Lives[0].Completed -= StartGameOverCompleteCoroutine;
+        screen.Lives[0].Completed -= StartGameOverCompleteCoroutine;
         StartGameOver();
     }
 
@@ -61,18 +49,18 @@ public sealed partial class ScoreScreenController
     public IEnumerator GameOverComplete()
     {
         IsShowingGameOver = true;
-        yield return Wait.Seconds(PostGravestoneWait);
+        yield return Wait.Seconds(screen.PostGravestoneWait);
         PauseController.Instance.HidePauseButton();
         StoreController.Instance.ShowCoinCounter();
-        ExtraPointsButton?.Active = false;
-        YouEarnedText.Active = true;
-        yield return Wait.Seconds(EORInitialWait);
+        screen.ExtraPointsButton?.Active = false;
+        screen.YouEarnedText.Active = true;
+        yield return Wait.Seconds(screen.EORInitialWait);
 
         TimerBarController.Instance.Show();
-        TimerBarController.Instance.Begin(ScoreFillDuration);
+        TimerBarController.Instance.Begin(screen.ScoreFillDuration);
         if (IsShowingExtraLifePromptThisTime) yield return WaitForExtraLife(LastChanceSeconds);
-        yield return _showTask;
-        yield return WhileAdvertPlays();
+        yield return screen.ShowingTask;
+        yield return ScoreScreenController.WhileAdvertPlays();
 
         TimerBarController.Instance.StopAndHide();
         IsShowingGameOver = false;
@@ -92,29 +80,29 @@ public sealed partial class ScoreScreenController
         ShowProgressMap();
     }
 
-    public void PressExtraPointsButton() => OfferAdvert(() => progressMap?.AddExtraPoints());
+    public void PressExtraPointsButton() => OfferAdvert(() => screen.progressMap?.AddExtraPoints());
 
     public void PressNoExtraPointsButton()
     {
         RewardedAdvert.Decline();
-        progressMap?.HideExtraPoints();
+        screen.progressMap?.HideExtraPoints();
     }
 
     public void ShowProgressMap()
     {
-        if (progressMap == null)
+        if (screen.progressMap == null)
         {
             Log.Error("ProgressMap is null, please assign before running this again");
             return;
         }
-        if (!progressMap.HasInitialised) progressMap.Initialise();
-        progressMap.Show(autoHide: true, hasDrag: false);
+        if (!screen.progressMap.HasInitialised) screen.progressMap.Initialise();
+        screen.progressMap.Show(autoHide: true, hasDrag: false);
     }
 
     public void OnMainMenu(bool overrideFade)
     {
         if (FadeController.Instance.IsFading && !overrideFade) return;
-        var scene = Object.Scene;
+        var scene = screen.Object.Scene;
         FadeController.Instance.FadeToBlack(() =>
         {
             SceneLoader.Instance.LoadScene(SceneNames.Main);
@@ -141,10 +129,10 @@ public sealed partial class ScoreScreenController
     private void StartGameOver()
     {
         // Declining the offer during a long death scene has already moved on to the road.
-        if (!ExtraLifeButtonSkipped) _gameOverTask = Run(GameOverComplete());
+        if (!ExtraLifeButtonSkipped) _gameOverTask = screen.Run(GameOverComplete());
     }
 
-    private void ArmExtraLifeOffer()
+    internal void ArmExtraLifeOffer()
     {
         if (!HasShownExtraLifePrompt && RewardedAdvert.IsAvailable) HasShownExtraLifePrompt = IsShowingExtraLifePromptThisTime = true;
     }
@@ -152,23 +140,24 @@ public sealed partial class ScoreScreenController
     private void OfferAdvert(Action reward)
     {
         if (AdManager.IsAdvertShowing) return;
-        ContinueAdButton.Active = false;
+        screen.ContinueAdButton.Active = false;
         RewardedAdvert.Show(reward);
     }
 
-    private IEnumerator PayAndOfferExtraLife()
+    public IEnumerator PayAndOfferExtraLife()
     {
-        SwitchPointRows(false);
-        YouEarnedText.Active = true;
+        screen.SwitchPointRows(false);
+        screen.YouEarnedText.Active = true;
         ShowNextCharacterCountdown();
         yield return CountCoins(Sequence.Score);
         if (!IsShowingExtraLifePromptThisTime) yield break;
 
-        yield return Wait.Seconds(waitBeforeShowingContinueAd);
-        ContinueAdButton.Active = true;
-        ExtraLifeAnimator.Play(ExtraLifeClip);
-        yield return WaitForExtraLife(extraShowDurationForContinueAd);
-        ExtraLifeAnimator.Time = MathF.Max(ExtraLifeAnimator.Time, ExtraLifeAnimator.Length * (1 - ExtraLifeButtonAnimTimeFromEnd));
+        yield return Wait.Seconds(screen.waitBeforeShowingContinueAd);
+        screen.ContinueAdButton.Active = true;
+        screen.ExtraLifeAnimator.Play(ScoreScreenController.ExtraLifeClip);
+        yield return WaitForExtraLife(screen.extraShowDurationForContinueAd);
+        var offer = screen.ExtraLifeAnimator;
+        offer.Time = MathF.Max(offer.Time, offer.Length * (1 - screen.ExtraLifeButtonAnimTimeFromEnd));
     }
 
     private IWaitable WaitForExtraLife(float seconds)
@@ -180,20 +169,21 @@ public sealed partial class ScoreScreenController
     private void ShowNextCharacterCountdown()
     {
         var player = PlayerData.Instance;
-        ScoreCountdownHierarchy.Object.Active = Sequence.CurrentGameType == GameSequenceController.GameType.Normal
+        var countdown = screen.ScoreCountdownHierarchy;
+        countdown.Object.Active = Sequence.CurrentGameType == GameSequenceController.GameType.Normal
             && player.GetUnlockLevel() + 1 < BeanUnlockController.NumberOfBeans();
         var toGo = player.NextUnlock.Score - player.GetTotalScore() - Preferences.GetInt(PlayerData.PendingScoreKey);
-        ScoreCountdownHierarchy.Text = toGo > 0 ? $"{toGo} points to the next passenger" : "A new passenger is on the way!";
+        countdown.Text = toGo > 0 ? $"{toGo} points to the next passenger" : "A new passenger is on the way!";
     }
 
     private IEnumerator Revive()
     {
         IsShowingExtraLifePromptThisTime = HasGainedExtraLife = false;
         Sequence.GiveLife();
-        BringLifeBack();
+        screen.LifeDisplay.BringLifeBack();
         SceneLoader.Instance.LoadScene(Sequence.CurrentGame!);
         yield return Wait.While(() => SceneLoader.Instance.IsWorking);
-        Hide();
+        screen.Hide();
         yield return Wait.Seconds(0.5);
     }
 }

@@ -1,18 +1,23 @@
+using UnlockType = Kablooey.Events.ThemedEventManager.UnlockType;
+
 namespace Kablooey.Events;
 
-public sealed partial class ThemedEventManager
+/// <summary>What each event offers and says, as the catalogue set it up: its rewards, templates, music and texts.</summary>
+public static class EventOffers
 {
-    private static ThemedEventTypes? LeadingEvent => Placed is null ? null : ThemedEventSystem.FirstActiveEvent?.EventType;
+    /// <summary>The first running event, when there are events at all.</summary>
+    internal static ThemedEventTypes? LeadingEvent =>
+        ThemedEventManager.Placed is null ? null : ThemedEventSystem.FirstActiveEvent?.EventType;
 
     /// <summary>Null, with an error logged, for an event that has not been set up.</summary>
     public static EventDetails? GetDetailsForEvent(ThemedEventTypes themedEvent)
     {
-        if (Placed is not { } manager) return null;
+        if (ThemedEventManager.Placed is not { } manager) return null;
 
         var all = manager.eventDetails;
         if (all?.ElementAtOrDefault((int)themedEvent) is { } details) return details;
 
-        const string Invoked = $"{nameof(GetDetailsForEvent)} invoked, but", Field = nameof(eventDetails);
+        const string Invoked = $"{nameof(GetDetailsForEvent)} invoked, but", Field = nameof(ThemedEventManager.eventDetails);
         if (all is null) Log.Error($"{Invoked} {Field} is a null array. Please Investigate the event {themedEvent}.");
         else if ((uint)themedEvent < all.Length) Log.Error($"{Invoked} {themedEvent} in {Field} is undefined. Please Investigate.");
         else
@@ -32,7 +37,7 @@ public sealed partial class ThemedEventManager
     /// <summary>The tile of the event that a cosmetic belongs to.</summary>
     public static Func<SceneObject, SceneObject>? GetBeanPartContainer(BeanPartData part, out ThemedEventTypes owningEvent)
     {
-        var owner = GetEventThatItemCanBeUnlockedIn(UnlockType.BeanCosmetic, part.ID);
+        var owner = EventUnlocks.GetEventThatItemCanBeUnlockedIn(UnlockType.BeanCosmetic, part.ID);
         owningEvent = owner ?? ThemedEventTypes.DefaultPlatform;
         return owner is null ? null : GetBeanPartContainerForEvent(owningEvent);
     }
@@ -61,33 +66,32 @@ public sealed partial class ThemedEventManager
     public static float GetMinigameWeigtingBoostForCurrentEvent() =>
         LeadingEvent is { } leading ? GetMinigameWeightingBoostForEvent(leading) : 0;
 
-    /// <summary>All that one event offers and says.</summary>
-    public sealed class EventDetails
+    /// <summary>The event's rewards, as its details list them.</summary>
+    internal static IEnumerable<EventUnlockableDetails> RewardsOf(ThemedEventTypes themedEvent) =>
+        GetAllUnlockablesForEvent(themedEvent)?.OfType<EventUnlockableDetails>() ?? [];
+
+    /// <summary>Every reward of every event that has details, with its event.</summary>
+    internal static IEnumerable<(ThemedEventTypes Event, EventUnlockableDetails Reward)> AllRewards() =>
+        from entry in (ThemedEventManager.Placed?.eventDetails ?? []).Index()
+        from reward in entry.Item?.eventUnlockables.OfType<EventUnlockableDetails>() ?? []
+        select ((ThemedEventTypes)entry.Index, reward);
+
+    /// <summary>The events whose rewards include the item, in the order of their types.</summary>
+    internal static IEnumerable<ThemedEventTypes> EventsListing(UnlockType type, string id)
     {
-        public string displayName { get; init; } = "";
-
-        /// <summary>Added to the weight of the event's minigames in the random pick while it runs.</summary>
-        public float minigameWeightingBoost { get; init; }
-
-        public Sound? trainStationBGM { get; init; }
-
-        /// <summary>The template of its cosmetics' tiles in the bean editor; null for the usual one.</summary>
-        public Func<SceneObject, SceneObject>? beanPartElementPrefab { get; init; }
-
-        /// <summary>The template of its rewards on the level road; null for the usual one.</summary>
-        public Func<SceneObject, ProgressMapElement>? progressMapElementPrefab { get; init; }
-
-        public EventUnlockableDetails?[] eventUnlockables { get; init; } = [];
-
-        public EventBannerDetails? eventBanner { get; init; } = new();
-
-        public EventProgressPopupDetails? eventSummary { get; init; } = new();
-
-        public EventProgressPopupDetails? eventEnd { get; init; } = new();
+        var all = ThemedEventManager.Placed?.eventDetails ?? [];
+        for (var index = 0; index < all.Length; index++)
+        {
+            if (RewardIn(all[index], type, id) != null) yield return (ThemedEventTypes)index;
+        }
     }
 
-    public sealed record EventBannerDetails(string title = "");
-
-    public sealed record EventProgressPopupDetails(string title = "", string message = "", string completedMessage = "",
-        Sprite? splashImage = null);
+    internal static EventUnlockableDetails? RewardIn(EventDetails? details, UnlockType type, string id)
+    {
+        foreach (var reward in details?.eventUnlockables ?? [])
+        {
+            if (reward?.unlockType == type && reward.itemId == id) return reward;
+        }
+        return null;
+    }
 }

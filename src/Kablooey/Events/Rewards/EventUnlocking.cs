@@ -1,25 +1,18 @@
+using static Kablooey.Events.EventOffers;
+using static Kablooey.Events.EventRecords;
+using static Kablooey.Events.EventUnlocks;
+using UnlockType = Kablooey.Events.ThemedEventManager.UnlockType;
+
 namespace Kablooey.Events;
 
-public sealed partial class ThemedEventManager
+/// <summary>Credits the events with the levels the player gains, and records and gives out the rewards that those levels reach.</summary>
+public static class EventUnlocking
 {
-    /// <summary>The callback gets the event, the season and the reward after each recorded unlock.</summary>
-    public static void AddListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
-        Records.OnThemedItemUnlock += callback;
-
-    public static void RemoveListenerForWhenItemUnlocked(Action<ThemedEventTypes, int, EventUnlockableDetails>? callback) =>
-        Records.OnThemedItemUnlock -= callback;
-
-    public static void ClearNewlyUnlockedItemsList() => Records.NewlyUnlockedItems.Clear();
-
-    public static IReadOnlyList<ItemUnlockData> GetNewlyUnlockedItems() => Records.NewlyUnlockedItems;
-
-    public static IReadOnlyList<ItemUnlockData> GetPreviouslyUnlockedItems() => Records.PreviouslyUnlockedItems;
-
     /// <summary>Credits every running event with the levels that points not yet committed will gain; true when that unlocks something.</summary>
     public static bool IncrementLevelsGainedDuringCurrentEvents(int levelsGained, out List<EventUnlockableDetails> rewards)
     {
         rewards = [];
-        if (Placed is null) return false;
+        if (ThemedEventManager.Placed is null) return false;
 
         foreach (var running in ThemedEventSystem.CurrentEvents)
         {
@@ -31,7 +24,7 @@ public sealed partial class ThemedEventManager
 
     public static bool IncrementLevelsGainedDuringEvent(
         ThemedEventTypes themedEvent, int season, int levelsGained, out List<EventUnlockableDetails> rewards) =>
-        SetLevelsGainedDuringEvent(themedEvent, season, CurrentUserLevel + levelsGained, out rewards);
+        SetLevelsGainedDuringEvent(themedEvent, season, ThemedEventManager.CurrentUserLevel + levelsGained, out rewards);
 
     public static bool SetLevelsGainedDuringEvent(ThemedEventTypes themedEvent, int newLevel, out List<EventUnlockableDetails> rewards) =>
         SetLevelsGainedDuringEvent(themedEvent, SeasonOf(themedEvent), newLevel, out rewards);
@@ -65,9 +58,9 @@ public sealed partial class ThemedEventManager
 
         foreach (var reward in GetRemainingEventItems(themedEvent))
         {
-            OnUnlockedEventItem(themedEvent, SeasonOf(themedEvent), CurrentUserLevel, reward);
+            OnUnlockedEventItem(themedEvent, SeasonOf(themedEvent), ThemedEventManager.CurrentUserLevel, reward);
         }
-        RefreshGameData();
+        ThemedEventManager.RefreshGameData();
         Preferences.Flush();
         return true;
     }

@@ -1,7 +1,7 @@
 namespace Kablooey.Flow;
 
-// Filming the bean's last moments and posting them as a GIF.
-public sealed partial class ScoreScreenController
+/// <summary>Films the bean's last moments on the score screen and posts them as a GIF.</summary>
+public sealed class ScoreSharing(ScoreScreenController screen)
 {
     private const float ShareImageHeight = 412;
     private const float ShareFrameRate = 10;
@@ -11,24 +11,20 @@ public sealed partial class ScoreScreenController
 
     private byte[]? ShareGIFBytes;
 
-    /// <summary>The members ending in RT belong to the set that the capture camera films; the others are what the player sees.</summary>
-    public sealed record SharePanel(
-        SceneObject SharePopup, Label ShareText, SceneObject ShareSpinner,
-        SceneObject SharePopupRT, Label ShareTextRT, BeanAppearance CustomShareAnim, FrameCapturer CaptureCamera, YYImageWrapper ImageConverter);
+    private SharePanel Share => screen.Share;
 
-    public SharePanel Share { get; init; } = null!;
-    public SceneObject? ShareToFacebookButton { get; init; }
+    private static GameSequenceController Sequence => GameSequenceController.Instance;
 
     private static FacebookManager Network => FacebookManager.Instance;
 
     public void ShowSharePopup()
     {
         StoreController.Instance.HideCoinCounter();
-        Contents.Active = Background.Active = false;
+        screen.Contents.Active = screen.Background.Active = false;
         Share.SharePopup.Active = Share.SharePopupRT.Active = Share.CustomShareAnim.Object.Active = true;
-        Share.ShareText.Text = Share.ShareTextRT.Text = Number(Sequence.Score);
-        WearCurrentBean(Share.CustomShareAnim);
-        PlayDeath(Share.CustomShareAnim);
+        Share.ShareText.Text = Share.ShareTextRT.Text = ScoreCounter.Number(Sequence.Score);
+        ScoreLives.WearCurrentBean(Share.CustomShareAnim);
+        ScoreLives.PlayDeath(Share.CustomShareAnim);
 
         var capturer = Share.CaptureCamera;
         capturer.Object.Active = true;
@@ -42,7 +38,7 @@ public sealed partial class ScoreScreenController
     public void HideSharePopup()
     {
         StoreController.Instance.ShowCoinCounter();
-        Contents.Active = Background.Active = true;
+        screen.Contents.Active = screen.Background.Active = true;
         Share.SharePopup.Active = Share.SharePopupRT.Active = Share.CustomShareAnim.Object.Active = Share.ShareSpinner.Active = false;
     }
 
@@ -52,7 +48,7 @@ public sealed partial class ScoreScreenController
         Share.CaptureCamera.StopCapture();
         if (Share.CaptureCamera.Frames.Count > 0) Share.CaptureCamera.Frames.RemoveAt(0);
         Log.Info("[FB] Attempting to authenticate...");
-        Run(ShareToFacebook());
+        screen.Run(ShareToFacebook());
     }
 
     public IEnumerator ShareToFacebook()
@@ -128,3 +124,9 @@ public sealed partial class ScoreScreenController
         HideSharePopup();
     }
 }
+
+/// <summary>The members ending in RT belong to the set that the capture camera films; the others are what the player sees.</summary>
+public sealed record SharePanel(
+    SceneObject SharePopup, Label ShareText, SceneObject ShareSpinner,
+    SceneObject SharePopupRT, Label ShareTextRT, BeanAppearance CustomShareAnim,
+    FrameCapturer CaptureCamera, YYImageWrapper ImageConverter);

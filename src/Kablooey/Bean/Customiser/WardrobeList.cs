@@ -2,13 +2,18 @@ using PartType = Kablooey.Beans.BeanPartData.Type;
 
 namespace Kablooey.Beans;
 
-public sealed partial class VeduzUDezuController
+/// <summary>The list of parts under the open tab: which tiles it shows, which glow as worn, and what a click on one does.</summary>
+public sealed class WardrobeList(VeduzUDezuController screen)
 {
     private PartType[] _PartFilters = [];
 
-    public required BeanPartDataElementSpawner ElementSpawner { get; init; }
-    public required TabController PartTabController { get; init; }
-    public required UiScrollView AttireScrollRect { get; init; }
+    private BeanEditorController BeanEditor => screen.BeanEditor;
+
+    private BeanPartDataElementSpawner ElementSpawner => screen.ElementSpawner;
+
+    private DeathPreview Preview => screen.Preview;
+
+    private static GameSaveManager Save => GameSaveManager.Instance;
 
     public void RefreshElementSpawner() => ElementSpawner.RefreshWithFilter(DataManager.Instance.PartCollection[PartType.All], _PartFilters);
 
@@ -21,32 +26,33 @@ public sealed partial class VeduzUDezuController
     {
         RefreshElementSpawner();
         RefreshSelection();
-        FinishedReloading();
-        if (PartTabController.SelectedPage?.ExtraSet is { Object.IsActiveInScene: true } panel) panel.OpenPage();
+        screen.FinishedReloading();
+        if (screen.PartTabController.SelectedPage?.ExtraSet is { Object.IsActiveInScene: true } panel) panel.OpenPage();
     }
 
-    private void HandleSubTabOpened(TabPage page)
+    public void HandleSubTabOpened(TabPage page)
     {
-        PlayButtonSound();
-        AttireScrollRect.StopMovement();
-        AttireScrollRect.Content.AnchoredPosition = AttireScrollRect.Content.AnchoredPosition with { Y = 0 };
-        ViewingAnimations = page.PartType is [PartType.Death_Animation, ..];
-        EndPreview();
-        if (ViewingAnimations) SetToFirstFrameOfDeath();
-        else StandIdle();
+        screen.PlayButtonSound();
+        var list = screen.AttireScrollRect;
+        list.StopMovement();
+        list.Content.AnchoredPosition = list.Content.AnchoredPosition with { Y = 0 };
+        Preview.ViewingAnimations = page.PartType is [PartType.Death_Animation, ..];
+        Preview.EndPreview();
+        if (Preview.ViewingAnimations) Preview.SetToFirstFrameOfDeath();
+        else Preview.StandIdle();
         _PartFilters = page.PartType;
         RefreshElementSpawner();
         RefreshSelection();
     }
 
-    private void HandleAttireSpawned(BeanPartDataElement tile)
+    public void HandleAttireSpawned(BeanPartDataElement tile)
     {
         tile.OnButtonClick += HandleAttireButtonClick;
-        tile.OnBuyPressed += HandleBuyAttireClick;
+        tile.OnBuyPressed += screen.Till.HandleBuyAttireClick;
     }
 
     /// <summary>A tile may have shown another part before.</summary>
-    private void HandleAttireRefreshed(BeanPartDataElement tile)
+    public void HandleAttireRefreshed(BeanPartDataElement tile)
     {
         tile.Object.Name = tile.Data.ID;
         ActivateGlowIfEquipped(tile);
@@ -74,9 +80,9 @@ public sealed partial class VeduzUDezuController
         RequireForClick(BeanEditor, nameof(BeanEditor));
 
         var part = tile.Data;
-        BeanModifiedCallback();
-        PlayButtonSound();
-        ChangesMade = true;
+        screen.BeanModifiedCallback();
+        screen.PlayButtonSound();
+        screen.ChangesMade = true;
         if (!Save.Seen.ContainsItem(part.ID))
         {
             Save.Seen.AddItem(part.ID);
@@ -86,10 +92,10 @@ public sealed partial class VeduzUDezuController
 
         var isAnother = BeanEditor.EditorCharacterState.PartIn(part.PartType) != part.ID;
         BeanEditor.UpdateSetup(part.PartType, part, revertRequiredItems: false);
-        FinishedReloading();
+        screen.FinishedReloading();
         RefreshSelection();
         if (part.PartType != PartType.Death_Animation) return;
-        PlaceBeans(part.Offset, part.Scale);
-        if (isAnother) HandlePlayPressed();
+        Preview.PlaceBeans(part.Offset, part.Scale);
+        if (isAnother) Preview.HandlePlayPressed();
     }
 }

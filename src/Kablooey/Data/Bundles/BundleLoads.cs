@@ -1,6 +1,13 @@
+using Log = Kablooey.Data.AssetManager.Log;
+using Scope = Kablooey.Data.AssetManager.Scope;
+
 namespace Kablooey.Data;
 
-public sealed partial class AssetManager
+/// <summary>
+/// Loads bundles from the cache or the shipped folder, after their dependencies, and unloads each when its last reference goes.
+/// A handle is handed out at once and loads in the background.
+/// </summary>
+public sealed class BundleLoads(AssetManager assets)
 {
     private readonly List<LoadedAssetBundle> _loadingAssetBundles = [];
     private readonly List<LoadedAssetBundle> _loadedAssetBundles = [];
@@ -8,7 +15,7 @@ public sealed partial class AssetManager
     public LoadedAssetBundle LoadAssetBundle(string assetBundleName, Scope bundleScope, bool suppressWarnings = false)
     {
         if (FindLoadedAssetBundle(assetBundleName) is not { } handle)
-            return StartLoad(RemapName(assetBundleName), bundleScope, suppressWarnings);
+            return StartLoad(assets.Names.RemapName(assetBundleName), bundleScope, suppressWarnings);
 
         if (handle.Scope == Scope.Dependent && bundleScope == Scope.Scene) handle.AddReference();
         if (handle.Scope < bundleScope) handle.SetScope(bundleScope);
@@ -18,19 +25,19 @@ public sealed partial class AssetManager
 
     public LoadedAssetBundle? FindLoadedAssetBundle(string assetBundleName)
     {
-        var name = RemapName(assetBundleName);
+        var name = assets.Names.RemapName(assetBundleName);
         return _loadingAssetBundles.Concat(_loadedAssetBundles).FirstOrDefault(handle => handle.Name == name);
     }
 
     public void UnloadLoadedAssetBundle(string assetBundleName)
     {
         if (FindLoadedAssetBundle(assetBundleName) is { } handle) handle.RemoveReference();
-        else LogMessage(Log.Warning, $"Attempting to unload asset bundle [{assetBundleName}] but it could not be found.");
+        else assets.LogMessage(Log.Warning, $"Attempting to unload asset bundle [{assetBundleName}] but it could not be found.");
     }
 
     public void ForceUnloadAssetBundle(string assetBundleName)
     {
-        if (FindLoadedAssetBundle(assetBundleName) is { } handle) UnloadAssetBundleInternal(handle);
+        if (FindLoadedAssetBundle(assetBundleName) is { } handle) Unload(handle);
     }
 
     public void UnloadSceneAssetBundles(string sceneName)
@@ -39,11 +46,12 @@ public sealed partial class AssetManager
             handle.RemoveReference();
     }
 
-    private void UnloadAssetBundleInternal(LoadedAssetBundle handle)
+    /// <summary>Unloads a loaded bundle at once, and lets go of its dependencies.</summary>
+    public void Unload(LoadedAssetBundle handle)
     {
         if (!_loadedAssetBundles.Remove(handle)) return;
 
-        LogMessage(Log.Verbose, $"AssetBundle unloaded [{handle.Name}].");
+        assets.LogMessage(Log.Verbose, $"AssetBundle unloaded [{handle.Name}].");
         handle.Release();
     }
 
@@ -51,7 +59,7 @@ public sealed partial class AssetManager
     {
         var handle = new LoadedAssetBundle(name);
         handle.SetScope(scope);
-        if (IsSafeName(name)) Run(Load(handle, suppressWarnings));
+        if (assets.IsSafeName(name)) assets.Run(Load(handle, suppressWarnings));
         else handle.HasFailed = true;
         return handle;
     }
@@ -59,8 +67,8 @@ public sealed partial class AssetManager
     private IEnumerator Load(LoadedAssetBundle handle, bool suppressWarnings)
     {
         _loadingAssetBundles.Add(handle);
-        yield return WaitForManifest();
-        if (_manifest != null)
+        yield return assets.Manifests.WaitForManifest();
+        if (assets.Manifests.Manifest != null)
         {
             yield return DownloadWhatIsMissing(handle.Name, suppressWarnings);
             yield return LoadDependencies(handle, suppressWarnings);
@@ -74,26 +82,26 @@ public sealed partial class AssetManager
             yield break;
         }
 
-        LogMessage(Log.Error, $"Gave up loading asset bundle [{handle.Name}].");
+        assets.LogMessage(Log.Error, $"Gave up loading asset bundle [{handle.Name}].");
         handle.HasFailed = true;
         handle.Release();
     }
 
     private IEnumerator DownloadWhatIsMissing(string name, bool suppressWarnings)
     {
-        foreach (var needed in RemappedDependenciesOf(name).Append(name))
+        foreach (var needed in assets.Names.RemappedDependenciesOf(name).Append(name))
         {
-            if (IsAvailable(needed) || IsBundlePreloaded(needed)) continue;
+            if (assets.Downloads.IsAvailable(needed) || assets.IsBundlePreloaded(needed)) continue;
 
             var lack = needed == name ? "hasn't been downloaded" : "is missing dependencies";
-            if (!suppressWarnings) LogMessage(Log.Warning, $"Asset requested from asset bundle that {lack} [{name}].");
-            yield return DownloadAssetBundleInternal(needed, isOptional: false);
+            if (!suppressWarnings) assets.LogMessage(Log.Warning, $"Asset requested from asset bundle that {lack} [{name}].");
+            yield return assets.Downloads.Download(needed, isOptional: false);
         }
     }
 
     private IEnumerator LoadDependencies(LoadedAssetBundle handle, bool suppressWarnings)
     {
-        foreach (var name in RemappedDependenciesOf(handle.Name))
+        foreach (var name in assets.Names.RemappedDependenciesOf(handle.Name))
         {
             var dependency = FindLoadedAssetBundle(name);
             dependency?.AddReference();
@@ -106,17 +114,18 @@ public sealed partial class AssetManager
 
     private IEnumerator LoadPackage(LoadedAssetBundle handle)
     {
-        for (var attempt = 1; attempt <= MaximumAttempts && !handle.IsLoaded; attempt++)
+        for (var attempt = 1; attempt <= AssetManager.MaximumAttempts && !handle.IsLoaded; attempt++)
         {
-            if (attempt > 1) yield return ResolveError();
+            if (attempt > 1) yield return assets.Requests.ResolveError();
 
-            var isShipped = IsBundleStreamed(handle.Name) || (IsBundlePreloaded(handle.Name) && !_serverManifestDownloaded);
+            var isShipped = assets.IsBundleStreamed(handle.Name)
+                || (assets.IsBundlePreloaded(handle.Name) && !assets.Manifests.ServerManifestDownloaded);
             var (kind, url) = isShipped
-                ? (AssetBundleRequest.Type.AssetBundleCreateRequest, StreamedURL)
-                : (ServerRequestType, AssetDownloadURL);
-            yield return Fetch(kind, url, handle.Name, checkHash: !isShipped, Failed, handle.SetAssetBundle);
+                ? (AssetBundleRequest.Type.AssetBundleCreateRequest, assets.StreamedURL)
+                : (assets.Requests.ServerRequestType, assets.AssetDownloadURL);
+            yield return assets.Requests.Fetch(kind, url, handle.Name, checkHash: !isShipped, Failed, handle.SetAssetBundle);
         }
 
-        void Failed(string error) => LogMessage(Log.Error, $"Error [{error}] when loading asset bundle from cache [{handle.Name}].");
+        void Failed(string error) => assets.LogMessage(Log.Error, $"Error [{error}] when loading asset bundle from cache [{handle.Name}].");
     }
 }

@@ -2,17 +2,16 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kablooey.Data;
 
-public sealed partial class AssetManager
+/// <summary>Sends the requests for packages, a few at a time, and asks the player what to do when one fails.</summary>
+public sealed class BundleRequests(AssetManager assets)
 {
-    /// <summary>How often a manifest or a bundle is tried before it is given up.</summary>
-    public const int MaximumAttempts = 3;
-
     private readonly List<AssetBundleRequest> _activeRequests = [];
 
     /// <summary>The most requests under way at a time; 0 or less for no limit.</summary>
     public int RequestLimit { get; set; } = 1;
 
-    private AssetBundleRequest.Type ServerRequestType => UseWebRequest ? AssetBundleRequest.Type.WebRequest : AssetBundleRequest.Type.WWW;
+    public AssetBundleRequest.Type ServerRequestType =>
+        assets.UseWebRequest ? AssetBundleRequest.Type.WebRequest : AssetBundleRequest.Type.WWW;
 
     /// <summary>False while the limit is reached. A request counts until it is given to <see cref="DisposeAssetBundleRequest"/>.</summary>
     private bool GenerateAssetBundleRequest(
@@ -21,7 +20,7 @@ public sealed partial class AssetManager
         request = null;
         if (RequestLimit > 0 && _activeRequests.Count >= RequestLimit) return false;
 
-        var hash = checkHash ? _manifest?.HashOf(name) : null;
+        var hash = checkHash ? assets.Manifests.Manifest?.HashOf(name) : null;
         request = kind switch
         {
             AssetBundleRequest.Type.WWW => new WWWRequest(url, name, hash),
@@ -39,7 +38,7 @@ public sealed partial class AssetManager
     }
 
     /// <summary>One request from start to end. It is closed before the outcome is told, so a limit of one never blocks what follows.</summary>
-    private IEnumerator Fetch(
+    public IEnumerator Fetch(
         AssetBundleRequest.Type kind, string? url, string name, bool checkHash, Action<string> failed, Action<Bundle> arrived)
     {
         AssetBundleRequest? request;
@@ -50,9 +49,10 @@ public sealed partial class AssetManager
         else failed(request.ErrorMessage);
     }
 
-    private IEnumerator ResolveError()
+    public IEnumerator ResolveError()
     {
-        DownloadErrorResolver.Resolve();
-        while (!DownloadErrorResolver.IsDone) yield return null;
+        var resolver = assets.DownloadErrorResolver;
+        resolver.Resolve();
+        while (!resolver.IsDone) yield return null;
     }
 }

@@ -2,27 +2,33 @@ using PartType = Kablooey.Beans.BeanPartData.Type;
 
 namespace Kablooey.Beans;
 
-public sealed partial class VeduzUDezuController
+/// <summary>Sells the worn parts that the player does not own, one by one or all at once, with the controls off meanwhile.</summary>
+public sealed class OutfitTill(VeduzUDezuController screen)
 {
     private const string SpendingKind = "VeduzUDezu";
     private const float DoubleClickSeconds = 0.3f;
 
     public event Action? OnPartsBought;
 
-    public required BuySinglePopup BuySingle { get; init; }
-    public required BuyMultiplePopup BuyMultiple { get; init; }
+    public bool IsBuying { get; private set; }
 
-    private bool IsBuying { get; set; }
+    private BeanEditorController BeanEditor => screen.BeanEditor;
+
+    private BuySinglePopup BuySingle => screen.BuySingle;
+
+    private BuyMultiplePopup BuyMultiple => screen.BuyMultiple;
+
+    private static GameSaveManager Save => GameSaveManager.Instance;
 
     public void HandleBuyButtonClick()
     {
-        PlayButtonSound();
+        screen.PlayButtonSound();
         StartBuying(ConfirmBuy());
     }
 
     public void HandleBuyAttireClick(BeanPartDataElement tile)
     {
-        PlayButtonSound();
+        screen.PlayButtonSound();
         StartBuying(ConfirmBuy(tile.Data));
     }
 
@@ -41,7 +47,7 @@ public sealed partial class VeduzUDezuController
         if (BuySingle.SelectedButton == BuyPopup.Button.Remove)
         {
             RevertItem(part.PartType);
-            if (ViewingAnimations) SetToFirstFrameOfDeath();
+            if (screen.Preview.ViewingAnimations) screen.Preview.SetToFirstFrameOfDeath();
         }
         else if (BuySingle.SelectedButton == BuyPopup.Button.Buy && part.IsUnlocked && !Save.Inventory.ContainsItem(part.ID))
         {
@@ -62,7 +68,7 @@ public sealed partial class VeduzUDezuController
     }
 
     public void RevertItem(PartType type) =>
-        BeanEditor.UpdateSetup(type, DataManager.Instance.FindPart(type, _BeanState.PartIn(type)), revertRequiredItems: false);
+        BeanEditor.UpdateSetup(type, DataManager.Instance.FindPart(type, screen.BeanBefore.PartIn(type)), revertRequiredItems: false);
 
     public void BuyFinished(string? error)
     {
@@ -71,7 +77,7 @@ public sealed partial class VeduzUDezuController
             BasicAnswerPopup.Instance.OpenPopup("Purchase Error", error, "好");
             return;
         }
-        RefreshElementSpawner();
+        screen.Wardrobe.RefreshElementSpawner();
         RefreshAfterTrade();
     }
 
@@ -79,19 +85,19 @@ public sealed partial class VeduzUDezuController
 
     private static IEnumerator TooFewCoins() => BasicAnswerPopup.Instance.OpenPopupAndWait("金币不足", "你的金币不够", "好");
 
-    private void StartBuying(IEnumerator steps)
+    public void StartBuying(IEnumerator steps)
     {
-        if (!IsBuying) Run(WithControlsOff(steps));
+        if (!IsBuying) screen.Run(WithControlsOff(steps));
     }
 
     private IEnumerator WithControlsOff(IEnumerator steps)
     {
-        (IsBuying, Controls.Interactable) = (true, false);
+        (IsBuying, screen.Controls.Interactable) = (true, false);
         yield return steps;
 
         // The second half of a double click on the popup must not land on the tile beneath it.
         yield return Wait.Seconds(DoubleClickSeconds);
-        (IsBuying, Controls.Interactable) = (false, true);
+        (IsBuying, screen.Controls.Interactable) = (false, true);
     }
 
     private IEnumerator ConfirmBuySeveral(List<BeanPartData> parts)
@@ -100,9 +106,9 @@ public sealed partial class VeduzUDezuController
         if (BuyMultiple.RemovedItems.Count > 0)
         {
             var bean = BeanEditor.EditorCharacterState.Clone()!;
-            foreach (var type in BuyMultiple.RemovedItems) bean.AttireIDs[type] = _BeanState.PartIn(type);
+            foreach (var type in BuyMultiple.RemovedItems) bean.AttireIDs[type] = screen.BeanBefore.PartIn(type);
             BeanEditor.SetBeanState(bean);
-            if (ViewingAnimations) SetToFirstFrameOfDeath();
+            if (screen.Preview.ViewingAnimations) screen.Preview.SetToFirstFrameOfDeath();
         }
         if (BuyMultiple.SelectedButton == BuyPopup.Button.Buy && !BuySelectedItems()) yield return TooFewCoins();
     }
@@ -121,8 +127,8 @@ public sealed partial class VeduzUDezuController
     private void RefreshAfterTrade()
     {
         BeanEditor.CalculatePrice();
-        FinishedReloading();
-        RefreshSelection();
-        ElementSpawner.RefreshAllElements();
+        screen.FinishedReloading();
+        screen.Wardrobe.RefreshSelection();
+        screen.ElementSpawner.RefreshAllElements();
     }
 }

@@ -1,15 +1,12 @@
 namespace Kablooey.Flow;
 
-// The prompt that asks the player to promise to be careful.
-public sealed partial class ScoreScreenController
+/// <summary>The prompt that asks the player to promise to be careful, and the bubble that thanks one who has.</summary>
+public sealed class PledgePrompt(ScoreScreenController screen)
 {
     private const float PledgeFadeSeconds = 0.2f;
     private const float PledgeBubbleSeconds = 3;
 
-    public sealed record PledgePanel(UiGroup PledgeContainer, UiGroup PledgeBubble, Skeleton PledgeAnim, UiButton PledgeYesButton,
-        UiButton PledgeNoButton);
-
-    public PledgePanel Pledge { get; init; } = null!;
+    private PledgePanel Pledge => screen.Pledge;
 
     public void ShowPledge()
     {
@@ -57,3 +54,7 @@ public sealed partial class ScoreScreenController
 
     private static Tween FadeOut(UiGroup group) => group.FadeTo(0, PledgeFadeSeconds).Then(() => group.Object.Active = false);
 }
+
+/// <summary>The objects of the pledge prompt.</summary>
+public sealed record PledgePanel(UiGroup PledgeContainer, UiGroup PledgeBubble, Skeleton PledgeAnim, UiButton PledgeYesButton,
+    UiButton PledgeNoButton);

@@ -1,19 +1,19 @@
 namespace Kablooey.Beans;
 
-public sealed partial class VeduzUDezuController
+/// <summary>Shows the death that the bean wears: posed at its first frame while the tab of deaths is open, and played on asking.</summary>
+public sealed class DeathPreview(VeduzUDezuController screen)
 {
-    /// <summary>Replays the death.</summary>
-    public required SceneObject PlayButton { get; init; }
-
-    public required SoundSource Audio { get; init; }
-
     /// <summary>The tab of deaths is open.</summary>
-    public bool ViewingAnimations { get; private set; }
+    public bool ViewingAnimations { get; set; }
 
     /// <summary>A death is being previewed.</summary>
     public bool Animating { get; private set; }
 
-    private BeanPartData? Death => BeanEditor.PartIn(BeanPartData.Type.Death_Animation);
+    private BeanEditorController BeanEditor => screen.BeanEditor;
+
+    private SceneObject PlayButton => screen.PlayButton;
+
+    public BeanPartData? Death => BeanEditor.PartIn(BeanPartData.Type.Death_Animation);
 
     public void SetToFirstFrameOfDeath()
     {
@@ -29,14 +29,14 @@ public sealed partial class VeduzUDezuController
 
     public void HandlePlayPressed()
     {
-        PlayButtonSound();
+        screen.PlayButtonSound();
         if (Death is not { } death) return;
         EndPreview();
         (PlayButton.Active, Animating) = (false, true);
         var bean = BeanEditor.CharacterAppearence;
         bean.OnAnimationCompleted += OnAnimationFinished;
         bean.PlayAnimation(death.AssetID, loop: false);
-        Audio.PlayOneShot(Resources.Load<Sound>($"{death.ArtAssetBundleName}SFX_{death.ID}"));
+        screen.Audio.PlayOneShot(Resources.Load<Sound>($"{death.ArtAssetBundleName}SFX_{death.ID}"));
     }
 
     private void OnAnimationFinished(BeanAppearance bean)
@@ -48,20 +48,20 @@ public sealed partial class VeduzUDezuController
     }
 
     /// <summary>A preview that is cut short never reports its end, so whatever interrupts one calls this.</summary>
-    private void EndPreview()
+    public void EndPreview()
     {
         foreach (var bean in BeanEditor.Characters) bean.OnAnimationCompleted -= OnAnimationFinished;
-        Audio.Stop();
+        screen.Audio.Stop();
         (PlayButton.Active, Animating) = (ViewingAnimations, false);
     }
 
-    private void StandIdle()
+    public void StandIdle()
     {
         PlaceBeans(default, new(1, 1, 1));
         foreach (var bean in BeanEditor.Characters) bean.SetIdle();
     }
 
-    private void PlaceBeans(Vec3 position, Vec3 scale)
+    public void PlaceBeans(Vec3 position, Vec3 scale)
     {
         foreach (var bean in BeanEditor.Characters) (bean.Object.LocalPosition, bean.Object.LocalScale) = (position, scale);
     }

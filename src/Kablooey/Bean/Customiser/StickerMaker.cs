@@ -1,45 +1,43 @@
 namespace Kablooey.Beans;
 
-public sealed partial class VeduzUDezuController
+/// <summary>Films the bean's death and makes a sticker of it, with a thumbnail of its middle frame.</summary>
+public sealed class StickerMaker(VeduzUDezuController screen)
 {
     public const string ThumbnailFile = "Thumbnails/BeanSticker";
 
     public event Action? OnSaveComplete;
 
-    public required Camera UICamera { get; init; }
-    public required FrameCapturer CaptureCamera { get; init; }
-    public required YYImageWrapper ImageConverter { get; init; }
-    public required SceneObject RecordingOverlay { get; init; }
-    public required SceneObject GetMoneyButton { get; init; }
-    public required SceneObject ColorSets { get; init; }
-
     /// <summary>From the start of filming until the sticker has been written.</summary>
-    public bool IsRecording => RecordingOverlay.Active;
+    public bool IsRecording => screen.RecordingOverlay.Active;
 
     /// <summary>The filming is over, and the sticker is being made.</summary>
     public bool IsDeveloping { get; private set; }
 
     public AnimatedPicture? LastSticker { get; private set; }
 
+    private BeanEditorController BeanEditor => screen.BeanEditor;
+
+    private FrameCapturer CaptureCamera => screen.CaptureCamera;
+
     public void HandleCreateStickerButtonClick()
     {
-        PlayButtonSound();
+        screen.PlayButtonSound();
         if (BeanEditor.Price <= 0) CreateSticker();
         else BasicAnswerPopup.Instance.OpenPopup("Unowned Items", "You need to buy or remove any unowned items before creating a sticker", "好");
     }
 
     private void CreateSticker()
     {
-        if (IsRecording || Death is not { } death) return;
+        if (IsRecording || screen.Preview.Death is not { } death) return;
         var worn = BeanEditor.EditorCharacterState.AttireIDs.ToDictionary(slot => slot.Key.ToString(), slot => (object)slot.Value);
         Analytics.Instance.Custom("CreateCustomSticker", worn);
-        EndPreview();
+        screen.Preview.EndPreview();
         ShowRecording(true);
 
         var bean = BeanEditor.CharacterAppearence;
         bean.OnAnimationCompleted += OnCaptureFinished;
         bean.PlayAnimation(death.AssetID, loop: false);
-        CaptureCamera.Camera.HalfHeight = UICamera.HalfHeight;
+        CaptureCamera.Camera.HalfHeight = screen.UICamera.HalfHeight;
         CaptureCamera.StartCapture();
     }
 
@@ -47,7 +45,7 @@ public sealed partial class VeduzUDezuController
     {
         bean.OnAnimationCompleted -= OnCaptureFinished;
         CaptureCamera.StopCapture();
-        Run(SaveCapture(bean));
+        screen.Run(SaveCapture(bean));
     }
 
     private IEnumerator SaveCapture(BeanAppearance bean)
@@ -60,7 +58,7 @@ public sealed partial class VeduzUDezuController
         CaptureCamera.ClearFrames();
 
         bool? isWritten = null;
-        ImageConverter.ConvertToStickerInBackground(frames, CaptureCamera.FrameTime, succeeded => isWritten = succeeded);
+        screen.ImageConverter.ConvertToStickerInBackground(frames, CaptureCamera.FrameTime, succeeded => isWritten = succeeded);
         yield return Wait.Until(() => isWritten != null);
 
         IsDeveloping = false;
@@ -79,8 +77,8 @@ public sealed partial class VeduzUDezuController
 
     private void ShowRecording(bool isRecording)
     {
-        RecordingOverlay.Active = isRecording;
-        GetMoneyButton.Active = ColorSets.Active = !isRecording;
-        PlayButton.Active = !isRecording && ViewingAnimations;
+        screen.RecordingOverlay.Active = isRecording;
+        screen.GetMoneyButton.Active = screen.ColorSets.Active = !isRecording;
+        screen.PlayButton.Active = !isRecording && screen.Preview.ViewingAnimations;
     }
 }
