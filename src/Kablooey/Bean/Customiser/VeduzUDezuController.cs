@@ -93,6 +93,20 @@ public sealed class VeduzUDezuController : Component
         (BuyButton.Object.Active, DoneButton.Object.Active) = (isOwing, !isOwing);
     }
 
+    public IEnumerator ConfirmBuy() => Till.ConfirmBuy();
+
+    public bool BuySelectedItems() => Till.BuySelectedItems();
+
+    public void RevertItem(BeanPartData.Type type) => Till.RevertItem(type);
+
+    public void BuyFinished(string? error) => Till.BuyFinished(error);
+
+    public void HandleBodytypeChanged(BeanPartData part) => Wardrobe.HandleBodytypeChanged(part);
+
+    public void RefreshElementSpawner() => Wardrobe.RefreshElementSpawner();
+
+    public void RefreshSelection() => Wardrobe.RefreshSelection();
+
     public void HandleBackButtonClick()
     {
         PlayButtonSound();

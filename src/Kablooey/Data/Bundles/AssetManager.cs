@@ -165,6 +165,16 @@ public sealed class AssetManager : Core.Singleton<AssetManager>
 
     public void StartBackgroundDownloader() => Downloads.StartBackgroundDownloader();
 
+    public void DownloadAssetBundle(string assetBundleName, bool isOptional) => Run(Downloads.Download(assetBundleName, isOptional));
+
+    public IEnumerator DownloadAssetBundleAndWait(string assetBundleName, bool isOptional) => Downloads.Download(assetBundleName, isOptional);
+
+    public void ForceUnloadAssetBundle(string assetBundleName) => Loads.ForceUnloadAssetBundle(assetBundleName);
+
+    public void UnloadSceneAssetBundles(string sceneName) => Loads.UnloadSceneAssetBundles(sceneName);
+
+    public string[] FindAssetBundleDependencies(string assetBundleName) => Names.FindAssetBundleDependencies(assetBundleName);
+
     /// <summary>False, with an error logged, for a name that would leave its folder.</summary>
     internal bool IsSafeName(string name)
     {
