@@ -45,6 +45,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
 
         var guide = set.Field.Sprite(Art["ring"], Start);
         var ball = set.Field.Group("Ball", Start).Tagged(Tags.Goal);
+        ball.Sprite(Art["ballshadow"]);
         var look = ball.Sprite(Art["snowball"]);
         ball.Add(new Body2D { GravityScale = 0, Mass = BallMass, Drag = BallDrag, Freeze = Freeze.Rotation });
         ball.Add(new CircleCollider(BallRadius) { Bounce = 0.3f });
@@ -82,7 +83,8 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
     {
         var place = at + new Vec2(Rng.Range(-0.2f, 0.2f), Rng.Range(-0.15f, 0.15f));
         var patch = field.Group("Patch", place).With(new CircleCollider(0.42f) { IsTrigger = true });
-        var sprite = patch.Sprite(Art["patch"]).Sway(3, 2.2 + at.X * 0.1);
+        var sprite = patch.Sprite(Art["patch"]);
+        sprite.Sprite(Art["glint"], (0.22 - at.X * 0.04, 0.12), scale: 0.8).Pulse(0.45, 0.9 + at.Y * 0.05).Spin(40);
         return (patch.Add<PukeCheck>(), sprite);
     }
 
@@ -104,7 +106,8 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         var finale = stage.Rig("Finale").Off();
         var audio = finale.Object.AddSound();
         var spot = new Vec2(1.2f, -2.55f);
-        var ball = finale.Sprite(Art["snowball"], spot + (0, 0.35), scale: 1.7);
+        var shadow = finale.Sprite(Art["ballshadow"], spot + (0, 0.35), scale: 1.5);
+        var ball = finale.Sprite(Art["snowball"], spot + (0, 0.35), scale: 1.5);
         var flat = finale.Sprite(Art["flat"], spot + (0, -0.3), scale: 1.3).Off();
         var head = finale.Sprite(Art["head"], (-3.2, 1.2), scale: 1.4);
         var carrot = head.Sprite(Art["carrot"], (0.05, 0.02), scale: 0.9).Off();
@@ -130,7 +133,8 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         // A head too big for its bottom: it squashes the little ball flat, and rolls on to the one who made it.
         finale.Clip(FailClip, 2.4, c =>
         {
-            c.Of(ball).Scale(0, 0.9).Squash(0.5, 0.6).Hide(0.52);
+            c.Of(ball).Scale(0, 0.8).Squash(0.5, 0.6).Hide(0.52);
+            c.Of(shadow).Scale(0, 0.8).Hide(0.52);
             c.Of(flat).Show(0.52).Squash(0.52, 0.3).Squash(0.7, 0, Ease.OutBack);
             c.Of(head).Scale(0, 1.8).Hop(0.5, spot + (0, 0.7), 1.6).Wait(0.55).Move(0.9, (-2.6, -1.7), Ease.InQuad).Spin(0.55, 0.9, -1)
                 .Wait(0.9).Squash(0.95, 0.25).Squash(1.2, 0, Ease.OutBack);

@@ -46,8 +46,10 @@ public sealed class HaskinAustralianSummer2018Scene : MinigameScene<HaskinAustra
         set.Scenery.Sprite(Art["backdrop"]);
         set.Scenery.Sprite(Art["castle"], CastlePlace);
         set.Scenery.Sprite(Art["tower"], CastlePlace + (0, 0.75)).Sway(2, 3);
+        // The net runs back from its near pole to a smaller far one, so that it reads as a net and not as a goalpost.
+        set.Scenery.Sprite(Art["net-far"], NetPlace);
+        set.Scenery.Sprite(Art["netting"], NetPlace).Sway(0.6, 2.5);
         set.Scenery.Sprite(Art["net"], NetPlace);
-        set.Scenery.Sprite(Art["netting"], NetPlace + (0.05, 1.5)).Sway(1, 2.5);
 
         var audio = set.Stage.AddSound();
         var ground = set.Field.Group("Ground", (0, GroundY)).Tagged(Tags.Obstacle);

@@ -6,12 +6,18 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
     public const string Rest = "rest", Try = "try", TryRight = "try-right", TryWrong = "try-wrong", Finish = "FinishTesting";
 
     private const int KeyCount = 5;
-    private const float RingRadius = 0.95f, KeySize = 1.05f, LockSize = 0.9f, LiftHeight = 0.45f, GuardSize = 1.3f;
+    private const float RingRadius = 0.9f, KeySize = 0.95f, LockSize = 0.75f, LiftHeight = 0.45f, GuardSize = 1.3f, VanScale = 1.05f;
+
+    /// <summary>Links in the chain from the guard's hand to his ring, and how far below a straight line it hangs.</summary>
+    private const int Links = 22;
+    private const float Sag = 0.45f;
 
     private static readonly string[] Colours = ["red", "blue", "yellow", "green", "purple"];
     private static readonly string[] Shapes = ["round", "heart", "star"];
 
-    private static readonly Vec2 RingPlace = (1.6, -1.3), LockPlace = (1.6, 1.72), GuardPlace = (-4.4, -3.1), VanPlace = (1.6, 1.35);
+    // The van stands whole below the timer bar, the padlock hangs on its door, and the ring hangs below that on a chain from the guard.
+    private static readonly Vec2 RingPlace = (1.6, -1.71), LockPlace = (1.6, 1.0), GuardPlace = (-3.0, -3.1), VanPlace = (1.6, 0.31);
+    private static readonly Vec2 ShackleAbove = (0, 0.5), HeldUp = (1.4, 2.6);
 
     private static readonly Sheet Art = Sheets.Get("KeyChain");
     private static readonly Sound Jingle = Sfx.Clink.With(Sfx.Clink.Pitched(1.3), at: 0.06).With(Sfx.Tick, 0.6, at: 0.1);
@@ -36,17 +42,18 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
     protected override KeyChainController Build(Set set)
     {
         set.Scenery.Sprite(Art["backdrop"]);
-        var van = set.Scenery.Sprite(Art["van"], VanPlace, scale: 1.25);
+        var van = set.Scenery.Sprite(Art["van"], VanPlace, scale: VanScale);
         var audio = set.Stage.AddSound();
 
         var guard = set.Field.Bean(Cast.Teeble, GuardPlace, GuardSize);
         guard.Play("idle");
         guard.Mood = Mood.Worried;
 
-        set.Field.Sprite(Art["shackle"], LockPlace + (0, 0.6), scale: LockSize);
+        set.Field.Sprite(Art["shackle"], LockPlace + ShackleAbove, scale: LockSize);
         var keys = set.Field.Rig("Keys", RingPlace);
         var lift = keys.Group("Lift");
         var chain = lift.Group("Chain");
+        Hold(set.Field, guard, lift);
         chain.Sprite(Art["ring"], scale: RingRadius / 0.54);
         SpriteView[] renderers = [.. Enumerable.Range(0, KeyCount).Select(k =>
         {
@@ -63,14 +70,14 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
             c.Of(lift).MoveY(0, LiftHeight);
             c.Of(chain).Scale(0, 1).Scale(0.15, (0.75, 1)).Scale(0.35, 1, Ease.OutBack);
             c.Of(padlock).Jiggle(0.1, 0.5, 0.08);
-            c.Word(0.15, "CLICK!", (1.6, 2.3), size: 0.7).Event(0.5, Finish);
+            c.Word(0.15, "CLICK!", LockPlace + (1.9, 0.6), size: 0.7).Event(0.5, Finish);
         });
         keys.Clip(TryWrong, 0.7, c =>
         {
             c.Of(lift).MoveY(0, LiftHeight).Turn(0, 0).Turn(0.1, 6).Turn(0.2, -6).Turn(0.3, 5).Turn(0.4, -4).Turn(0.45, 0).MoveY(0.45, LiftHeight)
                 .MoveY(0.7, 0, Ease.OutBack);
             c.Of(padlock).Jiggle(0.05, 0.45, 0.1);
-            c.Word(0.1, "CLUNK!", (-1.7, 2.5), size: 0.7).Event(0.7, Finish);
+            c.Word(0.1, "CLUNK!", LockPlace + (-2.4, 1.0), size: 0.7).Event(0.7, Finish);
         });
         var machine = keys.Object.Add(new ClipMachine(keys, Rest));
         machine.OnTrigger(Rest, Try, "Guess")
@@ -126,6 +133,28 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
 
     private static string Key(string colour, string shape) => $"key-{colour}-{shape}";
 
+    /// <summary>A chain of links hangs from the guard's hand to the side of his ring, and follows both as they move.</summary>
+    private static void Hold(SceneObject field, Bean guard, SceneObject lift)
+    {
+        var clip = guard.HandR.Sprite(Art["clip-on"], scale: 0.9);
+        var links = Enumerable.Range(0, Links).Select(i => field.Sprite(Art[i % 2 == 0 ? "link-a" : "link-b"], scale: 0.8)).ToArray();
+        field.EachFrame(() =>
+        {
+            var from = clip.XY;
+            var to = lift.XY + new Vec2(-RingRadius * lift.LocalScale.X, 0);
+            var middle = Vec2.Mix(from, to, 0.5f) - new Vec2(0, Sag);
+            foreach (var (i, link) in links.Index())
+            {
+                var t = (i + 0.5f) / Links;
+                var (a, b) = (Vec2.Mix(from, middle, t), Vec2.Mix(middle, to, t));
+                var along = b - a;
+                link.XY = Vec2.Mix(a, b, t);
+                link.LocalAngle = MathF.Atan2(along.Y, along.X) / Maths.ToRadians;
+            }
+            foreach (var link in links) link.Active = guard.Object.Active;
+        });
+    }
+
     private static string Lock(string colour, string shape) => $"lock-{colour}-{shape}";
 
     /// <summary>The guard runs up as the van's whistle goes, and gets his keys out.</summary>
@@ -146,10 +175,10 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
         {
             c.Of(guard).Play(0, "run").Mood(0, Mood.Worried).MoveX(0.9, GuardPlace.X, Ease.OutQuad).Play(0.9, "startle").Mood(0.9, Mood.Shocked)
                 .Play(1.2, "hold-up").Mood(1.2, Mood.Determined);
-            c.Of(ring).Hide(0).Show(1.0).Scale(1.0, 0).Hop(1.3, GuardPlace + (1.4, 2.6), height: 0.8).Scale(1.3, 1, Ease.OutBack)
+            c.Of(ring).Hide(0).Show(1.0).Scale(1.0, 0).Hop(1.3, GuardPlace + HeldUp, height: 0.8).Scale(1.3, 1, Ease.OutBack)
                 .Spin(1.0, 1.3, 1).Rock(1.3, 1.7, 12, times: 2);
             c.Of(puff).Scale(0, 0).Scale(0.3, 1, Ease.OutBack).Fade(0.3, 1).Fade(0.9, 0);
-            c.Word(0.15, "TOOOT!", VanPlace + (2.3, 2.0), size: 0.8).Emit(1.3, Fx.Sparkles, GuardPlace + (1.4, 2.6));
+            c.Word(0.15, "TOOOT!", VanPlace + (2.9, 1.9), size: 0.8).Emit(1.3, Fx.Sparkles, GuardPlace + HeldUp);
         });
         rig.Play("arrive");
         return (root, rig);
@@ -158,44 +187,64 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
     private static Skeleton Finale(SceneObject stage, SoundSource audio, SpriteView shownLock)
     {
         var finale = stage.Rig("Finale").Off();
-        var train = finale.Group("Van", VanPlace, scale: 1.25);
+        var train = finale.Group("Van", VanPlace, scale: VanScale);
         train.Sprite(Art["van"]);
-        var door = train.Sprite(Art["van-door"], (0, -0.3));
-        var rider = train.Bean(Cast.Teeble, (0, -1.55), 0.9);
-        var shackle = finale.Sprite(Art["shackle"], LockPlace + (0, 0.6), scale: LockSize);
+        var door = train.Sprite(Art["van-door"]);
+        var rider = train.Bean(Cast.Teeble, (0, -1.08), 0.9);
+        var shackle = finale.Sprite(Art["shackle"], LockPlace + ShackleAbove, scale: LockSize);
         var padlock = finale.Sprite(Art[Lock(Colours[0], Shapes[0])], LockPlace, scale: LockSize);
         var guard = finale.Bean(Cast.Teeble, GuardPlace, GuardSize);
         var puff = finale.Sprite(Art["puff"], VanPlace + (-3.6, 1.8), scale: 0.9);
-        finale.Object.WhenShown(() => padlock.Get<SpriteView>().Sprite = shownLock.Sprite);
+
+        // What he finds on his ring once the van has gone: the right key, at last, held up for everyone to see.
+        var fallen = GuardPlace + (2.8, 0);
+        var raised = fallen + (1.3, 3.45);
+        var found = guard.HandR.Group("Found", (0.1, 0.55));
+        found.Sprite(Art["ring"], scale: 0.75);
+        var keys = Enumerable.Range(0, KeyCount).Select(k =>
+        {
+            var angle = -360f / KeyCount * k;
+            return found.Sprite(Art[Key(Colours[k], Shapes[(k + 1) % 3])], Vec2.Up.Rotated(angle) * 0.28f, scale: k == 0 ? 0.75 : 0.45, angle: angle);
+        }).ToArray();
+        finale.Object.WhenShown(() =>
+        {
+            padlock.Get<SpriteView>().Sprite = shownLock.Sprite;
+            if (shownLock.Sprite is { } shown) keys[0].Get<SpriteView>().Sprite = Art[shown.Name.Replace("lock-", "key-", StringComparison.Ordinal)];
+        });
 
         // The right key: the padlock drops, the door slides, and the guard makes his train after all.
         finale.Clip(WinClip, 2.8, c =>
         {
             c.Cue(0, () => audio.PlayOneShot(AllAboard));
-            c.Of(shackle).MoveY(0, LockPlace.Y + 0.6).MoveY(0.15, LockPlace.Y + 0.95, Ease.OutBack).Hop(0.6, (2.3, -2.9), height: 0.6).Turn(0.6, 90);
+            c.Of(found).Hide(0);
+            c.Of(shackle).MoveY(0, LockPlace.Y + ShackleAbove.Y).MoveY(0.15, LockPlace.Y + ShackleAbove.Y + 0.35, Ease.OutBack)
+                .Hop(0.6, (2.3, -2.9), height: 0.6).Turn(0.6, 90);
             c.Of(padlock).Hop(0.6, (1.7, -3.0), height: 0.6).Turn(0.6, -25).Squash(0.6, 0.3).Squash(0.75, 0, Ease.OutBack);
             c.Of(door).MoveX(0.45, 0).MoveX(0.8, 1.55, Ease.OutBack);
             c.Of(rider).Hide(0).Show(1.25).Play(1.25, "wave").Mood(1.25, Mood.Joyful);
-            c.Of(guard).Play(0, "cheer").Mood(0, Mood.Joyful).Wait(0.8).Hop(1.25, VanPlace + (0, -1.9), height: 1.2).Scale(1.25, 0.7).Hide(1.25);
+            c.Of(guard).Play(0, "cheer").Mood(0, Mood.Joyful).Wait(0.8).Hop(1.25, VanPlace + (0, -1.1), height: 1.2).Scale(1.25, 0.7).Hide(1.25);
             c.Of(train).Wait(1.5).MoveX(2.8, VanPlace.X + 9, Ease.InQuad);
-            c.Of(puff).Show(1.4).Scale(1.4, 0).Scale(1.7, 1.2, Ease.OutBack).Move(2.8, VanPlace + (-1.6, 3.2)).Fade(2.2, 1).Fade(2.8, 0);
-            c.Emit(0.6, Fx.Dust, (1.9, -3.0)).Word(0.1, "CLICK!", LockPlace + (1.6, 0.6), size: 0.8).Word(1.4, "ALL ABOARD!", (-2.6, 2.2));
+            c.Of(puff).Show(1.4).Scale(1.4, 0).Scale(1.7, 1.2, Ease.OutBack).Move(2.8, VanPlace + (-1.6, 3.0)).Fade(2.2, 1).Fade(2.8, 0);
+            c.Emit(0.6, Fx.Dust, (1.9, -3.0)).Word(0.1, "CLICK!", LockPlace + (1.9, 0.6), size: 0.8).Word(1.4, "ALL ABOARD!", (-2.6, 2.2));
         });
 
-        // Still no key: the van leaves on time, and its guard is left in its steam.
+        // Still no key: the van leaves on time, its guard falls flat in its steam, and there on his ring, too late, is the right key.
         finale.Clip(FailClip, 2.8, c =>
         {
             c.Cue(0, () => audio.PlayOneShot(LeftBehind));
             c.Of(rider).Hide(0);
             c.Of(door).MoveX(0, 0);
-            c.Of(train).Jiggle(0, 0.3, 0.05).Wait(0.3).MoveX(2.2, VanPlace.X + 9, Ease.InQuad);
-            c.Of(shackle).Wait(0.3).MoveX(2.2, LockPlace.X + 9 * 1.25f, Ease.InQuad);
-            c.Of(padlock).Wait(0.3).MoveX(2.2, LockPlace.X + 9 * 1.25f, Ease.InQuad);
-            c.Of(guard).Play(0, "startle").Mood(0, Mood.Shocked).Play(0.45, "run").Mood(0.45, Mood.Scared).MoveX(1.3, GuardPlace.X + 3.4)
-                .Play(1.3, "fall").Mood(1.3, Mood.Dizzy).Wait(1.5).Direct(1.8, bean => ((Bean)bean).IsSooty = true).Play(2.1, "dazed");
-            c.Of(puff).Show(1.7).Move(1.7, GuardPlace + (3.4, 0.6)).Scale(1.7, 0).Scale(1.95, 1.4, Ease.OutBack).Fade(2.2, 1).Fade(2.8, 0);
-            c.Word(0.05, "TOOT TOOT!", (-0.6, 2.7), size: 0.8).Word(0.6, "WAIT!", (-3.6, 1.2), size: 0.8).Emit(1.5, Fx.Dust, GuardPlace + (3.4, 0));
-            c.Emit(2.1, Fx.Dazed, GuardPlace + (3.4, 2.2));
+            c.Of(train).Jiggle(0, 0.3, 0.05).Wait(0.3).MoveX(1.9, VanPlace.X + 9, Ease.InQuad);
+            c.Of(shackle).Wait(0.3).MoveX(1.9, LockPlace.X + 9 * VanScale, Ease.InQuad);
+            c.Of(padlock).Wait(0.3).MoveX(1.9, LockPlace.X + 9 * VanScale, Ease.InQuad);
+            c.Of(guard).Play(0, "startle").Mood(0, Mood.Shocked).Play(0.4, "run").Mood(0.4, Mood.Scared).MoveX(1.05, fallen.X)
+                .Play(1.05, "fall").Mood(1.05, Mood.Dizzy).Wait(1.3).Direct(1.5, bean => ((Bean)bean).IsSooty = true)
+                .Play(1.8, "hold-up").Mood(1.8, Mood.Dizzy).Play(2.3, "dazed");
+            c.Of(puff).Show(1.3).Move(1.3, fallen + (0, 1.3)).Scale(1.3, 0).Scale(1.55, 2.1, Ease.OutBack).Fade(1.8, 1).Fade(2.3, 0);
+            c.Of(found).Pop(1.85).Rock(2.1, 2.8, 10, times: 2);
+            c.Word(0.05, "TOOT TOOT!", (-0.6, 2.6), size: 0.8).Word(0.5, "WAIT!", (-3.6, 1.2), size: 0.8).Emit(1.2, Fx.Dust, fallen)
+                .Emit(1.95, Fx.Sparkles, raised + (0, 0.9)).Word(2.0, "FOUND IT!", raised + (2.7, -0.4));
+            c.Emit(2.3, Fx.Dazed, fallen + (0, 3.1));
         });
         return finale;
     }

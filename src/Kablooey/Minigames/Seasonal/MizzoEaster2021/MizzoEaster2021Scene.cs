@@ -34,6 +34,7 @@ public sealed class MizzoEaster2021Scene : MinigameScene<MizzoEaster2021Controll
         var gameBG = set.Scenery.Group("Haywire");
         gameBG.Sprite(Art["backdrop"]);
         gameBG.Sprite(Art["alarm"]).Pulse(0.02, 0.8);
+        gameBG.Sprite(Art["cable"], ConsolePlace, scale: ConsoleSize);
         var introGroup = set.Scenery.Group("Oven");
         introGroup.Sprite(Art["oven"], OvenPlace, scale: OvenSize);
 
@@ -44,9 +45,15 @@ public sealed class MizzoEaster2021Scene : MinigameScene<MizzoEaster2021Controll
         cook.Play("panic");
         cook.Mood = Mood.Worried;
         var controls = game.Group("Controls", ConsolePlace, scale: ConsoleSize);
-        controls.Sprite(Art["console"]);
+        // The panel is as wide as the dials in play: one, two or all three.
+        SceneObject[] panels = [.. Enumerable.Range(1, 3).Select(n => controls.Sprite(Art[$"console-{n}"]))];
         Vec2[] places = [(-KnobSpacing, 0), (0, 0), (KnobSpacing, 0)];
         SceneObject[] faces = [.. places.Select(place => controls.Sprite(Art["face"], place))];
+        controls.EachFrame(() =>
+        {
+            var shown = Math.Max(1, faces.Count(face => face.Active));
+            foreach (var (i, panel) in panels.Index()) panel.Active = i == shown - 1;
+        });
         var audio = set.Stage.AddSound();
         MizzoEaster2021Knob[] knobs = [.. faces.Select(face => Knob(controls, face, set.Camera))];
 
@@ -119,7 +126,7 @@ public sealed class MizzoEaster2021Scene : MinigameScene<MizzoEaster2021Controll
             c.Of(top).Hide(0).Show(1.15).Hop(1.6, Counter + (-1.4, -0.2), height: 1.4).Spin(1.15, 1.6, 1.5);
             c.Of(chick).Hide(0).Pop(1.2).Wait(1.55).Hop(1.95, hat, height: 1.2).Bounce(2.0, 2.8, 0.15, times: 3);
             c.Of(cook).Play(0, "idle").Mood(0, Mood.Surprised).Play(0.5, "clap").Mood(0.5, Mood.Happy).Mood(1.95, Mood.Joyful).Play(2.0, "laugh");
-            c.Emit(0.5, Fx.Dust, Counter).Emit(1.15, Fx.Sparkles, Counter + (0, 1.2)).Word(1.3, "CRACK!", Counter + (-1.2, 2.2), size: 0.7);
+            c.Emit(0.5, Fx.Dust, Counter).Emit(1.15, Fx.Sparkles, Counter + (0, 1.2)).Word(1.3, "CRACK!", Counter + (3.4, 1.7), size: 0.7);
             c.Word(2.0, "CHEEP!", hat + (1.3, 0.6), size: 0.8).Emit(2.0, Fx.Hearts, hat + (0, 0.4));
         });
 

@@ -6,7 +6,7 @@ public sealed class SafetyRailScene : MinigameScene<SafetyRailController>
     private const double RiderSize = 1.45, Floor = -3.2, RailY = 2.5, Rattle = 2.4;
 
     private static readonly Vec2 RiderPlace = (0.3, Floor), StrapPlace = (1, RailY), Handle = (0, -1.82);
-    private static readonly Vec2 SitterPlace = (-4.35, Floor + 0.35), SuitcasePlace = (3.4, RailY + 0.5);
+    private static readonly Vec2 SitterPlace = (-4.35, Floor + 0.35), SuitcasePlace = (-5.4, RailY + 0.37);
 
     private static readonly Sheet Art = Sheets.Get("SafetyRail");
     private static readonly Sound Clatter = Sfx.TrainLoop.Volume(0.4);
@@ -38,7 +38,7 @@ public sealed class SafetyRailScene : MinigameScene<SafetyRailController>
         var sitter = set.Scenery.Bean(Cast.Krimble, SitterPlace, scale: 1.05);
         sitter.Play("sit");
         set.Scenery.Sprite(Art["rail"], (0, RailY));
-        var suitcase = set.Scenery.Sprite(Art["suitcase"], SuitcasePlace, scale: 0.8);
+        var suitcase = set.Scenery.Sprite(Art["suitcase"], SuitcasePlace, scale: 0.7);
         var train = set.Scenery.Rig("Train");
         var straps = (double[])[-3.2, 4.6];
         var spares = straps.Select(x => train.Group("Strap", (x, RailY))).ToList();

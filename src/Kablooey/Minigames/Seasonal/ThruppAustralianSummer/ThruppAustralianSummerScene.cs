@@ -6,7 +6,8 @@ public sealed class ThruppAustralianSummerScene : MinigameScene<ThruppAustralian
     private const double CookScale = 1.25, FlipSeconds = 0.5;
 
     private static readonly Vec2 GrillPlace = (1.5, -0.75), CookPlace = (-4.5, -3.25), TowerPlace = (1.6, -2.6);
-    private static readonly float[] Spots = [-0.75f, 0.75f, 2.25f, 3.75f];
+    // Four places along the grate, all of them on the grill.
+    private static readonly float[] Spots = [-2.25f, -0.75f, 0.75f, 2.25f];
 
     /// <summary>Seconds from raw to burnt, handed out one to a burger; a row of n lengths lays n burgers, or n - 1 from four on.</summary>
     private static readonly float[][] BurnLengths =

@@ -4,6 +4,9 @@ namespace Kablooey.Minigames.Seasonal;
 public sealed class WembleWinter2020Scene : MinigameScene<WembleWinter2020SceneController>
 {
     private const float StandY = -1.15f, GoalY = -3.05f, RimY = -1.4f, Spacing = 2.85f, BeanScale = 1.05f;
+
+    /// <summary>How far a bean in its hole rises to look over the top once the danger has passed.</summary>
+    private const float Peek = 0.75f;
     private const double Volley = 0.35, Flight = 0.55;
 
     private static readonly (CastMember Member, Mood Mood)[] Team =
@@ -109,6 +112,12 @@ public sealed class WembleWinter2020Scene : MinigameScene<WembleWinter2020SceneC
             c.Of(head).Wait(0.6).Hop(1.2, (-3.2, -2.3), height: 1.5).Spin(0.6, 1.2, -1.5);
             c.Of(nose).Wait(0.6).Hop(1.0, (1.2, 0.4), height: 1.2).Spin(0.6, 1.0, 3);
             c.Of(mitten).Show(1.3).Move(1.3, (5.8, 3.6)).Move(1.7, (5.2, 2.8), Ease.OutBack).Rock(1.7, 2.2, 20, times: 3);
+            // Then the whole trench pops up for a look at what is left of him.
+            foreach (var (i, bean) in beans.Index())
+            {
+                var up = 1.05 + 0.08 * i;
+                c.Of(bean.Object).MoveY(up, GoalY).MoveY(up + 0.25, GoalY + Peek, Ease.OutBack).Squash(up, 0.15).Squash(up + 0.3, 0, Ease.OutBack);
+            }
             c.Cue(0.95, () =>
             {
                 foreach (var bean in beans.Where(bean => bean.Object.Active))
