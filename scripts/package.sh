@@ -71,7 +71,7 @@ for target; do
 
   rm -f "$out/$name".*
   if [[ $target == win-* ]]; then
-    (cd "$work" && zip -qrX9 "$out/$name.zip" "$name")
+    (cd "$work" && zip -qrX "$out/$name.zip" "$name")
   else
     tar -C "$work" --sort=name --owner=0 --group=0 --numeric-owner -czf "$out/$name.tar.gz" "$name"
   fi

@@ -2,15 +2,18 @@
 # and keeps its files in the folder that the README names for Windows.
 
 export WINEPREFIX=$XDG_DATA_HOME/wine WINEDEBUG=-all
-# Wine would offer to fetch its own stand-ins for the .NET Framework and a browser, which the game needs neither of.
-WINEDLLOVERRIDES=mscoree,mshtml= wineboot --init
-wineserver --wait
 trap 'wineserver --kill; stop_jobs' EXIT
-saves() { compgen -G "$WINEPREFIX/drive_c/users/*/AppData/Local/Kablooey"; }
-if saves; then false; fi
+# Wine would offer to fetch its own stand-ins for the .NET Framework and a browser, which the game needs neither of.
+WINEDLLOVERRIDES=mscoree,mshtml= wineboot --init &
+booting=$!
 
 scripts/package.sh "$XDG_DATA_HOME" win-x64
 unzip -q "$XDG_DATA_HOME/Kablooey-win-x64.zip" -d "$XDG_DATA_HOME"
+
+wait "$booting"
+wineserver --wait
+saves() { compgen -G "$WINEPREFIX/drive_c/users/*/AppData/Local/Kablooey"; }
+if saves; then false; fi
 
 # The orange START button under the title.
 is_title_shown() { [[ $(pixel 480 640) == ff9147 && $(pixel 790 655) == ff9147 ]]; }
