@@ -5,7 +5,7 @@ set -uo pipefail
 cd "$(dirname "$0")/.." || exit 1
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 MSBUILDDISABLENODEREUSE=1
 
-packages=(xvfb xdotool openbox libgl1 libgl1-mesa-dri libglx-mesa0)
+packages=(xvfb xdotool openbox libgl1 libgl1-mesa-dri libglx-mesa0 zip unzip wine wine64)
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
 passed=0

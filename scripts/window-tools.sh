@@ -15,6 +15,14 @@ eventually() {
   done
 }
 
+# usage: unless CONDITION ACTION...   for `eventually`: acts, and gives the game a moment, unless the condition holds
+unless() {
+  $1 && return
+  "${@:2}"
+  sleep 0.5
+  false
+}
+
 stop_jobs() {
   local running
   running=$(jobs -pr)
@@ -86,3 +94,15 @@ pixel() {
 is_black() { [[ $(pixel "$1" "$2") == 000000 ]]; }
 
 is_lit() { ! is_black "$1" "$2"; }
+
+# The menu, in a window of 1280x720, is known by the colours of its buttons.
+red=ff5a5f
+green=8fd65a
+
+# The blue settings button beside the red power button, even if popups dim them.
+has_menu_loaded() {
+  local settings=0x$(pixel 66 83) power=0x$(pixel 135 55)
+  (((settings & 255) > (settings >> 16) + 15 && (power >> 16) > (power >> 8 & 255) + 15 && (power >> 8 & 255) < (power & 255)))
+}
+
+is_menu_clear() { [[ $(pixel 135 55) == "$red" && $(pixel 770 672) == "$green" ]]; }

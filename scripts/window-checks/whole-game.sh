@@ -4,8 +4,6 @@
 data=$XDG_DATA_HOME/Kablooey
 events=$data/analytics/service.jsonl
 starting_coins=100
-red=ff5a5f
-green=8fd65a
 
 stored() { grep -oP "\"$2\": *\K\d+" "$data/$1"; }
 
@@ -17,25 +15,9 @@ saved() {
 # Counts the minigames that have a status, of one name or of all.
 games() { grep -cP "\"status\":\"($1)\",\"first\":\"${2:-[^\"]+}\"" "$events" || true; }
 
-# The blue settings button beside the red power button, even if popups dim them.
-has_menu_loaded() {
-  local settings=0x$(pixel 66 83) power=0x$(pixel 135 55)
-  (((settings & 255) > (settings >> 16) + 15 && (power >> 16) > (power >> 8 & 255) + 15 && (power >> 8 & 255) < (power & 255)))
-}
-
-is_menu_clear() { [[ $(pixel 135 55) == "$red" && $(pixel 770 672) == "$green" ]]; }
-
 is_offering_a_run() { [[ $(pixel 585 525) == "$green" && $(pixel 960 535) == b48cf2 ]]; }
 
 is_asking_to_quit() { [[ $(pixel 970 495) == "$red" && $(pixel 728 495) == "$green" ]]; }
-
-# usage: unless CONDITION ACTION...   for `eventually`: acts, and gives the game a moment, unless the condition holds
-unless() {
-  $1 && return
-  "${@:2}"
-  sleep 0.5
-  false
-}
 
 # Escape closes whatever the menu greets the player with, such as the news of an event.
 press_play() { if is_menu_clear; then click_at 640 70; else xdotool key Escape; fi; }
