@@ -30,9 +30,11 @@ public sealed class Sheet : IPreloadable
 
     public void Preload()
     {
-        Interlocked.Increment(ref _users);
+        Hold();
         foreach (var id in Ids) this[id].Preload();
     }
+
+    public void Hold() => Interlocked.Increment(ref _users);
 
     public void Release()
     {

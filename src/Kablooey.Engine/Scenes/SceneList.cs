@@ -25,8 +25,10 @@ internal sealed class SceneList
     {
         if (!Definitions.TryGetValue(name, out var definition)) Log.Error($"There is no scene named '{name}'.");
         var host = Game.Current.Host;
-        var preload = definition != null && host.IsLive;
-        var load = new SceneLoad(definition, preload ? Task.Run(() => Preload(definition!, host)) : Task.FromResult<IPreloadable[]>([]));
+        var assets = definition == null ? Task.FromResult<IPreloadable[]>([])
+            : host.IsLive ? Task.Run(() => Preload(definition, host))
+            : Task.FromResult(Hold(definition, host));
+        var load = new SceneLoad(definition, assets);
         _loads.Enqueue(load);
         return load;
     }
@@ -90,8 +92,19 @@ internal sealed class SceneList
 
     private static IPreloadable[] Preload(SceneDefinition definition, Host host)
     {
-        var assets = definition.Assets.Where(asset => asset is not Sound || host.Mixer != null).Distinct().ToArray();
+        var assets = Needed(definition, host);
         Parallel.ForEach(assets, new ParallelOptions { MaxDegreeOfParallelism = 3 }, asset => asset.Preload());
         return assets;
     }
+
+    // With no window nothing is made ready ahead, but what gets made is still let go with the scene, or a long game keeps it all.
+    private static IPreloadable[] Hold(SceneDefinition definition, Host host)
+    {
+        var assets = Needed(definition, host);
+        foreach (var asset in assets) asset.Hold();
+        return assets;
+    }
+
+    private static IPreloadable[] Needed(SceneDefinition definition, Host host) =>
+        definition.Assets.Where(asset => asset is not Sound || host.Mixer != null).Distinct().ToArray();
 }

@@ -41,6 +41,27 @@ public sealed class SceneTests : GameFixture
     }
 
     [Fact]
+    public void WithNoWindowWhatAScenesUsesIsStillLetGoWithIt()
+    {
+        var asset = new WatchedAsset(Diary);
+        Scenes.Register(new TestScene("A", _ => { }, asset, asset));
+        Scenes.Register(new TestScene("B", _ => { }, asset));
+        Scenes.Register(new TestScene("Broken", _ => throw new InvalidOperationException("boom"), asset));
+        var (a, b) = (Scenes.Load("A"), Scenes.Load("B"));
+        Step();
+        Expect("held, held");
+
+        Scenes.Load("Broken");
+        Step();
+        ExpectError("boom");
+        Expect("held, released");
+
+        Scenes.Unload(a.Scene!);
+        Scenes.Unload(b.Scene!);
+        Expect("released, released");
+    }
+
+    [Fact]
     public void AChildFollowsItsParentAndKeepsItsPlaceWhenGivenAnother()
     {
         var arm = Stage.Child("arm", (1, 1));
@@ -57,5 +78,14 @@ public sealed class SceneTests : GameFixture
         Assert.Equal(90, hand.Angle, 1e-3);
         Assert.Equal(2, hand.LocalScale.X, 1e-4);
         Assert.Throws<InvalidOperationException>(() => arm.SetParent(arm.Child("finger")));
+    }
+
+    private sealed class WatchedAsset(List<string> diary) : IPreloadable
+    {
+        public void Preload() => diary.Add("preloaded");
+
+        public void Hold() => diary.Add("held");
+
+        public void Release() => diary.Add("released");
     }
 }

@@ -5,8 +5,8 @@ namespace Kablooey.Workbench;
 /// <summary>Lets a monkey loose on the whole game and watches for errors, dead ends and leaks.</summary>
 public sealed class SoakCommand : Command
 {
-    // Memory is compared between these two minigames, and the game is not restarted in between.
-    private const int EarlyMinigame = 50, LateMinigame = 300;
+    // Memory is measured at each of these minigames and compared with the first, and the game is not restarted in between.
+    private static readonly int[] MeasuredMinigames = [50, 300, 1000];
     private const int RehearsalMinutes = 90;
     private const double GrowthAllowed = 1.1;
     private const double Megabyte = 1 << 20;
@@ -25,11 +25,11 @@ public sealed class SoakCommand : Command
         using var soak = new Soak(seed);
         soak.MinigameLoaded += count =>
         {
-            soak.MayRestart = count is < EarlyMinigame or >= LateMinigame;
-            if (count is not (EarlyMinigame or LateMinigame)) return;
+            soak.MayRestart = count < MeasuredMinigames[0] || count >= MeasuredMinigames[^1];
+            if (!MeasuredMinigames.Contains(count)) return;
             var (heap, process) = MeasureMemory();
             memory.Add(process);
-            Row("memory", count, Math.Round(heap, 1), Math.Round(process));
+            Row("memory", count, Math.Round(heap, 1), Math.Round(process), $"{Growth(memory):+0.0;-0.0}%");
         };
 
         try
@@ -47,9 +47,12 @@ public sealed class SoakCommand : Command
             Row("played", Math.Round(soak.Minutes, 1), soak.Minigames, soak.Restarts);
         }
 
-        var hasGrown = memory is [var early, var late] && late > early * GrowthAllowed;
+        var hasGrown = memory.Count > 1 && memory.Max() > memory[0] * GrowthAllowed;
         return hasGrown ? throw new PlayFailedException("Memory grew by more than a tenth.") : 0;
     }
+
+    /// <summary>How much the last measurement is above the first, in per cent.</summary>
+    private static double Growth(List<double> memory) => (memory[^1] / memory[0] - 1) * 100;
 
     /// <summary>What is still in use, in megabytes: by live objects, which depends on the scene, and by the whole process.</summary>
     private static (double Heap, double Process) MeasureMemory()
