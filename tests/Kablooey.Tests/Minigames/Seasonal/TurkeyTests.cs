@@ -26,4 +26,26 @@ public class TurkeyTests
         Assert.Equal(expected, started.Count);
         Assert.All(started.Values, moment => Assert.InRange(moment, 0.1f * game.TimeLimit - 0.05f, 0.75f * game.TimeLimit + 0.05f));
     }
+
+    /// <summary>Nothing is going for the first moments, and a curious click then must not take away the hand that shows the way.</summary>
+    [Fact]
+    public void TheHandPointsAtTheFirstDistractionEvenAfterAnEarlyClickAndGoesOnceOneIsStopped()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Open<TurkeyController>(play, "Turkey", difficulty: 0);
+        play.Until(() => game.HasStarted);
+        var hand = game.TitleAnim!.FindBelow<Effect>()!;
+        play.Click(Screen.Centre);
+        play.Until(() => game.AnyDistractionOn);
+        var going = Array.Find(game.distractions, distraction => distraction.IsOn)!;
+        var box = going.Object.Position + (Vec3)going.Object.Get<BoxCollider>().Offset;
+
+        play.Step(2);
+        Assert.False(hand.IsStopped);
+        Assert.Equal(box.XY, game.TitleAnim.XY);
+
+        play.Click(Playtest.OnScreen(box));
+        Assert.False(going.IsOn);
+        play.Until(() => hand.IsStopped, seconds: 0.5);
+    }
 }

@@ -19,6 +19,9 @@ public sealed class TurkeyDistraction : MinigamePart<TurkeyController>, IPressHa
     /// <summary>Answers a click that switches it off.</summary>
     public Action? SwitchedOff { get; init; }
 
+    /// <summary>Whether a click has switched it off.</summary>
+    public bool WasStopped { get; private set; }
+
     public bool IsOn
     {
         get => isOn;
@@ -38,6 +41,7 @@ public sealed class TurkeyDistraction : MinigamePart<TurkeyController>, IPressHa
     {
         if (!isOn) return;
         IsOn = false;
+        WasStopped = true;
         SwitchedOff?.Invoke();
     }
 

@@ -24,7 +24,7 @@ public sealed class TurkeyScene : MinigameScene<TurkeyController>
     protected override PlaylistSceneDefinition Record => new()
     {
         Title = "Baste Case Scenario", SubTitle = "Mizzo", Event = ThemedEventTypes.Thanksgiving2021, UnlockLevel = 8, Order = 63, Price = 600,
-        InstructionsHeader = "Mind the roast!", InstructionsSubtitle = "Click each racket to stop it",
+        InstructionsHeader = "Mind the roast!", InstructionsSubtitle = "Click each noisy thing to hush it",
     };
 
     protected override TurkeyController Build(Set set)
@@ -50,8 +50,9 @@ public sealed class TurkeyScene : MinigameScene<TurkeyController>
         var cook = Cook(set.Field, CookPlace);
         cook.Hold(Art["baster"], angle: -30);
         cook.Play(Calm);
+        // The hand waits out of sight for the first thing to start up, so a click before then must not send it away.
         var hint = set.Field.Group("Hint", (0, -9));
-        Hint.Click(hint).UntilPressed();
+        Hint.Click(hint).Until(() => Array.Exists(distractions, distraction => distraction.WasStopped));
         TurkeyController? game = null;
         set.Field.EachFrame(() =>
         {

@@ -19,7 +19,7 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
     {
         Title = "Countdown Clockwork", SubTitle = "Quaffin", Order = 80, UnlockLevel = 13, Price = 850,
         Event = ThemedEventTypes.NewYears2021,
-        InstructionsHeader = "Wind on to midnight!", InstructionsSubtitle = "Hold the button and circle the clock",
+        InstructionsHeader = "Wind on to midnight!", InstructionsSubtitle = "Hold the mouse button and circle the clock",
         RequiredAccessibilities = [MinigameAccesibilityOptions.RapidTapping],
     };
 
