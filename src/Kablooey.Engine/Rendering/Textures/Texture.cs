@@ -37,13 +37,8 @@ public sealed partial class Texture
     {
         get
         {
-            if (_shown == null)
-            {
-                _shown = GC.AllocateArray<Pixel>(Pixels.Length, pinned: true);
-                Show(Whole);
-            }
-
-            return _image ??= SKImage.FromPixels(Info(SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(_shown, 0));
+            MakeShowable();
+            return _image ??= SKImage.FromPixels(Info(SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(_shown!, 0));
         }
     }
 
@@ -102,15 +97,29 @@ public sealed partial class Texture
         _changed = Whole;
     }
 
-    /// <summary>Makes what was written visible. It costs only as much as was written, so call it after every stamp.</summary>
+    /// <summary>
+    /// Makes what was written visible. It costs only as much as was written, so call it after every stamp. The first call also
+    /// sets aside the shown copy, so that a texture uploaded as its scene is built costs its first frame on screen nothing.
+    /// </summary>
     public void Upload()
     {
-        if (_shown != null && !_changed.IsEmpty) Show(_changed);
+        if (MakeShowable()) return;
+        if (!_changed.IsEmpty) Show(_changed);
         _changed = default;
     }
 
     /// <summary>A sprite over the whole texture, 100 pixels a unit. The pivot runs from 0 to 1 and is the centre unless given.</summary>
     public TextureSprite ToSprite(Vec2? pivot = null) => new(this, pivot ?? Vec2.One / 2);
+
+    /// <summary>Whether the shown copy had to be made, with all the pixels.</summary>
+    private bool MakeShowable()
+    {
+        if (_shown != null) return false;
+        _shown = GC.AllocateArray<Pixel>(Pixels.Length, pinned: true);
+        Show(Whole);
+        _changed = default;
+        return true;
+    }
 
     private void Show(SKRectI part)
     {

@@ -40,6 +40,7 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
     protected override void OnCreate()
     {
         _depths = new byte[_texture.Width * _texture.Height];
+        _texture.Upload();
         Object.Add(new SpriteView(_texture.ToSprite()));
         for (var i = 0; i < SolidStamps; i++)
         {
