@@ -46,9 +46,12 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class
+    public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class => FindAllBelow(new List<T>(), includeInactive);
+
+    /// <summary>Fills a list, emptied first, from this object and its descendants: for a search made every frame.</summary>
+    public List<T> FindAllBelow<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        var found = new List<T>();
+        found.Clear();
         Collect(found, includeInactive);
         return found;
     }

@@ -50,9 +50,12 @@ public static class Scenes
         return List.Lasting.Root.FindBelow<T>(includeInactive);
     }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class => FindAll(new List<T>(), includeInactive);
+
+    /// <summary>Fills a list, emptied first, with the components of that type in every scene: for a search made every frame.</summary>
+    public static List<T> FindAll<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        var found = new List<T>();
+        found.Clear();
         foreach (var scene in List.Loaded) scene.Root.Collect(found, includeInactive);
         List.Lasting.Root.Collect(found, includeInactive);
         return found;

@@ -9,6 +9,9 @@ public sealed partial class Playtest
     // Where a button is tried, as fractions of its rectangle: the middle first, in case part of it is covered.
     private static readonly Vec2[] Spots = [(0.5, 0.5), (0.2, 0.5), (0.8, 0.5), (0.5, 0.2), (0.5, 0.8)];
 
+    private readonly List<UiButton> _buttons = [];
+    private readonly List<Label> _labels = [];
+
     /// <summary>The buttons that a player could click now: shown, usable and with nothing over them.</summary>
     public List<UiButton> Buttons => Scenes.FindAll<UiButton>().FindAll(button => PointOn(button) != null);
 
@@ -29,7 +32,15 @@ public sealed partial class Playtest
     public bool CanClick(string name) => Button(name) != null;
 
     /// <summary>The button of that name that a player could click now.</summary>
-    public UiButton? Button(string name) => Scenes.FindAll<UiButton>().Find(button => IsNamed(button, name) && PointOn(button) != null);
+    /// <remarks>A player waiting for a button asks every frame, so this makes no garbage for the benchmark to count.</remarks>
+    public UiButton? Button(string name)
+    {
+        foreach (var button in Scenes.FindAll(_buttons))
+        {
+            if (IsNamed(button, name) && PointOn(button) != null) return button;
+        }
+        return null;
+    }
 
     /// <summary>Waits until the button can be reached and has stopped moving, then clicks it with the mouse.</summary>
     public void Click(string name, double patience = 10) => ClickWhenStill(() => Button(name), name, patience);
@@ -40,8 +51,15 @@ public sealed partial class Playtest
     public bool Shows(string text) =>
         Scenes.FindAll<Label>().Exists(label => label.IsRunning && IsShown(label.Object) && label.Text.Contains(text));
 
-    private static bool IsNamed(UiButton button, string name) => button.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
-        || button.Object.FindAllBelow<Label>().Exists(label => label.Text.Equals(name, StringComparison.OrdinalIgnoreCase));
+    private bool IsNamed(UiButton button, string name)
+    {
+        if (button.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) return true;
+        foreach (var label in button.Object.FindAllBelow(_labels))
+        {
+            if (label.Text.Equals(name, StringComparison.OrdinalIgnoreCase)) return true;
+        }
+        return false;
+    }
 
     private static bool IsShown(SceneObject? branch) => branch == null
         || !branch.BranchHidden && branch.Find<UiGroup>() is not { IsRunning: true, Alpha: < FaintestVisible } && IsShown(branch.Parent);
