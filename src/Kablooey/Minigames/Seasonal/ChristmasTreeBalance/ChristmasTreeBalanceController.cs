@@ -104,10 +104,10 @@ public sealed class ChristmasTreeBalanceController : MiniGame
         gameplayAnimator.SetFloat(animBlendParameter, Maths.Clamp01((Rotation + 1) / 2));
         var s = Maths.Clamp01(MathF.Abs(Rotation));
         shakeTransform.LocalPosition = startPosition + Rng.Decoration.InUnitCircle * shakeIntensity.Evaluate(s);
-        foreach (var (i, layer) in gameplayClips.Index())
+        for (var i = 0; i < gameplayClips.Length; i++)
         {
-            audioSources[i].Volume = layer.volumeInterpolation.Evaluate(s);
-            audioSources[i].Pitch = layer.pitchInterpolation.Evaluate(s);
+            audioSources[i].Volume = gameplayClips[i].volumeInterpolation.Evaluate(s);
+            audioSources[i].Pitch = gameplayClips[i].pitchInterpolation.Evaluate(s);
         }
     }
 

@@ -71,10 +71,11 @@ public sealed class TarvSafetyGearScene : MinigameScene<TarvSafetyGearController
             var place = first.interactable[1];
             Hint.Drag(hint, item.XY, place.XY).UntilPressed();
         });
+        var items = new List<TarvSafetyGearItem>();
         tarv.Object.EachFrame(() =>
         {
             if (!game.IsPlaying) return;
-            var held = set.Field.FindAllBelow<TarvSafetyGearItem>().FirstOrDefault(item => item.IsHeld);
+            var held = set.Field.FindAllBelow(items).Find(item => item.IsHeld);
             tarv.Watches = held?.Object;
             if (tarv.ClipName == "idle") tarv.Mood = TimerBarController.Instance.CurrentTime > game.TimeLimit * 0.65f ? Mood.Worried : Mood.Bored;
         });

@@ -59,12 +59,23 @@ public sealed class ThruppAustralianSummerScene : MinigameScene<ThruppAustralian
         game.Burning += burger => burst.X = burger?.Object.X ?? GrillPlace.X;
         cook.Object.EachFrame(() =>
         {
-            var hottest = burgers.Where(burger => burger.Object.Active).MaxBy(burger => burger.cookTimer / burger.burnLength);
+            var (hottest, heat) = Hottest(burgers);
             cook.Watches = hottest?.Object;
-            var heat = hottest == null ? 0 : hottest.cookTimer / hottest.burnLength;
             cook.Mood = heat > 0.8f ? Mood.Scared : heat > 0.55f ? Mood.Worried : Mood.Happy;
         });
         return game;
+    }
+
+    /// <summary>The burger on the grill nearest to burning, and how near, from 0 to 1.</summary>
+    private static (ThruppAustralianSummerBurger? Burger, float Heat) Hottest(List<ThruppAustralianSummerBurger> burgers)
+    {
+        (ThruppAustralianSummerBurger? Burger, float Heat) hottest = (null, 0);
+        foreach (var burger in burgers)
+        {
+            var heat = burger.cookTimer / burger.burnLength;
+            if (burger.Object.Active && (hottest.Burger == null || heat > hottest.Heat)) hottest = (burger, heat);
+        }
+        return hottest;
     }
 
     private static ThruppAustralianSummerBurger Burger(SceneObject field, Vec2 at, SoundSource flip, SoundSource flop, Bean cook)

@@ -58,6 +58,7 @@ public sealed class TollopHalloweenScene : MinigameScene<TollopHalloweenControll
         rules = game;
 
         // The hammer rides the pointer, lifts on a press and comes down on the release; Tollop eggs it on.
+        var nails = new List<TollopHalloweenNail>();
         set.Field.EachFrame(() =>
         {
             var isPlaying = rules.TakesInput;
@@ -67,15 +68,23 @@ public sealed class TollopHalloweenScene : MinigameScene<TollopHalloweenControll
             var lift = isPlaying && Input.PointerHeld ? 35 : 0;
             swing = Maths.MoveTowards(swing, 0, 6 * Clock.Delta);
             hammer.LocalAngle = Maths.Lerp(hammer.LocalAngle, lift - 20 * swing, 25 * Clock.Delta);
-            var next = rules.Boards.Where(board => board.Active).SelectMany(board => board.FindAllBelow<TollopHalloweenNail>())
-                .FirstOrDefault(nail => !nail.IsComplete);
-            if (next != null)
+            if (FirstLoose(rules.Boards, nails) is { } next)
             {
                 hint.Object.XY = next.Object.XY + (0.4, -0.6);
             }
             tollop.Mood = swing > 0.5f ? Mood.Straining : rules.CompletedNails > 0 ? Mood.Determined : Mood.Worried;
         });
         return game;
+    }
+
+    /// <summary>The first nail still sticking out of a board in play, which the hint points at.</summary>
+    private static TollopHalloweenNail? FirstLoose(SceneObject[] boards, List<TollopHalloweenNail> nails)
+    {
+        foreach (var board in boards)
+        {
+            if (board.Active && board.FindAllBelow(nails).Find(nail => !nail.IsComplete) is { } nail) return nail;
+        }
+        return null;
     }
 
     private static SceneObject Board(SceneObject field, Vec2 at, float angle)
@@ -91,9 +100,10 @@ public sealed class TollopHalloweenScene : MinigameScene<TollopHalloweenControll
 
         // A board with a loose nail rattles as the ghosts push at it.
         var phase = at.Y * 3;
+        var nails = new List<TollopHalloweenNail>();
         board.EachFrame(() =>
         {
-            var loose = board.FindAllBelow<TollopHalloweenNail>().Any(nail => !nail.IsComplete);
+            var loose = board.FindAllBelow(nails).Exists(nail => !nail.IsComplete);
             board.LocalAngle = angle + (loose ? MathF.Sin(Clock.Time * 9 + phase) * 1.5f : 0);
         });
         board.Active = false;

@@ -81,10 +81,11 @@ public sealed class UlboValentinesScene : MinigameScene<UlboValentinesController
             SnakeCutscene = SnakeScene(set.Stage, audio),
         };
         hint.WhenShown(() => ShowHow(hint, game));
+        var chocolates = new List<UlboValentinesChocolate>();
         ulbo.Object.EachFrame(() =>
         {
             if (!game.IsPlaying) return;
-            var held = game.Loose.FirstOrDefault(chocolate => chocolate.IsSelected);
+            var held = game.Object.Scene.Root.FindAllBelow(chocolates).Find(chocolate => chocolate.IsLoose && chocolate.IsSelected);
             ulbo.Watches = held?.Object ?? box;
             if (ulbo.ClipName == "idle") ulbo.Mood = TimerBarController.Instance.CurrentTime > game.TimeLimit * 0.7f ? Mood.Worried : Mood.Love;
         });
