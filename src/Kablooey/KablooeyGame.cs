@@ -20,8 +20,17 @@ public static class KablooeyGame
         return game;
     }
 
-    /// <summary>Starts reading the art of the first frame in the background, so that a window can open meanwhile.</summary>
-    public static void ReadAhead() => Task.Run(() => Parallel.ForEach(new BaseScene().Assets.OfType<Sheet>(), sheet => _ = sheet.Ids));
+    /// <summary>
+    /// Starts reading the art of the first frames and making the splash's sound in the background, so that a window can open meanwhile
+    /// and the splash need not wait for them once the base scene is built.
+    /// </summary>
+    public static void ReadAhead() => Task.Run(() => Parallel.ForEach([.. new BaseScene().Assets, .. new SplashScene().Assets], ReadAhead));
+
+    private static void ReadAhead(IPreloadable asset)
+    {
+        if (asset is Sheet sheet) _ = sheet.Ids;
+        else if (asset is Sound sound) sound.Render();
+    }
 
     /// <summary>A game that knows every scene and resource and has loaded none.</summary>
     public static Game BootEmpty(Host host)
