@@ -39,7 +39,7 @@ public sealed class GandryValentineScene : MinigameScene<GandryValentineControll
         sign.Sprite(Art["cottage"], (3.4, 1.1), scale: 1.1);
         sign.Sprite(Art["line"], (0, -SignKerb)).Tagged(Tags.Obstacle).With(new BoxCollider(0.3f, 1.4f) { IsTrigger = true });
         sign.Sprite(Art["sign"]).Sway(2, 1.6);
-        var hint = Hint.Hold(sign, (2.3, 1.4)).UntilPressed();
+        var hint = Hint.Hold(sign, (2.3, 1.4));
 
         var end = road.Group("RoadEnd", (30, 0)).Tagged(Tags.Goal)
             .With(new BoxCollider(2, 2) { IsTrigger = true, Offset = (1.05f, 0) });
@@ -62,6 +62,9 @@ public sealed class GandryValentineScene : MinigameScene<GandryValentineControll
             {
                 MainCamera = set.Camera, CameraOffset = (3.5f, -RoadY, 0), GandryClouds = clouds,
             });
+
+        // A press before the line only toots the horn, so the hand at the line stays until the brakes go on.
+        hint.Until(() => car.IsBraking);
         rig.Object.EachFrame(() =>
         {
             if (!car.Controller.TakesInput || !Input.PointerPressed) return;
