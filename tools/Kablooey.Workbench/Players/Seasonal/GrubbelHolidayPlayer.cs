@@ -7,8 +7,8 @@ public sealed class GrubbelHolidayPlayer : AutoPlayer<GrubbelHolidayController>
 {
     private const float Cruise = 3.2f, Arrival = 1.6f, Grip = 3, RockBerth = 1.5f, Shy = 2.5f;
 
-    public override double PosterMoment => 0.5;
-    public override (Vec2, float) PosterFrame => ((0.6, -0.6), 1.1f);
+    public override double PosterMoment => 0.8;
+    public override (Vec2, float) PosterFrame => ((-1.3, -0.7), 1.25f);
 
     protected override IEnumerator Play()
     {

@@ -5,7 +5,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
 {
     private const float Far = 5, Size = 1.15f, BallMass = 1, BallDrag = 1.1f, BallRadius = 0.5f;
 
-    private static readonly Vec2 Farmer = (-5.1, -3.25), Start = (-1.2, -1.6);
+    private static readonly Vec2 Farmer = (-4.95, -3.25), Start = (-1.2, -1.6);
 
     /// <summary>The field that the ball rolls in: clear of the farmer on the left and of the timer bar at the top.</summary>
     private static readonly Rect Field = Rect.Between((-3.7, -3.45), (6.2, 2.9));
@@ -137,7 +137,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
             c.Of(shadow).Scale(0, 0.8).Hide(0.52);
             c.Of(flat).Show(0.52).Squash(0.52, 0.3).Squash(0.7, 0, Ease.OutBack);
             c.Of(head).Scale(0, 1.8).Hop(0.5, spot + (0, 0.7), 1.6).Wait(0.55).Move(0.9, (-2.6, -1.7), Ease.InQuad).Spin(0.55, 0.9, -1)
-                .Wait(0.9).Squash(0.95, 0.25).Squash(1.2, 0, Ease.OutBack);
+                .Wait(0.9).Squash(0.95, 0.25).Squash(1.2, 0, Ease.OutBack).Rock(1.3, 2.4, 5, 2);
             c.Of(grubbel).Play(0, "throw").Mood(0, Mood.Joyful).Play(0.55, "panic").Mood(0.55, Mood.Scared).Play(0.9, "flattened")
                 .Mood(0.9, Mood.Dizzy);
             c.Word(0.52, "SQUISH!", (3.6, 0.8)).Emit(0.52, Fx.Puff, spot, color: Color.White).ShakeCamera(0.9)
