@@ -30,4 +30,40 @@ public sealed class WembleWinter2020Tests
         Assert.Equal([true], results);
         Assert.Empty(play.Errors);
     }
+
+    /// <summary>Each hole in the snow is drawn over the backdrop: taking it away changes the picture round its rim.</summary>
+    [Fact]
+    public void EveryHoleShowsInThePicture()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Begin<WembleWinter2020SceneController>(play, "WembleWinter2020");
+        var holes = game.Object.Scene.Root.FindAllBelow<SpriteView>().Where(view => view.Object.Name == "hole").Select(view => view.Object).ToList();
+        using var whole = play.Picture();
+
+        Assert.Equal(game.Beans.Count, holes.Count);
+        foreach (var hole in holes)
+        {
+            hole.Active = false;
+            using var without = play.Picture();
+            hole.Active = true;
+            var shown = Differing(whole, without);
+            Assert.True(shown > MinimumRimPixels, $"The hole at {hole.X} shows {shown} pixels.");
+        }
+    }
+
+    /// <summary>Pixels of a hole that show between its bean and the bank, at the least, at the window's usual size.</summary>
+    private const int MinimumRimPixels = 1500;
+
+    private static int Differing(SkiaSharp.SKBitmap a, SkiaSharp.SKBitmap b)
+    {
+        var count = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                if (a.GetPixel(x, y) != b.GetPixel(x, y)) count++;
+            }
+        }
+        return count;
+    }
 }

@@ -62,7 +62,7 @@ public sealed class WembleWinter2020Scene : MinigameScene<WembleWinter2020SceneC
     {
         var (member, mood) = Team[index];
         var x = (index - 1.5f) * Spacing;
-        field.Sprite(Art["hole"], (x, RimY + 0.05)).Ordered(-1);
+        field.Sprite(Art["hole"], (x, RimY + 0.05));
         var goal = field.Group("Goal", (x, GoalY)).Ordered(11);
         goal.Sprite(Art["arrow"], (0, RimY - 0.55f - GoalY)).Bob((0, 0.12), 0.7);
 
@@ -109,7 +109,9 @@ public sealed class WembleWinter2020Scene : MinigameScene<WembleWinter2020SceneC
                 c.Of(ball).Show(at).Move(at, Thrower).Move(at + Flight, (SnowmanPlace.X + 0.2 * i - 0.3, SnowmanPlace.Y + 1.3), Ease.Linear)
                     .Spin(at, at + Flight, 2).Hide(at + Flight);
             }
-            c.Of(head).Wait(0.6).Hop(1.2, (-3.2, -2.3), height: 1.5).Spin(0.6, 1.2, -1.5);
+            // It lands on the top of the bank, between two of the beans who ducked it, and rocks there.
+            c.Of(head).Wait(0.6).Hop(1.2, (-3.9, -0.3), height: 1.5).Spin(0.6, 1.2, -2).Squash(1.2, 0.3).Squash(1.4, 0, Ease.OutBack)
+                .Rock(1.4, 2.2, 12, 2);
             c.Of(nose).Wait(0.6).Hop(1.0, (1.2, 0.4), height: 1.2).Spin(0.6, 1.0, 3);
             c.Of(mitten).Show(1.3).Move(1.3, (5.8, 3.6)).Move(1.7, (5.2, 2.8), Ease.OutBack).Rock(1.7, 2.2, 20, times: 3);
             // Then the whole trench pops up for a look at what is left of him.
@@ -126,7 +128,7 @@ public sealed class WembleWinter2020Scene : MinigameScene<WembleWinter2020SceneC
                     bean.Mood = Mood.Joyful;
                 }
             });
-            c.Word(0.6, "WHUMP!", (-1.2, 1.6)).Emit(0.6, Fx.Puff, SnowmanPlace + (0, 1.3), size: 1.6, color: Color.White)
+            c.Word(0.6, "WHUMP!", (-3.6, 1.9)).Emit(0.6, Fx.Puff, SnowmanPlace + (0, 1.3), size: 1.6, color: Color.White)
                 .Word(1.4, "MISSED!", (3.8, 1.9), size: 0.7);
         });
 
