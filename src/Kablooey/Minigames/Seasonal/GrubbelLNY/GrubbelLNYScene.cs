@@ -5,6 +5,11 @@ public sealed class GrubbelLNYScene : MinigameScene<GrubbelLNYController>
 {
     private const float Ground = -3.22f, Height = 1.25f;
 
+    /// <summary>The broken vase in the failure: the size of its shards, and of its neck that comes down on his head, above his feet.</summary>
+    private const float ShardSize = 1.6f, NeckSize = 1.25f, HeadTop = 3.3f;
+
+    private const double NeckLands = 1.25;
+
     // The camera stands back and looks up a little, so that the top of each throw is in view.
     private const float Zoom = 1.16f, EyeLevel = 0.4f;
 
@@ -125,8 +130,8 @@ public sealed class GrubbelLNYScene : MinigameScene<GrubbelLNYController>
         var vase = finale.Sprite(Art["vase"], (0, 4.3), 1.1);
         var crackers = finale.Sprite(Art["crackers"], (0, 4.3)).Off();
         var envelopes = Array.ConvertAll([-2.2, -1.1, 1.2, 2.3], x => finale.Sprite(Art["envelope"], (x, 6), 0.9));
-        var shards = Array.ConvertAll([-1.6, -0.6, 0.8, 1.8], x => finale.Sprite(Art["shard"], (x * 0.2, 0.2), 0.9).Off());
-        var rim = finale.Sprite(Art["rim"], (1.6, 6), 1.6);
+        var shards = Array.ConvertAll([-1.6, -0.6, 0.8, 1.8], x => finale.Sprite(Art["shard"], (x * 0.2, 0.2), ShardSize).Off());
+        var neck = finale.Sprite(Art["neck"], (1.2, 8), NeckSize).Off();
 
         // The vase was full of New Year: crackers go off, envelopes rain down, and he ends up sooty and delighted.
         finale.Clip(WinClip, 2.7, c =>
@@ -134,7 +139,6 @@ public sealed class GrubbelLNYScene : MinigameScene<GrubbelLNYController>
             c.Of(grubbel).Play(0, "hold-up").Mood(0, Mood.Joyful).Play(0.6, "startle").Mood(0.6, Mood.Surprised).Sooty(0.75)
                 .Play(1.3, "laugh").Mood(1.3, Mood.Joyful).Play(2, "cheer");
             c.Of(vase).Wobble(0, 0.6, 10, 3);
-            c.Of(rim).Hide(0);
             c.Of(crackers).Pop(0.5).Move(0.75, (0.2, 6.2), Ease.OutQuad).Spin(0.5, 0.75, 1).Hide(0.78);
             foreach (var (i, envelope) in envelopes.Index())
             {
@@ -145,16 +149,21 @@ public sealed class GrubbelLNYScene : MinigameScene<GrubbelLNYController>
             c.Sound(0.5, audio, Bangs);
         });
 
-        // It smashes; he tries the pieces for size, and the rim comes down on his head.
+        // It smashes; he goes to pieces over the pieces, and the neck of the vase, last down, lands over his head like a helmet.
         finale.Clip(FailClip, 2.5, c =>
         {
             c.Of(vase).Hide(0);
             foreach (var envelope in envelopes) c.Of(envelope).Hide(0);
-            foreach (var (i, shard) in shards.Index()) c.Of(shard).Show(0).Hop(0.4, (-2.4 + 1.5 * i, 0.1), 0.7).Spin(0, 0.4, 1);
-            c.Of(grubbel).Play(0, "startle").Mood(0, Mood.Shocked).Play(0.5, "cry").Mood(0.5, Mood.Crying).Wait(1.1).Squash(1.2, 0.25)
-                .Squash(1.4, 0, Ease.OutBack).Play(1.2, "dazed").Mood(1.2, Mood.Dizzy);
-            c.Of(rim).Hide(0).Show(0.8).Move(1.2, (0, 3.2), Ease.InQuad).Jiggle(1.2, 1.6, 0.2).Rock(1.6, 2.5, 8, 2);
-            c.Sound(1.2, audio, Clonk).Emit(1.25, Fx.Stars, (0, 3.6));
+            foreach (var (i, shard) in shards.Index())
+            {
+                c.Of(shard).Show(0).Hop(0.4, (-2.4 + 1.5 * i, 0.15), 0.9).Spin(0, 0.4, i % 2 == 0 ? 1 : -1).Squash(0.4, 0.3).Squash(0.55, 0, Ease.OutBack);
+            }
+            c.Of(grubbel).Play(0, "startle").Mood(0, Mood.Shocked).Play(0.45, "cry").Mood(0.45, Mood.Crying)
+                .WearHat(NeckLands, Art["neck"]).Squash(NeckLands, 0.3).Squash(NeckLands + 0.25, 0, Ease.OutBack)
+                .Play(NeckLands + 0.05, "dazed").Mood(NeckLands + 0.05, Mood.Dizzy);
+            c.Of(neck).Show(0.75).Move(NeckLands, (0, HeadTop), Ease.InQuad).Spin(0.75, NeckLands, 2).Hide(NeckLands);
+            c.Emit(0, Fx.Dust, (0, 0.2)).Word(NeckLands, "CLONK!", (2.4, 4.4)).ShakeCamera(NeckLands).Emit(NeckLands + 0.05, Fx.Stars, (0, HeadTop + 0.6));
+            c.Sound(NeckLands - 0.05, audio, Clonk);
         });
         return finale;
     }
