@@ -21,13 +21,16 @@ public sealed class GrannyCrowdScene : MinigameScene<GrannyCrowdController>
 
     private static readonly Vec2 GrannyPlace = (0, Floor), Middle = (0, Floor + 1.45f);
 
+    /// <summary>Where the pie waits in the win, and where Granny's mouth meets it.</summary>
+    private static readonly Vec2 TableTop = (3.3, Floor + 1.4), Mouth = (0.35, Floor + 2.05);
+
     private static readonly Sheet Art = Sheets.Get("GrannyCrowd");
     private static readonly Sound Chatter = BeanVoice.Middle.Babble.With(BeanVoice.High.Babble, 0.7, at: 0.5).With(BeanVoice.Low.Babble, 0.7, at: 1.0)
         .With(BeanVoice.High.Giggle, 0.4, at: 1.5);
     private static readonly Sound Picked = BeanVoice.Middle.Whoa, Good = Sfx.PutDown.With(Sfx.Correct, 0.4), Bad = Sfx.PutDown.With(BeanVoice.High.Huh, 0.7);
     private static readonly Sound Cheers = Sfx.Fanfare.Volume(0.6), Groans = Sfx.CrowdAww.Volume(0.7);
     private static readonly Sound Feast = BeanVoice.High.Phew.With(Sfx.Whoosh, 0.6, at: 0.7).With(Sfx.Chomp, at: 1.0).With(Sfx.Gulp, at: 1.45)
-        .With(Sfx.Burp, at: 1.9).With(BeanVoice.High.Giggle, at: 2.3);
+        .With(Sfx.Clatter, 0.6, at: 1.8).With(Sfx.Burp, at: 2.0).With(BeanVoice.High.Giggle, at: 2.35).With(Sfx.CrowdAww, 0.4, at: 2.2);
     private static readonly Sound Squeeze = Sfx.CrowdCheer.Volume(0.6).With(Sfx.Squeak, at: 0.6).With(BeanVoice.High.Eek, at: 0.7)
         .With(Sfx.Pop, at: 1.1).With(Sfx.Splat, at: 1.6).With(Sfx.Dizzy, 0.6, at: 1.9);
 
@@ -121,25 +124,36 @@ public sealed class GrannyCrowdScene : MinigameScene<GrannyCrowdController>
         var finale = stage.Rig("Finale").Off();
         finale.Sprite(Art["table"], (3.3, Floor + 1.0));
         var granny = Dress(finale.Bean(GrannyLook, GrannyPlace, GrannySize)).Hold(null);
-        var pie = finale.Sprite(Art["pie"], (3.3, Floor + 1.4), scale: 1.2);
+        var pie = finale.Sprite(Art["pie"], TableTop, scale: 1.5);
+        var tin = finale.Sprite(Art["tin"], Mouth, scale: 1.3).Off();
         var family = Family.Take(4).Select((member, i) => finale.Bean(member, (-5.2 + i * 0.9, Floor), 0.9)).ToArray();
         var hug = Family.Take(4).Select((member, i) => finale.Bean(member, ((i % 2 == 0 ? -1 : 1) * (2.4 + i * 0.3), Floor), BeanSize)).ToArray();
         var glasses = finale.Sprite(Art["glasses"], Middle + (0, 1.3)).Off();
         var smudge = granny.Face.Sprite(Art["smudge"], (0, 0.1), scale: 1.2).Off();
 
-        // With room to breathe at last, Granny has the whole pie herself, in one bite, while the family queues nicely.
+        // With room to breathe at last, Granny has the whole pie herself, in one bite, and tosses the empty tin back on the table
+        // while the family, who queued so nicely, are left with nothing.
         finale.Clip(WinClip, 2.7, c =>
         {
             c.Cue(0, () => audio.PlayOneShot(Feast));
             foreach (var bean in hug) c.Of(bean).Hide(0);
             c.Of(granny).Play(0, "phew").Mood(0, Mood.Content).Play(0.9, "eat").Mood(0.9, Mood.Chewing).Squash(1.45, -0.15)
-                .Squash(1.6, 0, Ease.OutBack).Mood(1.45, Mood.Yum).Play(1.9, "laugh").Mood(1.9, Mood.Joyful);
-            c.Of(pie).Wait(0.7).Hop(1.0, Middle + (0.4, 1.0), height: 1.2).Scale(1.0, 1.2).Scale(1.4, 0.1, Ease.InQuad).Hide(1.45);
-            foreach (var (i, bean) in family.Index()) c.Of(bean).Play(0, "wave").Mood(0, Mood.Hungry).Mood(1.45, Mood.Shocked).Play(1.5, "startle");
-            c.Word(1.9, "BURP!", Middle + (1.6, 1.4)).Emit(1.9, Fx.Puff, Middle + (0.3, 1.1), color: Palette.Yellow).Emit(0.1, Fx.Sparkles, Middle);
+                .Squash(1.6, 0.12, Ease.OutBack).Squash(1.8, 0, Ease.OutBack).Mood(1.45, Mood.Yum).Play(1.7, "throw")
+                .Play(2.0, "laugh").Mood(2.0, Mood.Joyful);
+            c.Of(pie).Pulse(0, 0.7, 0.05, 2).Wait(0.7).Hop(1.0, Mouth, height: 1.2).Scale(1.0, 1.5).Scale(1.45, 0.1, Ease.InQuad).Hide(1.45);
+            c.Of(tin).Show(1.45).Hop(1.8, TableTop, height: 1.6).Spin(1.45, 1.8, 1).Squash(1.8, 0.3).Squash(1.95, 0, Ease.OutBack)
+                .Wobble(1.95, 2.7, 14, 3);
+            foreach (var (i, bean) in family.Index())
+            {
+                c.Of(bean).Play(0, "wave").Mood(0, Mood.Hungry).Mood(1.45, Mood.Shocked).Play(1.5, "startle").Play(2.2 + 0.05 * i, "sulk")
+                    .Mood(2.2 + 0.05 * i, Mood.Sad);
+            }
+            c.Word(2.0, "BURP!", (3.4, 1.9)).Emit(2.0, Fx.Puff, Mouth + (0.3, 0.2), size: 0.6, color: Color.White).Emit(0.1, Fx.Sparkles, Middle)
+                .Emit(1.85, Fx.Dust, TableTop, size: 0.6);
         });
 
-        // The family closes in for a group hug, the glasses pop, and Granny goes face first into her own pie.
+        // The family closes in for a group hug, the glasses pop, and Granny goes face first into her own pie; they step back from
+        // what they have done.
         finale.Clip(FailClip, 2.7, c =>
         {
             c.Cue(0, () => audio.PlayOneShot(Squeeze));
@@ -148,7 +162,9 @@ public sealed class GrannyCrowdScene : MinigameScene<GrannyCrowdController>
             foreach (var (i, bean) in hug.Index())
             {
                 var toward = bean.Object.X < 0 ? -0.75f - 0.2f * i : 0.75f + 0.2f * i;
-                c.Of(bean).Play(0, "run").Mood(0, Mood.Love).MoveX(0.6, toward, Ease.InQuad).Play(0.6, "cheer").Squash(0.6, 0.15).Squash(1.2, 0);
+                var back = toward + MathF.Sign(toward) * 1.1f;
+                c.Of(bean).Play(0, "run").Mood(0, Mood.Love).MoveX(0.6, toward, Ease.InQuad).Play(0.6, "cheer").Squash(0.6, 0.15).Squash(1.2, 0)
+                    .MoveX(1.5, toward).MoveX(1.85, back, Ease.OutBack).Play(1.5, "shrug").Mood(1.5, Mood.Worried);
             }
             c.Of(granny).Play(0, "startle").Mood(0, Mood.Shocked).Squash(0.6, -0.35).Squash(1.1, 0, Ease.OutBack).Mood(1.1, Mood.Dizzy)
                 .Play(1.6, "dazed").Mood(1.6, Mood.KnockedOut);
