@@ -12,11 +12,11 @@ public sealed class ZorrelEasterScene : MinigameScene<ZorrelEasterController>
     private static readonly int[] HeapSizes = [4, 5, 6, 7, 8, 9];
 
     private static readonly Vec2 BunnyPlace = (0, -3.05), Middle = (0, -1.4);
-    /// <summary>The heap's pictures by kind: Easter things, garden green, wood and stone, so that every heap says egg hunt.</summary>
+    /// <summary>The heap's pictures by kind: Easter things, garden green, wood, and stones and acorns, so that every heap says egg hunt.</summary>
     private static readonly string[][] Kinds =
     [
-        ["egg", "egg_pink", "egg_gold", "carrot", "basket"], ["leaf", "flower"], ["log", "stick", "pinecone", "acorn"],
-        ["rock1", "rock2", "zorrel_rock"],
+        ["egg", "egg_pink", "egg_gold", "carrot", "basket"], ["leaf", "flower"], ["log", "stick", "pinecone"],
+        ["rock1", "rock2", "zorrel_rock", "acorn"],
     ];
 
     private static readonly Sheet Art = Sheets.Get("ZorrelEaster");
