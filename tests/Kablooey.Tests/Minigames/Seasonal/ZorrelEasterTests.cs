@@ -46,4 +46,23 @@ public sealed class ZorrelEasterTests
         Assert.Equal(game._Obscurities.Count, game.CountTouching());
         Assert.Empty(play.Errors);
     }
+
+    /// <summary>However the dice fall, a heap holds something of Easter and is never mostly stones.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(2, 3)]
+    [InlineData(5, 4)]
+    [InlineData(5, 5)]
+    public void EveryHeapSaysEggHunt(int difficulty, int seed)
+    {
+        using var play = Playtest.Start(new() { Seed = seed });
+        var game = MinigamePlay.Open<ZorrelEasterController>(play, "ZorrelEaster", difficulty);
+        play.Until(() => game._GameStarted);
+        var names = game._Obscurities.Select(thing => thing._Renderer!.Sprite!.Name).ToList();
+        string[] easter = ["egg", "carrot", "basket"], stony = ["rock", "acorn"];
+        Assert.Contains(names, name => easter.Any(name.Contains));
+        Assert.True(names.Count(name => stony.Any(name.Contains)) * 2 <= names.Count, string.Join(", ", names));
+        Assert.Empty(play.Errors);
+    }
 }

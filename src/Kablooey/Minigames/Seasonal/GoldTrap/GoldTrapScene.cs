@@ -13,13 +13,20 @@ public sealed class GoldTrapScene : MinigameScene<GoldTrapController>
 
     private static readonly double GuardX = ArmEnd.X - 1.15;
 
+    /// <summary>Where the guard stands in the pot, from the pot's place, and where he lands when the bush throws him back out.</summary>
+    private static readonly Vec2 InThePot = (0, 0.75);
+
+    private const double FlungX = -3;
+
     private static readonly Sheet Art = Sheets.Get("GoldTrap");
     private static readonly Sound Meadow = Sfx.WindLoop.Volume(0.35);
     private static readonly Sound Bonk = Sfx.Bonk.Volume(0.7).With(Sfx.SqueakyToy, 0.25);
-    private static readonly Sound Surrender = Sfx.Whoosh.With(Sfx.Rustle, at: 0.35).With(Sfx.Whistle.Pitched(0.8), 0.5, at: 1.05)
-        .With(BeanVoice.Low.Laugh, at: 1.3).With(Sfx.Coins, 0.6, at: 1.5).With(Sfx.TaDa, 0.6, at: 1.9);
-    private static readonly Sound Robbed = Sfx.Coins.Volume(0.7).With(Sfx.Whoosh, at: 0.35).With(Sfx.Rustle, at: 0.75)
-        .With(BeanVoice.Low.Gasp, at: 0.8).With(Sfx.Coin, at: 1.4).With(Sfx.Bonk, at: 1.62).With(BeanVoice.Low.Cry, 0.8, at: 1.9);
+    private static readonly Sound Surrender = BeanVoice.High.Ouch.With(Sfx.Whoosh, at: 0.4).With(Sfx.Rustle, at: 0.6)
+        .With(Sfx.Whistle.Pitched(0.8), 0.5, at: 1.05).With(BeanVoice.Low.Laugh, at: 1.3).With(BeanVoice.Low.Hup, at: 1.75)
+        .With(Sfx.Coins, 0.7, at: 2.2).With(Sfx.TaDa, 0.6, at: 2.3);
+    private static readonly Sound Robbed = Sfx.Coins.Volume(0.7).With(BeanVoice.Low.Gasp, at: 0.1).With(BeanVoice.Low.Hup, at: 0.35)
+        .With(BeanVoice.Low.Strain, 0.8, at: 0.7).With(Sfx.Whoosh, at: 1.2).With(Sfx.Rustle, at: 1.55).With(BeanVoice.Low.Oof, at: 1.6)
+        .With(Sfx.Thud, at: 1.9).With(Sfx.Coin, at: 2.0).With(Sfx.Bonk, at: 2.3).With(BeanVoice.Low.Cry, 0.7, at: 2.45);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -118,30 +125,39 @@ public sealed class GoldTrapScene : MinigameScene<GoldTrapController>
         var pot = finale.Group("Pot", PotPlace);
         pot.Sprite(Art["pot"]);
 
-        // Bonked once too often, the thief gives up and waves a white flag from the bush.
+        // Bonked once too often, the hand shakes its sore knuckles, flees, and waves a bandaged white flag from the bush, while the
+        // guard climbs into the pot and sits on his gold.
         finale.Clip(WinClip, 2.7, c =>
         {
-            c.Of(wrist).Move(0, ArmEnd).Move(0.35, Shoulder + (0.3, 0), Ease.InQuad).Wait(1).Move(1.25, BushPlace + (0.9, 2.4), Ease.OutBack)
-                .Rock(1.25, 2.7, 14, times: 3);
-            c.Of(grip).Swap(0, Art["hand"]).Swap(1, Art["hand-flag"]);
-            c.Of(bush).Shake(0.35, 0.8, 0.08).Shake(1, 1.25, 0.05);
-            c.Of(guard).Play(0, "whack").Play(0.4, "point").Mood(0.4, Mood.Smug).Play(1.3, "laugh").Play(1.9, "cheer");
-            c.Of(guard.Object).Wait(1.8).MoveX(2.3, PotPlace.X - 1.6, Ease.OutQuad);
-            c.Word(0.25, "SCRAM!", (-1.5, 0.8));
-            c.Emit(1.5, Fx.Coins, PotPlace + (0, 1.5)).Emit(1.9, Fx.Sparkles, PotPlace + (0, 1.8));
+            c.Of(grip).Swap(0, Art["hand-ouch"]).Swap(1.05, Art["hand-flag-sore"]);
+            c.Of(wrist).Move(0, ArmEnd).Shake(0, 0.4, 0.07).Move(0.65, Shoulder + (0.3, 0), Ease.InBack).Wait(1.05)
+                .Move(1.3, BushPlace + (0.9, 2.4), Ease.OutBack).Rock(1.3, 2.7, 14, times: 3);
+            c.Of(bush).Shake(0.55, 0.9, 0.09).Shake(1.05, 1.3, 0.05);
+            c.Of(guard).Play(0, "whack").Play(0.4, "point").Mood(0.4, Mood.Smug).Play(1.3, "laugh").Play(1.75, "jump")
+                .Play(2.2, "proud").Mood(2.2, Mood.Smug).Squash(2.2, 0.25).Squash(2.35, 0, Ease.OutBack);
+            c.Of(guard.Object).Wait(1.75).Hop(2.2, PotPlace + InThePot, height: 1.6);
+            c.Emit(0, Fx.Stars, ArmEnd + (0.7, 0.4)).Word(0.05, "OUCH!", (2.6, 0.6), size: 0.8).Word(0.6, "SCRAM!", (-1.5, 0.8));
+            c.Emit(2.2, Fx.Coins, PotPlace + (0, 1.5)).Emit(2.3, Fx.Sparkles, PotPlace + (0, 2.2));
         });
 
-        // The hand makes off with the pot, and throws one coin back for the guard's trouble.
+        // The hand grabs the pot with the guard clinging on inside it, and drags both to the bush: the pot goes in, the guard
+        // does not, and one coin comes back out for his trouble.
         finale.Clip(FailClip, 2.7, c =>
         {
             c.Of(grip).Swap(0, Art["hand-grab"]);
-            c.Of(wrist).Move(0, ArmEnd).Move(0.35, ArmEnd + (0.5, 0.1)).Move(0.8, Shoulder + (0.6, 0.3), Ease.InQuad);
-            c.Of(pot).Move(0, PotPlace).Wait(0.35).Hop(0.8, BushPlace + (0.6, 0.2), height: 0.9).Hide(0.8);
-            c.Of(bush).Shake(0.75, 1.3, 0.09);
-            c.Of(guard).Play(0, "startle").Play(0.5, "panic").Play(1.62, "dazed").Mood(1.62, Mood.Dizzy).Play(2.1, "cry");
-            c.Of(coin).Show(1.3).Hop(1.62, (GuardX, 0.55), height: 2.2).Spin(1.3, 1.62, 2)
-                .Hop(2.2, (GuardX + 0.9, Ground + 0.2), height: 0.6);
-            c.Word(1.62, "BONK!", (GuardX + 1.6, 1.6)).Emit(1.62, Fx.Stars, (GuardX, 0.6));
+            c.Of(wrist).Move(0, ArmEnd).Move(0.3, ArmEnd + (0.5, 0.1)).Wait(0.7).Sway(0.7, 1.2, 0.12, 2)
+                .Move(1.55, Shoulder + (0.6, 0.3), Ease.InBack);
+            c.Of(pot).Move(0, PotPlace).Wait(0.7).Sway(0.7, 1.2, 0.12, 2).Rock(0.7, 1.2, 6, 2).Move(1.55, BushPlace + (0.6, 0.2), Ease.InBack)
+                .Hide(1.55);
+            c.Of(guard).Play(0, "startle").Mood(0, Mood.Shocked).Play(0.3, "jump").Play(0.7, "pull").Mood(0.7, Mood.Angry)
+                .Play(1.55, "flattened").Mood(1.55, Mood.KnockedOut).Play(2.3, "dazed").Mood(2.3, Mood.Dizzy);
+            c.Of(guard.Object).Wait(0.3).Hop(0.7, PotPlace + InThePot, height: 1.4).Sway(0.7, 1.2, 0.12, 2)
+                .Move(1.55, BushPlace + (0.6, 0.2) + InThePot, Ease.InBack).Hop(1.9, (FlungX, Ground + 0.45), height: 0.9);
+            c.Of(bush).Shake(1.5, 2.0, 0.1).Shake(1.95, 2.3, 0.05);
+            c.Of(coin).Show(1.95).Hop(2.3, (FlungX, Ground + 1.2), height: 2).Spin(1.95, 2.3, 2).Hop(2.7, (FlungX + 0.9, Ground + 0.2), height: 0.6);
+            c.Emit(0.7, Fx.Dust, PotPlace + (0, 0.1)).Emit(1.55, Fx.Puff, BushPlace + (0.6, 0.8), color: Palette.Green)
+                .Word(1.9, "THWUMP!", (FlungX + 2.8, -1.1), size: 0.8).Emit(1.9, Fx.Dust, (FlungX, Ground + 0.2), size: 1.5);
+            c.Word(2.3, "BONK!", (FlungX + 1.4, 1.9)).Emit(2.3, Fx.Stars, (FlungX, Ground + 1.0));
             c.Of(rainbow).Fade(1.8, 1).Fade(2.6, 0.15);
         });
         return finale;

@@ -6,20 +6,41 @@ public sealed class TurkeyScene : MinigameScene<TurkeyController>
     private const string IntroClip = "intro", Calm = "baste", Fretting = "fret";
     private const double CookSize = 1.2, RoastSize = 0.62;
 
+    /// <summary>The kettle's lid and spout, from the kettle's foot.</summary>
+    private static readonly Vec2 LidPlace = (0, 0.96), Spout = (1.05, 0.85);
+
+    private static readonly Color KettleFlush = Color.Rgb(0xff8a70);
+
+    /// <summary>The cook's grin, where the win's drumstick goes.</summary>
+    private static readonly Vec2 Mouth = (-2.2, -1.75);
+
+    /// <summary>On top of the oven, where the burnt bird lands against the pale wall.</summary>
+    private static readonly Vec2 OnTheHob = (0.2, 0.32);
+
     private static readonly Vec2 CookPlace = (-2.6, -3.3), OvenPlace = (0.2, -2.55), DoorPlace = (0.2, -2.57), RoastPlace = (0.2, -1.62);
 
     private static readonly Sheet Art = Sheets.Get("Turkey");
 
     private static readonly Sound Tap = Sfx.Tap.Volume(0.5), Startled = BeanVoice.High.Gasp;
     private static readonly Sound Ringing = Sfx.BicycleBell.Repeat(3, 0.09).Every(0.8).Volume(0.5);
-    private static readonly Sound Boiling = Sfx.BubblingLoop.With(Sfx.Rattle.Volume(0.3)), Whistling = Sfx.Steam.AsRecipe().Every(0.9).Volume(0.5);
+    private static readonly Sound Boiling = Sfx.BubblingLoop.With(Sfx.Rattle.Volume(0.3)), Whistling = KettleWhistle().Every(0.9);
     private static readonly Sound Match = Sfx.CrowdCheer.AsRecipe().Every(1.6).Volume(0.4), Knocking = Sfx.Knock.Repeat(3, 0.15).Every(0.9);
     private static readonly Sound Oven = Sfx.Step.Repeat(5, 0.2).With(Sfx.Creak.Cut(0.35), at: 1).With(Sfx.Whoosh, at: 1.15)
         .With(Sfx.Clank, at: 1.62).With(Sfx.Ding, at: 1.85).With(BeanVoice.High.Hmm, at: 2);
     private static readonly Sound Served = Sfx.Creak.Cut(0.35).With(Sfx.Whoosh, at: 0.4).With(Sfx.TaDa, at: 0.85)
-        .With(Sfx.Pop, at: 1.6).With(Sfx.Munch, at: 2.1).With(BeanVoice.High.Yum, at: 2.3);
+        .With(Sfx.Boing, at: 1.6).With(Sfx.Whoosh, 0.6, at: 1.7).With(Sfx.Chomp, at: 2.05).With(Sfx.Munch, at: 2.15)
+        .With(BeanVoice.High.Yum, at: 2.35).With(Sfx.Wink, 0.7, at: 2.3);
     private static readonly Sound Burnt = Sfx.Rattle.Cut(0.5).With(Sfx.WhooshBig, at: 0.5).With(Sfx.Poof, at: 0.52)
-        .With(BeanVoice.High.Scream.Cut(0.5), at: 0.6).With(Sfx.Thud, at: 1.4).With(Sfx.Crumble, at: 1.85).With(BeanVoice.High.Cry, at: 2.05);
+        .With(BeanVoice.High.Scream.Cut(0.5), at: 0.6).With(Sfx.Thud, at: 1.25).With(Sfx.Sizzle.Cut(0.5), 0.5, at: 1.3)
+        .With(Sfx.Crumble, at: 1.85).With(Sfx.Ghost, 0.7, at: 1.95).With(BeanVoice.High.Cry, at: 2.05);
+
+    // A steam hiss under a pipe that climbs to a shrill, warbling note: the sound of a kettle on the boil, and nothing else here.
+    private static SoundRecipe KettleWhistle()
+    {
+        double[] climb = [1250, 1800, 2250, 2350, 2300];
+        return Synth.Sine(0.75, climb).With(Synth.Triangle(0.75, climb), 0.3).Vibrato(13, 0.4).Tremolo(0.2, 13).Fade(0.08, 0.1).Volume(0.9)
+            .With(Sfx.Steam, 0.6).With(Sfx.Rattle.Cut(0.3), 0.35, at: 0.05);
+    }
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -146,23 +167,32 @@ public sealed class TurkeyScene : MinigameScene<TurkeyController>
             });
         });
 
+    // The kettle boils over loudly: it jumps on the counter, its lid rattles, a shrill whistle fans out of its spout with the
+    // steam, and it flushes red with each shriek.
     private static TurkeyDistraction Kettle(SceneObject parent, Vec2 at, SoundSource audio) =>
         Distraction(parent, "Kettle", at, (0.2, 0.55), (1.7, 1.4), Whistling, Sfx.Click, audio, rig =>
         {
             var kettle = rig.Sprite(Art["kettle"]);
-            SceneObject[] puffs = [rig.Sprite(Art["steam"], (1.05, 0.85)), rig.Sprite(Art["steam"], (1.05, 0.85))];
+            var lid = rig.Sprite(Art["kettle-lid"], LidPlace);
+            var shriek = rig.Sprite(Art["whistle-lines"], (1.35, 0.8));
+            SceneObject[] puffs = [.. Enumerable.Range(0, 3).Select(_ => rig.Sprite(Art["steam"], Spout))];
             rig.Cycle(TurkeyDistraction.OffClip, 2, c =>
             {
                 foreach (var puff in puffs) c.Of(puff).Hide(0);
+                c.Of(shriek).Hide(0);
+                c.Of(kettle).Tint(0, Color.White);
             });
             rig.Cycle("IsOn", 0.6, c =>
             {
-                c.Of(kettle).Shake(0, 0.6, 0.03).Squash(0, 0).Squash(0.3, 0.06).Squash(0.6, 0);
+                c.Of(kettle).Squash(0, 0.12).Squash(0.1, -0.14, Ease.OutQuad).Squash(0.3, 0.06).Squash(0.45, -0.1).Squash(0.6, 0.12)
+                    .Bounce(0.05, 0.6, 0.14).Tint(0, Color.White).Tint(0.3, KettleFlush).Tint(0.6, Color.White);
+                c.Of(lid).Move(0, LidPlace).Bounce(0, 0.6, 0.28, times: 3).Rock(0, 0.6, 16, times: 3);
+                c.Of(shriek).Show(0).Scale(0, 0.8).Scale(0.2, 1.25, Ease.OutBack).Scale(0.6, 0.9).Shake(0, 0.6, 0.03);
                 foreach (var (i, puff) in puffs.Index())
                 {
-                    var lag = 0.3 * i;
-                    c.Of(puff).Show(0).Move(0, (1.05, 0.85)).Move(lag, (1.05, 0.85)).Move(lag + 0.3, (1.5, 1.6))
-                        .Scale(0, 0.2).Scale(lag, 0.2).Scale(lag + 0.3, 0.9).Fade(0, 1).Fade(lag, 1).Fade(lag + 0.3, 0);
+                    var lag = 0.2 * i;
+                    c.Of(puff).Show(0).Move(0, Spout).Move(lag, Spout).Move(lag + 0.4, Spout + (0.7 + 0.15 * i, 1.1))
+                        .Scale(0, 0.5).Scale(lag, 0.5).Scale(lag + 0.4, 1.8).Fade(0, 1).Fade(lag, 1).Fade(lag + 0.4, 0.2);
                 }
             });
         });
@@ -222,34 +252,46 @@ public sealed class TurkeyScene : MinigameScene<TurkeyController>
         var roast = finale.Sprite(Art["turkey"], RoastPlace, RoastSize);
         var burnt = finale.Sprite(Art["turkey-burnt"], RoastPlace, RoastSize);
         var cook = Cook(finale.Object, CookPlace);
-        var leg = finale.Sprite(Art["drumstick"], (-1.9, 1.05), 0.9);
+        var leg = finale.Sprite(Art["drumstick"], (-1.9, 1.05), 1.3);
+        var bone = finale.Sprite(Art["bone"], Mouth, 1.0, angle: -12);
+        var ghost = finale.Group("Ghost", OnTheHob);
+        ghost.Sprite(Art["turkey-ghost"], scale: 0.9).Sway(10, 0.6);
 
-        // The bird is so perfect that a drumstick leaps off it and into her mouth.
+        // The bird comes out so perfect that a drumstick leaps off it into her mouth, and she is left grinning round the bone.
         finale.Clip(WinClip, 2.8, c =>
         {
             c.Sound(0, audio, Served);
             c.Of(burnt).Hide(0);
+            c.Of(ghost).Hide(0);
             c.Of(door).Wait(0.2).Scale(0.4, (1, 0.12), Ease.OutQuad);
-            c.Of(roast).Wait(0.4).Hop(0.85, (-2.6, 0.7), height: 1.2).Scale(0.4, RoastSize).Scale(0.85, 1.1, Ease.OutBack);
-            c.Of(cook).Mood(0, Mood.Happy).Play(0.8, "hold-up").Mood(0.85, Mood.Joyful).Mood(1.6, Mood.Surprised).Mood(2.1, Mood.Yum);
-            c.Of(leg).Hide(0).Show(1.6).Hop(2.1, (-2.35, -1.6), height: 1.2).Spin(1.6, 2.1, 1).Hide(2.12);
-            c.Emit(0.9, Fx.Sparkles, (-2.6, 0.85)).Word(1, "PERFECT!", (2.4, 1.6)).Emit(2.1, Fx.Hearts, (-2.2, -1));
+            c.Of(roast).Wait(0.4).Hop(0.85, (-2.6, 0.75), height: 1.2).Scale(0.4, RoastSize).Scale(0.85, 1.1, Ease.OutBack)
+                .Squash(0.85, 0.15).Squash(1.0, 0, Ease.OutBack).Wait(1.45).Squash(1.6, -0.12).Squash(1.7, 0, Ease.OutBack);
+            c.Of(cook).Mood(0, Mood.Happy).Play(0.8, "hold-up").Mood(0.85, Mood.Joyful).Mood(1.55, Mood.Surprised).Mood(2.05, Mood.Yum)
+                .Squash(2.05, 0.15).Squash(2.2, 0, Ease.OutBack).Play(2.3, "wink").Mood(2.3, Mood.Wink);
+            c.Of(leg).Hide(0).Show(1.6).Hop(2.05, Mouth + (0.3, 0.1), height: 1.5).Spin(1.6, 2.05, 1.5).Hide(2.05);
+            c.Of(bone).Hide(0).Show(2.1).Rock(2.1, 2.8, 8, times: 3);
+            c.Emit(0.9, Fx.Sparkles, (-2.6, 0.9)).Word(1, "PERFECT!", (2.4, 1.6)).Word(1.6, "BOING!", (-0.6, 2.4), size: 0.7)
+                .Word(2.05, "CHOMP!", (0.2, -0.6), size: 0.85).Emit(2.1, Fx.Hearts, (-2.2, -0.9));
         });
 
-        // Something was left going: the oven coughs out a cloud of soot and a bird the size of a plum.
+        // Something was left going: the oven coughs out a cloud of soot and a bird burnt to a cinder, which crumbles to ash and
+        // gives up its little ghost.
         finale.Clip(FailClip, 2.8, c =>
         {
             c.Sound(0, audio, Burnt);
             c.Of(roast).Hide(0);
             c.Of(leg).Hide(0);
+            c.Of(bone).Hide(0);
             c.Of(door).Shake(0, 0.5, 0.05).Scale(0.5, 1).Scale(0.58, (1, 0.12), Ease.OutQuad);
-            c.Of(burnt).Scale(0, RoastSize).Wait(0.6).Hop(1.4, (-0.7, -3.0), height: 1.4).Spin(0.6, 1.4, 2).Scale(1.4, 1.1, Ease.OutBack)
-                .Jiggle(1.4, 1.7, 0.2).Wait(1.85).Scale(2.1, (1.1, 0.05), Ease.InQuad).Hide(2.1);
+            c.Of(burnt).Scale(0, RoastSize).Wait(0.6).Hop(1.25, OnTheHob, height: 1.6).Spin(0.6, 1.25, 2).Scale(1.25, (2.1, 1.2))
+                .Scale(1.4, 1.7, Ease.OutBack).Wait(1.75).Scale(1.95, (2.1, 0.05), Ease.InQuad).Hide(1.95);
+            c.Of(ghost).Hide(0).Pop(1.95).Move(1.95, OnTheHob).Move(2.8, OnTheHob + (1.1, 1.9), Ease.OutSine).Fade(2.4, 1).Fade(2.8, 0.3);
             c.Of(cook).Mood(0, Mood.Worried).Play(0.55, "startle").Sooty(0.55).Mood(0.55, Mood.Shocked).Play(1.1, "idle")
-                .Mood(1.4, Mood.Sad).Play(1.9, "cry").Mood(1.9, Mood.Crying);
+                .Watch(1.25, burnt).Mood(1.4, Mood.Sad).Play(1.95, "cry").Mood(1.95, Mood.Crying);
             c.Emit(0.1, Fx.Puff, (0.2, -0.9), color: Palette.Slate, size: 0.6).Emit(0.3, Fx.Puff, (1.2, -1.4), color: Palette.Slate, size: 0.6);
-            c.Emit(0.52, Fx.Puff, (-1, -1.5), color: Palette.Slate, size: 2.2).Word(0.55, "FWOOMP!", (2.6, 1.4)).ShakeCamera(0.52);
-            c.Emit(1.85, Fx.Debris, (-0.7, -2.9), color: Palette.Slate);
+            c.Emit(0.52, Fx.Puff, (0.4, -1.5), color: Palette.Slate, size: 1.5).Word(0.55, "FWOOMP!", (2.6, 1.4)).ShakeCamera(0.52);
+            c.Emit(1.3, Fx.Puff, OnTheHob + (0.1, 0.6), color: Palette.Grey, size: 0.4).Emit(1.6, Fx.Puff, OnTheHob + (-0.2, 0.8), color: Palette.Grey, size: 0.4);
+            c.Emit(1.9, Fx.Debris, OnTheHob, color: Palette.Slate).Word(1.95, "POOF!", OnTheHob + (2.2, 0.4), size: 0.7);
         });
         return finale;
     }

@@ -10,6 +10,16 @@ public sealed class WeightLiftingScene : MinigameScene<WeightLiftingController>
 
     private const float BarChase = 14, TapKick = 0.16f;
 
+    /// <summary>Seconds into the win: the bar leaves his hands, and lands beside the gauge.</summary>
+    private const double TossAt = 0.85, LandAt = 1.45;
+
+    /// <summary>Seconds into the failure: the bar sinks to his knees, flattens him, and its runaway plate reaches the judge.</summary>
+    private const double SinkAt = 0.9, FlatAt = 1.2, ToeAt = 1.9;
+
+    private const float FlatBar = -2.35f, SmallPlateRadius = 0.47f;
+
+    private static readonly Vec2 TossedTo = (3.8, FlatBar);
+
     private static readonly Vec2 LifterPlace = (0, FloorY), JudgePlace = (-4.75, FloorY), GaugePlace = (4.75, -2.6);
     private static readonly Vec2 GripL = (-0.62, 0), GripR = (0.62, 0);
 
@@ -26,10 +36,13 @@ public sealed class WeightLiftingScene : MinigameScene<WeightLiftingController>
     {
         Name = "Heave", preventBackToBackClip = true, pitchRange = (0.92f, 1.12f),
     };
-    private static readonly Sound Triumph = Sfx.Ding.With(Sfx.CrowdCheer, 0.6, at: 0.1).With(Sfx.Boing, at: 0.8).With(Sfx.Clang, 0.6, at: 1.05)
-        .With(Sfx.Boing.Pitched(1.3), at: 0.95).With(Sfx.Spin, at: 1.35).With(BeanVoice.Low.WooHoo, at: 1.5).With(Sfx.Applause, 0.5, at: 1.6);
-    private static readonly Sound Squashed = BeanVoice.Low.Strain.Cut(0.4).With(Sfx.Creak, at: 0.2).With(Sfx.ThudHeavy, at: 0.6)
-        .With(Sfx.Squish, at: 0.62).With(BeanVoice.Low.Oof, at: 0.7).With(Sfx.Whistle, 0.6, at: 1.25).With(Sfx.CrowdAww, 0.6, at: 1.5);
+    private static readonly Sound Triumph = Sfx.Ding.With(Sfx.CrowdCheer, 0.6, at: 0.1).With(BeanVoice.Low.Hup, at: 0.85)
+        .With(Sfx.Whoosh, at: 0.9).With(Sfx.ThudHeavy, at: 1.45).With(Sfx.Crash, 0.6, at: 1.47).With(Sfx.Ding.Pitched(1.2), 0.7, at: 1.5)
+        .With(Sfx.Boing, at: 1.52).With(BeanVoice.High.Whoa, at: 1.55).With(Sfx.Applause, 0.5, at: 2.0).With(BeanVoice.Low.WooHoo, at: 2.2);
+    private static readonly Sound Squashed = BeanVoice.Low.Strain.Cut(0.4).With(Sfx.Creak, at: 0.3).With(Sfx.Creak.Pitched(0.85), at: 0.95)
+        .With(BeanVoice.Low.Strain.Cut(0.3), at: 1.0).With(Sfx.ThudHeavy, at: 1.2).With(Sfx.Squish, at: 1.22).With(BeanVoice.Low.Oof, at: 1.3)
+        .With(Sfx.Rattle.Cut(0.5), 0.6, at: 1.35).With(Sfx.Bonk, at: 1.9).With(BeanVoice.High.Ouch, at: 1.92).With(Sfx.Whistle, 0.6, at: 2.15)
+        .With(Sfx.CrowdAww, 0.6, at: 2.2);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -179,43 +192,51 @@ public sealed class WeightLiftingScene : MinigameScene<WeightLiftingController>
         var ten = card.Sprite(Art["card-10"], (0, 0.55));
         var nought = card.Sprite(Art["card-0"], (0, 0.55));
 
-        // Locked out, he shows off: the plates fly off and he twirls what is left like a baton.
+        // Locked out, he shows off: he tosses the bar aside like a toy, and it lands so hard that it bounces the judge off his
+        // feet, who comes down holding up a ten all the same.
         finale.Clip(WinClip, 2.8, c =>
         {
             c.Of(lifter).Tell(0, bean => (bean.GripL, bean.GripR) = (left, right)).Play(0, "stage-overhead").Mood(0, Mood.Joyful)
-                .Play(0.45, "proud").Tell(1.15, bean => bean.GripL = null).Play(1.15, "cheer").Mood(1.15, Mood.Joyful);
-            c.Of(barbell).Move(0, (0, BarOverhead)).MoveY(0.15, BarOverhead + 0.25, Ease.OutBack).Wait(0.75)
-                .MoveY(0.95, BarOverhead + 0.55, Ease.OutBack);
-            c.Of(bar).Turn(0, 0).Wait(1.15).Spin(1.15, 2.8, 2.5);
-            foreach (var (i, plate) in plates.Index())
-            {
-                var side = i < 2 ? -1 : 1;
-                var start = 0.75 + i % 2 * 0.12;
-                c.Of(plate).Wait(start).Hop(start + 0.45, (side * (3.4 + i % 2 * 0.9), FloorY - BarOverhead + 0.4), height: 1.2)
-                    .Spin(start, start + 1.6, -side * 1.5).MoveX(2.8, side * 8.5, Ease.InQuad);
-            }
-            c.Of(gauge.Bell).Jiggle(0, 0.6, 0.3);
-            c.Word(0.05, "DING!", GaugePlace + (-1.2, 3.4));
-            c.Of(judge).Play(0, "startle").Tell(0.4, bean => bean.GripR = ten).Play(0.4, "hold-up").Mood(0.4, Mood.Joyful);
-            c.Of(card).Show(0.4).Pop(0.4);
+                .Play(0.45, "proud").Mood(0.45, Mood.Smug).Tell(TossAt, bean => (bean.GripL, bean.GripR) = (null, null))
+                .Play(TossAt, "throw").Squash(TossAt, -0.1).Squash(TossAt + 0.15, 0, Ease.OutBack).Play(LandAt, "proud")
+                .Mood(LandAt, Mood.Smug).Play(2.2, "cheer").Mood(2.2, Mood.Joyful);
+            c.Of(barbell).Move(0, (0, BarOverhead)).MoveY(0.15, BarOverhead + 0.25, Ease.OutBack).Wait(0.6)
+                .MoveY(TossAt, BarOverhead - 0.3, Ease.InOutSine).Hop(LandAt, TossedTo, height: 2.2).Bounce(LandAt, LandAt + 0.5, 0.35, times: 2);
+            c.Of(bar).Turn(0, 0).Wait(TossAt).Spin(TossAt, LandAt, 1);
+            c.Of(gauge.Bell).Jiggle(0, 0.6, 0.3).Jiggle(LandAt, LandAt + 0.6, 0.4);
+            c.Word(0.05, "DING!", GaugePlace + (-1.2, 3.4)).ShakeCamera(LandAt).Word(LandAt, "THOOM!", (3.6, 0.5))
+                .Emit(LandAt, Fx.Dust, TossedTo + (0, -0.5), size: 2.4);
+            c.Of(judge).Play(0, "startle").Play(LandAt, "startle").Mood(LandAt, Mood.Shocked).Tell(2.1, bean => bean.GripR = ten)
+                .Play(2.1, "hold-up").Mood(2.1, Mood.Joyful);
+            c.Of(judge.Object).Wait(LandAt).Hop(2.1, JudgePlace, height: 1.6).Squash(2.1, 0.2).Squash(2.25, 0, Ease.OutBack);
+            c.Of(card).Show(2.1).Pop(2.1);
             c.Of(nought).Hide(0);
             c.Of(ten).Show(0);
-            c.Emit(1.2, Fx.Confetti, (0, 3.2)).Emit(1.4, Fx.Sparkles, (0, 1.2));
+            c.Emit(2.1, Fx.Confetti, (0, 3.2)).Emit(2.2, Fx.Sparkles, (0, 1.2));
             c.Sound(0, audio, Triumph);
         });
 
-        // The bar wins.
+        // The bar wins: he totters about under it, sinks in two creaking stages and is flattened, and a plate that rolls off
+        // runs over the judge's toe before he can show his nought.
         finale.Clip(FailClip, 2.6, c =>
         {
             c.Of(lifter).Tell(0, bean => (bean.GripL, bean.GripR) = (left, right)).Play(0, "stage-chest").Mood(0, Mood.Scared)
-                .Play(0.58, "flattened");
-            c.Of(barbell).Move(0, (0, -1.1)).Shake(0, 0.4, 0.05).MoveY(0.6, -2.35, Ease.InQuad).Rock(0.6, 2.6, 6, times: 3);
+                .Play(SinkAt, "stage-floor").Mood(SinkAt, Mood.Straining).Play(FlatAt, "flattened").Mood(FlatAt, Mood.KnockedOut);
+            c.Of(lifter.Object).Sway(0, SinkAt, 0.35, times: 2).Move(SinkAt, LifterPlace);
+            c.Of(barbell).Move(0, (0, -1.1)).Sway(0, SinkAt, 0.35, times: 2).Rock(0, SinkAt, 9, times: 2).MoveY(SinkAt + 0.1, -1.75, Ease.OutBack)
+                .MoveY(FlatAt, FlatBar, Ease.InQuad);
             c.Of(bar).Turn(0, 0);
-            c.Word(0.62, "CLONK!", (2.6, 0.4)).ShakeCamera(0.6).Emit(0.62, Fx.Dust, (0, FloorY + 0.1), size: 2);
-            c.Emit(0.9, Fx.Stars, (0, -1.8), size: 1.2).Emit(1.1, Fx.Dazed, (0, -1.7));
-            c.Of(judge).Play(0, "startle").Tell(0, bean => bean.GripR = null).Play(1.2, "point").Mood(1.2, Mood.Sad)
-                .Tell(1.5, bean => bean.GripR = nought).Play(1.5, "hold-up").Mood(1.5, Mood.Sad);
-            c.Of(card).Show(1.5).Pop(1.5);
+            // The outer plate on his left, in the bar's own units: it rolls on the floor to the judge's toe and bounces back off it.
+            var rolling = FloorY + SmallPlateRadius - FlatBar;
+            c.Of(plates[0]).Wait(FlatAt + 0.1).Hop(FlatAt + 0.35, (-3.0, rolling), height: 0.5).MoveX(ToeAt, JudgePlace.X + 1.0, Ease.InQuad)
+                .Spin(FlatAt + 0.1, ToeAt, 1.5).Hop(2.3, (-3.4, rolling), height: 0.4).Spin(ToeAt, 2.3, -0.3);
+            c.Word(FlatAt + 0.02, "CLONK!", (2.6, 0.4)).ShakeCamera(FlatAt).Emit(FlatAt + 0.02, Fx.Dust, (0, FloorY + 0.1), size: 2);
+            c.Emit(FlatAt + 0.3, Fx.Stars, (0, -1.8), size: 1.2).Emit(FlatAt + 0.5, Fx.Dazed, (0, -1.7));
+            c.Of(judge).Play(0, "startle").Tell(0, bean => bean.GripR = null).Play(ToeAt, "hurt").Mood(ToeAt, Mood.Hurt)
+                .Tell(2.15, bean => bean.GripR = nought).Play(2.15, "hold-up").Mood(2.15, Mood.Sad);
+            c.Of(judge.Object).Wait(ToeAt).Hop(ToeAt + 0.3, JudgePlace, height: 0.6);
+            c.Word(ToeAt, "OW!", JudgePlace + (1.7, 2.7), size: 0.7).Emit(ToeAt, Fx.Stars, JudgePlace + (0.9, 0.3), size: 0.6);
+            c.Of(card).Show(2.15).Pop(2.15);
             c.Of(ten).Hide(0);
             c.Of(nought).Show(0);
             c.Sound(0, audio, Squashed);

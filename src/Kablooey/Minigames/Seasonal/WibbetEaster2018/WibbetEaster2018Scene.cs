@@ -128,7 +128,7 @@ public sealed class WibbetEaster2018Scene : MinigameScene<WibbetEaster2018Contro
                 var depth = (offset + camera.Position.Z - start) % LaneDepth;
                 var near = 1 / (1 + 1.4f * depth);
                 prop.XY = Vanishing + new Vec2(side * 7.2f, -5.4f) * near;
-                prop.SetScale(1.6f * near);
+                prop.SetScale(2.3f * near);
                 prop.Position = new(prop.X, prop.Y, 0.1f * depth + 0.01f);
             });
         }

@@ -37,7 +37,8 @@ public sealed class ZorrelEasterController : MiniGame
     public SceneObject? _MapReference { get; init; }
 
     public List<SceneObject> _DifficultyMaps { get; } = [];
-    public required Sprite[] _ObscuritySprites { get; init; }
+    /// <summary>The pictures of the heap, in kinds: a heap deals one of each kind in turn, so that no kind crowds out the others.</summary>
+    public required Sprite[][] _ObscurityKinds { get; init; }
 
     /// <summary>Every fly-in has landed.</summary>
     public bool _GameStarted { get; private set; }
@@ -84,7 +85,9 @@ public sealed class ZorrelEasterController : MiniGame
         if (name == "rock1") return BoulderSFX;
         if (name.Contains("zorrel_rock") || name.Contains("rock2") || name.Contains("acorn")) return StoneAcornSFX;
         if (name.Contains("leaf") || name.Contains("flower") || name.Contains("pinecone")) return LeafFlowerPineconeSFX;
-        if (name.Contains("log")) return LogSFX;
+        if (name.Contains("egg")) return StoneAcornSFX;
+        if (name.Contains("carrot")) return LeafFlowerPineconeSFX;
+        if (name.Contains("log") || name.Contains("basket")) return LogSFX;
         return name.Contains("stick") ? StickSFX : null;
     }
 
@@ -117,7 +120,7 @@ public sealed class ZorrelEasterController : MiniGame
         NormalBG?.Active = true;
         EndOfGameBG?.Active = false;
         var layout = DragAwayLayouts.Pick(_MapReference, Difficulty, _DifficultyMaps);
-        if (layout == null || _ObscuritySprites.Length == 0 || Bunny == null)
+        if (layout == null || _ObscurityKinds.Length == 0 || _ObscurityKinds.Any(kind => kind.Length == 0) || Bunny == null)
         {
             if (layout != null) Log.Error(Bunny == null ? "Bunny reference not set in scene." : "The scene deals no pictures to its heap.");
             HandleFailure();
@@ -170,14 +173,17 @@ public sealed class ZorrelEasterController : MiniGame
         PlayAfter(FailBang, OneShotAudio, GunSFX!);
     }
 
-    // Turned at random about the bunny, then each thing is sent off one side to fly back to its place.
+    // Turned at random about the bunny, then each thing is sent off one side to fly back to its place. The kinds come round in
+    // turn from a random one, and the picture of each kind is random.
     private void InitializeObscurities(SceneObject layout)
     {
         layout.LocalAngle = Rng.Range(0f, 360f);
         layout.Active = true;
+        var turn = Rng.Range(0, _ObscurityKinds.Length);
         foreach (var child in layout.Children.ToList())
         {
-            var sprite = _ObscuritySprites[Rng.Range(0, _ObscuritySprites.Length)];
+            var kind = _ObscurityKinds[turn++ % _ObscurityKinds.Length];
+            var sprite = kind[Rng.Range(0, kind.Length)];
             var place = child.Position;
             var side = Rng.Range(0, 2);
             var start = FlyIn.Offstage(SceneCamera, side, ObscuritySpawnPadding, Object.Position.Z);

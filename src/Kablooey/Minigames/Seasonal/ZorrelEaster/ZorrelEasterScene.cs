@@ -3,7 +3,7 @@ namespace Kablooey.Minigames.Seasonal;
 /// <summary>The Easter meadow, where Zorrel has hidden himself rather too well for the egg hunt.</summary>
 public sealed class ZorrelEasterScene : MinigameScene<ZorrelEasterController>
 {
-    private const double BunnySize = 1.45, ThingSize = 1.3;
+    private const double BunnySize = 1.45, ThingSize = 1.5;
 
     /// <summary>How far from the bunny's middle the things of a heap come to rest, in units; a turned layout stays on him.</summary>
     private const float HeapReach = 0.8f;
@@ -12,7 +12,12 @@ public sealed class ZorrelEasterScene : MinigameScene<ZorrelEasterController>
     private static readonly int[] HeapSizes = [4, 5, 6, 7, 8, 9];
 
     private static readonly Vec2 BunnyPlace = (0, -3.05), Middle = (0, -1.4);
-    private static readonly string[] Pictures = ["rock1", "rock2", "zorrel_rock", "acorn", "leaf", "flower", "pinecone", "log", "stick"];
+    /// <summary>The heap's pictures by kind: Easter things, garden green, wood, and stones and acorns, so that every heap says egg hunt.</summary>
+    private static readonly string[][] Kinds =
+    [
+        ["egg", "egg_pink", "egg_gold", "carrot", "basket"], ["leaf", "flower"], ["log", "stick", "pinecone"],
+        ["rock1", "rock2", "zorrel_rock", "acorn"],
+    ];
 
     private static readonly Sheet Art = Sheets.Get("ZorrelEaster");
     private static readonly Sound Boulder = Sfx.ThudHeavy.Volume(0.7).With(Sfx.Scrape.Cut(0.2), 0.5), Pebble = Sfx.Clink.With(Sfx.Tap, 0.6);
@@ -61,7 +66,7 @@ public sealed class ZorrelEasterScene : MinigameScene<ZorrelEasterController>
         {
             difficultyTimeLimits = [7, 7, 7, 7, 6.5f, 6],
             SceneCamera = set.Camera, Bunny = bunny, NormalBG = normal, EndOfGameBG = end, _MapReference = map,
-            _ObscuritySprites = [.. Pictures.Select(name => (Sprite)Art[name])],
+            _ObscurityKinds = [.. Kinds.Select(kind => kind.Select(name => (Sprite)Art[name]).ToArray())],
             OneShotAudio = oneShot, OtherAudio = other,
             BoulderSFX = Boulder, StoneAcornSFX = Pebble, LeafFlowerPineconeSFX = Leafy, LogSFX = Logged, StickSFX = Twig,
             HatSwitchSFX = HatSwitch, GunSFX = Bang, WinkSFX = Wink,
@@ -108,7 +113,7 @@ public sealed class ZorrelEasterScene : MinigameScene<ZorrelEasterController>
         var zorrel = finale.Bean(Cast.Zorrel, BunnyPlace, BunnySize);
         var heap = finale.Group("Heap", Middle);
         (string Name, Vec2 At, double Angle)[] pile =
-            [("log", (0, 0.3), 10), ("rock1", (-0.5, -0.3), 0), ("leaf", (0.6, 0.6), -30), ("flower", (0.4, -0.5), 0), ("stick", (-0.2, 0.9), 20)];
+            [("log", (0, 0.3), 10), ("rock1", (-0.5, -0.3), 0), ("leaf", (0.6, 0.6), -30), ("flower", (0.4, -0.5), 0), ("stick", (-0.2, 0.9), 20), ("egg_pink", (-0.7, 0.6), -15)];
         foreach (var (name, at, angle) in pile) heap.Sprite(Art[name], at, ThingSize, angle);
         var pinecone = finale.Sprite(Art["pinecone"], (0.3, 4.5));
         var log = finale.Sprite(Art["log"], (-8.5, -2.4), scale: 1.4);
