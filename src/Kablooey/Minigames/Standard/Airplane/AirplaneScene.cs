@@ -8,6 +8,12 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
 
     private const float PlaneX = -2.4f, FieldY = -2.9f, CeilingY = 3.3f, WindSpeed = 2.6f;
 
+    /// <summary>Where the plane levels out for the lap of honour, and where the lamb is grazing below it.</summary>
+    private static readonly Vec2 LapStart = (PlaneX, 0.4f), Grazing = (0.65f, -2.75f);
+
+    /// <summary>On the fuselage behind the pilot, in the plane.</summary>
+    private static readonly Vec2 Saddle = (-1f, 0.08f);
+
     /// <summary>How low the thundercloud hangs, for each difficulty.</summary>
     private static readonly float[] StormHeights = [2.35f, 2.15f, 1.95f, 1.7f, 1.45f, 1.25f];
 
@@ -16,6 +22,8 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
     private static readonly Sound Lightning = Sfx.Zap.With(Sfx.Thunder, 0.7).With(BeanVoice.Middle.Eek, at: 0.15);
     private static readonly Sound Wreck = Sfx.Crash.With(Sfx.ExplosionSmall), Hooray = Sfx.TaDa.With(BeanVoice.Middle.WooHoo);
     private static readonly Sound Ejection = Sfx.Cork.With(Sfx.Thud, at: 0.6).With(Sfx.Bonk, at: 0.95).With(Sfx.SlideUp, at: 1.3);
+    private static readonly Sound Swoop = Sfx.WhooshBig.With(Sfx.SlideDown, at: 0.1), Pickup = Sfx.Boing.With(Sfx.Baa, at: 0.12);
+    private static readonly Sound Climb = Sfx.SlideUp.With(Sfx.EngineRev, at: 0.1), Delight = Sfx.Baa.With(Sfx.Giggle, at: 0.35);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -56,6 +64,7 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
         var puff = plane.Object.Sprite(Art["puff"], (0.75, 0.25)).Off();
         var hint = Hint.Click(set.Field, (1.2, -0.6)).UntilPressed();
         AddCrash(rig, plane);
+        var lap = AddLapOfHonour(set.Field, plane, shadow, effects);
 
         var behaviour = flier.Add(new AirplaneBehavior
         {
@@ -87,7 +96,7 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
         return new()
         {
             difficultyTimeLimits = [5, 5.5f, 6, 6, 6.5f, 7],
-            MainCamera = set.Camera, Airplane = behaviour, TitleAnim = hint.Object,
+            MainCamera = set.Camera, Airplane = behaviour, TitleAnim = hint.Object, LapOfHonour = lap,
             Audio = audio, PlaneDive = Dive, PlaneCrash = Wreck, SeveredHead = Ejection,
             Survived = () =>
             {
@@ -97,7 +106,7 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
                 rainbow.SetScale(0.3f);
                 rainbow.ScaleTo(1, 0.25).Eased(Ease.OutBack);
                 storm.Children[0].Get<SpriteView>().Sprite = Art["storm-beaten"];
-                plane.Object.TurnTo(360, 0.45);
+                flier.MoveLocalTo((LapStart.X, LapStart.Y, flier.LocalPosition.Z), 0.45).Eased(Ease.InOutSine);
                 Fx.Sparkles(set.Field, (0.5, 1.4)).Sized(2);
             },
         };
@@ -107,6 +116,40 @@ public sealed class AirplaneScene : MinigameScene<AirplaneSceneController>
         thing.With(new BoxCollider(box.X, box.Y) { IsTrigger = true }).Add(new AirplaneClouds { Speed = speed });
 
     private static void Cloud(SceneObject cloud, Vec2 box) => Scroll(cloud.Tagged(AirplaneBehavior.CloudTag), WindSpeed, box);
+
+    // Down at last, and on purpose: the plane swoops on a grazing lamb, which hops aboard and takes the rest of the lesson on the wing.
+    private static Skeleton AddLapOfHonour(SceneObject field, PlaneRig plane, SceneObject shadow, SoundSource audio)
+    {
+        var lap = field.Rig("Lap of honour");
+        lap.Object.Off();
+        var grazer = lap.Sprite(Art["lamb"], (Grazing.X + 3.4f, Grazing.Y), scale: 1.1);
+        var rider = plane.Object.Group("Passenger", Saddle).Mirrored().Off();
+        rider.Sprite(Art["lamb-aloft"], scale: 0.8);
+
+        // Places of the plane in the flier, which the flight has brought to the start of the lap.
+        Vec2 low = (1.9, -1.55), pickedUp = (3.2, -1.5), home = (4, -0.9);
+        var seat = LapStart + pickedUp + Saddle;
+        lap.Clip(WinClip, 2.7, c =>
+        {
+            c.Of(plane.Object).Turn(0.45, 360, Ease.OutQuad).Turn(0.8, 338).Turn(1.1, 362).Turn(1.45, 380).Turn(2.05, 356, Ease.OutBack)
+                .Turn(2.4, 362).Turn(2.7, 360)
+                .Wait(0.45).Move(1.05, low, Ease.InOutSine).Move(1.35, pickedUp).Squash(1.35, 0).Squash(1.45, 0.12).Squash(1.65, 0, Ease.OutBack)
+                .Move(2.05, home, Ease.OutBack).Bob(2.05, 2.7, 0.1, 1.5);
+            c.Of(plane.Pilot).Mood(0.55, Mood.Happy).Mood(1.15, Mood.Surprised).Mood(1.5, Mood.Joyful).Play(1.5, "cheer");
+            c.Of(shadow).Wait(0.45).MoveX(1.05, PlaneX + low.X, Ease.InOutSine).MoveX(1.35, PlaneX + pickedUp.X)
+                .MoveX(2.05, PlaneX + home.X, Ease.OutBack);
+
+            // It trots in to graze, looks up at the noise, braces, and jumps.
+            c.Of(grazer).Move(0.75, Grazing, Ease.OutQuad).Bob(0, 0.75, 0.07, 5).Squash(0.95, 0.18).Squash(1.1, -0.1)
+                .Wait(1.1).Hop(1.35, seat - (0, 0.02f), 0.7).Hide(1.35);
+            c.Of(rider).Show(1.35).Squash(1.35, 0.3).Squash(1.6, 0, Ease.OutBack).Rock(1.6, 2.7, 7, 3);
+            c.Sound(0.45, audio, Swoop).Sound(1.3, audio, Pickup).Sound(1.55, audio, Climb).Sound(2.05, audio, Delight);
+            c.Word(1.4, "BAA!", (-0.9, -0.4), size: 0.7).Emit(1.1, Fx.Dust, Grazing).Emit(0.85, Fx.Alarm, Grazing + (-0.2f, 1.3f), seconds: 0.45)
+                .Emit(2.05, Fx.Hearts, LapStart + home + (0.3f, 1.1f)).Emit(2.1, Fx.Sparkles, LapStart + home + (0, 0.4f))
+                .Emit(0.5, (parent, at) => Fx.SpeedLines(parent, at).Towards(-35, 0).Over((3, 2)), LapStart + (1.5f, -1.3f), seconds: 0.5);
+        });
+        return lap;
+    }
 
     // The pilot is thrown clear, and then his own propeller lands on his head and flies off with him.
     private static void AddCrash(Skeleton rig, PlaneRig plane)

@@ -3,8 +3,6 @@ namespace Kablooey.Minigames.Standard;
 /// <summary>Each click lifts a small plane against gravity. Keep it off the ground and out of the clouds until the time is up.</summary>
 public sealed class AirplaneSceneController : MiniGame, IPressHandler
 {
-    private const double VictorySeconds = 0.5;
-
     private static readonly float[] AccelMap = [0.75f, 0.8f, 0.85f, 0.9f, 0.95f, 1];
 
     public required Camera MainCamera { get; init; }
@@ -13,6 +11,9 @@ public sealed class AirplaneSceneController : MiniGame, IPressHandler
     public required Sound PlaneDive { get; init; }
     public required Sound PlaneCrash { get; init; }
     public required Sound SeveredHead { get; init; }
+
+    /// <summary>The win scene, played to its end.</summary>
+    public required Skeleton LapOfHonour { get; init; }
 
     /// <summary>Raised as the flight is won.</summary>
     public Action? Survived { get; init; }
@@ -45,7 +46,7 @@ public sealed class AirplaneSceneController : MiniGame, IPressHandler
         Airplane.Reset();
         TimerBarController.Instance.StopAndHide();
         Survived?.Invoke();
-        After(VictorySeconds, () => GoToNextGame(true));
+        PlayEnding(LapOfHonour, MinigameScene.WinClip, didWin: true);
     }
 
     protected override void HandleFailure()

@@ -10,7 +10,7 @@ public sealed class GandryCar : MinigamePart<Boomgates2SceneController>, ITrigge
     /// <summary>The local position at which the crash is played.</summary>
     public static readonly Vec2 CrashPlace = (3.9, 0.03);
 
-    private const double RevDelay = 0.65, HornsDelay = 1.65, PullBackSeconds = 2;
+    private const double RevDelay = 0.65, HornsDelay = 1.65, PullBackSeconds = 1;
     private const float PulledBackSize = 12, PulledBackX = 12.1f;
 
     private static readonly float[] SpeedModifiers = [1, 1.5f, 2, 2.5f, 3, 3.5f];

@@ -6,16 +6,18 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
     private const float EdgeY = -0.35f, GoalY = -2.75f, Spacing = 2.8f, TrainDepth = 2;
     private const string Gust = "gust";
 
-    private static readonly (CastMember Member, string Pastime, Mood Mood, string? Prop)[] Passengers =
+    /// <summary>Who waits, doing what, holding what, and what they wear on their heads.</summary>
+    private static readonly (CastMember Member, string Pastime, Mood Mood, string? Prop, string Hat)[] Passengers =
     [
-        (Cast.Vemmet, "boogie", Mood.Content, null), (Cast.Korrow, "wave", Mood.Wink, "phone"),
-        (Cast.Pennick, "point", Mood.Smug, "newspaper"), (Cast.Jubbo, "balance", Mood.Joyful, "cornet"),
+        (Cast.Vemmet, "boogie", Mood.Content, null, "Headphones"), (Cast.Korrow, "wave", Mood.Wink, "phone", "Quiff"),
+        (Cast.Pennick, "point", Mood.Smug, "newspaper", "Mortarboard"), (Cast.Jubbo, "balance", Mood.Joyful, "cornet", "Cap"),
     ];
 
     private static readonly Sheet Art = Sheets.Get("Platform");
     private static readonly Sound Grab = BeanVoice.Middle.Huh, Snap = Sfx.Boing, Safe = Sfx.Correct, Thump = Sfx.ThudHeavy;
     private static readonly Sound Express = Sfx.TrainWhistle.With(Sfx.TrainPass, at: 0.5), Teeter = BeanVoice.Middle.Whoa, Wind = Sfx.WhooshBig;
     private static readonly Sound Groans = BeanVoice.Middle.Ouch.With(BeanVoice.High.Scream, at: 0.5);
+    private static readonly Sound Landings = Sfx.PopSmall.With(Sfx.PopSmall, at: 0.09).With(Sfx.PopSmall, at: 0.17).With(BeanVoice.Middle.Huh, at: 0.3);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -46,7 +48,7 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
 
     private static PlatformBeanBehaviour Passenger(SceneObject field, int index, SoundSource audio)
     {
-        var (member, pastime, mood, prop) = Passengers[index];
+        var (member, pastime, mood, prop, _) = Passengers[index];
         var x = (index - 1.5) * Spacing;
         var goal = field.Group("Goal", (x, GoalY));
         goal.Sprite(Art["mark"]).Pulse(0.04);
@@ -91,12 +93,14 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
             c.FootL.Move(0.3, (-0.7, 0.5));
             c.Root.Rock(0, 1, 15, 2.5).Wait(1).Shift(Over, (0, 0.75), Ease.OutQuad).Shift(1.7, (0, -2.9), Ease.InQuad);
         });
-        bean.Clip(Gust, 1.6, c =>
+        // The hat goes with the train, and a hat comes back down: whose is another matter.
+        bean.Clip(Gust, 2, c =>
         {
-            c.Self.Mood(0, Mood.Straining).Mood(0.95, Mood.Surprised);
-            c.Body.Bend(0.15, 28).Flex(0, 0.9, 5, 7).Wait(0.9).Bend(1.2, 0, Ease.OutBack);
-            c.Hands(0.15, (1.2, 1.6)).Hands(0.9, (1.2, 1.6)).Hands(1.2, (0.4, 2.3)).Glance(1, (0, 1));
-            c.Hat.Wait(0.15).Shift(1.4, (2.5, 8), Ease.Linear).Spin(0.15, 1.4, -2);
+            c.Self.Mood(0, Mood.Straining).Mood(0.8, Mood.Surprised).Mood(1.55, Mood.Confused).Mood(1.8, Mood.Smug);
+            c.Body.Bend(0.15, 28).Flex(0, 0.8, 5, 6).Wait(0.8).Bend(1.05, 0, Ease.OutBack).Squash(1.5, 0).Squash(1.58, 0.12).Squash(1.8, 0, Ease.OutBack);
+            c.Hands(0.15, (1.2, 1.6)).Hands(0.8, (1.2, 1.6)).Hands(1.05, (0.4, 2.3)).Glance(0.9, (0, 1)).Hands(1.6, (0.9, 2)).Hands(1.85, (0.5, 1.4));
+            c.Hat.Wait(0.15).Shift(1, (2.5, 8), Ease.Linear).Spin(0.15, 1, -2)
+                .Shift(1.05, (-0.4, 6), Ease.Step).Turn(1.05, 0, Ease.Step).Shift(1.5, (0, 0), Ease.InQuad).Rock(1.5, 2, 9, 1.5);
         });
     }
 
@@ -108,10 +112,11 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
         train.Sprite(Art["engine"]);
 
         // The express spares the passengers, but not what they had on their heads.
-        finale.Clip(WinClip, 1.9, c =>
+        finale.Clip(WinClip, 2, c =>
         {
             c.Of(train).MoveX(1.15, 26, Ease.Linear);
             c.Cue(0.1, () => Direct(Gust)).Sound(0.05, audio, Wind).ShakeCamera(0.15).Word(0.3, "WHOOSH!", (-4.2, 2));
+            c.Cue(1.05, SwapHats).Sound(1.45, audio, Landings).Word(1.55, "HAT TRICK!", (-4.3, 1.7), size: 0.8);
             c.Emit(0.1, (parent, at) => Fx.SpeedLines(parent, at).Towards(0, 0).Over((12, 4)), (0, -1), seconds: 0.9);
         });
 
@@ -127,6 +132,17 @@ public sealed class PlatformScene : MinigameScene<PlatformSceneController>
         void Direct(string clip)
         {
             foreach (var bean in beans.Where(bean => bean.IsGoal)) bean.Animator.Play(clip);
+        }
+
+        // Each passenger left standing gets the hat of the next one along.
+        void SwapHats()
+        {
+            var standing = beans.Index().Where(entry => entry.Item.IsGoal).ToList();
+            foreach (var (place, (i, bean)) in standing.Index())
+            {
+                var (next, _) = standing[(place + 1) % standing.Count];
+                ((Bean)bean.Animator).WearHat(null).Wear(Passengers[next].Hat);
+            }
         }
 
         void Board()

@@ -3,7 +3,7 @@ namespace Kablooey.Minigames.Standard;
 /// <summary>Hold to rise and let go to fall. Stay in the air and clear of the gulls until the time is up.</summary>
 public sealed class Wemble2Controller : MiniGame
 {
-    private const float DoorChimeDelay = 4, HardLandingDelay = 0.2f, TrainRushDelay = 2.7f;
+    private const float DoorChimeDelay = 2.45f, HardLandingDelay = 0.2f, TrainRushDelay = 2.05f;
 
     public required Camera MainCamera { get; init; }
     public required Wemble2Player Player { get; init; }

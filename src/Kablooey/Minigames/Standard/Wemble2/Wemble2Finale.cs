@@ -49,40 +49,40 @@ internal static class Wemble2Finale
         var thief = Gull(finale.Object, (8, 1), art);
 
         // She makes her train. So has every gull that she dodged.
-        finale.Clip(MinigameScene.WinClip, 4.4, c =>
+        finale.Clip(MinigameScene.WinClip, 2.9, c =>
         {
-            c.Of(wemble).Move(0, (-2.5, 1)).Move(0.9, Platform, Ease.OutQuad).Shadow(0, false).Play(0, "float")
+            c.Of(wemble).Move(0, (-2.5, 1)).Move(0.6, Platform, Ease.OutQuad).Shadow(0, false).Play(0, "float")
                 .Tell(0, bean => bean.GripR = daisy)
-                .Shadow(0.9, true).Tell(0.9, bean => bean.GripR = null).Play(0.9, "phew").Play(1.7, "cheer")
-                .Wait(1.8).Hop(2.2, Track + (0, 0.2), height: 0.6).Scale(2.2, 0.87).Hide(2.2);
-            c.Of(daisy).Move(0, (-1.5, 3.1)).Move(0.9, Platform + (1, 2.1), Ease.OutQuad).Move(1.9, (4, 4.5), Ease.InQuad);
-            c.Of(petals).Spin(0, 2, 6);
-            c.Of(train).Shift(0, Offstage).Shift(1.3, (0, 0), Ease.OutQuad).Wait(4).Shift(4.4, (-0.8, 0), Ease.InQuad);
-            foreach (var (i, door) in doors.Index()) c.Of(door).Wait(1.35).MoveX(1.7, (1 - 2 * i) * DoorSlide).Wait(3.6).MoveX(4, 0);
-            c.Of(passenger).Show(2.2).Play(2.2, "wave").Mood(2.2, Mood.Joyful).Play(3.3, "shiver").Mood(3.3, Mood.Scared);
-            foreach (var (i, commuter) in commuters.Index()) c.Of(commuter).Pop(2.7 + 0.13 * i);
-            foreach (var neighbour in neighbours) c.Of(neighbour).Pop(3.25);
+                .Shadow(0.6, true).Tell(0.6, bean => bean.GripR = null).Play(0.6, "phew").Play(1.05, "cheer")
+                .Wait(1.2).Hop(1.5, Track + (0, 0.2), height: 0.6).Scale(1.5, 0.87).Hide(1.5);
+            c.Of(daisy).Move(0, (-1.5, 3.1)).Move(0.6, Platform + (1, 2.1), Ease.OutQuad).Move(1.3, (4, 4.5), Ease.InQuad);
+            c.Of(petals).Spin(0, 1.4, 5);
+            c.Of(train).Shift(0, Offstage).Shift(0.85, (0, 0), Ease.OutQuad).Wait(2.6).Shift(2.9, (-0.8, 0), Ease.InQuad);
+            foreach (var (i, door) in doors.Index()) c.Of(door).Wait(0.85).MoveX(1.1, (1 - 2 * i) * DoorSlide).Wait(2.35).MoveX(2.6, 0);
+            c.Of(passenger).Show(1.5).Play(1.5, "wave").Mood(1.5, Mood.Joyful).Play(2.15, "shiver").Mood(2.15, Mood.Scared);
+            foreach (var (i, commuter) in commuters.Index()) c.Of(commuter).Pop(1.75 + 0.1 * i);
+            foreach (var neighbour in neighbours) c.Of(neighbour).Pop(2.1);
             c.Of(thief).Hide(0);
-            c.Emit(0.9, Fx.Dust, Platform).Emit(2.2, Fx.Sparkles, (0, 0.6)).Emit(3.3, Fx.Alarm, (0, 1.5));
+            c.Emit(0.6, Fx.Dust, Platform).Emit(1.5, Fx.Sparkles, (0, 0.6)).Emit(2.15, Fx.Alarm, (0, 1.5));
         });
 
         // She gets there the quick way, loses her daisy, and finds that the express does not stop here.
-        finale.Clip(MinigameScene.FailClip, 3.7, c =>
+        finale.Clip(MinigameScene.FailClip, 3, c =>
         {
             c.Of(wemble).MoveY(0, 4).MoveY(0.2, Platform.Y, Ease.Linear).Shadow(0, false).Play(0, "fall")
                 .Shadow(0.2, true).Play(0.2, "flattened")
-                .Play(1, "dazed").Jiggle(1, 1.4).Play(1.7, "stomp").Play(2.3, "wave").Mood(2.3, Mood.Joyful)
-                .Play(2.75, "panic").Wait(2.75).Shadow(2.75, false).Hop(3.25, (-3.4, Platform.Y), height: 1.4)
-                .Play(3.25, "flattened").Shadow(3.25, true);
-            for (var twirl = 0; twirl < 4; twirl++) c.Of(wemble).Flip(2.75 + 0.1 * twirl, twirl % 2 == 0);
-            c.Of(daisy).Move(0, (1.6, 4)).Move(1.6, (1.4, 0.3)).Move(2.4, (-8.4, 2.4), Ease.Linear).Rock(0, 1.6, 14, times: 2);
-            c.Of(petals).Spin(0, 3, 3);
-            c.Of(thief).Wait(1.05).Move(1.6, (2.1, 0.3), Ease.Linear).Move(2.4, (-7.7, 2.4), Ease.Linear);
-            c.Of(train).Shift(0, Offstage).Wait(2.55).Shift(3.4, -Offstage, Ease.Linear);
+                .Play(0.8, "dazed").Jiggle(0.8, 1.1).Play(1.3, "stomp").Play(1.75, "wave").Mood(1.75, Mood.Joyful)
+                .Play(2.1, "panic").Wait(2.1).Shadow(2.1, false).Hop(2.55, (-3.4, Platform.Y), height: 1.4)
+                .Play(2.55, "flattened").Shadow(2.55, true);
+            for (var twirl = 0; twirl < 4; twirl++) c.Of(wemble).Flip(2.1 + 0.1 * twirl, twirl % 2 == 0);
+            c.Of(daisy).Move(0, (1.6, 4)).Move(1.2, (1.4, 0.3)).Move(1.8, (-8.4, 2.4), Ease.Linear).Rock(0, 1.2, 14, times: 2);
+            c.Of(petals).Spin(0, 2.4, 3);
+            c.Of(thief).Wait(0.8).Move(1.2, (2.1, 0.3), Ease.Linear).Move(1.8, (-7.7, 2.4), Ease.Linear);
+            c.Of(train).Shift(0, Offstage).Wait(1.95).Shift(2.75, -Offstage, Ease.Linear);
             c.Of(passenger).Hide(0);
             foreach (var commuter in commuters) c.Of(commuter).Show(0);
             c.ShakeCamera(0.2, 0.25f).Emit(0.2, Fx.Dust, Platform, size: 1.8).Word(0.2, "WHUMP!", (-2.4, -0.8));
-            c.ShakeCamera(2.75, 0.2f).Emit(3.25, Fx.Dust, (-3.4, Platform.Y), size: 1.5).Word(2.9, "WHOOSH!", (3, 2.1));
+            c.ShakeCamera(2.1, 0.2f).Emit(2.55, Fx.Dust, (-3.4, Platform.Y), size: 1.5).Word(2.25, "WHOOSH!", (3, 2.1));
         });
         return finale;
     }

@@ -9,11 +9,11 @@ public sealed class Wemble2Scene : MinigameScene<Wemble2Controller>
 
     private static readonly Sheet Art = Sheets.Get("Wemble2");
     private static readonly Sound Feathers = Sfx.Punch.With(Sfx.Squawk).With(Sfx.Fall.Cut(0.7), 0.6, at: 0.2);
-    private static readonly Sound Arrival = Sfx.TrainToot.With(Sfx.StepSoft, at: 0.9).With(Sfx.Steam, 0.6, at: 1.3)
-        .With(BeanVoice.High.Phew, at: 1)
-        .With(Sfx.Squawk.Repeat(4, 0.15, 1), 0.7, at: 2.9).With(BeanVoice.High.UhOh, at: 3.45);
-    private static readonly Sound Landing = Sfx.ThudHeavy.With(Sfx.Pop, at: 0.8).With(Sfx.Squawk, at: 1.4).With(BeanVoice.High.Grumble, at: 1.8)
-        .With(Sfx.TrainWhistle, 0.6, at: 2.1);
+    private static readonly Sound Arrival = Sfx.TrainToot.With(Sfx.StepSoft, at: 0.6).With(Sfx.Steam, 0.6, at: 0.9)
+        .With(BeanVoice.High.Phew, at: 0.65)
+        .With(Sfx.Squawk.Repeat(4, 0.1, 1), 0.7, at: 1.75).With(BeanVoice.High.UhOh, at: 2.15);
+    private static readonly Sound Landing = Sfx.ThudHeavy.With(Sfx.Pop, at: 0.6).With(Sfx.Squawk, at: 0.95).With(BeanVoice.High.Grumble, at: 1.3)
+        .With(Sfx.TrainWhistle, 0.6, at: 1.6);
     private static readonly Sound Rotor = Sfx.PropellerLoop, Doors = Sfx.DingDong;
     private static readonly Sound Rush = Sfx.WhooshBig.With(Sfx.Spin).With(BeanVoice.High.Whoa, 0.7);
 
