@@ -13,10 +13,10 @@ public sealed class UlboHoliday2018Scene : MinigameScene<UlboHoliday2018Controll
 
     private const double PlateScale = 1.2;
 
-    private const float CookieWidth = 0.8f, CookieHeight = 0.34f, Floor = -3.1f;
+    private const float CookieWidth = 0.8f, CookieHeight = 0.34f, Floor = -3.1f, UlboSize = 1.35f;
 
     private static readonly Vec2 TrayPlace = (-3.3, TableTop), UlboPlace = (-5.35, Floor), HearthPlace = (5.45, -2.45);
-    private static readonly Vec2 SantaPlace = (5.0, Floor);
+    private static readonly Vec2 SantaPlace = (4.6, Floor);
 
     /// <summary>The visitor: no member of the cast, but a round bean in a red suit with a white beard and a hat.</summary>
     private static readonly CastMember Visitor = new("Santa", BodyShape.Round, Color.Rgb(0xdd3b45), "Lidded", "Grin", "Bushy")
@@ -53,7 +53,7 @@ public sealed class UlboHoliday2018Scene : MinigameScene<UlboHoliday2018Controll
         Hearth(set.Scenery);
         var audio = set.Stage.AddSound();
 
-        var ulbo = set.Field.Bean(Cast.Ulbo, UlboPlace, 1.05);
+        var ulbo = set.Field.Bean(Cast.Ulbo, UlboPlace, UlboSize);
         ulbo.Play("idle");
         Walls(set.Field);
         set.Field.Sprite(Art["table"], (0, TableTop));
@@ -164,7 +164,7 @@ public sealed class UlboHoliday2018Scene : MinigameScene<UlboHoliday2018Controll
         var (santa, heap) = Room(finale, Art["heap"]);
         var tash = santa.Face.Sprite(Art["moustache"], (0, -0.05), scale: 0.9).Off();
         var gift = finale.Sprite(Art["gift"], SantaPlace + (-0.6, 1.4)).Off();
-        var ulbo = finale.Bean(Cast.Ulbo, UlboPlace, 1.05);
+        var ulbo = finale.Bean(Cast.Ulbo, UlboPlace, UlboSize);
         ulbo.Watches = santa.Object;
         finale.Object.WhenShown(() => audio.PlayOneShot(Feast));
         finale.Clip(WinClip, 2.8, c =>
@@ -174,11 +174,11 @@ public sealed class UlboHoliday2018Scene : MinigameScene<UlboHoliday2018Controll
                 .Scale(1.5, 0.9).Scale(1.75, (1.15, 0.95), Ease.OutBack).Mood(1.75, Mood.Joyful).Play(1.75, "laugh");
             c.Of(heap).Wait(0.95).Scale(0.95, 1).Scale(1.1, (0.8, 0.7)).Scale(1.3, (0.5, 0.4)).Scale(1.45, 0);
             c.Of(tash).Show(1.5);
-            c.Of(gift).Wait(2.0).Pop(2.0).Move(2.0, SantaPlace + (-0.6, 1.4)).Hop(2.5, UlboPlace + (1.4, 2.1), height: 1.6).Spin(2.0, 2.5, -1);
+            c.Of(gift).Wait(2.0).Pop(2.0).Move(2.0, SantaPlace + (-0.6, 1.4)).Hop(2.5, UlboPlace + (1.5, 2.5), height: 1.6).Spin(2.0, 2.5, -1);
             c.Of(ulbo).Play(0, "startle").Mood(0, Mood.Surprised).Mood(0.9, Mood.Happy).Play(0.9, "idle").Play(2.5, "cheer").Mood(2.5, Mood.Joyful);
-            c.Emit(0.35, Fx.Puff, HearthPlace + (0, -0.3), color: Palette.Grey, size: 1.4).Word(0.38, "THUMP!", HearthPlace + (-1.2, 1.2), size: 0.7);
+            c.Emit(0.35, Fx.Puff, HearthPlace + (0, -0.3), color: Palette.Grey, size: 1.4).Word(0.38, "THUMP!", HearthPlace + (-1.3, 3.4), size: 0.7);
             c.Emit(0.95, Fx.Debris, PlatePlace + (0, 0.5), color: Palette.Brown).Word(1.0, "MUNCH!", PlatePlace + (-0.8, 1.7), size: 0.8);
-            c.Word(1.8, "HO HO HO!", (0.6, 2.2)).ShakeCamera(1.8, 0.05f).Emit(2.5, Fx.Sparkles, UlboPlace + (1.4, 2.1));
+            c.Word(1.8, "HO HO HO!", (0.6, 2.2)).ShakeCamera(1.8, 0.05f).Emit(2.5, Fx.Sparkles, UlboPlace + (1.5, 2.5));
         });
         return finale;
     }
@@ -190,7 +190,7 @@ public sealed class UlboHoliday2018Scene : MinigameScene<UlboHoliday2018Controll
         var (santa, dry) = Room(finale, Art["cookie-dry-flat"]);
         var bitten = santa.HandR.Sprite(Art["cookie-dry"], (0.1, 0.1), scale: 0.6).Off();
         var coal = finale.Sprite(Art["coal"], SantaPlace + (-0.3, 1.4)).Off();
-        var ulbo = finale.Bean(Cast.Ulbo, UlboPlace, 1.05);
+        var ulbo = finale.Bean(Cast.Ulbo, UlboPlace, UlboSize);
         ulbo.Watches = santa.Object;
         finale.Object.WhenShown(() => audio.PlayOneShot(Coal));
         finale.Clip(FailClip, 2.8, c =>
@@ -200,11 +200,11 @@ public sealed class UlboHoliday2018Scene : MinigameScene<UlboHoliday2018Controll
                 .Mood(1.15, Mood.Sick).Play(1.15, "queasy").Mood(1.5, Mood.Angry).Play(1.5, "refuse").Play(1.8, "throw");
             c.Of(dry).Hide(0.85);
             c.Of(bitten).Show(0.85).Scale(0.95, (0.7, 1)).Hide(1.2);
-            c.Of(coal).Show(1.8).Hop(2.2, UlboPlace + (0, 2.45), height: 1.8).Spin(1.8, 2.2, -2).Bounce(2.2, 2.8, 0.15, times: 2);
+            c.Of(coal).Show(1.8).Hop(2.2, UlboPlace + (0.1, 3.1), height: 1.8).Spin(1.8, 2.2, -2).Bounce(2.2, 2.8, 0.15, times: 2);
             c.Of(ulbo).Play(0, "startle").Mood(0, Mood.Surprised).Mood(0.9, Mood.Worried).Play(0.9, "idle").Mood(2.2, Mood.Dizzy).Play(2.2, "dazed");
-            c.Emit(0.35, Fx.Puff, HearthPlace + (0, -0.3), color: Palette.Grey, size: 1.4).Word(0.38, "THUMP!", HearthPlace + (-1.2, 1.2), size: 0.7);
+            c.Emit(0.35, Fx.Puff, HearthPlace + (0, -0.3), color: Palette.Grey, size: 1.4).Word(0.38, "THUMP!", HearthPlace + (-1.3, 3.4), size: 0.7);
             c.Word(0.95, "CRUNCH!", PlatePlace + (-0.6, 1.9), size: 0.7).Emit(1.15, Fx.Dust, SantaPlace + (-0.6, 1.7), color: Palette.Brown);
-            c.Word(1.2, "KOFF!", SantaPlace + (-1.6, 2.5), size: 0.7).Emit(2.2, Fx.Stars, UlboPlace + (0, 2.6)).Word(2.25, "BONK!", UlboPlace + (1.3, 3.0));
+            c.Word(1.2, "KOFF!", SantaPlace + (-1.6, 2.5), size: 0.7).Emit(2.2, Fx.Stars, UlboPlace + (0.1, 3.2)).Word(2.25, "BONK!", UlboPlace + (1.3, 3.0));
         });
         return finale;
     }
