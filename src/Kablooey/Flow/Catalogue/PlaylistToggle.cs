@@ -51,7 +51,7 @@ public sealed class PlaylistToggle : Component
 
     public void ShowHint(bool isFull)
     {
-        Hint = IsOn ? "Tap To Deselect" : isFull ? "Playlist Full" : "Tap To Select";
+        Hint = IsOn ? "Click To Deselect" : isFull ? "Playlist Full" : "Click To Select";
         Card?.TapText.Text = Hint;
     }
 }
