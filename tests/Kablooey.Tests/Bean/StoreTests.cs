@@ -71,6 +71,33 @@ public sealed class StoreTests
         Assert.Equal((isBought, !isBought), (play.Shows("Yours!"), play.CanClick("Buy Love It")));
     }
 
+    /// <summary>A sticker is a file for use outside the game, so the shop says in which folder of this machine it will be found.</summary>
+    [Fact]
+    public void TheShopSaysWhereABoughtStickerIsSaved()
+    {
+        using var play = MenuTests.AtMenu(new() { Coins = 150 });
+        foreach (var button in (string[])["Store", "Let's shop!", "Buy Love It"]) play.Click(button);
+        var folder = Path.Combine(play.DataFolder, StickerFolder.Name);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.True(play.Shows(StickerFolder.Shorten(folder, home, Path.DirectorySeparatorChar)));
+
+        play.Click("Buy");
+        play.Wait(0.5);
+        Assert.True(File.Exists(Path.Combine(folder, "love.png")));
+    }
+
+    /// <summary>The home folder is shortened only where a shell reads "~", and only as a whole folder name.</summary>
+    [Theory]
+    [InlineData("/home/ann/.local/share/Kablooey/Stickers", "/home/ann", '/', "~/.local/share/Kablooey/Stickers")]
+    [InlineData("/home/ann/.local/share/Kablooey/Stickers", "/home/ann/", '/', "~/.local/share/Kablooey/Stickers")]
+    [InlineData("/home/anna/Kablooey/Stickers", "/home/ann", '/', "/home/anna/Kablooey/Stickers")]
+    [InlineData("/srv/games/Kablooey/Stickers", "/home/ann", '/', "/srv/games/Kablooey/Stickers")]
+    [InlineData("/Kablooey/Stickers", "/", '/', "/Kablooey/Stickers")]
+    [InlineData("/Kablooey/Stickers", "", '/', "/Kablooey/Stickers")]
+    [InlineData(@"C:\Users\Ann\AppData\Local\Kablooey\Stickers", @"C:\Users\Ann", '\\', @"C:\Users\Ann\AppData\Local\Kablooey\Stickers")]
+    public void TheStickerFolderIsShownAsAPlayerWouldTypeIt(string path, string home, char separator, string shown) =>
+        Assert.Equal(shown, StickerFolder.Shorten(path, home, separator));
+
     [Fact]
     public void OnAFullDiskNothingIsCalledSavedAndABoughtStickerArrivesLater()
     {

@@ -189,4 +189,22 @@ public sealed class MenuTests
         Assert.True(PlaylistController.Instance.IsOpen);
         Assert.False(GameSaveManager.Instance.ShowWhatsNew);
     }
+
+    /// <summary>"Don't show this again" holds after the game is started again, and an unticked box brings the popup back.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhatsNewDeclinedStaysAwayAfterARestart(bool dontShow, bool showsAgain)
+    {
+        using var play = AtMenu(new() { Prepare = () => Preferences.SetInt(PlayerData.PendingScoreKey, 120) });
+        Enter(play);
+        Assert.True(play.Within(3, () => Menu.WhatsNew!.Object.Active));
+        if (Menu.WhatsNew!.DontShow.IsOn != dontShow) play.Click(Menu.WhatsNew.DontShow);
+        play.Tap(Key.Escape);
+        Assert.False(Menu.WhatsNew.Object.Active);
+
+        play.Restart();
+        Enter(play);
+        Assert.Equal(showsAgain, play.Within(3, () => Menu.WhatsNew!.Object.Active));
+    }
 }

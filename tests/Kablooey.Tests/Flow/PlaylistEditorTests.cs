@@ -87,7 +87,7 @@ public sealed class PlaylistEditorTests : IDisposable
         ShowsItsOwnGame();
         Assert.True(_play.CanClick("Game 1"));
         Assert.InRange(Editor.Cards.Count, screenful, 16);
-        Assert.Equal(("Tap To Deselect", "3/8"), (Editor.Toggles[0].Card!.TapText.Text, Editor.ToggleCounter.Text));
+        Assert.Equal(("Click To Remove", "3/8"), (Editor.Toggles[0].Card!.TapText.Text, Editor.ToggleCounter.Text));
 
         // Fewer games than before keep the cards that showed the dropped ones.
         _play.Click("back");

@@ -26,13 +26,15 @@ public static class StickerStudio
 
     private static void Result(SceneObject canvas, VeduzUDezuController screen)
     {
-        var popup = canvas.Popup("Sticker saved!", (800, 520), Palette.Pink);
-        var player = popup.Object.Well((-165, -14), (390, 390), Palette.Sky).Diorama(zoom: 0.96f).Add(new PicturePlayer());
-        popup.Object.Paragraph("Your bean's grand exit is in your Stickers folder, ready to share.", (200, 40), 32, box: (290, 220));
-        popup.Object.Button("Lovely!", at: (200, -150), onClick: PopupTemplates.WithSound(popup.ClosePopup));
+        var popup = canvas.Popup("Sticker saved!", (800, 580), Palette.Pink);
+        var player = popup.Object.Well((-165, 16), (390, 390), Palette.Sky).Diorama(zoom: 0.96f).Add(new PicturePlayer());
+        popup.Object.Paragraph("Your bean's grand exit is in your Stickers folder, ready to share.", (200, 70), 32, box: (290, 220));
+        popup.Object.Button("Lovely!", at: (200, -120), onClick: PopupTemplates.WithSound(popup.ClosePopup));
+        var folder = popup.Object.Paragraph("", (0, -226), 24, Palette.Slate, box: (720, 50));
         screen.OnSaveComplete += () =>
         {
             player.Picture = screen.LastSticker;
+            folder.Text = $"Stickers folder: {StickerFolder.Shown}";
             SFXController.Instance.PlayOneShot(Sfx.TaDa);
             popup.OpenPopup();
         };

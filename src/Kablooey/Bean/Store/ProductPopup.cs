@@ -14,6 +14,9 @@ public sealed class ProductPopup : Component
     public required Label DescriptionText { get; init; }
     public required Label PriceText { get; init; }
 
+    /// <summary>Says where a bought sticker is saved.</summary>
+    public Label? FolderText { get; init; }
+
     /// <summary>What a product pays out, in a holder of its own. A sticker pays nothing.</summary>
     public required Label RewardText { get; init; }
 
@@ -32,6 +35,7 @@ public sealed class ProductPopup : Component
             StickerIcon.Sprite = item.StickerIcon.Sprite;
             StickerIcon.Object.Active = true;
             DescriptionText.Text = "Unlock this sticker?";
+            FolderText?.Text = $"It is saved as a picture in {StickerFolder.Shown}";
         }
         Object.Active = true;
     }

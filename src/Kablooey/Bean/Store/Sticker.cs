@@ -40,7 +40,7 @@ public sealed class Sticker
 
     public bool IsDelivered => File.Exists(DataFolder.Current.PathOf(FileName));
 
-    private string FileName => $"Stickers/{Key}.png";
+    private string FileName => $"{StickerFolder.Name}/{Key}.png";
 
     /// <summary>Puts the picture into the player's sticker folder, to be used outside the game.</summary>
     public void Deliver(Action onFailure) => PictureFiles.Write(FileName, Texture.From(Frames[0]), onFailure);

@@ -125,19 +125,20 @@ public static class StoreTemplates
 
     private static ProductPopup Confirmation(SceneObject shop, StoreController store)
     {
-        var (root, panel) = shop.Dialog(size: (740, 420), colour: Palette.Teal, onClose: WithSound(store.BackPressed));
-        var well = panel.Well((-176, -12), (280, 280), Palette.Sky);
-        var price = panel.CoinCounter((150, -4));
+        var (root, panel) = shop.Dialog(size: (740, 480), colour: Palette.Teal, onClose: WithSound(store.BackPressed));
+        var well = panel.Well((-176, 18), (280, 280), Palette.Sky);
+        var price = panel.CoinCounter((150, 26));
         var popup = root.Add(new ProductPopup
         {
             TitleText = panel.Ribbon(""),
             StickerIcon = well.Icon(null, size: 264),
-            DescriptionText = panel.Paragraph("", (150, 84), 34, box: (330, 60)),
+            DescriptionText = panel.Paragraph("", (150, 114), 34, box: (330, 60)),
+            FolderText = panel.Paragraph("", (0, -176), 24, Palette.Slate, box: (660, 56)),
             PriceText = price.Label,
             CoinsPriceIcon = price.Icon.Object,
             RewardText = well.Area("Reward", At.Bottom(12)).Caption(""),
         });
-        panel.Button("Buy", at: (150, -110), onClick: WithSound(() => popup.OnBuyPressed(store)));
+        panel.Button("Buy", at: (150, -80), onClick: WithSound(() => popup.OnBuyPressed(store)));
         return popup;
     }
 

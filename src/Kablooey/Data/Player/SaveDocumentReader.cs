@@ -47,6 +47,12 @@ internal sealed class SaveDocumentReader(GameSaveManager save)
         save.ShowWhatsNew = ReadFlag(file, Keys.ShowWhatsNew, save.ShowWhatsNew);
     }
 
+    /// <summary>
+    /// The file always asks for the what's-new popup, and the first start that reads it takes its word; a player who has said not
+    /// to show it again has settled the question, so no later start asks the file.
+    /// </summary>
+    public static void SettleWhatsNew() => Preferences.SetInt(SeenWhatsNewKey, 1);
+
     public static void Refill(List<string> list, List<string> content)
     {
         list.Clear();

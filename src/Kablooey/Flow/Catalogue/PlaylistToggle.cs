@@ -51,7 +51,7 @@ public sealed class PlaylistToggle : Component
 
     public void ShowHint(bool isFull)
     {
-        Hint = IsOn ? "Tap To Deselect" : isFull ? "Playlist Full" : "Tap To Select";
+        Hint = IsOn ? "Click To Remove" : isFull ? "Playlist Full" : "Click To Add";
         Card?.TapText.Text = Hint;
     }
 }

@@ -21,6 +21,7 @@ public class WhatsNewController : Component
         (var closed, onClosed) = (onClosed, null);
         closed?.Invoke();
         GameSaveManager.Instance.ShowWhatsNew = !DontShow.IsOn;
+        if (DontShow.IsOn) SaveDocumentReader.SettleWhatsNew();
         GameSaveManager.Instance.Save();
     }
 

@@ -37,6 +37,24 @@ public class SafetyRailTests
         Assert.Equal(wins, didWin);
     }
 
+    /// <summary>Someone new to it takes a second to read "hold" and reach the button; the rider waits that long, and no longer.</summary>
+    [Theory]
+    [InlineData(1.1, true)]
+    [InlineData(2.2, false)]
+    public void PlayOpensWithAFairMomentToTakeHold(double secondsBeforeTakingHold, bool wins)
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Begin<SafetyRailController>(play, "SafetyRail");
+        bool? didWin = null;
+        game.HandedBack += result => didWin = result;
+
+        play.Wait(secondsBeforeTakingHold);
+        if (!game.GameOver) play.Press(Screen.Centre);
+        play.Until(() => didWin != null);
+
+        Assert.Equal(wins, didWin);
+    }
+
     [Fact]
     public void LettingGoAfterTakingHoldLosesAtOnce()
     {

@@ -35,7 +35,7 @@ public sealed class KeyChainScene : MinigameScene<KeyChainController>
     {
         Title = "All Keyed Up", SubTitle = "Teeble", Order = 74, UnlockLevel = 11, Price = 750,
         Event = ThemedEventTypes.DefaultPlatform,
-        InstructionsHeader = "Find the key!", InstructionsSubtitle = "Swipe sideways to turn the ring, swipe up to try a key",
+        InstructionsHeader = "Find the key!", InstructionsSubtitle = "Drag sideways to turn the ring, drag up to try a key",
         RequiredAccessibilities = [],
     };
 

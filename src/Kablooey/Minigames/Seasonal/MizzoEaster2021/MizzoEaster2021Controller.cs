@@ -27,6 +27,9 @@ public sealed class MizzoEaster2021Controller : MiniGame
     public required SceneObject GameGroup { get; init; }
     public required SceneObject GameBG { get; init; }
 
+    /// <summary>The dials on their panel, which come in with play so that the instructions have the middle of the screen to themselves.</summary>
+    public SceneObject? DialPanel { get; init; }
+
     public required SoundSource Audio { get; init; }
     public Sound? DialCorrect { get; init; }
     public Sound? DialTurn1 { get; init; }
@@ -78,6 +81,12 @@ public sealed class MizzoEaster2021Controller : MiniGame
         while (!_Spinning) yield return null;
     }
 
+    protected override void StartGameState()
+    {
+        base.StartGameState();
+        DialPanel?.Active = true;
+    }
+
     protected override void OnUpdate()
     {
         if (!IsPlaying || IsFasterShowing || !_Spinning) return;
@@ -108,6 +117,7 @@ public sealed class MizzoEaster2021Controller : MiniGame
         _Spinning = true;
         IntroGroup.Active = IntroBG.Active = false;
         GameGroup.Active = GameBG.Active = true;
+        if (!HasStarted) DialPanel?.Active = false;
     }
 
     private void ShowIntroSet()

@@ -44,7 +44,7 @@ public sealed class MizzoEaster2021Scene : MinigameScene<MizzoEaster2021Controll
         var cook = game.Bean(Cast.Mizzo, CookPlace, CookSize);
         cook.Play("panic");
         cook.Mood = Mood.Worried;
-        var controls = game.Group("Controls", ConsolePlace, scale: ConsoleSize);
+        var controls = game.Group("Controls", ConsolePlace, scale: ConsoleSize).PopsIn(from: 0.2f);
         // The panel is as wide as the dials in play: one, two or all three.
         SceneObject[] panels = [.. Enumerable.Range(1, 3).Select(n => controls.Sprite(Art[$"console-{n}"]))];
         Vec2[] places = [(-KnobSpacing, 0), (0, 0), (KnobSpacing, 0)];
@@ -61,6 +61,7 @@ public sealed class MizzoEaster2021Scene : MinigameScene<MizzoEaster2021Controll
         {
             difficultyTimeLimits = [4.5f, 5.5f, 6.5f, 5.5f, 6.5f, 6],
             Knobs = knobs, KnobShadows = faces, IntroGroup = introGroup, IntroBG = introBG, GameGroup = game, GameBG = gameBG,
+            DialPanel = controls,
             Audio = audio, DialCorrect = Notch, DialTurn1 = SlowTurn, DialTurn2 = FastTurn, Ding = Solved,
             IntroductionAudio = Haywire, VictoryAudio = Hatched, FailureAudio = Meltdown,
             TitleAnim = Hint.Circle(set.Field, ConsolePlace + places[0] * ConsoleSize, radius: 0.55f).UntilPressed().Object,

@@ -5,6 +5,9 @@ public sealed class SafetyRailScene : MinigameScene<SafetyRailController>
 {
     private const double RiderSize = 1.45, Floor = -3.2, RailY = 2.5, Rattle = 2.4;
 
+    // Seconds from the start of play to take hold: enough for someone reading "hold" for the first time to reach the button.
+    private const float TimeToTakeHold = 1.5f;
+
     private static readonly Vec2 RiderPlace = (0.3, Floor), StrapPlace = (1, RailY), Handle = (0, -1.82);
     private static readonly Vec2 SitterPlace = (-4.35, Floor + 0.35), SuitcasePlace = (-5.4, RailY + 0.37);
 
@@ -65,6 +68,7 @@ public sealed class SafetyRailScene : MinigameScene<SafetyRailController>
         var game = new SafetyRailController
         {
             difficultyTimeLimits = [4, 4, 4.5f, 4.5f, 5, 5],
+            gracePeriod = TimeToTakeHold,
             playerObject = rider,
             playerStartAnimation = "totter", playerGrabAnimation = "grab", playerHoldAnimation = "hang-on",
             TitleAnim = Hint.Hold(set.Field, StrapPlace + Handle + (0.6, -0.5)).Object,

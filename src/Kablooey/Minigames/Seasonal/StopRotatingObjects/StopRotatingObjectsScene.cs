@@ -23,7 +23,7 @@ public sealed class StopRotatingObjectsScene : MinigameScene<StopRotatingObjects
     {
         Title = "Catherine Wheel Chaos", SubTitle = "Wibbet", Order = 64, UnlockLevel = 8, Price = 600,
         Event = ThemedEventTypes.NewYears2021,
-        InstructionsHeader = "Stop the wheels!", InstructionsSubtitle = "Press a wheel and circle against its spin",
+        InstructionsHeader = "Stop the wheels!", InstructionsSubtitle = "Hold the mouse button on a wheel and circle against its spin",
         RequiredAccessibilities = [MinigameAccesibilityOptions.Precision],
     };
 
