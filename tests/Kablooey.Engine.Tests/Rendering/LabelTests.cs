@@ -158,6 +158,23 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Fact]
+    public void LabelsLaidOutOneAfterAnotherKeepTheirOwnLines()
+    {
+        var first = Stage.Add(new Label("one two three", 32) { Box = (130, 0), ShrinksToFit = false });
+        var (places, size) = (first.Glyphs.ToArray(), first.PreferredSize);
+
+        var second = Stage.Add(new Label("<size=50%>a longer text</size> that wraps over several lines", 40) { Box = (200, 0) });
+        Assert.True(second.Glyphs.DistinctBy(glyph => glyph.Foot.Y).Count() > 2);
+        Assert.NotEqual(size, second.PreferredSize);
+
+        Assert.Equal(places, first.Glyphs);
+        Assert.Equal(size, new Label("one two three", 32).PreferredSize);
+        first.Box = (1000, 0);
+        Assert.Equal(places.Length, first.Glyphs.Count);
+        Assert.Single(first.Glyphs.DistinctBy(glyph => glyph.Foot.Y));
+    }
+
+    [Fact]
     public void ACounterShownEveryFrameMakesTextOnlyWhenItsNumberChanges()
     {
         var label = Stage.Add(new Label());

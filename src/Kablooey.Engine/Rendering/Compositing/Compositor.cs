@@ -133,7 +133,11 @@ public sealed unsafe class Compositor : Easel
     private void Add(in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null)
     {
         if (shape.IsEmpty) return;
-        for (var band = shape.Box.Top / Band.Rows; band * Band.Rows < shape.Box.Bottom; band++) _inBand[band].Add(_marks.Count);
-        _marks.Add(new(shape, _clip.Turned, ink, fromDevice, texels, line));
+        var index = _marks.Count;
+        for (var band = shape.Box.Top / Band.Rows; band * Band.Rows < shape.Box.Bottom; band++) _inBand[band].Add(index);
+
+        // Made where it is kept, not copied there: a mark is large, and a frame full of beans has thousands.
+        CollectionsMarshal.SetCount(_marks, index + 1);
+        CollectionsMarshal.AsSpan(_marks)[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line);
     }
 }

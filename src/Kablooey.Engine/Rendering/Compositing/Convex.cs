@@ -23,8 +23,9 @@ internal readonly struct Convex
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Convex(Vector2 a, Vector2 b, Vector2 c, Vector2 d, SKRectI clip)
     {
-        var x = Vector128.Round(Vector128.Create(a.X, b.X, c.X, d.X) * Grid) / Grid;
-        var y = Vector128.Round(Vector128.Create(a.Y, b.Y, c.Y, d.Y) * Grid) / Grid;
+        // Multiplied by the inverse of a power of two, which is exact, rather than divided: a mesh makes thousands of these.
+        var x = Vector128.Round(Vector128.Create(a.X, b.X, c.X, d.X) * Grid) * (1 / Grid);
+        var y = Vector128.Round(Vector128.Create(a.Y, b.Y, c.Y, d.Y) * Grid) * (1 / Grid);
         var winding = (x[1] - x[0]) * (y[2] - y[0]) - (y[1] - y[0]) * (x[2] - x[0]);
         if (winding == 0 || !float.IsFinite(winding)) return;
 

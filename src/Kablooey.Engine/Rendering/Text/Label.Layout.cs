@@ -8,9 +8,10 @@ public sealed partial class Label
     // Lists and screens show the same words alike many times over: each way of laying them out is worked out once.
     [ThreadStatic] private static Dictionary<LayoutKey, (TextBlock Block, (float Reach, float Height)? Natural)>? t_layouts;
 
-    // Laying out is done again whenever the text changes, so its working lists are kept; the block that it makes is new each time.
-    private List<StyledCharacter>? _characters;
-    private TextLayout? _layout;
+    // Laying out is done again whenever a text changes, so its working lists are kept: one set for all the labels of a thread,
+    // since a long list shows hundreds of labels that lay out once each. The block that it makes is new each time.
+    [ThreadStatic] private static List<StyledCharacter>? t_characters;
+    [ThreadStatic] private static TextLayout? t_layout;
     private TextBlock? _block;
     private bool _ownsBlock;
     private int _layouts;
@@ -105,8 +106,8 @@ public sealed partial class Label
     private Vec2 Measure(float width)
     {
         var margin = 2 * Outline * FontSize;
-        var layout = _layout ??= new();
-        layout.Lay(Markup.Read(Text, FontSize, ReadsTags, _characters ??= new(Text.Length)), 1, width - margin, LineSpacing);
+        var layout = t_layout ??= new();
+        layout.Lay(Markup.Read(Text, FontSize, ReadsTags, t_characters ??= []), 1, width - margin, LineSpacing);
         return new(layout.Width + margin, layout.Height);
     }
 
@@ -129,7 +130,7 @@ public sealed partial class Label
 
     private TextBlock LayOut(float width, float height)
     {
-        var (characters, layout) = (Markup.Read(Text, FontSize, ReadsTags, _characters ??= new(Text.Length)), _layout ??= new());
+        var (characters, layout) = (Markup.Read(Text, FontSize, ReadsTags, t_characters ??= []), t_layout ??= new());
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
             var inside = width - 2 * Outline * size;
