@@ -117,9 +117,10 @@ public sealed class ChristmasTreeBalanceScene : MinigameScene<ChristmasTreeBalan
     private static Skeleton Finale(SceneObject stage)
     {
         var finale = stage.Rig("Finale").Off();
-        var pennick = finale.Bean(Cast.Pennick, Underneath, 1.05);
         var fall = finale.Group("Fall", TreeBase, TreeScale);
         var (_, joints) = Tree(fall);
+        // In front of the tree, so that the fallen one shows him pressed flat on the rug rather than buried out of sight.
+        var pennick = finale.Bean(Cast.Pennick, Underneath, 1.05);
         var star = joints[^1];
         finale.Sprite(Art["present"], (-1.6, -2.95), scale: 0.9);
         var hat = Art["star"];
