@@ -26,4 +26,14 @@ public sealed class ChristmasTreeBalancePlayer : AutoPlayer<ChristmasTreeBalance
             yield return null;
         }
     }
+
+    /// <summary>Leans the way the tree already goes, since on a calm seed a tree left alone can stand until the time runs out.</summary>
+    protected override IEnumerator Lose()
+    {
+        while (true)
+        {
+            Steer((Game.Rotation + Game.Momentum * LeanRate >= 0 ? 1 : -1, 0));
+            yield return null;
+        }
+    }
 }

@@ -6,7 +6,7 @@ namespace Kablooey.Workbench;
 public sealed class MizzoEasterPlayer : AutoPlayer<MizzoEasterController>
 {
     public override double PosterMoment => 0.4;
-    public override (Vec2, float) PosterFrame => ((-0.6, -1.4), 1.2f);
+    public override (Vec2, float) PosterFrame => ((0.4, -1.0), 1.06f);
 
     protected override IEnumerator Play() => Carry(MizzoEasterEggScript.EggType.Good);
 

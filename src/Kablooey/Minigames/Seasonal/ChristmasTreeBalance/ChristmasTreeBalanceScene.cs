@@ -32,7 +32,7 @@ public sealed class ChristmasTreeBalanceScene : MinigameScene<ChristmasTreeBalan
         set.Scenery.Sprite(Art["backdrop"]);
 
         var shake = set.Field.Group("Shake", TreeBase, TreeScale);
-        var (tree, joints) = Tree(shake);
+        var (tree, joints, _) = Tree(shake);
         tree.Clip(Lean, 1, c =>
         {
             foreach (var (i, joint) in joints.Index()) c.Of(joint).Turn(0, Bends[i], Ease.Linear).Turn(0.5, 0, Ease.Linear).Turn(1, -Bends[i], Ease.Linear);
@@ -76,8 +76,11 @@ public sealed class ChristmasTreeBalanceScene : MinigameScene<ChristmasTreeBalan
         };
     }
 
-    /// <summary>The pot, and the tree in joints that bend one upon another, from the trunk to the star.</summary>
-    private static (Skeleton Tree, SceneObject[] Joints) Tree(SceneObject parent)
+    /// <summary>
+    /// The pot, and the tree in joints that bend one upon another, from the trunk to the star; its lights, from the bottom up,
+    /// start switched off.
+    /// </summary>
+    private static (Skeleton Tree, SceneObject[] Joints, SceneObject[] Lights) Tree(SceneObject parent)
     {
         var tree = parent.Rig("Tree");
         tree.Sprite(Art["pot"]);
@@ -88,14 +91,17 @@ public sealed class ChristmasTreeBalanceScene : MinigameScene<ChristmasTreeBalan
         var top = middle.Group("Top", (0, 1.2));
         top.Sprite(Art["tier3"]);
         var tip = top.Group("Tip", (0, 1.42));
+        var glow = tip.Sprite(Art["star-glow"]).Off();
         tip.Sprite(Art["star"]).Pulse(0.06, 0.8);
-        return (tree, [trunk, middle, top, tip]);
+        SceneObject[] lights =
+            [trunk.Sprite(Art["lights1"], (0, 0.1)).Off(), middle.Sprite(Art["lights2"]).Off(), top.Sprite(Art["lights3"]).Off(), glow];
+        return (tree, [trunk, middle, top, tip], lights);
     }
 
     private static Skeleton IntroScene(SceneObject intro)
     {
         var scene = intro.Rig("Topping");
-        var (tree, joints) = Tree(scene.Group("Tree", TreeBase, TreeScale));
+        var (tree, joints, _) = Tree(scene.Group("Tree", TreeBase, TreeScale));
         var star = joints[^1];
         scene.Sprite(Art["ladder"], (2.5, -2.95), scale: 0.9);
         var pennick = scene.Bean(Cast.Pennick, (2.7, -0.25), 0.95);
@@ -117,18 +123,21 @@ public sealed class ChristmasTreeBalanceScene : MinigameScene<ChristmasTreeBalan
     private static Skeleton Finale(SceneObject stage)
     {
         var finale = stage.Rig("Finale").Off();
-        var pennick = finale.Bean(Cast.Pennick, Underneath, 1.05);
         var fall = finale.Group("Fall", TreeBase, TreeScale);
-        var (_, joints) = Tree(fall);
+        var (_, joints, lights) = Tree(fall);
+        // In front of the tree, so that the fallen one shows him pressed flat on the rug rather than buried out of sight.
+        var pennick = finale.Bean(Cast.Pennick, Underneath, 1.05);
         var star = joints[^1];
         finale.Sprite(Art["present"], (-1.6, -2.95), scale: 0.9);
         var hat = Art["star"];
         var shards = Enumerable.Range(0, 3).Select(i => finale.Sprite(Art["shard"], (2.4 + 0.6 * i, -1.2)).Off()).ToArray();
 
-        // It stands, it shines, and the star goes to the one who earned it.
+        // It stands, its lights come on tier by tier, and the star goes to the one who earned it.
         finale.Clip(WinClip, 2.6, c =>
         {
             foreach (var (i, joint) in joints.Index()) c.Of(joint).Wobble(0, 0.7, Bends[i] * 0.5, 2);
+            foreach (var (i, light) in lights.Index()) c.Of(light).Show(0.3 + 0.15 * i);
+            c.Of(lights[^1]).Hide(1.45);
             c.Of(star).Wait(0.9).Squash(1, 0.3).Hop(1.45, (0.4, 0.7), height: 1.2).Spin(1, 1.45, 1).Hide(1.45);
             c.Of(pennick).Play(0, "phew").Mood(0, Mood.Content).Watch(0.9, star).Mood(1, Mood.Surprised).WearHat(1.45, hat)
                 .Squash(1.45, 0.2).Squash(1.65, 0, Ease.OutBack).Play(1.6, "proud").Mood(1.6, Mood.Smug);
