@@ -28,8 +28,8 @@ public sealed class Vemmet2Scene : MinigameScene<Vemmet2SceneController>
         set.Scenery.Sprite(Art["vulture"], (-3.4, 2.35)).Bob((0.7, 0.1), 5).Sway(8);
 
         var ground = set.Field.Group("Ground");
-        var topWall = Row(ground, MiddleLane - Across * 1.55f, -150, "boulders", "hug-sign", "skull", "shack", "scrub").Off();
-        var bottomWall = Row(ground, MiddleLane + Across * 2.1f, -50, "blooms", "boulders", "tortoise", "scrub", "wagon-wheel").Off();
+        var topWall = Row(ground, MiddleLane - Across * 1.55f, -150, "boulders", "hug-sign", "skull", "windpump", "shack", "scrub").Off();
+        var bottomWall = Row(ground, MiddleLane + Across * 2.1f, -50, "blooms", "boulders", "rattler", "tortoise", "scrub", "wagon-wheel").Off();
         var cacti = Enumerable.Range(0, PoolSize).Select(i => Cactus(ground, i % 2 == 0 ? "cactus" : "cactus-hatted")).ToArray();
 
         var flier = set.Field.Group("Airplane").With(new CircleCollider(0.5f) { IsTrigger = true });
