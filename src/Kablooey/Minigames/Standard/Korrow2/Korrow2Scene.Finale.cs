@@ -12,7 +12,7 @@ public sealed partial class Korrow2Scene
         var scoops = ((Color[])[Palette.Pink, Palette.Cream, Palette.Brown, Palette.Sky])
             .Select((flavour, i) => finale.Sprite(Art["scoop"], (0.95, -0.4 + i * 0.68)).Tinted(flavour)).ToArray();
         var ice = finale.Sprite(Art["ice"], (-1, -2.95));
-        var phone = finale.Sprite(Art["phone"], (WalkerX + 0.8, 0.6), scale: 1.7);
+        var phone = finale.Sprite(Art["phone"], (WalkerX + 0.8, 0.6), scale: 2.4);
 
         // Four scoops in one gulp, and the brain freeze to go with them.
         finale.Clip(WinClip, 2.9, c =>
@@ -42,7 +42,7 @@ public sealed partial class Korrow2Scene
             c.Word(0, "WHUMP!", (0.6, 2)).ShakeCamera(0, 0.2f).Emit(0, Fx.Stars, (WalkerX, -0.2), size: 1.4).Emit(1.3, Fx.Dust, (-0.8, -2.9));
 
             // His message goes up all the same, and the likes pour in.
-            c.Of(finale.Sprite(Art["message"], (0.2, -1.55), scale: 1.2)).Pop(1.8);
+            c.Of(finale.Sprite(Art["message"], (0.2, -1.3), scale: 1.3)).Pop(1.8);
             c.Emit(1.95, Fx.Hearts, (0, -2.5), size: 1.3).Emit(2.05, Fx.Love, (0, -2.4), size: 1.2);
         });
         return finale;

@@ -8,6 +8,9 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
     /// <summary>From a tall bean's feet.</summary>
     private static readonly Vec2 Waist = (0, 1.5), Visor = (0, 2.1);
 
+    /// <summary>The middle of the top edge of the sign on the moon.</summary>
+    private static readonly Vec2 SignTop = (-2.62, -1.27);
+
     private static readonly Color Breathless = Color.Rgb(0x9db4ff);
     private static readonly Color[] Complexions =
         [Cast.Pennick.Skin, Cast.Pennick.Skin, Color.Rgb(0xffc48f), Color.Rgb(0xffa39c), Color.Rgb(0xeb9ccb), Color.Rgb(0xc4a4f2), Breathless];
@@ -123,17 +126,21 @@ public sealed class SpaceScene : MinigameScene<SpaceSceneController>
             c.Emit(0.4, Fx.Sparkles, (0, 1), size: 1.6).Emit(2.1, Fx.Hearts, (-2.2, 1));
         });
 
-        // He swells with the breath he is holding, lets go, and goes the way of all balloons.
+        // He swells with the breath he is holding, lets go, goes the way of all balloons and comes to rest, limp, on the sign
+        // that warned him.
         finale.Clip(FailClip, 2.7, c =>
         {
-            c.Of(pennick).Play(0, "float").Stain(0, Breathless).Mood(0, Mood.Straining).Play(0.92, "panic");
+            c.Of(pennick).Play(0, "float").Stain(0, Breathless).Mood(0, Mood.Straining).Play(0.92, "panic")
+                .Play(2.05, "dazed").Mood(2.05, Mood.Dizzy).Stain(2.05, null);
             c.Of(astronaut).Scale(0.35, (1.4, 1.03), Ease.OutBack).Wait(0.48).Scale(0.8, (2.3, 1.12), Ease.OutBack).Shake(0.2, 0.92)
-                .Wait(0.92).Scale(1.15, 0.7).Scale(2.1, 0.05, Ease.Linear).Spin(0.92, 2.1, 3)
+                .Wait(0.92).Scale(1.15, 0.7).Scale(1.95, 0.42, Ease.Linear).Scale(2.05, (0.7, 0.34)).Scale(2.3, (0.6, 0.45), Ease.OutBack)
+                .Spin(0.92, 1.95, 3).Turn(2.05, -12)
                 .Hop(1.2, (-4, 0.5), height: -1.6).Hop(1.5, (2, 1), height: 1.4).Hop(1.8, (-0.5, -0.6), height: -1.2)
-                .Hop(2.1, (2.4, 2), height: 0.8).Hide(2.1);
+                .Hop(2.05, SignTop + (0, 0.82), height: 0.9).Move(2.3, SignTop + (0.05, 1.08));
             c.Of(helmet).Move(0, (4.6, -1.6)).Move(2.7, (2.6, -1.2), Ease.Linear).Turn(2.7, 20, Ease.Linear);
             c.Of(tenant).Pop(1.7).Bob(1.7, 2.7, 0.1, times: 2).Rock(1.7, 2.7, 12, times: 4);
             c.Of(glint).Pop(2.1).Spin(2.1, 2.7, 0.5).Scale(2.7, 0);
+            c.Emit(2.05, Fx.Stars, SignTop + (0.1, 1.9), size: 0.7);
             c.Word(0.92, "FWEEE!", (-2.2, -2.2)).Emit(0.92, Fx.Puff, size: 1.6).Emit(1.2, Fx.Puff, (-4, 0.5), size: 0.9)
                 .Emit(1.5, Fx.Puff, (2, 1), size: 0.6).Emit(1.8, Fx.Puff, (-0.5, -0.6), size: 0.4);
         });

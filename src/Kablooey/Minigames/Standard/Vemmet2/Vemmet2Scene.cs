@@ -13,7 +13,7 @@ public sealed class Vemmet2Scene : MinigameScene<Vemmet2SceneController>
     private static readonly Sound Hugged = Sfx.Squish.With(BeanVoice.Middle.Ouch, at: 0.1).With(Sfx.Kiss, at: 1).With(Sfx.SqueakyToy, at: 1.3)
         .With(BeanVoice.Middle.Scream.Cut(0.7), at: 1.45);
     private static readonly Sound Escaped = Sfx.Zoom.With(Sfx.Swish, at: 0.6).With(Sfx.Pop, at: 0.7).With(BeanVoice.Middle.WooHoo, at: 1)
-        .With(Sfx.WhooshBig, at: 1.8);
+        .With(Sfx.WhooshBig, at: 1.8).With(Sfx.Rustle, at: 1.45).With(Sfx.Rustle, at: 2.15);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -28,8 +28,8 @@ public sealed class Vemmet2Scene : MinigameScene<Vemmet2SceneController>
         set.Scenery.Sprite(Art["vulture"], (-3.4, 2.35)).Bob((0.7, 0.1), 5).Sway(8);
 
         var ground = set.Field.Group("Ground");
-        var topWall = Row(ground, MiddleLane - Across * 1.55f, -150, "boulders", "hug-sign", "skull", "shack", "scrub").Off();
-        var bottomWall = Row(ground, MiddleLane + Across * 2.1f, -50, "blooms", "boulders", "tortoise", "scrub", "wagon-wheel").Off();
+        var topWall = Row(ground, MiddleLane - Across * 1.55f, -150, "boulders", "hug-sign", "skull", "windpump", "shack", "scrub").Off();
+        var bottomWall = Row(ground, MiddleLane + Across * 2.1f, -50, "blooms", "boulders", "rattler", "tortoise", "scrub", "wagon-wheel").Off();
         var cacti = Enumerable.Range(0, PoolSize).Select(i => Cactus(ground, i % 2 == 0 ? "cactus" : "cactus-hatted")).ToArray();
 
         var flier = set.Field.Group("Airplane").With(new CircleCollider(0.5f) { IsTrigger = true });
@@ -101,8 +101,9 @@ public sealed class Vemmet2Scene : MinigameScene<Vemmet2SceneController>
         var victim = finale.Bean(Cast.Vemmet, (-1.6, -1.2), scale: 1.1);
         var spines = victim.Belly.Sprite(Art["spines"]);
         var arms = cactus.Sprite(Art["hug"], (0, 0.05)).Ordered(1);
+        var tumbleweed = finale.Sprite(Art["tumbleweed"], (-7.5, -2.45), scale: 1.7);
 
-        // He loops over the last of them and makes off with its hat.
+        // He loops over the last of them and makes off with its hat, and the desert has never felt so empty.
         finale.Clip(WinClip, 2.5, c =>
         {
             c.Of(plane.Object).Move(0.7, (0.6, 1.5), Ease.InQuad).Move(1.1, (3.9, 0.6), Ease.OutQuad).Spin(0.6, 1.2, 1).Move(1.8, (3.9, 0.2))
@@ -112,6 +113,8 @@ public sealed class Vemmet2Scene : MinigameScene<Vemmet2SceneController>
             c.Of(stolenHat).Pop(0.7);
             c.Of(cactus).Squash(0.45, 0.15).Squash(0.65, -0.12).Squash(0.9, 0).Wobble(0.7, 1.6, 10).Shake(1.6, 2.5, 0.03);
             c.Of(body).Swap(0.9, Art["cactus-jilted"]);
+            c.Of(tumbleweed).Show(1.1).Hop(1.45, (-4.9, -2.45), 0.5).Hop(1.8, (-2.4, -2.4), 0.4).Hop(2.15, (0.1, -2.45), 0.5)
+                .Hop(2.5, (2.6, -2.4), 0.4).Spin(1.1, 2.5, -2.5);
             c.Word(0.75, "YOINK!", (-2.2, 1.6)).Emit(1.1, Fx.Sweat, (0.8, 0.3), size: 1.4).Emit(1.2, Fx.Sparkles, (3.9, 2));
         });
 

@@ -92,6 +92,7 @@ public sealed class Wrenna2Scene : MinigameScene<Wrenna2Spotlight>
         var tether = finale.Sprite(Art["rope"], (1.45, -1.5));
         finale.Sprite(Art["sandbag"], (1.45, -2.3));
         var queen = finale.Bean(Cast.Marrock, (3.3, Floor), scale: 1.2);
+        var note = finale.Sprite(Art["note"], (0, -1.05));
         var burglar = finale.Group("Burglar", (-3, -1.6));
         var rope = burglar.Sprite(Art["rope"], (0, 1.5));
         var wrenna = Burglar(burglar, Vec2.Zero, scale: 1.15);
@@ -113,7 +114,7 @@ public sealed class Wrenna2Scene : MinigameScene<Wrenna2Spotlight>
                 .Emit(1.6, Fx.Splash, (3.3, -0.3), color: Palette.Green);
         });
 
-        // She cuts the cage down on its owner and leaves with the prize.
+        // She cuts the cage down on its owner, leaves with the prize and, being polite, a note in its place.
         finale.Clip(FailClip, 2.9, c =>
         {
             c.Of(burglar).Move(0, (-3, -0.4)).Move(Slash, (-0.3, 0.3), Ease.InQuad).Wait(0.9).Move(1.35, (-1.1, -1.7)).Wait(2.1)
@@ -124,6 +125,7 @@ public sealed class Wrenna2Scene : MinigameScene<Wrenna2Spotlight>
             c.Of(slash).Pop(Slash - 0.05).Hide(Slash + 0.25);
             c.Of(cage).Move(0, (3.3, 1.2)).Wait(Slash + 0.1).MoveY(0.95, Floor - 0.15, Ease.InQuad).Jiggle(0.95, 1.4, 0.12);
             c.Of(jelly).Wait(1.35).Move(1.6, (0.4, -0.5), Ease.OutBack).Jiggle(1.4, 2.2).Wait(2.1).MoveY(2.7, 5.7, Ease.InBack);
+            c.Of(note).Pop(2.35).Jiggle(2.55, 2.9, 0.1);
             c.Of(queen).Flip(0).Play(0, "think").Play(0.55, "cower").Play(1.3, "stomp");
             c.Word(0.95, "CLANG!", (3.6, 1.8)).ShakeCamera(0.95).Emit(0.95, Fx.Dust, (3.3, Floor), size: 2)
                 .Word(1.6, "YOINK!", (-3.4, 0.8), size: 0.9);
