@@ -29,6 +29,7 @@ public sealed partial class Zorrel2Scene : MinigameScene<Zorrel2Controller>
         var course = set.Scenery.Group("Course");
         course.Sprite(Art["backdrop"]);
         Strip(course, Pace * 0.25f, -1.05, 5, Art["birch"], Art["fir"], Art["maple"], Art["fir"], Art["birch"]);
+        Strip(course, Pace * 0.5f, -1.38, 8, Art["posts"]);
         Strip(course, Pace * 0.7f, -1.6, 3, Art["flag"], Art["toadstools"], Art["crossing"]);
         Strip(course, Pace, Ground - 0.2, 6, Art["litter"]);
         var clearing = set.Scenery.Sprite(Art["clearing"]).Off();
