@@ -66,8 +66,15 @@ public sealed class ClipWriter
 
     internal void Add(Track track) => _own.Add(track);
 
-    internal T? Find<T>(ClipTarget target, Channel channel) where T : Track =>
-        _own.OfType<T>().FirstOrDefault(track => track.Target == target && track.Channel == channel);
+    internal T? Find<T>(ClipTarget target, Channel channel) where T : Track
+    {
+        // Asked for every key written, so it searches without a query.
+        foreach (var track in _own)
+        {
+            if (track is T match && match.Channel == channel && match.Target == target) return match;
+        }
+        return null;
+    }
 
     private Clip Finish(string name, bool repeats)
     {

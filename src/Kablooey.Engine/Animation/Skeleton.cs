@@ -57,7 +57,14 @@ public partial class Skeleton : Drawable
     }
 
     public Bone? FindBone(string name) => _bonesByName.GetValueOrDefault(name);
-    public Slot? FindSlot(string name) => Array.Find(_slots, slot => slot.Name == name);
+    public Slot? FindSlot(string name)
+    {
+        foreach (var slot in _slots)
+        {
+            if (slot.Name == name) return slot;
+        }
+        return null;
+    }
     public Bone Bone(string name) => FindBone(name) ?? throw new KeyNotFoundException($"{this} has no bone '{name}'.");
     public Slot Slot(string name) => FindSlot(name) ?? throw new KeyNotFoundException($"{this} has no slot '{name}'.");
 
