@@ -137,8 +137,10 @@ public partial class Skeleton : Drawable
     {
         var bones = _bonesByName;
         bones.Clear();
+        bones.EnsureCapacity(Data.Bones.Count);
         foreach (var bone in Data.Bones) bones.Add(bone.Name, new(bone, bone.Parent == null ? null : bones[bone.Parent], this));
         _bones = [.. bones.Values];
-        _slots = [.. Data.Slots.Select(slot => new Slot(slot, bones[slot.Bone], this))];
+        _slots = new Slot[Data.Slots.Count];
+        for (var i = 0; i < _slots.Length; i++) _slots[i] = new Slot(Data.Slots[i], bones[Data.Slots[i].Bone], this);
     }
 }
