@@ -8,6 +8,9 @@ public sealed partial class Motion
 {
     private const double PopSeconds = 0.25;
 
+    // Room for the keys of a typical chain, so that writing them does not grow the list again and again.
+    private const int KeysUsually = 6;
+
     private readonly ClipWriter _clip;
     private readonly ClipTarget _target;
     private float _start;
@@ -119,7 +122,7 @@ public sealed partial class Motion
     }
 
     private List<ClipKey> Keys(Channel channel) =>
-        (_clip.Find<KeyTrack>(_target, channel) ?? Begin(new KeyTrack([new(0, 0, FromRest: true, null)]) { Target = _target, Channel = channel })).Keys;
+        (_clip.Find<KeyTrack>(_target, channel) ?? Begin(new KeyTrack(new(KeysUsually) { new(0, 0, FromRest: true, null) }) { Target = _target, Channel = channel })).Keys;
 
     /// <summary>Where a key at that time goes: after every key that is not later.</summary>
     // A loop rather than a search with a lambda: a scene's clips are written while its first frame waits.
