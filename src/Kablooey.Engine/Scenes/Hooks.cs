@@ -139,6 +139,15 @@ internal sealed class Hooks
         }
     }
 
+    /// <summary>Works out which step hooks each component type of the assembly has, on the calling thread.</summary>
+    public static void Learn(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters) Overridden.GetOrAdd(type, FindOverridden);
+        }
+    }
+
     private static Hook FindOverridden(Type type) => EveryStep
         .Where(hook => type.GetMethod("On" + hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component))
         .Aggregate(Hook.None, (all, hook) => all | hook);
