@@ -22,9 +22,18 @@ public static class KablooeyGame
 
     /// <summary>
     /// Starts reading the art of the first frames and making the splash's sound in the background, so that a window can open meanwhile
-    /// and the splash need not wait for them once the base scene is built.
+    /// and the splash need not wait for them once the base scene is built; and learning the hooks of every kind of component, so that
+    /// no screen looks them up as it first appears.
     /// </summary>
-    public static void ReadAhead() => Task.Run(() => Parallel.ForEach([.. new BaseScene().Assets, .. new SplashScene().Assets], ReadAhead));
+    public static void ReadAhead()
+    {
+        Task.Run(() => Parallel.ForEach([.. new BaseScene().Assets, .. new SplashScene().Assets], ReadAhead));
+        Task.Run(() =>
+        {
+            Component.LearnKinds(typeof(Game).Assembly);
+            Component.LearnKinds(typeof(KablooeyGame).Assembly);
+        });
+    }
 
     private static void ReadAhead(IPreloadable asset)
     {

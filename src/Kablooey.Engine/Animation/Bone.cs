@@ -12,9 +12,7 @@ public sealed class Bone : Posable
     internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
         (Data, Parent, _skeleton) = (data, parent, skeleton);
-        SetRest(Channel.X, data.Position.X);
-        SetRest(Channel.Y, data.Position.Y);
-        SetRest(Channel.Angle, data.Angle);
+        ReturnToRest();
     }
 
     public BoneData Data { get; }
@@ -44,6 +42,20 @@ public sealed class Bone : Posable
 
     /// <summary>Takes a point of its own space to its parent's, by the pose alone.</summary>
     public Vec2 ToParent(Vec2 point) => Position + (Bent(point) * Scale).Rotated(Angle);
+
+    internal override float Rest(Channel channel) => channel switch
+    {
+        Channel.X => Data.Position.X,
+        Channel.Y => Data.Position.Y,
+        Channel.Angle => Data.Angle,
+        _ => base.Rest(channel),
+    };
+
+    internal override void ReturnToRest()
+    {
+        base.ReturnToRest();
+        (this[Channel.X], this[Channel.Y], this[Channel.Angle]) = (Data.Position.X, Data.Position.Y, Data.Angle);
+    }
 
     internal void TakePose()
     {

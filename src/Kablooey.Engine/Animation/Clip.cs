@@ -27,7 +27,8 @@ public sealed class Clip
     public bool Repeats { get; }
 
     public IEnumerable<ClipEvent> Events => Moments.Select(moment => moment.Event).OfType<ClipEvent>();
-    public IEnumerable<DeformTrack> Deforms => Tracks.OfType<DeformTrack>();
+    /// <summary>Listed once, for the beans that look their meshes' tracks up whenever they are dressed.</summary>
+    public IReadOnlyList<DeformTrack> Deforms => field ??= [.. Tracks.OfType<DeformTrack>()];
 
     internal Track[] Tracks { get; }
     internal Moment[] Moments { get; }

@@ -66,20 +66,69 @@ public sealed class ClipWriter
 
     internal void Add(Track track) => _own.Add(track);
 
-    internal T? Find<T>(ClipTarget target, Channel channel) where T : Track =>
-        _own.OfType<T>().FirstOrDefault(track => track.Target == target && track.Channel == channel);
+    internal T? Find<T>(ClipTarget target, Channel channel) where T : Track
+    {
+        // Asked for every key written, so it searches without a query.
+        foreach (var track in _own)
+        {
+            if (track is T match && match.Channel == channel && match.Target == target) return match;
+        }
+        return null;
+    }
 
+    // Without queries: every scene writes its clips while its first frame waits.
     private Clip Finish(string name, bool repeats)
     {
         var length = (float)Length;
-        foreach (var track in _own.OfType<KeyTrack>().Where(track => repeats && track.Keys[^1].Time < length))
+        if (repeats)
         {
-            var first = track.Keys.FindLast(key => key.Time <= 0);
-            track.Keys.Add(first with { Time = length, Ease = track.Channel >= Channel.Mirror ? Ease.Step : null });
+            foreach (var track in _own)
+            {
+                if (track is not KeyTrack { Keys: var keys } || keys[^1].Time >= length) continue;
+                var first = default(ClipKey);
+                for (var i = keys.Count - 1; i >= 0; i--)
+                {
+                    if (keys[i].Time > 0) continue;
+                    first = keys[i];
+                    break;
+                }
+                keys.Add(first with { Time = length, Ease = track.Channel >= Channel.Mirror ? Ease.Step : null });
+            }
         }
 
-        var kept = _borrowed.Where(track => Find<KeyTrack>(track.Target, track.Channel) == null);
-        var moments = _moments.Select(moment => moment with { Time = MathF.Min(moment.Time, length) }).OrderBy(moment => moment.Time);
-        return new(name, length, repeats, [.. kept.Concat(_own).OrderBy(track => track is WaveTrack)], [.. moments]);
+        var kept = 0;
+        foreach (var track in _borrowed)
+        {
+            if (IsKept(track)) kept++;
+        }
+
+        // Waves come after keys, each kind in the order written.
+        var tracks = new Track[kept + _own.Count];
+        var next = 0;
+        foreach (var waves in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var track in _borrowed)
+            {
+                if (track is WaveTrack == waves && IsKept(track)) tracks[next++] = track;
+            }
+            foreach (var track in _own)
+            {
+                if (track is WaveTrack == waves) tracks[next++] = track;
+            }
+        }
+
+        // In time order, and those of one time in the order written.
+        var moments = new Moment[_moments.Count];
+        for (var i = 0; i < moments.Length; i++)
+        {
+            var moment = _moments[i] with { Time = MathF.Min(_moments[i].Time, length) };
+            var place = i;
+            for (; place > 0 && moments[place - 1].Time > moment.Time; place--) moments[place] = moments[place - 1];
+            moments[place] = moment;
+        }
+
+        return new(name, length, repeats, tracks, moments);
     }
+
+    private bool IsKept(Track borrowed) => Find<KeyTrack>(borrowed.Target, borrowed.Channel) == null;
 }

@@ -57,7 +57,7 @@ public sealed partial class Motion
 
     private Motion Wave(Channel channel, WaveShape shape, double from, double to, double size, double times, double phase = 0)
     {
-        Begin(new WaveTrack(shape, (float)from, (float)to, (float)size, (float)times, (float)phase), channel);
+        Begin(new WaveTrack(shape, (float)from, (float)to, (float)size, (float)times, (float)phase) { Target = _target, Channel = channel });
         return this;
     }
 }

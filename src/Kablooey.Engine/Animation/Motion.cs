@@ -8,6 +8,9 @@ public sealed partial class Motion
 {
     private const double PopSeconds = 0.25;
 
+    // Room for the keys of a typical chain, so that writing them does not grow the list again and again.
+    private const int KeysUsually = 6;
+
     private readonly ClipWriter _clip;
     private readonly ClipTarget _target;
     private float _start;
@@ -80,16 +83,16 @@ public sealed partial class Motion
     /// <summary>Shows another sprite from that time on.</summary>
     public Motion Swap(double time, Sprite? sprite)
     {
-        var track = _clip.Find<SpriteTrack>(_target, Channel.Picture) ?? Begin(new SpriteTrack([]), Channel.Picture);
-        track.Keys.Insert(track.Keys.FindLastIndex(key => key.Time <= (float)time) + 1, ((float)time, sprite));
+        var track = _clip.Find<SpriteTrack>(_target, Channel.Picture) ?? Begin(new SpriteTrack([]) { Target = _target, Channel = Channel.Picture });
+        track.Keys.Insert(After(track.Keys, (float)time), ((float)time, sprite));
         return this;
     }
 
     /// <summary>Offsets each vertex of the slot's mesh of that name; no offsets is its rest shape.</summary>
     public Motion Deform(double time, string mesh, Vec2[]? offsets, Ease ease = Ease.InOutSine)
     {
-        var track = _clip.Find<DeformTrack>(_target, Channel.Bend) ?? Begin(new DeformTrack(mesh), Channel.Bend);
-        track.Keys.Insert(track.Keys.FindLastIndex(key => key.Time <= (float)time) + 1, ((float)time, offsets, ease));
+        var track = _clip.Find<DeformTrack>(_target, Channel.Bend) ?? Begin(new DeformTrack(mesh) { Target = _target, Channel = Channel.Bend });
+        track.Keys.Insert(After(track.Keys, (float)time), ((float)time, offsets, ease));
         return this;
     }
 
@@ -111,7 +114,7 @@ public sealed partial class Motion
     private Motion Key(Channel channel, double time, double value, Ease? ease, bool fromRest = false)
     {
         var keys = Keys(channel);
-        var place = keys.FindLastIndex(key => key.Time <= (float)time) + 1;
+        var place = After(keys, (float)time);
         if (place == 0) throw new ArgumentOutOfRangeException(nameof(time), "A key cannot come before the clip begins.");
         if (keys[place - 1] is var last && last.Time < _start && _start <= (float)time) keys.Insert(place++, last with { Time = _start });
         keys.Insert(place, new((float)time, (float)value, fromRest, ease));
@@ -119,12 +122,34 @@ public sealed partial class Motion
     }
 
     private List<ClipKey> Keys(Channel channel) =>
-        (_clip.Find<KeyTrack>(_target, channel) ?? Begin(new KeyTrack([new(0, 0, FromRest: true, null)]), channel)).Keys;
+        (_clip.Find<KeyTrack>(_target, channel) ?? Begin(new KeyTrack(new(KeysUsually) { new(0, 0, FromRest: true, null) }) { Target = _target, Channel = channel })).Keys;
 
-    private T Begin<T>(T track, Channel channel) where T : Track
+    /// <summary>Where a key at that time goes: after every key that is not later.</summary>
+    // A loop rather than a search with a lambda: a scene's clips are written while its first frame waits.
+    private static int After(List<ClipKey> keys, float time)
     {
-        var aimed = (T)((Track)track with { Target = _target, Channel = channel });
-        _clip.Add(aimed);
-        return aimed;
+        var place = keys.Count;
+        while (place > 0 && keys[place - 1].Time > time) place--;
+        return place;
+    }
+
+    private static int After(List<(float Time, Sprite? Sprite)> keys, float time)
+    {
+        var place = keys.Count;
+        while (place > 0 && keys[place - 1].Time > time) place--;
+        return place;
+    }
+
+    private static int After(List<(float Time, Vec2[]? Offsets, Ease Ease)> keys, float time)
+    {
+        var place = keys.Count;
+        while (place > 0 && keys[place - 1].Time > time) place--;
+        return place;
+    }
+
+    private T Begin<T>(T track) where T : Track
+    {
+        _clip.Add(track);
+        return track;
     }
 }

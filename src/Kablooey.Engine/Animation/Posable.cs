@@ -11,21 +11,15 @@ public abstract class Posable
     internal const int Channels = (int)Channel.Picture + 1;
     private const float BulgePerSquash = 0.7f;
 
-    // Kept in the object rather than in arrays of their own: a bean has some eighty posables.
-    private Values _rest;
+    // Kept in the object rather than in arrays of their own: a bean has some eighty posables. The rest pose is not kept: bones
+    // and slots rest as their data says, and only a scene object, whose rest is read from it, keeps one of its own.
     private Values _now;
     private Values _before;
 
-    private protected Posable()
-    {
-        foreach (var channel in (ReadOnlySpan<Channel>)[Channel.ScaleX, Channel.ScaleY, Channel.Red, Channel.Green, Channel.Blue])
-        {
-            SetRest(channel, 1);
-        }
-        SetRest(Channel.Alpha, 1);
-        SetRest(Channel.Mirror, 1);
-        SetRest(Channel.Shown, 1);
-    }
+    private protected Posable() => _now = UsualRest;
+
+    /// <summary>Unscaled, untinted and shown; nothing moved, turned or bent.</summary>
+    private protected static Values UsualRest { get; } = Usual();
 
     /// <summary>A bit for each channel that the playing clip drives.</summary>
     internal int Driven { get; set; }
@@ -48,7 +42,7 @@ public abstract class Posable
 
     internal static int Bit(Channel channel) => 1 << (int)channel;
 
-    internal float Rest(Channel channel) => _rest[(int)channel];
+    internal virtual float Rest(Channel channel) => UsualRest[(int)channel];
 
     /// <summary>Takes over the driven channels and remembers the pose to fade from.</summary>
     internal void TakeHold()
@@ -60,7 +54,7 @@ public abstract class Posable
 
     internal void LetGo() => Held = Driven;
 
-    internal virtual void ReturnToRest() => _now = _rest;
+    internal virtual void ReturnToRest() => _now = UsualRest;
 
     /// <summary>Mixes in the pose from before the clip; the channels that only switch are left alone.</summary>
     internal void FadeIn(float weight)
@@ -76,10 +70,21 @@ public abstract class Posable
     /// <summary>Reads the rest values of channels that a clip is about to drive.</summary>
     private protected virtual void Capture(int channels) { }
 
-    private protected void SetRest(Channel channel, float value) => _rest[(int)channel] = _now[(int)channel] = value;
+    private protected void ReturnTo(in Values rest) => _now = rest;
+
+    private static Values Usual()
+    {
+        var usual = new Values();
+        foreach (var channel in (ReadOnlySpan<Channel>)[Channel.ScaleX, Channel.ScaleY, Channel.Red, Channel.Green, Channel.Blue])
+        {
+            usual[(int)channel] = 1;
+        }
+        usual[(int)Channel.Alpha] = usual[(int)Channel.Mirror] = usual[(int)Channel.Shown] = 1;
+        return usual;
+    }
 
     [InlineArray(Channels)]
-    private struct Values
+    private protected struct Values
     {
         private float _first;
     }

@@ -7,6 +7,7 @@ internal sealed class PosedObject(SceneObject target) : Posable
     private static readonly int Hues = Bit(Channel.Red) | Bit(Channel.Green) | Bit(Channel.Blue);
     private static readonly int Colours = Hues | Bit(Channel.Alpha);
 
+    private Values _rest = UsualRest;
     private List<(ITintable Thing, Color Own)> _tinted = [];
     private Vec2 _ownScale;
     private IShowsSprite? _view;
@@ -71,4 +72,10 @@ internal sealed class PosedObject(SceneObject target) : Posable
     }
 
     private bool Holds(int channels) => (Held & channels) != 0;
+
+    internal override float Rest(Channel channel) => _rest[(int)channel];
+
+    internal override void ReturnToRest() => ReturnTo(_rest);
+
+    private void SetRest(Channel channel, float value) => _rest[(int)channel] = this[channel] = value;
 }

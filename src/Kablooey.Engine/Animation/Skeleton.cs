@@ -57,7 +57,14 @@ public partial class Skeleton : Drawable
     }
 
     public Bone? FindBone(string name) => _bonesByName.GetValueOrDefault(name);
-    public Slot? FindSlot(string name) => Array.Find(_slots, slot => slot.Name == name);
+    public Slot? FindSlot(string name)
+    {
+        foreach (var slot in _slots)
+        {
+            if (slot.Name == name) return slot;
+        }
+        return null;
+    }
     public Bone Bone(string name) => FindBone(name) ?? throw new KeyNotFoundException($"{this} has no bone '{name}'.");
     public Slot Slot(string name) => FindSlot(name) ?? throw new KeyNotFoundException($"{this} has no slot '{name}'.");
 
@@ -130,8 +137,10 @@ public partial class Skeleton : Drawable
     {
         var bones = _bonesByName;
         bones.Clear();
+        bones.EnsureCapacity(Data.Bones.Count);
         foreach (var bone in Data.Bones) bones.Add(bone.Name, new(bone, bone.Parent == null ? null : bones[bone.Parent], this));
         _bones = [.. bones.Values];
-        _slots = [.. Data.Slots.Select(slot => new Slot(slot, bones[slot.Bone], this))];
+        _slots = new Slot[Data.Slots.Count];
+        for (var i = 0; i < _slots.Length; i++) _slots[i] = new Slot(Data.Slots[i], bones[Data.Slots[i].Bone], this);
     }
 }

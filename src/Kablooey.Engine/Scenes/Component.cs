@@ -5,6 +5,12 @@ namespace Kablooey.Engine;
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Override the hooks you need.</summary>
 public abstract class Component : IDestroyable
 {
+    /// <summary>
+    /// Looks up ahead, on the calling thread, which hooks each kind of component in the assembly has; otherwise the first of each
+    /// kind to appear looks them up, with garbage, while its frame waits.
+    /// </summary>
+    public static void LearnKinds(System.Reflection.Assembly assembly) => Hooks.Learn(assembly);
+
     private bool _enabled = true;
 
     internal bool HasBeenCreated;

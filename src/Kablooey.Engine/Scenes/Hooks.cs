@@ -14,6 +14,9 @@ internal sealed class Hooks
     private readonly Queue<Component> _awaitingFirstFrame = new();
     private readonly Queue<IDestroyable> _doomed = new();
     private List<Component> _heldBack = [];
+
+    // Lists that held back a finished build, kept for the next: a screen builds hundreds of objects, each perhaps in a build of its own.
+    private readonly Stack<List<Component>> _spareHeldBack = new();
     private int _buildDepth;
 
     /// <summary>Holds back the hooks of new components until the outermost build is complete.</summary>
@@ -29,8 +32,10 @@ internal sealed class Hooks
             if (--_buildDepth == 0 && _heldBack.Count > 0)
             {
                 var built = _heldBack;
-                _heldBack = [];
+                _heldBack = _spareHeldBack.TryPop(out var spare) ? spare : [];
                 foreach (var component in built) Refresh(component);
+                built.Clear();
+                _spareHeldBack.Push(built);
             }
         }
     }
@@ -131,6 +136,15 @@ internal sealed class Hooks
         foreach (var hook in EveryStep)
         {
             if ((missing & hook) != 0) ListFor(hook).Add(component);
+        }
+    }
+
+    /// <summary>Works out which step hooks each component type of the assembly has, on the calling thread.</summary>
+    public static void Learn(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters) Overridden.GetOrAdd(type, FindOverridden);
         }
     }
 

@@ -5,6 +5,10 @@ internal sealed class PreferenceStore : IDisposable
 {
     private readonly StoredJsonFile _file = new(DataFolder.Current, Preferences.FileName);
     private readonly Dictionary<string, object> _values;
+    private readonly Action<Exception?> _noteOutcome;
+
+    // The copy that the last write has finished with, filled again for the next so that a change of preference makes no garbage.
+    private Dictionary<string, object>? _spareCopy;
     private bool _hasChanged;
     private bool _lastWriteFailed;
     private bool _isClosed;
@@ -16,6 +20,7 @@ internal sealed class PreferenceStore : IDisposable
         Condition = _file.Load((key, value) => PreferenceFormat.Read(value) is { } read && expected.Allows(key, read), out var members);
         _values = members.ToDictionary(member => member.Key, member => PreferenceFormat.Read(member.Value)!);
         _hasChanged = Condition is FileCondition.Restored or FileCondition.Salvaged;
+        _noteOutcome = NoteOutcome;
         Game.Current.On(Phase.EndOfStep, WriteChanges);
     }
 
@@ -72,8 +77,22 @@ internal sealed class PreferenceStore : IDisposable
         if (!_hasChanged) return;
         _hasChanged = false;
         _lastWriteFailed = false;
-        var values = new Dictionary<string, object>(_values);
-        _file.Save(() => PreferenceFormat.Write(values), NoteOutcome);
+        var values = Interlocked.Exchange(ref _spareCopy, null) ?? new(_values.Count);
+        foreach (var (key, value) in _values) values.Add(key, value);
+        _file.Save(() => Written(values), _noteOutcome);
+    }
+
+    private byte[] Written(Dictionary<string, object> values)
+    {
+        try
+        {
+            return PreferenceFormat.Write(values);
+        }
+        finally
+        {
+            values.Clear();
+            Volatile.Write(ref _spareCopy, values);
+        }
     }
 
     private void NoteOutcome(Exception? error)

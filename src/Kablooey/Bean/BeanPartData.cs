@@ -72,9 +72,12 @@ public sealed class BeanPartData
         _ => "Unknown",
     };
 
-    public string ArtAssetBundleName => $"VeduzUDezu/{PartType}/";
+    public string ArtAssetBundleName => field ??= $"VeduzUDezu/{PartType}/";
 
     public string IconArtBundleName => ArtAssetBundleName;
+
+    /// <summary>The resource that builds its icon.</summary>
+    public string IconResource => field ??= IconArtBundleName + Icon?.Name;
 
     /// <summary>Its place among the catalogue's parts of its type when first asked.</summary>
     public int OrderId

@@ -34,6 +34,8 @@ public sealed class CustomiserTests : CustomiserPlay
         var screenful = Scenes.FindAll<BeanPartDataElement>().Count;
         Play.Wheel(OnList, -20);
         Play.Wait(1);
+        Play.Wheel(OnList, 6);
+        Play.Wait(1);
         Click("Eyes", "Neckwear", HairTab);
 
         var tiles = Room.ElementSpawner.SpawnedElements.AllElements;
@@ -48,6 +50,9 @@ public sealed class CustomiserTests : CustomiserPlay
             if (!part.IsEventItem) Assert.Equal(tile.IsLocked, tile.lockedText.Text.EndsWith(" 解锁剩余", StringComparison.Ordinal));
             Assert.Equal(!part.Owned && part.IsUnlocked && !part.IsEventItem, tile.PriceBanner!.Active || tile.BuyBanner!.Active);
             if (tile.PriceBanner!.Active) Assert.Equal($"{part.PriceAmount}", tile.PriceText!.Text);
+
+            // Icons outlive the tiles that lent them, hidden, but a tile shows only its own part's.
+            Assert.Equal([part.Icon!.Name], tile.IconContainer!.Children.Where(icon => icon.Active).Select(icon => icon.Name));
         }
     }
 

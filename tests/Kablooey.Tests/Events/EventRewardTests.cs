@@ -11,6 +11,22 @@ public sealed class EventRewardTests
 
     private static int PresentsWon => Presents.Count - GetRemainingEventItems(Party).Count;
 
+    [Theory]
+    [InlineData("SpecialEvent2021;3;12", true)]
+    [InlineData("SpecialEvent2021;3", false)]
+    [InlineData("SpecialEvent2021;3;12;4", false)]
+    [InlineData("SpecialEvent2021;;12", false)]
+    [InlineData("NoSuchEvent;3;12", false)]
+    [InlineData("SpecialEvent2021;3;twelve", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void AStoredUnlockIsReadBackOnlyFromItsThreeFields(string? saved, bool isRead)
+    {
+        Assert.Equal(isRead, ItemUnlockData.TryParsePlayerPrefSaveData(saved, out var record));
+        Assert.Equal(isRead ? new ItemUnlockData(Party, 3, 12) : ItemUnlockData.BadData, record);
+        if (isRead) Assert.Equal(saved, record.SaveString);
+    }
+
     [Fact]
     public void EveryEventRunsWithRewardsOfItsOwnThatTheRoadShowsWithoutCrowding()
     {

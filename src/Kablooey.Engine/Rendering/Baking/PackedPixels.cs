@@ -22,6 +22,9 @@ internal sealed class PackedPixels : IDisposable
     private const int PiecePixels = 1 << 17;
 
     private readonly List<(int Start, SKData Words)> _pieces = [];
+    private Crew.Job? _sharedJob;
+    private SKData? _sharedRoom;
+    private int _isSharingOut;
 
     private PackedPixels(SKImageInfo info) => Info = info;
 
@@ -72,9 +75,26 @@ internal sealed class PackedPixels : IDisposable
     public SKImage UnpackInto(SKData room, Crew? crew = null)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        void UnpackPiece(int piece, int worker) => Unpack(Words(_pieces[piece].Words.Span), Info.Width, Words(room.Span)[_pieces[piece].Start..]);
-        if (crew != null) crew.Share(_pieces.Count, UnpackPiece);
-        else for (var piece = 0; piece < _pieces.Count; piece++) UnpackPiece(piece, 0);
+        if (crew == null)
+        {
+            for (var piece = 0; piece < _pieces.Count; piece++) UnpackPiece(piece, room);
+        }
+        else if (Interlocked.Exchange(ref _isSharingOut, 1) == 0)
+        {
+            // A picture shown anew in every frame, as a counting number is, is shared out without making a job each time.
+            try
+            {
+                _sharedRoom = room;
+                crew.Share(_pieces.Count, _sharedJob ??= UnpackSharedPiece);
+            }
+            finally
+            {
+                _sharedRoom = null;
+                Volatile.Write(ref _isSharingOut, 0);
+            }
+        }
+        else ShareOut(crew, room);
+
         GC.KeepAlive(this);
         return SKImage.FromPixels(Info, room, Info.RowBytes);
     }
@@ -98,6 +118,14 @@ internal sealed class PackedPixels : IDisposable
     }
 
     private static Span<uint> Words(Span<byte> bytes) => MemoryMarshal.Cast<byte, uint>(bytes);
+
+    private void UnpackPiece(int piece, SKData room) =>
+        Unpack(Words(_pieces[piece].Words.Span), Info.Width, Words(room.Span)[_pieces[piece].Start..]);
+
+    private void UnpackSharedPiece(int piece, int worker) => UnpackPiece(piece, _sharedRoom!);
+
+    // For another thread that unpacks the same picture at the same time.
+    private void ShareOut(Crew crew, SKData room) => crew.Share(_pieces.Count, (piece, _) => UnpackPiece(piece, room));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Unpack(ReadOnlySpan<uint> words, int width, Span<uint> pixels)

@@ -3,8 +3,11 @@ namespace Kablooey.Beans;
 /// <summary>A part's tile: its icon, and whether it is locked, for sale, owned, new or worn. Any of its banners may be left out.</summary>
 public class BeanPartDataElement : Component
 {
+    private const int SpareIconsBeforeSweep = 256;
+
     private UiButton? _CachedButton;
     private SceneObject? _SpawnedIcon;
+    private BeanPartData? _IconPart;
     private bool _IsSelected;
 
     /// <summary>Not raised while the part is locked.</summary>
@@ -46,10 +49,18 @@ public class BeanPartDataElement : Component
         RefreshBanners();
     }
 
+    /// <summary>Puts its icon away, hidden, for whichever tile shows that part next.</summary>
     public virtual void Unload()
     {
-        _SpawnedIcon?.Destroy();
-        _SpawnedIcon = null;
+        if (_SpawnedIcon is { IsDestroyed: false } icon && _IconPart != null)
+        {
+            icon.Active = false;
+            var spares = Game.State<SpareIcons>();
+            if (spares.Count >= SpareIconsBeforeSweep) spares.Sweep();
+            if (spares.Remove(_IconPart, out var older) && older != icon) older.Destroy();
+            spares[_IconPart] = icon;
+        }
+        (_SpawnedIcon, _IconPart) = (null, null);
     }
 
     public virtual void Load()
@@ -58,7 +69,8 @@ public class BeanPartDataElement : Component
         RefreshData();
         lockedText.Text = !(Data.IsEventItem ? IsOwned : !IsLocked) && LevelsToGo() is { } levels ? $"{levels} 解锁剩余" : "";
         lockedContent.Active = IsLocked;
-        _SpawnedIcon = Data.SpawnIcon(IconContainer);
+        _SpawnedIcon = SpareIcon() ?? Data.SpawnIcon(IconContainer);
+        _IconPart = Data;
     }
 
     /// <summary>
@@ -108,6 +120,15 @@ public class BeanPartDataElement : Component
         if (PriceBackground != null && PriceText != null && BuyPriceText != null) PriceText.Text = BuyPriceText.Text = $"{amount}";
     }
 
+    // A list scrolled to and fro, or switched between tabs, shows the same parts again; their icons are built once.
+    private SceneObject? SpareIcon()
+    {
+        if (IconContainer == null || !Game.State<SpareIcons>().Remove(Data, out var icon) || icon.IsDestroyed) return null;
+        if (icon.Parent != IconContainer) icon.SetParent(IconContainer, keepWorldPlacement: false);
+        icon.Active = true;
+        return icon;
+    }
+
     private void RefreshBanners()
     {
         var isBuyable = !IsOwned && !IsLocked && !Data.IsEventItem;
@@ -116,5 +137,18 @@ public class BeanPartDataElement : Component
         BuyBanner?.Active = isBuyable && _IsSelected;
         OwnedBanner?.Active = IsOwned;
         NewBanner?.Active = !_IsSelected && IsNew(Data);
+    }
+
+    /// <summary>The hidden icons of parts that have left the screen, each under the tile that last showed it.</summary>
+    private sealed class SpareIcons : Dictionary<BeanPartData, SceneObject>
+    {
+        // Tiles are destroyed with their screen, and their spare icons with them.
+        public void Sweep()
+        {
+            foreach (var (part, icon) in this)
+            {
+                if (icon.IsDestroyed) Remove(part);
+            }
+        }
     }
 }

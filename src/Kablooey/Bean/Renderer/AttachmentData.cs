@@ -50,7 +50,17 @@ public sealed class AttachmentData
 
     public AttachmentData CacheTimelines(SkeletonData skeleton)
     {
-        Timelines = [.. skeleton.Clips.All.SelectMany(clip => clip.Deforms).Where(track => track.Mesh == OriginalName)];
+        // Once for every mesh of a body each time a bean is dressed in it, so without a query for each clip.
+        List<DeformTrack>? found = null;
+        foreach (var clip in skeleton.Clips.All)
+        {
+            var deforms = clip.Deforms;
+            for (var i = 0; i < deforms.Count; i++)
+            {
+                if (deforms[i].Mesh == OriginalName) (found ??= []).Add(deforms[i]);
+            }
+        }
+        Timelines = found ?? (IReadOnlyList<DeformTrack>)[];
         return this;
     }
 

@@ -37,8 +37,16 @@ public sealed partial class DataManager : Common.Singleton<DataManager>
 
     public BeanPartData? FindPart(string ID) => FindPart(BeanPartData.Type.All, ID);
 
-    public BeanPartData? FindPart(BeanPartData.Type type, string ID) =>
-        ID == BeanPartData.EMPTY_ATTIRE_NAME ? null : PartCollection.GetValueOrDefault(type)?.Find(part => part.ID == ID);
+    public BeanPartData? FindPart(BeanPartData.Type type, string ID)
+    {
+        // Asked for every part of an outfit whenever one is tried on, so it searches without a lambda.
+        if (ID == BeanPartData.EMPTY_ATTIRE_NAME || PartCollection.GetValueOrDefault(type) is not { } parts) return null;
+        foreach (var part in parts)
+        {
+            if (part.ID == ID) return part;
+        }
+        return null;
+    }
 
     /// <summary>Rebuilds the whole catalogue, as is needed whenever the themed events change what they offer.</summary>
     public void LoadGameData()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using static Kablooey.Events.EventOffers;
 using UnlockType = Kablooey.Events.ThemedEventManager.UnlockType;
@@ -12,7 +13,11 @@ public static class EventRecords
     public static string GetUserLevelWhenEventStartedPlayerPrefsKey(ThemedEventTypes themedEvent, int season) =>
         string.Create(CultureInfo.InvariantCulture, $"{themedEvent}{season}_LevelsAtStart");
 
-    public static string GetItemUnlockPlayerPrefsKey(UnlockType type, string id) => $"EventItem_{type}_{id}";
+    // Asked for each event part in a list whenever its tile is refreshed; a catalogue's worth of keys is kept.
+    private static readonly ConcurrentDictionary<(UnlockType, string), string> ItemKeys = new();
+
+    public static string GetItemUnlockPlayerPrefsKey(UnlockType type, string id) =>
+        ItemKeys.GetOrAdd((type, id), static item => $"EventItem_{item.Item1}_{item.Item2}");
 
     public static string GetItemUnlockPlayerPrefsKey(EventUnlockableDetails reward) =>
         GetItemUnlockPlayerPrefsKey(reward.unlockType, reward.itemId);

@@ -18,15 +18,26 @@ public readonly record struct ItemUnlockData(ThemedEventTypes EventUnlockedIn, i
     public static bool TryParsePlayerPrefSaveData(string? text, out ItemUnlockData record)
     {
         record = BadData;
-        if (text?.Split(';') is not [var name, var seasonText, var levelText]
+
+        // Read in place: it is asked of every event part each time its tile is shown.
+        var rest = text.AsSpan();
+        if (text == null || !TryTake(ref rest, out var name) || !TryTake(ref rest, out var seasonText) || rest.Contains(';')
             || !Enum.TryParse(name, out ThemedEventTypes themedEvent)
             || !int.TryParse(seasonText, CultureInfo.InvariantCulture, out var season)
-            || !int.TryParse(levelText, CultureInfo.InvariantCulture, out var level))
+            || !int.TryParse(rest, CultureInfo.InvariantCulture, out var level))
         {
             return false;
         }
 
         record = new(themedEvent, season, level);
         return true;
+    }
+
+    private static bool TryTake(ref ReadOnlySpan<char> rest, out ReadOnlySpan<char> field)
+    {
+        var end = rest.IndexOf(';');
+        field = end < 0 ? default : rest[..end];
+        if (end >= 0) rest = rest[(end + 1)..];
+        return end >= 0;
     }
 }
