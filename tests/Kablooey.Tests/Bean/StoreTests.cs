@@ -69,6 +69,12 @@ public sealed class StoreTests
         ComeBackAfterRestart(play);
         play.Wait(0.5);
         Assert.Equal((isBought, !isBought), (play.Shows("Yours!"), play.CanClick("Buy Love It")));
+        if (!isBought) return;
+
+        // A bought sticker is not a dead button: the shopkeeper says where it is.
+        play.Click(play.Buttons.Find(button => button.Object.FindBelow<Label>()?.Text == "Yours!")!);
+        Assert.True(play.Shows("It's in your Stickers folder"));
+        Assert.Equal(0, play.Coins);
     }
 
     /// <summary>A sticker is a file for use outside the game, so the shop says in which folder of this machine it will be found.</summary>

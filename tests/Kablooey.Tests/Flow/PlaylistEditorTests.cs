@@ -38,6 +38,12 @@ public sealed class PlaylistEditorTests : IDisposable
         _play.Click("Practice");
         Assert.Equal("Playlist Full", Editor.Toggles[8].Hint);
 
+        // A ninth game is refused out loud: the full count swells to say why.
+        var counter = Editor.CounterChip!;
+        Pick(9, 9);
+        Assert.True(_play.Within(0.3, () => counter.LocalScale.X > 1.02f));
+        Assert.Equal("8/8", Editor.ToggleCounter.Text);
+
         Pick(8, 8);
         Assert.False(_play.Shows("Playlist Full"));
         _play.Tap(Key.Escape);

@@ -26,7 +26,7 @@ public sealed class DailyChallengeTests : IDisposable
         _play.Click("Let's go!");
         for (var station = 1; station <= 5; station++)
         {
-            Assert.False(_play.CanClick($"Station {station + 1}"));
+            if (station < 5) ShakesItsPadlockAndStaysPut(station + 1);
             Play(station, win: true);
             if (station == 5) break;
             Assert.True(_play.Shows($"{5 - station} Stations to go!"));
@@ -68,6 +68,16 @@ public sealed class DailyChallengeTests : IDisposable
         Preferences.SetInt(DailyChallengeController.ProgressKey, 3);
         _play.GoTo(SceneNames.DailyChallenges);
         Assert.Equal((0, true), (StationsWon, _play.Shows("All aboard!")));
+    }
+
+    /// <summary>A locked station answers a click, and the click starts nothing.</summary>
+    private void ShakesItsPadlockAndStaysPut(int station)
+    {
+        var locked = DailyChallengeController.Instance.Nodes[station - 1].LockedGroup;
+        Assert.True(locked.Active);
+        _play.Click($"Station {station}");
+        Assert.True(_play.Within(0.3, () => locked.FindAllBelow<UiImage>().Exists(image => image.Object.LocalAngle != 0)));
+        Assert.False(_play.Within(2, () => Scenes.Named(SceneNames.DailyChallenges) == null));
     }
 
     private void Play(int station, bool win)

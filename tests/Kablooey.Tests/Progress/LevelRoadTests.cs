@@ -141,6 +141,11 @@ public sealed class LevelRoadTests
         play.Click("Map");
         play.Click("back");
         play.Until(() => play.CanClick("PLAY"), seconds: 1);
+
+        // The ring that counts the points to the next reward leads to the road too.
+        play.Click("Next unlock");
+        play.Click("back");
+        play.Until(() => play.CanClick("PLAY"), seconds: 1);
         Assert.True(SFXController.Instance.IsPlayingBGM(SFXController.Instance.BackgroundMusic));
         Assert.Empty(play.Errors);
 

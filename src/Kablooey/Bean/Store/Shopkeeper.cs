@@ -24,6 +24,7 @@ public sealed class Shopkeeper : Component
             Happening.FreeCoinsPaid => ("That's the lot for today. More tomorrow!", "clap", voice.WooHoo),
             Happening.StickerBought => ("A fine choice! It's in your Stickers folder.", "cheer", voice.Cheer),
             Happening.StickerNotSaved => ("I couldn't save your sticker! I'll try next visit.", "shrug", voice.UhOh),
+            Happening.StickerOwned => ("That one's yours! It's in your Stickers folder.", "wave", voice.Hello),
             Happening.TooFewCoins => ("Oh dear, you haven't enough coins for that.", "refuse", voice.UhUh),
             _ => ("No adverts just now. Do try again later!", "shrug", voice.Aww),
         };

@@ -54,6 +54,9 @@ public sealed partial class StoreController
 
     public void ReportUnsavedSticker() => Happened?.Invoke(Happening.StickerNotSaved);
 
+    /// <summary>A click on a sticker that is bought already, which the shopkeeper answers.</summary>
+    public void ReportOwnedSticker() => Happened?.Invoke(Happening.StickerOwned);
+
     private void PayFreeCoins()
     {
         var save = GameSaveManager.Instance;

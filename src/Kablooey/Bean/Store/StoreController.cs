@@ -10,7 +10,7 @@ public sealed partial class StoreController : Common.Singleton<StoreController>
     private bool _FirstLaunch;
 
     /// <summary>What the shopkeeper has to answer.</summary>
-    public enum Happening { Entered, FreeCoinsPaid, NoAdvert, StickerBought, StickerNotSaved, TooFewCoins }
+    public enum Happening { Entered, FreeCoinsPaid, NoAdvert, StickerBought, StickerNotSaved, TooFewCoins, StickerOwned }
 
     public event Action<Happening>? Happened;
 

@@ -88,6 +88,11 @@ public static class StoreTemplates
         var owned = tile.Pill(Palette.Teal, (0, -100), (152, 52)).PopsIn(from: 0.5f);
         owned.Icon(Icons.Tick, At.Left(10), 38);
         owned.Caption("Yours!", (18, 2), 28);
+        owned.Clickable(() =>
+        {
+            Fx.Sparkles(tile);
+            store.ReportOwnedSticker();
+        });
 
         var item = tile.Add(new VirtualProductItem
         {
@@ -98,7 +103,11 @@ public static class StoreTemplates
         buy.Clicked += WithSound(() => store.OnStickerPurchaseClicked(item));
         picture.Object.Clickable(() =>
         {
-            if (item.Owned) Fx.Sparkles(tile);
+            if (item.Owned)
+            {
+                Fx.Sparkles(tile);
+                store.ReportOwnedSticker();
+            }
             else buy.Click();
         });
         item.OnPurchase += () => sticker.Deliver(store.ReportUnsavedSticker);

@@ -32,6 +32,9 @@ public sealed partial class PlaylistController
     } = null!;
 
     public Label ToggleCounter { get; init; } = null!;
+
+    /// <summary>The chip that holds the count, which swells when a game is refused for a full list.</summary>
+    public SceneObject? CounterChip { get; init; }
     public UiButton PlayButton { get; init; } = null!;
     public Label PlayButtonText { get; init; } = null!;
     public SceneObject? Container { get; init; }
@@ -143,6 +146,15 @@ public sealed partial class PlaylistController
     }
 
     public int GetSelectedToggleCount() => _toggles.Count(row => row.IsOn);
+
+    /// <summary>A click on a ninth game: a no-go buzz, and the full count swells to say why.</summary>
+    public void RefuseForFullList()
+    {
+        SFXController.Instance.PlayOneShot(Sfx.Denied);
+        if (CounterChip is not { } chip) return;
+        chip.KillTweens(complete: true);
+        chip.PunchScale((0.18, 0.18, 0), 0.45, swings: 2);
+    }
 
     public void UpdateSelectedCounter()
     {

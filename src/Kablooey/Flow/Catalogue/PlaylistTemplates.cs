@@ -28,7 +28,7 @@ public static class PlaylistTemplates
         var editor = stage.Child("Playlist").Add(new PlaylistController
         {
             Container = page, List = list, SpawnRoot = list.Content.Object, SpawnPrefab = Card, SpawnPlace = Place,
-            ToggleCounter = counter.Label, PlayButton = play, PlayButtonText = play.Label,
+            ToggleCounter = counter.Label, CounterChip = counter.Object, PlayButton = play, PlayButtonText = play.Label,
             BuyPopup = buy, BuyHeader = offer.Ribbon("", width: 500), BuyBody = offer.Paragraph("", At.Top(332), 34, box: (500, 50)),
             BuyCost = price.Label, BuyThumbnail = picture,
             ErrorPopup = error, ErrorHeader = notice.Ribbon(""),

@@ -35,6 +35,11 @@ public sealed class PlaylistToggle : Component
             Parent.ShowBuyPopup(Record, this);
             return;
         }
+        if (!IsOn && Parent.GetSelectedToggleCount() >= PlaylistController.TOGGLE_LIMIT)
+        {
+            Parent.RefuseForFullList();
+            return;
+        }
         SetOn(!IsOn);
         SFXController.Instance.PlayButtonSound();
     }

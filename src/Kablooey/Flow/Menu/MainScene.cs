@@ -62,6 +62,10 @@ public sealed class MainScene : SceneDefinition
 
         // To someone who has never played, everything is new.
         var hasFinishedARun = PlayerData.Instance.GetHighScore() > 0;
+
+        // The ring says how far the next reward is, so a click on it goes to the road that shows the way there.
+        var nextUnlock = ProgressTemplates.UnlockRing(canvas, At.TopRight(24, 116));
+        nextUnlock.Object.Clickable(WithSound(() => menu.ShowProgressMap()));
         menu = playOrPractise.mainController = canvas.Add(new MainController
         {
             PlayButton = play, VeduzUDezuButton = dressUp, DailyChallengesButton = daily, adventCalendarButton = advent.Object,
@@ -70,7 +74,7 @@ public sealed class MainScene : SceneDefinition
             veduzUDezuObject = dressUp.Object.Add<MultiStateOwner>(),
             PlayPracticePopup = playOrPractise, Settings = settings, PromoPopup = promotion, quitConfirmationPanel = quit,
             WhatsNew = SettingsTemplates.WhatsNew(overlays), ShowWhatsNewBool = hasFinishedARun,
-            progressMap = ProgressTemplates.Map(stage), UnlockProgress = ProgressTemplates.UnlockRing(canvas, At.TopRight(24, 116)),
+            progressMap = ProgressTemplates.Map(stage), UnlockProgress = nextUnlock,
             levelProgress = ProgressTemplates.LevelStrip(canvas, At.Top(24)), BeanIcons = [.. Cast.All.Select(member => member.Icon)],
             RukkoSpeech = rukkoSpeech, CharacterBubble = nameBubble,
             Dancers = dancers.ConvertAll(dancer => dancer.Object), DancerAnchor = platform, VeduzUDezuDancer = playersBean,

@@ -12,7 +12,8 @@ public static class ScorePanels
     public static Skeleton ExtraLifeOffer(SceneObject canvas, float seconds)
     {
         var offer = canvas.Page("Extra life").Off().Add(new Skeleton());
-        var panel = offer.Object.StillPanel(size: (760, 270), at: (0, -192));
+        // Big enough to hide the lost lives standing behind it, whose halos and feet would otherwise poke out round its edges.
+        var panel = offer.Object.StillPanel(size: (800, 320), at: (0, -185));
         panel.Icon(Icons.Heart, (-200, 62), size: 72).Object.Pulses(0.1f, period: 0.7);
         panel.Heading("One more life?", (36, 62), size: 54);
         panel.Button("Watch advert", Palette.Green, (-120, -24), (380, 84), () => Controller.GameOver.PressExtraLifeButton(), Icons.Advert);

@@ -17,6 +17,9 @@ public sealed class DailyChallengeNode : Component
     public required SceneObject Failed { get; init; }
     public required SceneObject PlatformGrid { get; init; }
 
+    /// <summary>Told of a click on the station while it is still locked.</summary>
+    public Action? Refused { get; init; }
+
     public IEnumerator Initialize(GameEntry entry)
     {
         var challenge = DailyChallengeController.Instance;
@@ -34,7 +37,12 @@ public sealed class DailyChallengeNode : Component
 
     public void StartChallenge()
     {
-        if (_Tapped || _Locked || _entry is not { } entry) return;
+        if (_Locked)
+        {
+            Refused?.Invoke();
+            return;
+        }
+        if (_Tapped || _entry is not { } entry) return;
         _Tapped = true;
         SFXController.Instance.PlayButtonSound();
         Analytics.Instance.Custom("Daily_Challenge_Start");
@@ -57,6 +65,9 @@ public sealed class DailyChallengeNode : Component
     private void SetLocked(bool locked)
     {
         _Locked = LockedGroup.Active = locked;
-        UnlockedGroup.Active = Button.Interactable = !locked;
+        UnlockedGroup.Active = !locked;
+
+        // A locked station still takes the click, to say that it is locked.
+        Button.Interactable = true;
     }
 }

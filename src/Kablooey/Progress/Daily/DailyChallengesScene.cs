@@ -70,13 +70,22 @@ public sealed class DailyChallengesScene : SceneDefinition, IResourcePack
         var done = station.Page("Done").Off();
         done.Pill(Palette.Yellow, (0, -74), (132, 52)).Icon(Icons.Tick, size: 60);
         var locked = station.Page("Locked");
-        locked.Pill(Palette.Grey, (0, -74), (132, 52)).Icon(Icons.Lock, size: 58);
+        var padlock = locked.Pill(Palette.Grey, (0, -74), (132, 52)).Icon(Icons.Lock, size: 58).Object;
 
         DailyChallengeNode node = null!;
         return node = station.Add(new DailyChallengeNode
         {
             Index = index, Button = station.Clickable(() => node.StartChallenge()), PlatformGrid = faces,
             UnlockedGroup = open, Completed = done, LockedGroup = locked, Failed = station.Icon(Icons.Cross, (74, 92), size: 56).Object.Off(),
+            Refused = () => Rattle(padlock),
         });
+    }
+
+    /// <summary>A station that is not open yet shakes its padlock, so that the click is seen to have landed.</summary>
+    private static void Rattle(SceneObject padlock)
+    {
+        padlock.KillTweens(complete: true);
+        padlock.PunchAngle(28, 0.45, swings: 5);
+        SFXController.Instance.PlayOneShot(Sfx.Denied);
     }
 }
