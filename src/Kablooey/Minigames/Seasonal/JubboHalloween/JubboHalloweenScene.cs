@@ -99,7 +99,7 @@ public sealed class JubboHalloweenScene : MinigameScene<JubboHalloweenController
                 var at = 0.4 + 0.4 * i;
                 c.Of(sweet).Wait(at).Hop(at + 0.3, FinalePlace + (0.25, 1.75), height: 0.8).Spin(at, at + 0.3, 1).Hide(at + 0.3);
             }
-            c.Word(0.75, "NOM!", FinalePlace + (-1.2, 2.9), size: 0.8).Word(1.55, "NOM NOM!", FinalePlace + (-1.6, 2.2), size: 0.7);
+            c.Word(0.75, "NOM!", FinalePlace + (-1.2, 2.9), size: 0.8).Word(1.55, "NOM NOM!", FinalePlace + (-2.7, 2.2), size: 0.7);
             c.Emit(1.9, Fx.Sparkles, FinalePlace + (0, 1.6));
         });
 
@@ -115,7 +115,7 @@ public sealed class JubboHalloweenScene : MinigameScene<JubboHalloweenController
             c.Of(jubbo).Play(0, "point").Mood(0, Mood.Hungry).Play(0.45, "startle").Mood(0.45, Mood.Scared).Play(1.2, "dazed")
                 .Mood(1.2, Mood.Dizzy);
             c.Of(bucket).Wait(0.45).Hop(1.0, FinalePlace + (0, 3.0), height: 1.8).Spin(0.45, 1.0, 1.5);
-            c.Word(0.5, "EEK!", FinalePlace + (-1.6, 2.8)).Emit(1.0, Fx.Stars, FinalePlace + (0, 3.0)).Word(1.05, "CLONK!", FinalePlace + (1.8, 3.1), size: 0.8);
+            c.Word(0.5, "EEK!", FinalePlace + (-2.8, 2.6)).Emit(1.0, Fx.Stars, FinalePlace + (0, 3.0)).Word(1.05, "CLONK!", FinalePlace + (2.5, 3.0), size: 0.8);
             c.Emit(0.45, Fx.Dust, MoundPlace + (0, 0.2));
         });
         return finale;

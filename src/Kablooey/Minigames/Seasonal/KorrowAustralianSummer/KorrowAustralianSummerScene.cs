@@ -103,7 +103,7 @@ public sealed class KorrowAustralianSummerScene : MinigameScene<KorrowAustralian
             c.Of(flat).Show(0.7).Wobble(0.7, 1.5, 20, 3);
             c.Of(board).Rock(0, 2.7, 6, 3);
             c.Sound(0, audio, Sfx.Cheer.Volume(0.4));
-            c.Emit(0.63, Fx.Splash, (2.3, -2.4)).Word(0.72, "POP!", (3.6, 0.4)).ShakeCamera(0.72);
+            c.Emit(0.63, Fx.Splash, (2.3, -2.4)).Word(0.72, "POP!", (3.9, 1.4)).ShakeCamera(0.72);
             c.Emit(1.6, Fx.Splash, (2.9, -2.5)).Emit(2, Fx.Sparkles, (-2, 0.5));
         });
 
@@ -114,7 +114,7 @@ public sealed class KorrowAustralianSummerScene : MinigameScene<KorrowAustralian
             c.Of(korrow).Play(0, "panic").Mood(0, Mood.Shocked).Wait(0.25).Hop(0.72, (2.6, -3.6), height: 2.6).Spin(0.25, 0.72, 1.25);
             c.Of(board).Wait(0.3).Hop(1.05, (2.2, -0.2), height: 2.2).Spin(0.3, 1.05, 1.5).Turn(1.05, 0);
             c.Of(fin).MoveX(1.35, -2.5);
-            c.Sound(0, audio, Wipeout).Emit(0.72, Fx.Splash, (2.6, -2.4)).Word(0.74, "SPLOOSH!", (2.8, 0.6));
+            c.Sound(0, audio, Wipeout).Emit(0.72, Fx.Splash, (2.6, -2.4)).Word(0.74, "SPLOOSH!", (3.7, 1.7));
         });
 
         // The wave he was riding catches up, and leaves him planted with a crab for a hat.

@@ -65,7 +65,7 @@ public sealed class SantaHoliday2017Scene : MinigameScene<SantaHoliday2017Contro
         });
         santa.Clip(SantaHoliday2017Controller.MissAnimation, 1.1, c =>
         {
-            c.Mood(0, Mood.Shocked).Root.Turn(0, 0).Turn(0.45, -20).Turn(0.75, 85, Ease.InQuad).MoveY(0.75, -0.2, Ease.InQuad);
+            c.Mood(0, Mood.Shocked).Root.Turn(0, 0).Turn(0.45, -20).Turn(0.75, 85, Ease.InQuad).MoveY(0.75, 1.1, Ease.InQuad).MoveX(0.75, 0.6, Ease.InQuad);
             c.Hands(0, (0.9, 0.7)).Hands(0.3, (1.4, 2.0)).Feet(0.45, (0.5, 0.5), 30);
             c.Mood(0.8, Mood.Dizzy);
         });
@@ -103,7 +103,7 @@ public sealed class SantaHoliday2017Scene : MinigameScene<SantaHoliday2017Contro
         // The bulb goes before the picture, and so do the lights.
         finale.Clip(FailClip, 2.8, c =>
         {
-            c.Of(santa).Play(0, "dazed").Mood(0, Mood.Dizzy).Turn(0, 80).Move(0, SantaPlace + (0.8, -0.1));
+            c.Of(santa).Play(0, "dazed").Mood(0, Mood.Dizzy).Turn(0, 80).Move(0, SantaPlace + (0.8, 1.3));
             c.Of(burst).Show(1.1).Scale(1.1, 0.3).Scale(1.25, 1.3, Ease.OutBack).Hide(1.5);
             c.Word(1.15, "POP!", CameraPlace + (-1.4, 2.1), size: 0.8);
             c.Of(photographer).Play(0, "shrug").Mood(0, Mood.Worried).Play(1.1, "startle").Mood(1.1, Mood.Shocked).Sooty(1.15);

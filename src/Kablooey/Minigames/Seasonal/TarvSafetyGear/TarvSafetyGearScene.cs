@@ -167,18 +167,18 @@ public sealed class TarvSafetyGearScene : MinigameScene<TarvSafetyGearController
         finale.Clip(WinClip, 2.6, c =>
         {
             c.Cue(0, () => audio.PlayOneShot(Bounced));
-            c.Of(tarv).Play(0, "run").Mood(0, Mood.Determined).MoveX(Run, 1.1).Play(Run, "jump").Hop(Land, (-1.9, -3.25), height: 1.4)
+            c.Of(tarv).Play(0, "run").Mood(0, Mood.Determined).MoveX(Run, 1.1).MoveY(Run, -3.25).Play(Run, "jump").Hop(Land, (-1.9, -0.6), height: 0.4)
                 .Turn(Clip, 0).Turn(Land, 160, Ease.InQuad).Mood(Clip, Mood.Shocked).Squash(Land, 0.3).Hop(1.6, (-3.4, -3.25), height: 1.6)
                 .Turn(1.6, 360).Squash(1.6, 0).Squash(1.7, 0.2).Squash(1.85, 0, Ease.OutBack).Turn(1.6, 0, Ease.Step)
                 .Play(1.8, "cheer").Mood(1.8, Mood.Joyful);
             c.Of(hurdle).Wait(Clip).Turn(Clip + 0.25, 82, Ease.OutBounce);
-            c.Word(Land, "BOING!", (-1.2, 0.3)).Emit(Land, Fx.Stars, (-1.9, -2.2)).Word(1.9, "SAFE!", (-0.8, 1.8))
+            c.Word(Land, "BOING!", (1.4, 0.7)).Emit(Land, Fx.Stars, (-1.9, -2.2)).Word(1.9, "SAFE!", (1.2, 1.4))
                 .Emit(1.9, Fx.Confetti, (-3.4, 0.5));
         });
         finale.Clip(FailClip, 2.6, c =>
         {
             c.Cue(0, () => audio.PlayOneShot(Splatted));
-            c.Of(tarv).Play(0, "run").Mood(0, Mood.Determined).MoveX(Run, 1.1).Play(Run, "jump").Hop(Land, (-1.0, -3.25), height: 1.2)
+            c.Of(tarv).Play(0, "run").Mood(0, Mood.Determined).MoveX(Run, 1.1).Play(Run, "jump").Hop(Land, (-1.0, -1.7), height: 1.2)
                 .Turn(Clip, 0).Turn(Land, 90, Ease.InQuad).Mood(Clip, Mood.Scared).Play(Land, "flattened").Mood(Land, Mood.KnockedOut)
                 .Scale(Land, (1.3, 0.7)).Scale(1.3, (1, 1), Ease.OutBack).Play(1.6, "dazed").Mood(1.6, Mood.Dizzy);
             c.Of(bandage).Show(1.6);

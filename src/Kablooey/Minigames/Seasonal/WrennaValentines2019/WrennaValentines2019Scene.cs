@@ -191,7 +191,7 @@ public sealed class WrennaValentines2019Scene : MinigameScene<WrennaValentines20
                 .Bounce(2.0, 2.7, 0.1, times: 2);
             c.Of(heart).Pop(1.3).Pulse(1.5, 2.7, 0.12, times: 3);
             c.Emit(1.15, Fx.Hearts, meet + (0.5, 1.6), size: 1.3).Word(1.2, "SMOOCH!", (1.2, 0.9));
-            c.Emit(2.0, Fx.Stars, meet + (0, 2.4)).Word(2.05, "BONK!", meet + (-1.6, 2.8), size: 0.7);
+            c.Emit(2.0, Fx.Stars, meet + (0, 2.4)).Word(2.05, "BONK!", meet + (-2.8, 2.9), size: 0.7);
         });
         return finale;
     }
@@ -222,8 +222,8 @@ public sealed class WrennaValentines2019Scene : MinigameScene<WrennaValentines20
                 .Rock(1.1, 2.7, 9, times: 3);
             c.Of(shears).Wait(0.6).Hop(1.05, (-3.2, Floor + 0.1), height: 0.8).Spin(0.6, 1.05, 1.5).Turn(1.05, 0);
             c.Of(teeble).Play(0, "wave").Mood(0, Mood.Love).Mood(0.6, Mood.Shocked).Play(0.6, "startle").Mood(1.6, Mood.Worried).Play(1.6, "shrug");
-            c.Word(0.3, "WHIP!", (-1.6, -0.4), size: 0.8).Word(0.8, "YANK!", (-2.6, 2.5)).Emit(1.05, Fx.Dust, (-3.2, Floor + 0.1));
-            c.Word(1.1, "CLANK!", (-2.4, -1.6), size: 0.6).Emit(1.4, Fx.Dazed, (-4.5, 1.0));
+            c.Word(0.3, "WHIP!", (-1.6, -0.4), size: 0.8).Word(0.8, "YANK!", (-0.7, 2.4)).Emit(1.05, Fx.Dust, (-3.2, Floor + 0.1));
+            c.Word(1.1, "CLANK!", (-2.2, -2.5), size: 0.6).Emit(1.4, Fx.Dazed, (-4.5, 1.0));
         });
         return finale;
     }
