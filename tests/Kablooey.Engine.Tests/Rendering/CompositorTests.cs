@@ -50,6 +50,56 @@ public sealed class CompositorTests : DrawingFixture
         Assert.Equal([0xff808080], Composite(853, 480).Distinct());
     }
 
+    [Fact]
+    public unsafe void TurnedPicturesReadTheSameWhereTheirFlatPartsAreKnown()
+    {
+        if (!Compositor.IsSupported) return;
+
+        // Clear space, flat paint, a gradient and lone specks on the edges of blocks, in a size that blocks do not divide.
+        using var bitmap = new SKBitmap(new SKImageInfo(201, 161, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var paint = new SKPaint { Color = new SKColor(0xff3366cc) };
+            canvas.DrawRect(20, 30, 140, 90, paint);
+            using var fade = SKShader.CreateRadialGradient(new(150, 100), 40, [SKColors.Gold, SKColors.Transparent], SKShaderTileMode.Clamp);
+            using var glow = new SKPaint { Shader = fade };
+            canvas.DrawCircle(150, 100, 40, glow);
+        }
+
+        foreach (var (x, y) in new[] { (7, 3), (8, 60), (63, 64), (199, 10), (200, 30), (100, 159), (200, 160), (0, 0), (55, 40) })
+        {
+            bitmap.SetPixel(x, y, new SKColor(0x80ff0000));
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        var (plain, mapped) = (new Texels(image), new Texels(image));
+        mapped.FindFlatBlocks();
+
+        const int count = 300;
+        var (once, again) = (new uint[count + EightPixels.Count], new uint[count + EightPixels.Count]);
+        foreach (var tint in new[] { Color.White, new Color(1, 0.5f, 0.2f, 0.6f) })
+        {
+            var dye = new Dye(new Ink(tint, IsSilhouette: false));
+            for (var turn = 0; turn < 360; turn += 7)
+            {
+                for (var stretch = 0.4f; stretch < 2.5f; stretch *= 1.6f)
+                {
+                    var step = new System.Numerics.Vector2(MathF.Cos(turn * MathF.PI / 180), MathF.Sin(turn * MathF.PI / 180)) * stretch;
+                    for (var start = -30; start < 230; start += 13)
+                    {
+                        var trace = new Trace(new System.Numerics.Vector2(start, start * 0.7f + turn % 40) - step * 40, step);
+                        once.AsSpan().Fill(0xff204060);
+                        again.AsSpan().Fill(0xff204060);
+                        fixed (uint* row = once) Brushes.Picture(row, count, plain, trace, dye);
+                        fixed (uint* row = again) Brushes.Picture(row, count, mapped, trace, dye);
+                        Assert.Equal(once, again);
+                    }
+                }
+            }
+        }
+    }
+
     private uint[] Composite(int width, int height)
     {
         using var compositor = new Compositor();

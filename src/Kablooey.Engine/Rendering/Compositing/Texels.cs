@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
@@ -24,6 +25,13 @@ internal sealed unsafe class Texels
     private readonly int _width, _height, _toNextRow;
     private readonly uint _leastAlpha;
 
+    // For a picture drawn turned, which is read a pixel at a time: the one colour that every place in a block of pixels reads,
+    // or Mixed. Cards, signs and bursts of rays are mostly flat colour and clear space.
+    public const uint Mixed = 0x00ffffff;
+    private const int BlockShift = 3, Block = 1 << BlockShift;
+    private uint[]? _blockColours;
+    private int _blocksAcross;
+
     public Texels(SKImage image)
     {
         var view = t_view ??= new SKPixmap();
@@ -41,6 +49,71 @@ internal sealed unsafe class Texels
 
         _toNextRow = _height > 1 ? _width : 0;
     }
+
+    /// <summary>Finds the flat blocks of the picture once, for <see cref="FlatColour"/>.</summary>
+    public void FindFlatBlocks()
+    {
+        if (_blockColours != null || _widened != null) return;
+        var (across, down) = ((_width + Block - 1) >> BlockShift, (_height + Block - 1) >> BlockShift);
+
+        // First the colour of each block's own pixels, then, in the same place, the colour that a place in it reads: its reads
+        // reach a pixel to the right and below. Each block is settled before the ones that read it are.
+        var blocks = ArrayPool<uint>.Shared.Rent(across * down);
+        for (var y = 0; y < _height; y++)
+        {
+            var row = _pixels + y * _width;
+            var ofRow = (y >> BlockShift) * across;
+            for (var (x, block) = (0, ofRow); x < _width; x += Block, block++)
+            {
+                var colour = (y & Block - 1) == 0 ? blocks[block] = row[x] : blocks[block];
+                if (colour == Mixed) continue;
+                var isFlat = x + Block <= _width
+                    ? Vector256.Load(row + x) == Vector256.Create(colour)
+                    : new ReadOnlySpan<uint>(row + x, _width - x).IndexOfAnyExcept(colour) < 0;
+                if (!isFlat) blocks[block] = Mixed;
+            }
+        }
+
+        for (var by = 0; by < down; by++)
+        {
+            var (here, below) = (by * across, (by + 1 < down ? by + 1 : by) * across);
+            for (var bx = 0; bx < across; bx++)
+            {
+                var right = Math.Min(bx + 1, across - 1);
+                var colour = blocks[here + bx];
+                if (blocks[here + right] != colour || blocks[below + bx] != colour || blocks[below + right] != colour) blocks[here + bx] = Mixed;
+            }
+        }
+
+        _blocksAcross = across;
+        Volatile.Write(ref _blockColours, blocks);
+    }
+
+    /// <summary>Gives back the room that <see cref="FindFlatBlocks"/> took, once nothing will draw with it again.</summary>
+    public void Release()
+    {
+        if (Interlocked.Exchange(ref _blockColours, null) is { } blocks) ArrayPool<uint>.Shared.Return(blocks);
+    }
+
+    /// <summary>The colour that eight places from (u, v) on, (du, dv) apart, surely all read, or <see cref="Mixed"/>.</summary>
+    [MethodImpl(Inline)]
+    public uint FlatColour(int u, int v, int du, int dv)
+    {
+        if (_blockColours is not { } blocks) return Mixed;
+        var (x0, y0) = (BlockOf(u, _width), BlockOf(v, _height));
+        var (x1, y1) = (BlockOf(u + (Count - 1) * du, _width), BlockOf(v + (Count - 1) * dv, _height));
+        if (x0 > x1) (x0, x1) = (x1, x0);
+        if (y0 > y1) (y0, y1) = (y1, y0);
+
+        // Eight places a pixel or so apart cross at most one block's edge each way.
+        if (x1 - x0 > 1 || y1 - y0 > 1) return Mixed;
+        var (upper, lower) = (y0 * _blocksAcross, y1 * _blocksAcross);
+        var colour = blocks[upper + x0];
+        return blocks[upper + x1] == colour && blocks[lower + x0] == colour && blocks[lower + x1] == colour ? colour | _leastAlpha : Mixed;
+    }
+
+    [MethodImpl(Inline)]
+    private static int BlockOf(int place, int size) => Math.Clamp(place >> Shift, 0, Math.Max(0, size - 2)) >> BlockShift;
 
     [MethodImpl(Inline)]
     public static (int U, int V, int Du, int Dv) Fixed(Trace trace) =>
