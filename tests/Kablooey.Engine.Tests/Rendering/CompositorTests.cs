@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Kablooey.Engine.Tests;
@@ -51,7 +52,7 @@ public sealed class CompositorTests : DrawingFixture
     }
 
     [Fact]
-    public unsafe void TurnedPicturesReadTheSameWhereTheirFlatPartsAreKnown()
+    public void EveryShortcutReadsWhatThePlainReadDoes()
     {
         if (!Compositor.IsSupported) return;
 
@@ -73,31 +74,28 @@ public sealed class CompositorTests : DrawingFixture
         }
 
         using var image = SKImage.FromBitmap(bitmap);
-        var (plain, mapped) = (new Texels(image), new Texels(image));
-        mapped.FindFlatBlocks();
-
-        const int count = 300;
-        var (once, again) = (new uint[count + EightPixels.Count], new uint[count + EightPixels.Count]);
-        foreach (var tint in new[] { Color.White, new Color(1, 0.5f, 0.2f, 0.6f) })
+        var texels = new Texels(image);
+        texels.FindFlatBlocks();
+        var (lanes, one) = (Vector256<int>.Indices, Texels.One);
+        var (flats, across) = (0, 0);
+        for (var turn = 0f; turn < 360; turn += turn % 180 is > 3 and < 177 ? 7 : 0.25f)
         {
-            var dye = new Dye(new Ink(tint, IsSilhouette: false));
-            for (var turn = 0; turn < 360; turn += 7)
+            for (var stretch = 0.4f; stretch < 2.5f; stretch *= 1.6f)
             {
-                for (var stretch = 0.4f; stretch < 2.5f; stretch *= 1.6f)
+                var (du, dv) = ((int)(MathF.Cos(turn * MathF.PI / 180) * stretch * one), (int)(MathF.Sin(turn * MathF.PI / 180) * stretch * one));
+                for (var (u, v) = (-20 * one, -12 * one); v < 175 * one; (u, v) = u < 225 * one ? (u + 7 * one + 4321, v) : (-20 * one, v + 5 * one + 777))
                 {
-                    var step = new System.Numerics.Vector2(MathF.Cos(turn * MathF.PI / 180), MathF.Sin(turn * MathF.PI / 180)) * stretch;
-                    for (var start = -30; start < 230; start += 13)
-                    {
-                        var trace = new Trace(new System.Numerics.Vector2(start, start * 0.7f + turn % 40) - step * 40, step);
-                        once.AsSpan().Fill(0xff204060);
-                        again.AsSpan().Fill(0xff204060);
-                        fixed (uint* row = once) Brushes.Picture(row, count, plain, trace, dye);
-                        fixed (uint* row = again) Brushes.Picture(row, count, mapped, trace, dye);
-                        Assert.Equal(once, again);
-                    }
+                    var (uu, vv) = (Vector256.Create(u) + lanes * du, Vector256.Create(v) + lanes * dv);
+                    var plain = texels.Sample(uu, vv);
+                    if (texels.FlatColour(u, v, du, dv) is var flat && flat != Texels.Mixed && ++flats > 0) Assert.Equal(Vector256.Create(flat), plain);
+                    if (!texels.CanSampleAlong(u, du)) continue;
+                    if (dv == 0) Assert.Equal(plain, texels.SampleAlong(uu, v));
+                    if (texels.IsBetweenTwoRows(v, dv) && ++across > 0) Assert.Equal(plain, texels.SampleAcross(uu, vv));
                 }
             }
         }
+
+        Assert.True(flats > 100 && across > 100, $"{flats} flat and {across} slanting reads were tried");
     }
 
     private uint[] Composite(int width, int height)

@@ -143,18 +143,51 @@ internal sealed unsafe class Texels
         return colours | Vector256.Create(_leastAlpha);
     }
 
-    /// <summary>Whether <see cref="SampleAlong"/> can take eight places from <paramref name="u"/> on, <paramref name="du"/> apart.</summary>
+    /// <summary>
+    /// Whether <see cref="SampleAlong"/> can take eight places from <paramref name="u"/> on, <paramref name="du"/> apart, to the
+    /// right or, in a flipped picture, to the left.
+    /// </summary>
     [MethodImpl(Inline)]
-    public bool CanSampleAlong(int u, int du) => du is > 0 and <= 2 * One && u >= 0 && (u + Count / 2 * du >> Shift) + Count <= _width;
+    public bool CanSampleAlong(int u, int du) => du > 0
+        ? du <= 2 * One && u >= 0 && (u + Count / 2 * du >> Shift) + Count <= _width
+        : du is < 0 and >= -2 * One && u + (Count - 1) * du >= 0 && (u >> Shift) + Count <= _width;
 
     /// <summary>Eight places along a row. Each four of them lie within eight pixels, which are read at once and then picked from.</summary>
     [MethodImpl(Inline)]
     public Vector256<uint> SampleAlong(Vector256<int> u, int v)
     {
         var upper = RowAt(v, out var down);
+        return SampleAlong(u, upper, down);
+    }
+
+    /// <summary>
+    /// Whether eight places from <paramref name="v"/> on, <paramref name="dv"/> apart, lie between the same two rows of pixels,
+    /// as they do along a slightly turned or bent picture, so that <see cref="SampleAcross"/> can take them.
+    /// </summary>
+    [MethodImpl(Inline)]
+    public bool IsBetweenTwoRows(int v, int dv)
+    {
+        var row = v >> Shift;
+        return row >= 0 && row < _height - 1 && v + (Count - 1) * dv >> Shift == row;
+    }
+
+    /// <summary>Eight places along a row of the screen that crosses the picture's rows at a slant, between two of them.</summary>
+    [MethodImpl(Inline)]
+    public Vector256<uint> SampleAcross(Vector256<int> u, Vector256<int> v)
+    {
+        var y = v.ToScalar() >> Shift;
+        var down = Twice((v - Vector256.Create(y << Shift) >> ShareShift).AsUInt32());
+        return SampleAlong(u, _pixels + y * _width, down);
+    }
+
+    [MethodImpl(Inline)]
+    private Vector256<uint> SampleAlong(Vector256<int> u, uint* upper, Vector256<ushort> down)
+    {
         var x = u >> Shift;
         var (early, late, rightOfIt) = (x.GetLower(), x.GetUpper(), Vector128<int>.One);
-        var (first, fifth) = (early.ToScalar(), late.ToScalar());
+
+        // Each four are read from the leftmost of them, which is the last where the picture is flipped.
+        var (first, fifth) = (Math.Min(early.ToScalar(), early.GetElement(3)), Math.Min(late.ToScalar(), late.GetElement(3)));
         var earlyPicks = (Vector256.Create(early, early + rightOfIt) - Vector256.Create(first)).AsUInt32();
         var latePicks = (Vector256.Create(late, late + rightOfIt) - Vector256.Create(fifth)).AsUInt32();
         var across = Twice(((u & Vector256.Create(One - 1)) >> ShareShift).AsUInt32());
