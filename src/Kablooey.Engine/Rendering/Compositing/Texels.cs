@@ -193,8 +193,15 @@ internal sealed unsafe class Texels
         var across = Twice(((u & Vector256.Create(One - 1)) >> ShareShift).AsUInt32());
         var lower = upper + _toNextRow;
         Sse.Prefetch0(lower + _toNextRow + fifth);
-        var above = MixPicked(upper + first, earlyPicks, upper + fifth, latePicks, across);
-        return Mix(above, MixPicked(lower + first, earlyPicks, lower + fifth, latePicks, across), down) | Vector256.Create(_leastAlpha);
+        var (upperEarly, upperLate) = (Vector256.Load(upper + first), Vector256.Load(upper + fifth));
+        var (lowerEarly, lowerLate) = (Vector256.Load(lower + first), Vector256.Load(lower + fifth));
+
+        // Where all that was read is one colour, as inside most shapes, there is nothing to mix.
+        var one = Vector256.Create(upperEarly.ToScalar());
+        if ((upperEarly ^ one | upperLate ^ one | lowerEarly ^ one | lowerLate ^ one) == Vector256<uint>.Zero) return one | Vector256.Create(_leastAlpha);
+
+        var above = MixPicked(upperEarly, earlyPicks, upperLate, latePicks, across);
+        return Mix(above, MixPicked(lowerEarly, earlyPicks, lowerLate, latePicks, across), down) | Vector256.Create(_leastAlpha);
     }
 
     /// <summary>The image's own pixels, if that many places a pixel apart fall on their centres and need no mixing; else null.</summary>
@@ -263,9 +270,10 @@ internal sealed unsafe class Texels
     }
 
     [MethodImpl(Inline)]
-    private static Vector256<uint> MixPicked(uint* early, Vector256<uint> earlyPicks, uint* late, Vector256<uint> latePicks, Vector256<ushort> share)
+    private static Vector256<uint> MixPicked(
+        Vector256<uint> early, Vector256<uint> earlyPicks, Vector256<uint> late, Vector256<uint> latePicks, Vector256<ushort> share)
     {
-        var (some, rest) = (Avx2.PermuteVar8x32(Vector256.Load(early), earlyPicks), Avx2.PermuteVar8x32(Vector256.Load(late), latePicks));
+        var (some, rest) = (Avx2.PermuteVar8x32(early, earlyPicks), Avx2.PermuteVar8x32(late, latePicks));
         return Mix(Vector256.Create(some.GetLower(), rest.GetLower()), Vector256.Create(some.GetUpper(), rest.GetUpper()), share);
     }
 
