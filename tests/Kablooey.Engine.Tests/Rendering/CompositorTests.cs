@@ -68,14 +68,19 @@ public sealed class CompositorTests : DrawingFixture
             canvas.DrawCircle(150, 100, 40, glow);
         }
 
-        foreach (var (x, y) in new[] { (7, 3), (8, 60), (63, 64), (199, 10), (200, 30), (100, 159), (200, 160), (0, 0), (55, 40) })
+        foreach (var (x, y) in new[] { (7, 3), (8, 60), (63, 64), (66, 48), (199, 10), (200, 30), (100, 159), (200, 160), (0, 0), (55, 40) })
         {
             bitmap.SetPixel(x, y, new SKColor(0x80ff0000));
         }
 
         using var image = SKImage.FromBitmap(bitmap);
+        foreach (var blockShift in new[] { 3, 4 }) ReadsAlike(image, blockShift);
+    }
+
+    private static void ReadsAlike(SKImage image, int blockShift)
+    {
         var texels = new Texels(image);
-        texels.FindFlatBlocks();
+        texels.FindFlatBlocks(blockShift);
         var (lanes, one) = (Vector256<int>.Indices, Texels.One);
         var (flats, across) = (0, 0);
         for (var turn = 0f; turn < 360; turn += turn % 180 is > 3 and < 177 ? 7 : 0.25f)

@@ -28,9 +28,10 @@ internal sealed unsafe class Texels
     // For a picture drawn turned, which is read a pixel at a time: the one colour that every place in a block of pixels reads,
     // or Mixed. Cards, signs and bursts of rays are mostly flat colour and clear space.
     public const uint Mixed = 0x00ffffff;
-    private const int BlockShift = 3, Block = 1 << BlockShift;
+    // Blocks of eight pixels a side, or of sixteen in a large picture, whose map would otherwise be large itself.
+    private const int FinerBlocks = 3, CoarserBlocks = 4, MostPixelsInFinerBlocks = 1 << 20;
     private uint[]? _blockColours;
-    private int _blocksAcross;
+    private int _blocksAcross, _blockShift;
 
     public Texels(SKImage image)
     {
@@ -51,10 +52,13 @@ internal sealed unsafe class Texels
     }
 
     /// <summary>Finds the flat blocks of the picture once, for <see cref="FlatColour"/>.</summary>
-    public void FindFlatBlocks()
+    public void FindFlatBlocks() => FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks);
+
+    internal void FindFlatBlocks(int blockShift)
     {
         if (_blockColours != null || _widened != null) return;
-        var (across, down) = ((_width + Block - 1) >> BlockShift, (_height + Block - 1) >> BlockShift);
+        var last = (1 << blockShift) - 1;
+        var (across, down) = ((_width + last) >> blockShift, (_height + last) >> blockShift);
 
         // First the colour of each block's own pixels, then, in the same place, the colour that a place in it reads: its reads
         // reach a pixel to the right and below. Each block is settled before the ones that read it are.
@@ -62,15 +66,16 @@ internal sealed unsafe class Texels
         for (var y = 0; y < _height; y++)
         {
             var row = _pixels + y * _width;
-            var ofRow = (y >> BlockShift) * across;
-            for (var (x, block) = (0, ofRow); x < _width; x += Block, block++)
+            var ofRow = (y >> blockShift) * across;
+            for (var x = 0; x < _width; x += Count)
             {
-                var colour = (y & Block - 1) == 0 ? blocks[block] = row[x] : blocks[block];
+                var at = ofRow + (x >> blockShift);
+                var colour = (y & last) == 0 && (x & last) == 0 ? blocks[at] = row[x] : blocks[at];
                 if (colour == Mixed) continue;
-                var isFlat = x + Block <= _width
+                var isFlat = x + Count <= _width
                     ? Vector256.Load(row + x) == Vector256.Create(colour)
                     : new ReadOnlySpan<uint>(row + x, _width - x).IndexOfAnyExcept(colour) < 0;
-                if (!isFlat) blocks[block] = Mixed;
+                if (!isFlat) blocks[at] = Mixed;
             }
         }
 
@@ -85,7 +90,7 @@ internal sealed unsafe class Texels
             }
         }
 
-        _blocksAcross = across;
+        (_blocksAcross, _blockShift) = (across, blockShift);
         Volatile.Write(ref _blockColours, blocks);
     }
 
@@ -100,8 +105,9 @@ internal sealed unsafe class Texels
     public uint FlatColour(int u, int v, int du, int dv)
     {
         if (_blockColours is not { } blocks) return Mixed;
-        var (x0, y0) = (BlockOf(u, _width), BlockOf(v, _height));
-        var (x1, y1) = (BlockOf(u + (Count - 1) * du, _width), BlockOf(v + (Count - 1) * dv, _height));
+        var (x0, y0) = (PixelOf(u, _width), PixelOf(v, _height));
+        var (x1, y1) = (PixelOf(u + (Count - 1) * du, _width), PixelOf(v + (Count - 1) * dv, _height));
+        (x0, y0, x1, y1) = (x0 >> _blockShift, y0 >> _blockShift, x1 >> _blockShift, y1 >> _blockShift);
         if (x0 > x1) (x0, x1) = (x1, x0);
         if (y0 > y1) (y0, y1) = (y1, y0);
 
@@ -113,7 +119,7 @@ internal sealed unsafe class Texels
     }
 
     [MethodImpl(Inline)]
-    private static int BlockOf(int place, int size) => Math.Clamp(place >> Shift, 0, Math.Max(0, size - 2)) >> BlockShift;
+    private static int PixelOf(int place, int size) => Math.Clamp(place >> Shift, 0, Math.Max(0, size - 2));
 
     [MethodImpl(Inline)]
     public static (int U, int V, int Du, int Dv) Fixed(Trace trace) =>
