@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Kablooey.Engine.Tests;
@@ -48,6 +49,58 @@ public sealed class CompositorTests : DrawingFixture
         if (!Compositor.IsSupported) return;
         Stage.Add(new Veil());
         Assert.Equal([0xff808080], Composite(853, 480).Distinct());
+    }
+
+    [Fact]
+    public void EveryShortcutReadsWhatThePlainReadDoes()
+    {
+        if (!Compositor.IsSupported) return;
+
+        // Clear space, flat paint, a gradient and lone specks on the edges of blocks, in a size that blocks do not divide.
+        using var bitmap = new SKBitmap(new SKImageInfo(201, 161, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var paint = new SKPaint { Color = new SKColor(0xff3366cc) };
+            canvas.DrawRect(20, 30, 140, 90, paint);
+            using var fade = SKShader.CreateRadialGradient(new(150, 100), 40, [SKColors.Gold, SKColors.Transparent], SKShaderTileMode.Clamp);
+            using var glow = new SKPaint { Shader = fade };
+            canvas.DrawCircle(150, 100, 40, glow);
+        }
+
+        foreach (var (x, y) in new[] { (7, 3), (8, 60), (63, 64), (66, 48), (199, 10), (200, 30), (100, 159), (200, 160), (0, 0), (55, 40) })
+        {
+            bitmap.SetPixel(x, y, new SKColor(0x80ff0000));
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        foreach (var blockShift in new[] { 3, 4 }) ReadsAlike(image, blockShift);
+    }
+
+    private static void ReadsAlike(SKImage image, int blockShift)
+    {
+        var texels = new Texels(image);
+        texels.FindFlatBlocks(blockShift);
+        var (lanes, one) = (Vector256<int>.Indices, Texels.One);
+        var (flats, across) = (0, 0);
+        for (var turn = 0f; turn < 360; turn += turn % 180 is > 3 and < 177 ? 7 : 0.25f)
+        {
+            for (var stretch = 0.4f; stretch < 2.5f; stretch *= 1.6f)
+            {
+                var (du, dv) = ((int)(MathF.Cos(turn * MathF.PI / 180) * stretch * one), (int)(MathF.Sin(turn * MathF.PI / 180) * stretch * one));
+                for (var (u, v) = (-20 * one, -12 * one); v < 175 * one; (u, v) = u < 225 * one ? (u + 7 * one + 4321, v) : (-20 * one, v + 5 * one + 777))
+                {
+                    var (uu, vv) = (Vector256.Create(u) + lanes * du, Vector256.Create(v) + lanes * dv);
+                    var plain = texels.Sample(uu, vv);
+                    if (texels.FlatColour(u, v, du, dv) is var flat && flat != Texels.Mixed && ++flats > 0) Assert.Equal(Vector256.Create(flat), plain);
+                    if (!texels.CanSampleAlong(u, du)) continue;
+                    if (dv == 0) Assert.Equal(plain, texels.SampleAlong(uu, v));
+                    if (texels.IsBetweenTwoRows(v, dv) && ++across > 0) Assert.Equal(plain, texels.SampleAcross(uu, vv));
+                }
+            }
+        }
+
+        Assert.True(flats > 100 && across > 100, $"{flats} flat and {across} slanting reads were tried");
     }
 
     private uint[] Composite(int width, int height)

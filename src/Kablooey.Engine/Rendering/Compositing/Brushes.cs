@@ -31,9 +31,11 @@ internal static unsafe class Brushes
             }
 
             run = Count;
-            var colours = dv == 0 && texels.CanSampleAlong(u, du)
-                ? texels.SampleAlong(Vector256.Create(u) + aheadU, v)
-                : texels.Sample(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
+            Vector256<uint> colours;
+            if (dv == 0 && texels.CanSampleAlong(u, du)) colours = texels.SampleAlong(Vector256.Create(u) + aheadU, v);
+            else if (texels.FlatColour(u, v, du, dv) is var flat && flat != Texels.Mixed) colours = Vector256.Create(flat);
+            else if (texels.CanSampleAlong(u, du) && texels.IsBetweenTwoRows(v, dv)) colours = texels.SampleAcross(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
+            else colours = texels.Sample(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
             if (colours != Vector256<uint>.Zero) Lay(row + done, count - done, dye.On(colours));
         }
     }

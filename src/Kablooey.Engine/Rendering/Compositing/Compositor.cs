@@ -95,7 +95,8 @@ public sealed unsafe class Compositor : Easel
         if (shape.IsEmpty || !Matrix3x2.Invert(toDevice, out var toLocal)) return;
         var (across, down) = (source.Width / place.Width, source.Height / place.Height);
         var localToImage = new Matrix3x2(across, 0, 0, -down, source.Left - place.Left * across, source.Top + place.Top * down);
-        Add(shape, ink, toLocal * localToImage, image.ReadyOn(_shelf).Texels);
+        var ready = image.ReadyOn(_shelf);
+        Add(shape, ink, toLocal * localToImage, toDevice is { M12: 0, M21: 0 } ? ready.Texels : ready.TurnedTexels);
     }
 
     internal override void DrawTriangles(

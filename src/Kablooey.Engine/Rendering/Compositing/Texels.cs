@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
@@ -24,6 +25,14 @@ internal sealed unsafe class Texels
     private readonly int _width, _height, _toNextRow;
     private readonly uint _leastAlpha;
 
+    // For a picture drawn turned, which is read a pixel at a time: the one colour that every place in a block of pixels reads,
+    // or Mixed. Cards, signs and bursts of rays are mostly flat colour and clear space.
+    public const uint Mixed = 0x00ffffff;
+    // Blocks of eight pixels a side, or of sixteen in a large picture, whose map would otherwise be large itself.
+    private const int FinerBlocks = 3, CoarserBlocks = 4, MostPixelsInFinerBlocks = 1 << 20;
+    private uint[]? _blockColours;
+    private int _blocksAcross, _blockShift;
+
     public Texels(SKImage image)
     {
         var view = t_view ??= new SKPixmap();
@@ -41,6 +50,76 @@ internal sealed unsafe class Texels
 
         _toNextRow = _height > 1 ? _width : 0;
     }
+
+    /// <summary>Finds the flat blocks of the picture once, for <see cref="FlatColour"/>.</summary>
+    public void FindFlatBlocks() => FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks);
+
+    internal void FindFlatBlocks(int blockShift)
+    {
+        if (_blockColours != null || _widened != null) return;
+        var last = (1 << blockShift) - 1;
+        var (across, down) = ((_width + last) >> blockShift, (_height + last) >> blockShift);
+
+        // First the colour of each block's own pixels, then, in the same place, the colour that a place in it reads: its reads
+        // reach a pixel to the right and below. Each block is settled before the ones that read it are.
+        var blocks = ArrayPool<uint>.Shared.Rent(across * down);
+        for (var y = 0; y < _height; y++)
+        {
+            var row = _pixels + y * _width;
+            var ofRow = (y >> blockShift) * across;
+            for (var x = 0; x < _width; x += Count)
+            {
+                var at = ofRow + (x >> blockShift);
+                var colour = (y & last) == 0 && (x & last) == 0 ? blocks[at] = row[x] : blocks[at];
+                if (colour == Mixed) continue;
+                var isFlat = x + Count <= _width
+                    ? Vector256.Load(row + x) == Vector256.Create(colour)
+                    : new ReadOnlySpan<uint>(row + x, _width - x).IndexOfAnyExcept(colour) < 0;
+                if (!isFlat) blocks[at] = Mixed;
+            }
+        }
+
+        for (var by = 0; by < down; by++)
+        {
+            var (here, below) = (by * across, (by + 1 < down ? by + 1 : by) * across);
+            for (var bx = 0; bx < across; bx++)
+            {
+                var right = Math.Min(bx + 1, across - 1);
+                var colour = blocks[here + bx];
+                if (blocks[here + right] != colour || blocks[below + bx] != colour || blocks[below + right] != colour) blocks[here + bx] = Mixed;
+            }
+        }
+
+        (_blocksAcross, _blockShift) = (across, blockShift);
+        Volatile.Write(ref _blockColours, blocks);
+    }
+
+    /// <summary>Gives back the room that <see cref="FindFlatBlocks"/> took, once nothing will draw with it again.</summary>
+    public void Release()
+    {
+        if (Interlocked.Exchange(ref _blockColours, null) is { } blocks) ArrayPool<uint>.Shared.Return(blocks);
+    }
+
+    /// <summary>The colour that eight places from (u, v) on, (du, dv) apart, surely all read, or <see cref="Mixed"/>.</summary>
+    [MethodImpl(Inline)]
+    public uint FlatColour(int u, int v, int du, int dv)
+    {
+        if (_blockColours is not { } blocks) return Mixed;
+        var (x0, y0) = (PixelOf(u, _width), PixelOf(v, _height));
+        var (x1, y1) = (PixelOf(u + (Count - 1) * du, _width), PixelOf(v + (Count - 1) * dv, _height));
+        (x0, y0, x1, y1) = (x0 >> _blockShift, y0 >> _blockShift, x1 >> _blockShift, y1 >> _blockShift);
+        if (x0 > x1) (x0, x1) = (x1, x0);
+        if (y0 > y1) (y0, y1) = (y1, y0);
+
+        // Eight places a pixel or so apart cross at most one block's edge each way.
+        if (x1 - x0 > 1 || y1 - y0 > 1) return Mixed;
+        var (upper, lower) = (y0 * _blocksAcross, y1 * _blocksAcross);
+        var colour = blocks[upper + x0];
+        return blocks[upper + x1] == colour && blocks[lower + x0] == colour && blocks[lower + x1] == colour ? colour | _leastAlpha : Mixed;
+    }
+
+    [MethodImpl(Inline)]
+    private static int PixelOf(int place, int size) => Math.Clamp(place >> Shift, 0, Math.Max(0, size - 2));
 
     [MethodImpl(Inline)]
     public static (int U, int V, int Du, int Dv) Fixed(Trace trace) =>
@@ -70,25 +149,65 @@ internal sealed unsafe class Texels
         return colours | Vector256.Create(_leastAlpha);
     }
 
-    /// <summary>Whether <see cref="SampleAlong"/> can take eight places from <paramref name="u"/> on, <paramref name="du"/> apart.</summary>
+    /// <summary>
+    /// Whether <see cref="SampleAlong"/> can take eight places from <paramref name="u"/> on, <paramref name="du"/> apart, to the
+    /// right or, in a flipped picture, to the left.
+    /// </summary>
     [MethodImpl(Inline)]
-    public bool CanSampleAlong(int u, int du) => du is > 0 and <= 2 * One && u >= 0 && (u + Count / 2 * du >> Shift) + Count <= _width;
+    public bool CanSampleAlong(int u, int du) => du > 0
+        ? du <= 2 * One && u >= 0 && (u + Count / 2 * du >> Shift) + Count <= _width
+        : du is < 0 and >= -2 * One && u + (Count - 1) * du >= 0 && (u >> Shift) + Count <= _width;
 
     /// <summary>Eight places along a row. Each four of them lie within eight pixels, which are read at once and then picked from.</summary>
     [MethodImpl(Inline)]
     public Vector256<uint> SampleAlong(Vector256<int> u, int v)
     {
         var upper = RowAt(v, out var down);
+        return SampleAlong(u, upper, down);
+    }
+
+    /// <summary>
+    /// Whether eight places from <paramref name="v"/> on, <paramref name="dv"/> apart, lie between the same two rows of pixels,
+    /// as they do along a slightly turned or bent picture, so that <see cref="SampleAcross"/> can take them.
+    /// </summary>
+    [MethodImpl(Inline)]
+    public bool IsBetweenTwoRows(int v, int dv)
+    {
+        var row = v >> Shift;
+        return row >= 0 && row < _height - 1 && v + (Count - 1) * dv >> Shift == row;
+    }
+
+    /// <summary>Eight places along a row of the screen that crosses the picture's rows at a slant, between two of them.</summary>
+    [MethodImpl(Inline)]
+    public Vector256<uint> SampleAcross(Vector256<int> u, Vector256<int> v)
+    {
+        var y = v.ToScalar() >> Shift;
+        var down = Twice((v - Vector256.Create(y << Shift) >> ShareShift).AsUInt32());
+        return SampleAlong(u, _pixels + y * _width, down);
+    }
+
+    [MethodImpl(Inline)]
+    private Vector256<uint> SampleAlong(Vector256<int> u, uint* upper, Vector256<ushort> down)
+    {
         var x = u >> Shift;
         var (early, late, rightOfIt) = (x.GetLower(), x.GetUpper(), Vector128<int>.One);
-        var (first, fifth) = (early.ToScalar(), late.ToScalar());
+
+        // Each four are read from the leftmost of them, which is the last where the picture is flipped.
+        var (first, fifth) = (Math.Min(early.ToScalar(), early.GetElement(3)), Math.Min(late.ToScalar(), late.GetElement(3)));
         var earlyPicks = (Vector256.Create(early, early + rightOfIt) - Vector256.Create(first)).AsUInt32();
         var latePicks = (Vector256.Create(late, late + rightOfIt) - Vector256.Create(fifth)).AsUInt32();
         var across = Twice(((u & Vector256.Create(One - 1)) >> ShareShift).AsUInt32());
         var lower = upper + _toNextRow;
         Sse.Prefetch0(lower + _toNextRow + fifth);
-        var above = MixPicked(upper + first, earlyPicks, upper + fifth, latePicks, across);
-        return Mix(above, MixPicked(lower + first, earlyPicks, lower + fifth, latePicks, across), down) | Vector256.Create(_leastAlpha);
+        var (upperEarly, upperLate) = (Vector256.Load(upper + first), Vector256.Load(upper + fifth));
+        var (lowerEarly, lowerLate) = (Vector256.Load(lower + first), Vector256.Load(lower + fifth));
+
+        // Where all that was read is one colour, as inside most shapes, there is nothing to mix.
+        var one = Vector256.Create(upperEarly.ToScalar());
+        if ((upperEarly ^ one | upperLate ^ one | lowerEarly ^ one | lowerLate ^ one) == Vector256<uint>.Zero) return one | Vector256.Create(_leastAlpha);
+
+        var above = MixPicked(upperEarly, earlyPicks, upperLate, latePicks, across);
+        return Mix(above, MixPicked(lowerEarly, earlyPicks, lowerLate, latePicks, across), down) | Vector256.Create(_leastAlpha);
     }
 
     /// <summary>The image's own pixels, if that many places a pixel apart fall on their centres and need no mixing; else null.</summary>
@@ -157,9 +276,10 @@ internal sealed unsafe class Texels
     }
 
     [MethodImpl(Inline)]
-    private static Vector256<uint> MixPicked(uint* early, Vector256<uint> earlyPicks, uint* late, Vector256<uint> latePicks, Vector256<ushort> share)
+    private static Vector256<uint> MixPicked(
+        Vector256<uint> early, Vector256<uint> earlyPicks, Vector256<uint> late, Vector256<uint> latePicks, Vector256<ushort> share)
     {
-        var (some, rest) = (Avx2.PermuteVar8x32(Vector256.Load(early), earlyPicks), Avx2.PermuteVar8x32(Vector256.Load(late), latePicks));
+        var (some, rest) = (Avx2.PermuteVar8x32(early, earlyPicks), Avx2.PermuteVar8x32(late, latePicks));
         return Mix(Vector256.Create(some.GetLower(), rest.GetLower()), Vector256.Create(some.GetUpper(), rest.GetUpper()), share);
     }
 
