@@ -98,7 +98,8 @@ public sealed class WrennaEaster2021Scene : MinigameScene<WrennaEaster2021Contro
                 .Hop(0.5, SleeperPlace, height: 0.7).Mood(0.6, Mood.Angry).Play(0.6, "stomp").Play(1.0, "throw").Play(1.6, "point");
             c.Of(egg).Show(1.0).Hop(1.3, Start + (3.1, 1.6), height: 0.8).Spin(1.0, 1.3, 2).Hide(1.3);
             c.Word(0.05, "CREAK!", (-1.8, 1.4), size: 0.8).Word(0.55, "HEY!", SleeperPlace + (1.3, 3.0));
-            c.Emit(1.3, Fx.Splat, Start + (3.1, 1.6), color: Palette.Yellow).Emit(1.5, Fx.Dazed, Start + (3.1, 2.6));
+            c.Emit(1.3, Fx.Splat, Start + (3.1, 1.6), color: Palette.Yellow).Word(1.32, "SPLAT!", (-4.1, 0.4), size: 0.7)
+                .Emit(1.5, Fx.Dazed, Start + (3.1, 2.6));
         });
         return finale;
     }
