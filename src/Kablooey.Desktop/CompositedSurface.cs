@@ -3,12 +3,15 @@ using SkiaSharp;
 
 namespace Kablooey.Desktop;
 
-/// <summary>Draws with the engine's <see cref="Compositor"/>, and asks nothing of the driver but to copy the finished frame.</summary>
+/// <summary>
+/// Draws with the engine's <see cref="Compositor"/>, and asks nothing of the driver but to copy the finished frame. The frame goes
+/// into the driver's texture a strip at a time, as it is painted, so that the window keeps no copy of its own.
+/// </summary>
 internal sealed unsafe class CompositedSurface : WindowSurface
 {
     private readonly Compositor _compositor = new();
+    private readonly Compositor.StripShown _upload;
     private readonly uint _texture, _framebuffer;
-    private uint[] _frame = [];
     private SKSizeI _size;
 
     public CompositedSurface()
@@ -17,6 +20,7 @@ internal sealed unsafe class CompositedSurface : WindowSurface
         Gl.GenTextures(1, &texture);
         Gl.GenFramebuffers(1, &framebuffer);
         (_texture, _framebuffer) = (texture, framebuffer);
+        _upload = Upload;
     }
 
     public override void Draw(Game game, SKSizeI size, bool wait)
@@ -28,10 +32,9 @@ internal sealed unsafe class CompositedSurface : WindowSurface
 
         _compositor.Begin(size);
         game.Draw(_compositor, width, height);
-        _compositor.Finish(_frame);
+        _compositor.FinishInStrips(_upload);
 
         // The driver counts rows from the bottom.
-        fixed (uint* pixels = _frame) Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, Gl.Bgra, Gl.UnsignedByte, pixels);
         Gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, Gl.ColorBufferBit, Gl.Nearest);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
         if (wait) Gl.Finish();
@@ -39,9 +42,14 @@ internal sealed unsafe class CompositedSurface : WindowSurface
 
     public override void Dispose() => _compositor.Dispose();
 
+    private void Upload(ReadOnlySpan<uint> pixels, int top, int rows)
+    {
+        fixed (uint* strip = pixels) Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, _size.Width, rows, Gl.Bgra, Gl.UnsignedByte, strip);
+    }
+
     private void Resize(SKSizeI size)
     {
-        (_size, _frame) = (size, new uint[size.Width * size.Height]);
+        _size = size;
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba, size.Width, size.Height, 0, Gl.Bgra, Gl.UnsignedByte, null);
         Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, _texture, 0);
     }

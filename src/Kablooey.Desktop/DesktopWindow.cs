@@ -28,7 +28,7 @@ public sealed class DesktopWindow : IDisposable
         Display.Connect();
         _isThrottled = isThrottled;
         _frame = OpenFrame(size, isThrottled);
-        _surface = WindowSurface.Open();
+        _surface = WindowSurface.Open(Handle);
         _events = new(Handle);
         _sound = new();
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
@@ -137,6 +137,6 @@ public sealed class DesktopWindow : IDisposable
     {
         _icon.ShowWhenReady(Handle);
         _surface.Draw(game, Pixels, wait: !_isThrottled);
-        _frame.GraphicsDevice.Present();
+        if (!_surface.ShowsItself) _frame.GraphicsDevice.Present();
     }
 }

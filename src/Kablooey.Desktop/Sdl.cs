@@ -85,6 +85,13 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static extern void CloseAudioDevice(uint device);
 
+    /// <summary>The pixels that the window system shows in the window, made anew when its size changes; null if it has none.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetWindowSurface")]
+    public static extern Surface* GetWindowSurface(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_UpdateWindowSurface")]
+    public static extern int ShowWindowSurface(nint window);
+
     [DllImport(Library, EntryPoint = "SDL_GetError")]
     private static extern nint GetError();
 
@@ -96,6 +103,16 @@ internal static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_free")]
     private static extern void Free(void* memory);
+
+    /// <summary>The start of the library's description of a surface.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Surface
+    {
+        public uint Flags;
+        public uint* Format;
+        public int Width, Height, RowBytes;
+        public uint* Pixels;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     public struct AudioFormat

@@ -6,8 +6,15 @@ namespace Kablooey.Desktop;
 /// <summary>The way a game's picture gets into the window's framebuffer.</summary>
 internal abstract class WindowSurface : IDisposable
 {
-    /// <summary>Picks the faster way for the OpenGL context that is current.</summary>
-    public static WindowSurface Open() => Gl.IsImitated && Gl.CanCopyFrames && Compositor.IsSupported ? new CompositedSurface() : new CardSurface();
+    /// <summary>Picks the faster and leaner way for the OpenGL context that is current.</summary>
+    public static WindowSurface Open(nint window)
+    {
+        if (!Gl.IsImitated || !Compositor.IsSupported) return new CardSurface();
+        return (WindowSurface?)FramebufferSurface.TryOpen(window) ?? (Gl.CanCopyFrames ? new CompositedSurface() : new CardSurface());
+    }
+
+    /// <summary>Whether a frame is in the window once it is drawn, without the OpenGL context's buffers being swapped.</summary>
+    public virtual bool ShowsItself => false;
 
     /// <summary>Does now whatever would otherwise be spread over the first frames.</summary>
     public virtual void Prepare(SKSizeI size)

@@ -103,6 +103,32 @@ public sealed class CompositorTests : DrawingFixture
         Assert.True(flats > 100 && across > 100, $"{flats} flat and {across} slanting reads were tried");
     }
 
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1003, 1701)]
+    public void StripsJoinIntoTheWholePicture(int width, int height)
+    {
+        if (!Compositor.IsSupported) return;
+        Stage.Child("Wall").Add(new SpriteView(Art["wall"]));
+        Stage.Child("Words", (-3, 1)).Add(new Label("Kablooey", 60).Outlined());
+        Stage.Child("Shapes").Add(new Shapes());
+
+        using var compositor = new Compositor();
+        var (joined, nextTop) = (new uint[width * height], 0);
+        compositor.Begin(new(width, height));
+        Game.Draw(compositor, width, height);
+        compositor.FinishInStrips((pixels, top, rows) =>
+        {
+            Assert.Equal((nextTop, width * rows), (top, pixels.Length));
+            Assert.InRange(rows, 1, Compositor.StripRows);
+            pixels.CopyTo(joined.AsSpan(top * width));
+            nextTop = top + rows;
+        });
+
+        Assert.Equal(height, nextTop);
+        Assert.Equal(Composite(width, height), joined);
+    }
+
     private uint[] Composite(int width, int height)
     {
         using var compositor = new Compositor();

@@ -21,7 +21,8 @@ internal sealed unsafe class Band
     private readonly record struct Cover(int Mark, int Left, int Right);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Paint(Span<Mark> marks, ReadOnlySpan<int> inBand, int top, uint* frame, SKSizeI size)
+    /// <param name="topRow">Where the band's first row goes; each row after it lies <paramref name="rowStep"/> pixels on, or back.</param>
+    public void Paint(Span<Mark> marks, ReadOnlySpan<int> inBand, int top, SKSizeI size, uint* topRow, int rowStep)
     {
         // Eight pixels are read and written back even where fewer are left, hence the spare ones after each row.
         var stride = size.Width + Count;
@@ -32,7 +33,7 @@ internal sealed unsafe class Band
         fixed (uint* room = _room)
         {
             foreach (var i in inBand) Paint(marks[i], i, room, stride);
-            for (var y = top; y < _bottom; y++) CopyAsBlueFirst(room + (y - top) * stride, frame + y * size.Width, size.Width);
+            for (var y = top; y < _bottom; y++) CopyAsBlueFirst(room + (y - top) * stride, topRow + (nint)(y - top) * rowStep, size.Width);
         }
     }
 

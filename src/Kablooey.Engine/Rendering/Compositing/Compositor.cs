@@ -30,17 +30,39 @@ public sealed unsafe class Compositor : Easel
     private readonly List<List<int>> _inBand = [];
     private readonly Stack<(SKRectI Box, StrongBox<Convex>? Turned)> _outerClips = new();
     private (SKRectI Box, StrongBox<Convex>? Turned) _clip;
+    // In strips, two bands for each painter: few enough strips to keep them all busy, small enough to stay out of the way.
+    private const int BandsInStrip = 2;
+
+    private readonly Action _showLast;
     private SKSizeI _size;
-    private uint* _frame;
+
+    // Where the first band that is being painted puts its top row, and how far on (or back) the next row goes.
+    private uint* _target;
+    private int _firstBand, _rowStep;
+
+    private uint[][] _strips = [];
+    private (int Top, int Rows) _lastStrip;
+    private StripShown? _show;
 
     public Compositor()
     {
         _shelf = new(_crew);
-        _paintBand = (band, worker) =>
-            _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _frame, _size);
+        _paintBand = (piece, worker) =>
+        {
+            var band = _firstBand + piece;
+            var topRow = _target + (nint)(band - _firstBand) * Band.Rows * _rowStep;
+            _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _size, topRow, _rowStep);
+        };
+        _showLast = ShowLastStrip;
     }
 
+    /// <summary>Takes a strip of the picture, its rows from the top as in <see cref="Finish"/>, and the picture's rows that it covers.</summary>
+    public delegate void StripShown(ReadOnlySpan<uint> pixels, int top, int rows);
+
     public static bool IsSupported => Avx2.IsSupported;
+
+    /// <summary>The most rows that <see cref="FinishInStrips"/> hands over at once.</summary>
+    public static int StripRows => Band.Rows * BandsInStrip * Crew.Size;
 
     private int BandCount => (_size.Height + Band.Rows - 1) / Band.Rows;
 
@@ -59,10 +81,39 @@ public sealed unsafe class Compositor : Easel
         ArgumentOutOfRangeException.ThrowIfLessThan(frame.Length, _size.Width * _size.Height);
         fixed (uint* pixels = frame)
         {
-            _frame = pixels;
+            _target = pixels;
+            (_firstBand, _rowStep) = (0, _size.Width);
             _crew.Share(BandCount, _paintBand);
         }
 
+        _shelf.EndFrame();
+    }
+
+    /// <summary>
+    /// Paints the picture as <see cref="Finish"/> does, but a strip of rows at a time, and hands each strip to
+    /// <paramref name="show"/> on the calling thread while the next is painted. So no copy of the whole picture is ever made.
+    /// </summary>
+    public void FinishInStrips(StripShown show)
+    {
+        var (width, height) = (_size.Width, _size.Height);
+        if (_strips is not [{ } first, _] || first.Length != width * StripRows) _strips = [new uint[width * StripRows], new uint[width * StripRows]];
+        var bandsInStrip = StripRows / Band.Rows;
+        _show = show;
+        for (var strip = 0; strip * StripRows < height; strip++)
+        {
+            var (top, rows) = (strip * StripRows, Math.Min(StripRows, height - strip * StripRows));
+            fixed (uint* pixels = _strips[strip % 2])
+            {
+                _target = pixels;
+                (_firstBand, _rowStep) = (strip * bandsInStrip, width);
+                _crew.Share(Math.Min(bandsInStrip, BandCount - _firstBand), _paintBand, strip > 0 ? _showLast : null);
+            }
+
+            _lastStrip = (top, rows);
+        }
+
+        ShowLastStrip();
+        _show = null;
         _shelf.EndFrame();
     }
 
@@ -127,6 +178,12 @@ public sealed unsafe class Compositor : Easel
         var line = new Vector2(span.Length, width) * scale / 2;
         var reach = new Vec2(line.X + line.Y + Feather, line.Y + Feather);
         Add(Convex.Of(Rect.Between(-reach, reach), lineToDevice, _clip.Box), new(color), toLine, line: line);
+    }
+
+    private void ShowLastStrip()
+    {
+        var (top, rows) = _lastStrip;
+        _show!(_strips[top / StripRows % 2].AsSpan(0, rows * _size.Width), top, rows);
     }
 
     private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);

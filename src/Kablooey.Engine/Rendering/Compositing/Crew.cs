@@ -27,15 +27,29 @@ internal sealed class Crew : IDisposable
     public static int Size => Math.Min(Environment.ProcessorCount, MostWorkers);
 
     /// <summary>Returns when every piece is done.</summary>
-    public void Share(int pieces, Job job)
+    /// <param name="meanwhile">What the caller does first, while the helpers begin on the pieces.</param>
+    public void Share(int pieces, Job job, Action? meanwhile = null)
     {
-        if (pieces <= 0) return;
+        if (pieces <= 0)
+        {
+            meanwhile?.Invoke();
+            return;
+        }
+
         (_job, _unfinished) = (job, pieces);
         _finished.Reset();
         Volatile.Write(ref _untaken, pieces);
-        if (Math.Min(_helpers.Length, pieces - 1) - _called.CurrentCount is > 0 and var wanted) _called.Release(wanted);
-        Work(0);
-        _finished.Wait();
+        var helping = Math.Min(_helpers.Length, meanwhile == null ? pieces - 1 : pieces);
+        if (helping - _called.CurrentCount is > 0 and var wanted) _called.Release(wanted);
+        try
+        {
+            meanwhile?.Invoke();
+        }
+        finally
+        {
+            Work(0);
+            _finished.Wait();
+        }
     }
 
     public void Dispose()

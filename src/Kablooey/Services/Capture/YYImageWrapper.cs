@@ -64,13 +64,23 @@ public sealed class YYImageWrapper : Component
         return Attempt(method, () => make(DataFolder.Current.Path, frames.Count, pngData, byteLengths, frameLength));
     }
 
+    // Each frame being encoded is unpacked whole and has a compressor of its own: on every core at once that came to some
+    // fifty megabytes for a film that the player does not see made any sooner.
+    private const int FramesEncodedAtOnce = 3;
+
     private static (byte[] PngData, int[] ByteLengths) Pack(IReadOnlyList<Texture> frames)
     {
-        var pictures = frames.AsParallel().AsOrdered().Select(frame => frame.EncodePng()).ToArray();
+        var pictures = frames.AsParallel().AsOrdered().WithDegreeOfParallelism(FramesEncodedAtOnce).Select(frame => frame.EncodePng()).ToArray();
         var byteLengths = Array.ConvertAll(pictures, picture => picture.Length);
-        var pngData = new MemoryStream();
-        foreach (var picture in pictures) pngData.Write(picture);
-        return (pngData.ToArray(), byteLengths);
+        var pngData = new byte[byteLengths.Sum()];
+        var written = 0;
+        foreach (var picture in pictures)
+        {
+            picture.CopyTo(pngData, written);
+            written += picture.Length;
+        }
+
+        return (pngData, byteLengths);
     }
 
     private static bool Attempt(string method, Action work)
