@@ -62,7 +62,7 @@ internal sealed unsafe class Texels
 
         // First the colour of each block's own pixels, then, in the same place, the colour that a place in it reads: its reads
         // reach a pixel to the right and below. Each block is settled before the ones that read it are.
-        var blocks = ArrayPool<uint>.Shared.Rent(across * down);
+        var blocks = GC.AllocateUninitializedArray<uint>(across * down);
         for (var y = 0; y < _height; y++)
         {
             var row = _pixels + y * _width;
@@ -94,11 +94,11 @@ internal sealed unsafe class Texels
         Volatile.Write(ref _blockColours, blocks);
     }
 
-    /// <summary>Gives back the room that <see cref="FindFlatBlocks"/> took, once nothing will draw with it again.</summary>
-    public void Release()
-    {
-        if (Interlocked.Exchange(ref _blockColours, null) is { } blocks) ArrayPool<uint>.Shared.Return(blocks);
-    }
+    /// <summary>
+    /// Lets go of the map that <see cref="FindFlatBlocks"/> made, once nothing will draw with it again. It is not pooled: a shared
+    /// pool keeps a map of every size on every painting thread, which a long game fills with maps of pictures long gone.
+    /// </summary>
+    public void Release() => Volatile.Write(ref _blockColours, null);
 
     /// <summary>The colour that eight places from (u, v) on, (du, dv) apart, surely all read, or <see cref="Mixed"/>.</summary>
     [MethodImpl(Inline)]
