@@ -146,7 +146,7 @@ public sealed class FanzoValentines2019Scene : MinigameScene<FanzoValentines2019
             scale: 0.95, angle: 72 * i + 20)).ToArray();
         droop.Sprite(Art["centre-sad"], (0, FlowerPlace.Y - Floor));
         var nose = fanzo.Face.Sprite(Art["nose"], (0.05, -0.05), scale: 0.2).Off();
-        var bee = finale.Sprite(Art["bee"], FlowerPlace, scale: 0.8);
+        var bee = finale.Sprite(Art["bee"], FlowerPlace, scale: 1);
         fanzo.Watches = bee;
         finale.Object.WhenShown(() => audio.PlayOneShot(Stung));
         finale.Clip(FailClip, 2.7, c =>
