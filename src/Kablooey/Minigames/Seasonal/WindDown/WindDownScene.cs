@@ -8,6 +8,10 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
 
     private static readonly Vec2 ClockPlace = (0, 0), QuaffinPlace = (-4.35, -2.75), KeyStart = (2.15, -0.9);
 
+    /// <summary>The fireworks that go up over the town in the window at midnight.</summary>
+    private static readonly (string Look, Vec2 At, double Size)[] Bursts =
+        [("firework-pink", (3.7, 1.6), 0.95), ("firework-gold", (5.05, 1.8), 0.9), ("firework-teal", (4.45, 1.3), 0.85)];
+
     private static readonly Sheet Art = Sheets.Get("WindDown");
     private static readonly Sound Yawn = BeanVoice.Deep.Yawn.With(Sfx.Tick.Repeat(4, 0.35), 0.5, at: 0.4);
     private static readonly Sound Winding = Sfx.CrankLoop.Volume(0.6);
@@ -82,6 +86,7 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
         var horn = quaffin.Face.Sprite(Art["horn"], (0.35, -0.25), scale: 0.9).Off();
         var curl = finale.Sprite(Art["curl"], QuaffinPlace + (1.8, 1.9)).Off();
         var snore = finale.Sprite(Art["zzz"], QuaffinPlace + (1.2, 2.9)).Off();
+        var bursts = Bursts.Select(burst => finale.Sprite(Art[burst.Look], burst.At, scale: burst.Size).Off()).ToArray();
 
         // Twelve at last: the bells, the hat, the horn.
         finale.Clip(WinClip, 2.6, c =>
@@ -95,6 +100,14 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
             c.Of(horn).Pop(0.9).Scale(1.3, (1.3, 1)).Scale(1.6, 1);
             c.Of(curl).Pop(0.95).Hide(1.6);
             c.Word(1.0, "TOOT!", QuaffinPlace + (3.0, 2.8), size: 0.8);
+            foreach (var (burst, i) in bursts.Select((burst, i) => (burst, i)))
+            {
+                // Two rounds over the town, each burst swelling and fading before the next round.
+                foreach (var start in (double[])[0.55 + 0.3 * i, 1.55 + 0.3 * i])
+                {
+                    c.Of(burst).Pop(start).Fade(start, 1, Ease.Step).Fade(start + 0.35, 1).Scale(start + 0.7, 1.25).Fade(start + 0.7, 0);
+                }
+            }
         });
 
         // Midnight came too slowly for Quaffin.
