@@ -23,7 +23,7 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
 
     private static readonly int[][] GiftsByDifficulty = [[0, 1], [0, 1, 2], [0, 1, 2, 3], [0, 1, 2, 3, 4], [0, 1, 2, 3, 4, 5], [0, 1, 2, 3, 4, 5]];
 
-    private static readonly Vec2 SantaPlace = (-1, Floor), HelperPlace = (-2.7, Floor);
+    private static readonly Vec2 SantaPlace = (-1, Floor), HelperPlace = (-2.7, Floor), HatOnThePile = (0.9, -1.0);
 
 
     private static readonly Sheet Art = Sheets.Get("SantaHoliday2018");
@@ -172,13 +172,14 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
         var santa = Santa.Place(finale, (0.9, Floor), SantaScale);
         santa.Watches = sleigh;
         var heap = finale.Sprite(Art["heap"], (0.9, Floor)).Off();
-        var hat = finale.Sprite(Santa.Art["santa-hat"], (0.9, -2.1), scale: 0.9).Off();
         (Vec2 From, Vec2 To, double Angle)[] tumble =
         [
             ((2.4, -1.4), (0.2, -2.6), 20), ((3.6, -1.3), (1.6, -2.6), -15), ((2.9, -0.4), (0.7, -2.1), 35),
             ((4.2, -0.5), (1.3, -1.7), -25), ((3.3, 0.5), (0.5, -1.5), 10), ((4.0, 0.6), (1.5, -1.1), -40),
         ];
         var falling = tumble.Select((gift, i) => finale.Sprite(Art[$"gift-{i}"], gift.From, angle: gift.Angle / 3)).ToArray();
+        // Drawn over the fallen gifts, so that it is all of him that shows.
+        var hat = finale.Sprite(Santa.Art["santa-hat"], HatOnThePile, scale: 0.9).Off();
         var helper = finale.Bean(Cast.Tollop, (-3.6, Floor));
         helper.Watches = santa.Object;
         finale.Clip(FailClip, 2.8, c =>
