@@ -67,7 +67,9 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
         var zone = set.Field.Group("Load zone", SleighPlace + (0, LoadSize.Y / 2)).With(new BoxCollider(LoadSize.X, LoadSize.Y) { IsTrigger = true });
         var box = zone.Add(new IPointerFriendlyBoundingBox { TargetBox = zone.Get<BoxCollider>() });
         var marker = set.Field.Sprite(Art["zone"], SleighPlace + (0, 2.3), scale: 0.8).Bob((0, 0.15), 0.8);
+        var shadows = GiftSizes.Select((size, i) => set.Field.Sprite(Art["gift-shadow"], (GiftStart(i).X, Floor - 0.05), scale: size.X)).ToArray();
         var gifts = GiftSizes.Select((size, i) => Gift(set.Field, i, size, audio)).ToList();
+        foreach (var (i, gift) in gifts.Index()) Shadow(shadows[i], gift.Object, GiftSizes[i]);
         set.Field.Sprite(Art["sleigh"], SleighPlace + FrontDrop);
 
         var game = new SantaHoliday2018Controller
@@ -103,6 +105,15 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
         sleigh.Group("Back").Add(new BoxCollider(0.24f, 0.96f) { Offset = (-1.92f, 0.48f) });
         sleigh.Group("Front").Add(new BoxCollider(0.5f, 1.5f) { Offset = (2.1f, 0.75f) });
     }
+
+    /// <summary>Keeps a gift's shadow on the snow under it, smaller the higher the gift is carried.</summary>
+    private static void Shadow(SceneObject shadow, SceneObject gift, Vec2 size) => shadow.EachFrame(() =>
+    {
+        var lift = Math.Max(0, gift.Y - size.Y / 2 - Floor);
+        shadow.X = gift.X;
+        shadow.SetScale(size.X * Math.Clamp(1 - lift / 3, 0.4f, 1));
+        shadow.BranchHidden = !gift.IsActiveInScene;
+    });
 
     private static Physics2DDragger Gift(SceneObject field, int index, Vec2 size, SoundSource audio)
     {
