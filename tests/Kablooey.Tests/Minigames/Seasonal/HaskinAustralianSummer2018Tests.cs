@@ -53,4 +53,22 @@ public sealed class HaskinAustralianSummer2018Tests
         Assert.Equal([false], results);
         Assert.Empty(play.Errors);
     }
+
+    [Fact]
+    public void TheTowerThatTheSpikeKnocksOffNoLongerAlsoStandsOnTheCastle()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Open<HaskinAustralianSummer2018Controller>(play, "HaskinAustralianSummer2018", difficulty: 0);
+        var turn = MinigamePlay.Join(play, game, PlayerKind.Skilled);
+        while (!game.GameOver) turn.Step();
+
+        var towers = () => game.Object.Scene.Root.FindAllBelow<SpriteView>().Where(view => view.Object.Name == "tower" && Seen(view.Object))
+            .Select(view => view.Object).ToList();
+        play.Until(() => towers().Any(tower => tower.FindAbove<Skeleton>()?.Object.Name == "Victory"), seconds: 4);
+        play.Wait(1);
+        Assert.Single(towers());
+        Assert.Empty(play.Errors);
+    }
+
+    private static bool Seen(SceneObject thing) => thing.IsActiveInScene && !thing.BranchHidden && (thing.Parent is not { } parent || Seen(parent));
 }

@@ -55,4 +55,39 @@ public class SantaHoliday2018Tests
         play.Until(() => game.HasStarted || game.GameOver);
         Assert.False(game.GameOver);
     }
+
+    /// <summary>When the pile comes down on Santa his hat is what is left of him to see: hiding it changes the picture.</summary>
+    [Fact]
+    public void SantasHatShowsOnTheFallenPile()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Open<SantaHoliday2018Controller>(play, "SantaHoliday2018", difficulty: 0);
+        var turn = MinigamePlay.Join(play, game, PlayerKind.Loser);
+        while (!game.GameOver) turn.Step();
+
+        SceneObject? hat = null;
+        play.Until(() => (hat = game.Object.Scene.Root.FindAllBelow<SpriteView>().Select(view => view.Object)
+            .SingleOrDefault(it => it.Name == "santa-hat" && it.FindAbove<Skeleton>()?.Object.Name == "Failure" && !it.BranchHidden)) != null,
+            seconds: 6);
+        play.Wait(0.6);
+        using var whole = play.Picture();
+        hat!.Active = false;
+        using var without = play.Picture();
+        Assert.True(Differing(whole, without) > MinimumHatPixels);
+    }
+
+    private const int MinimumHatPixels = 2000;
+
+    private static int Differing(SkiaSharp.SKBitmap a, SkiaSharp.SKBitmap b)
+    {
+        var count = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                if (a.GetPixel(x, y) != b.GetPixel(x, y)) count++;
+            }
+        }
+        return count;
+    }
 }

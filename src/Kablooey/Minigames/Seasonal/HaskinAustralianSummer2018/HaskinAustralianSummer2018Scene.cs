@@ -45,7 +45,7 @@ public sealed class HaskinAustralianSummer2018Scene : MinigameScene<HaskinAustra
     {
         set.Scenery.Sprite(Art["backdrop"]);
         set.Scenery.Sprite(Art["castle"], CastlePlace);
-        set.Scenery.Sprite(Art["tower"], CastlePlace + (0, 0.75)).Sway(2, 3);
+        var standing = set.Scenery.Sprite(Art["tower"], CastlePlace + (0, 0.75)).Sway(2, 3);
         // The net runs back from its near pole to a smaller far one, so that it reads as a net and not as a goalpost.
         set.Scenery.Sprite(Art["net-far"], NetPlace);
         set.Scenery.Sprite(Art["netting"], NetPlace).Sway(0.6, 2.5);
@@ -99,7 +99,7 @@ public sealed class HaskinAustralianSummer2018Scene : MinigameScene<HaskinAustra
                 bean.Mood = Mood.Determined;
             },
             TitleAnim = Hint.Drag(set.Field, HaskinStart + (0.2, 1.2), HaskinStart + (2.6, 1.2)).Object,
-            CutsceneAnimation = Victory(set.Stage),
+            CutsceneAnimation = Victory(set.Stage, standing),
         };
     }
 
@@ -133,8 +133,8 @@ public sealed class HaskinAustralianSummer2018Scene : MinigameScene<HaskinAustra
         return controller;
     }
 
-    // A spike over the net, straight into the sandcastle and its tenant.
-    private static Skeleton Victory(SceneObject stage)
+    // A spike over the net, straight into the sandcastle and its tenant. The tower that stood in play gives way to the one knocked off.
+    private static Skeleton Victory(SceneObject stage, SceneObject standing)
     {
         var finale = stage.Rig("Victory").Off();
         var hero = finale.Bean(Cast.Haskin, HaskinStart + (0.5, 0), HaskinSize);
@@ -148,6 +148,7 @@ public sealed class HaskinAustralianSummer2018Scene : MinigameScene<HaskinAustra
             c.Of(hero).Play(0, "jump").Mood(0, Mood.Determined).Play(0.7, "cheer").Mood(0.7, Mood.Joyful).Play(1.5, "boogie")
                 .Mood(2.0, Mood.Surprised);
             c.Of(ball).Hop(0.7, CastlePlace + (0, 1.2), height: 2.4).Spin(0, 0.7, -2).Hop(1.4, CastlePlace + (2.2, -0.1), height: 1.2);
+            c.Of(standing).Hide(0);
             c.Of(tower).Wait(0.7).Hop(1.3, CastlePlace + (1.0, -0.05), height: 1.6).Spin(0.7, 1.3, 1.5);
             c.Emit(0.7, Fx.Debris, CastlePlace + (0, 0.8), color: Palette.Yellow).Word(0.7, "POW!", CastlePlace + (-0.6, 2.2));
             c.Of(crab).Wait(1.0).MoveY(1.2, CastlePlace.Y + 0.75, Ease.OutBack).Rock(1.2, 2.6, 14, times: 5);

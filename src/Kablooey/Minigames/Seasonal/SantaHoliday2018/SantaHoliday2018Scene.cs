@@ -23,7 +23,7 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
 
     private static readonly int[][] GiftsByDifficulty = [[0, 1], [0, 1, 2], [0, 1, 2, 3], [0, 1, 2, 3, 4], [0, 1, 2, 3, 4, 5], [0, 1, 2, 3, 4, 5]];
 
-    private static readonly Vec2 SantaPlace = (-1, Floor), HelperPlace = (-2.7, Floor);
+    private static readonly Vec2 SantaPlace = (-1, Floor), HelperPlace = (-2.7, Floor), HatOnThePile = (0.9, -1.0);
 
 
     private static readonly Sheet Art = Sheets.Get("SantaHoliday2018");
@@ -67,7 +67,9 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
         var zone = set.Field.Group("Load zone", SleighPlace + (0, LoadSize.Y / 2)).With(new BoxCollider(LoadSize.X, LoadSize.Y) { IsTrigger = true });
         var box = zone.Add(new IPointerFriendlyBoundingBox { TargetBox = zone.Get<BoxCollider>() });
         var marker = set.Field.Sprite(Art["zone"], SleighPlace + (0, 2.3), scale: 0.8).Bob((0, 0.15), 0.8);
+        var shadows = GiftSizes.Select((size, i) => set.Field.Sprite(Art["gift-shadow"], (GiftStart(i).X, Floor - 0.05), scale: size.X)).ToArray();
         var gifts = GiftSizes.Select((size, i) => Gift(set.Field, i, size, audio)).ToList();
+        foreach (var (i, gift) in gifts.Index()) Shadow(shadows[i], gift.Object, GiftSizes[i]);
         set.Field.Sprite(Art["sleigh"], SleighPlace + FrontDrop);
 
         var game = new SantaHoliday2018Controller
@@ -103,6 +105,15 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
         sleigh.Group("Back").Add(new BoxCollider(0.24f, 0.96f) { Offset = (-1.92f, 0.48f) });
         sleigh.Group("Front").Add(new BoxCollider(0.5f, 1.5f) { Offset = (2.1f, 0.75f) });
     }
+
+    /// <summary>Keeps a gift's shadow on the snow under it, smaller the higher the gift is carried.</summary>
+    private static void Shadow(SceneObject shadow, SceneObject gift, Vec2 size) => shadow.EachFrame(() =>
+    {
+        var lift = Math.Max(0, gift.Y - size.Y / 2 - Floor);
+        shadow.X = gift.X;
+        shadow.SetScale(size.X * Math.Clamp(1 - lift / 3, 0.4f, 1));
+        shadow.BranchHidden = !gift.IsActiveInScene;
+    });
 
     private static Physics2DDragger Gift(SceneObject field, int index, Vec2 size, SoundSource audio)
     {
@@ -172,13 +183,14 @@ public sealed class SantaHoliday2018Scene : MinigameScene<SantaHoliday2018Contro
         var santa = Santa.Place(finale, (0.9, Floor), SantaScale);
         santa.Watches = sleigh;
         var heap = finale.Sprite(Art["heap"], (0.9, Floor)).Off();
-        var hat = finale.Sprite(Santa.Art["santa-hat"], (0.9, -2.1), scale: 0.9).Off();
         (Vec2 From, Vec2 To, double Angle)[] tumble =
         [
             ((2.4, -1.4), (0.2, -2.6), 20), ((3.6, -1.3), (1.6, -2.6), -15), ((2.9, -0.4), (0.7, -2.1), 35),
             ((4.2, -0.5), (1.3, -1.7), -25), ((3.3, 0.5), (0.5, -1.5), 10), ((4.0, 0.6), (1.5, -1.1), -40),
         ];
         var falling = tumble.Select((gift, i) => finale.Sprite(Art[$"gift-{i}"], gift.From, angle: gift.Angle / 3)).ToArray();
+        // Drawn over the fallen gifts, so that it is all of him that shows.
+        var hat = finale.Sprite(Santa.Art["santa-hat"], HatOnThePile, scale: 0.9).Off();
         var helper = finale.Bean(Cast.Tollop, (-3.6, Floor));
         helper.Watches = santa.Object;
         finale.Clip(FailClip, 2.8, c =>

@@ -6,14 +6,19 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
     /// <summary>Degrees the minute hand is short of twelve at the start: ten minutes.</summary>
     private const float MinutesShort = 60, HoursShort = 5, ClockSize = 0.95f;
 
-    private static readonly Vec2 ClockPlace = (0, 0), QuaffinPlace = (-4.35, -2.75), KeyStart = (2.15, -0.9);
+    private static readonly Vec2 ClockPlace = (0, 0), QuaffinPlace = (-4.35, -2.75), KeyStart = (2.15, -0.9), KeyDropped = (2.3, -2.5);
+
+    /// <summary>The fireworks that go up over the town in the window at midnight.</summary>
+    private static readonly (string Look, Vec2 At, double Size)[] Bursts =
+        [("firework-pink", (3.7, 1.6), 0.95), ("firework-gold", (5.05, 1.8), 0.9), ("firework-teal", (4.45, 1.3), 0.85)];
 
     private static readonly Sheet Art = Sheets.Get("WindDown");
     private static readonly Sound Yawn = BeanVoice.Deep.Yawn.With(Sfx.Tick.Repeat(4, 0.35), 0.5, at: 0.4);
     private static readonly Sound Winding = Sfx.CrankLoop.Volume(0.6);
     private static readonly Sound Midnight = Sfx.BigBell.With(Sfx.BigBell, at: 0.6).With(Sfx.PartyHorn, at: 0.9)
         .With(Sfx.CrowdCheer, 0.5, at: 1.0).With(BeanVoice.Deep.WooHoo, at: 1.2);
-    private static readonly Sound Dozed = BeanVoice.Deep.Yawn.With(Sfx.SnoreLoop.Cut(1.4), 0.7, at: 0.9).With(Sfx.Tock, 0.5, at: 2.2);
+    private static readonly Sound Dozed = BeanVoice.Deep.Yawn.With(Sfx.SnoreLoop.Cut(1.4), 0.7, at: 0.9).With(Sfx.Clink, 0.7, at: 1.3)
+        .With(Sfx.Tock, 0.5, at: 2.2);
 
     protected override PlaylistSceneDefinition Record => new()
     {
@@ -82,6 +87,8 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
         var horn = quaffin.Face.Sprite(Art["horn"], (0.35, -0.25), scale: 0.9).Off();
         var curl = finale.Sprite(Art["curl"], QuaffinPlace + (1.8, 1.9)).Off();
         var snore = finale.Sprite(Art["zzz"], QuaffinPlace + (1.2, 2.9)).Off();
+        var key = finale.Sprite(Art["key"], KeyStart, scale: 1.1).Off();
+        var bursts = Bursts.Select(burst => finale.Sprite(Art[burst.Look], burst.At, scale: burst.Size).Off()).ToArray();
 
         // Twelve at last: the bells, the hat, the horn.
         finale.Clip(WinClip, 2.6, c =>
@@ -95,6 +102,14 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
             c.Of(horn).Pop(0.9).Scale(1.3, (1.3, 1)).Scale(1.6, 1);
             c.Of(curl).Pop(0.95).Hide(1.6);
             c.Word(1.0, "TOOT!", QuaffinPlace + (3.0, 2.8), size: 0.8);
+            foreach (var (burst, i) in bursts.Select((burst, i) => (burst, i)))
+            {
+                // Two rounds over the town, each burst swelling and fading before the next round.
+                foreach (var start in (double[])[0.55 + 0.3 * i, 1.55 + 0.3 * i])
+                {
+                    c.Of(burst).Pop(start).Fade(start, 1, Ease.Step).Fade(start + 0.35, 1).Scale(start + 0.7, 1.25).Fade(start + 0.7, 0);
+                }
+            }
         });
 
         // Midnight came too slowly for Quaffin.
@@ -106,6 +121,11 @@ public sealed class WindDownScene : MinigameScene<WindDownController>
             c.Of(hat).Show(0.3).Turn(0.3, 0).Wait(1.2).Turn(1.6, 40).Move(1.6, (0.25, 0.2));
             c.Of(snore).Show(0.9).Bob(0.9, 2.7, 0.4, times: 2).Pulse(0.9, 2.7, 0.2, times: 3);
             c.Emit(0.9, Fx.Snore, QuaffinPlace + (0.6, 2.4), seconds: 1.8).Word(1.4, "SO CLOSE...", (2.6, 2.4), size: 0.7);
+
+            // Left in the clock, the key works itself loose and drops onto the rug.
+            c.Of(key).Show(0).Rock(0.2, 0.9, 8, times: 2).Hop(1.3, KeyDropped, height: 0.6).Spin(0.9, 1.3, 1)
+                .Squash(1.3, 0.25).Squash(1.5, 0, Ease.OutBack);
+            c.Word(1.3, "CLINK!", KeyDropped + (0.9, 0.5), size: 0.6);
         });
         return finale;
     }
