@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kablooey.Engine;
 
 /// <summary>Pixels in a form that an easel can draw, as they are or on a mesh.</summary>
-internal sealed class ReadyImage(SKImage image, bool isShelved = false) : IDisposable
+internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) : IDisposable
 {
     // Smaller pictures, such as words, are over before finding their flat parts would pay.
     private const int LeastPixelsWorthMapping = 128 * 128;
@@ -20,13 +20,18 @@ internal sealed class ReadyImage(SKImage image, bool isShelved = false) : IDispo
 
     /// <summary>
     /// For drawing turned: with its flat parts found, if it is large and lasts. A shelved picture lasts until it has
-    /// been out of sight a while; one that is made anew after every change does not.
+    /// been out of sight a while, and its packed pixels, which keep the map, last as long as its sprite; one that is made anew
+    /// after every change does not.
     /// </summary>
     public Texels TurnedTexels
     {
         get
         {
-            if (isShelved && image.Width * image.Height >= LeastPixelsWorthMapping) Texels.FindFlatBlocks();
+            if (shelvedFrom != null && image.Width * image.Height >= LeastPixelsWorthMapping)
+            {
+                shelvedFrom.FlatBlocks = Texels.FindFlatBlocks(shelvedFrom.FlatBlocks);
+            }
+
             return Texels;
         }
     }

@@ -71,7 +71,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         {
             _bytes += pixels.Info.BytesSize;
             MakeRoom();
-            _entries[pixels] = new(new(Upload(pixels), isShelved: true)) { LastDrawn = _frame };
+            _entries[pixels] = new(new(Upload(pixels), shelvedFrom: pixels)) { LastDrawn = _frame };
             return _entries[pixels].Texture;
         }
 

@@ -50,12 +50,25 @@ internal sealed unsafe class Texels
         _toNextRow = _height > 1 ? _width : 0;
     }
 
-    /// <summary>Finds the flat blocks of the picture once, for <see cref="FlatColour"/>.</summary>
-    public void FindFlatBlocks() => FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks);
+    /// <summary>
+    /// Finds the flat blocks of the picture once, for <see cref="FlatColour"/>, unless <paramref name="known"/> already has them
+    /// from the same pixels. Returns them, to be kept with whatever outlasts this copy of the pixels; null if it has none.
+    /// </summary>
+    public FlatBlocks? FindFlatBlocks(FlatBlocks? known) =>
+        FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks, known);
 
-    internal void FindFlatBlocks(int blockShift)
+    internal FlatBlocks? FindFlatBlocks(int blockShift, FlatBlocks? known = null)
     {
-        if (_blockColours != null || _widened != null) return;
+        if (_widened != null) return null;
+        if (_blockColours != null) return known;
+        var found = known ?? MapFlatBlocks(blockShift);
+        (_blocksAcross, _blockShift) = (found.Across, found.Shift);
+        Volatile.Write(ref _blockColours, found.Colours);
+        return found;
+    }
+
+    private FlatBlocks MapFlatBlocks(int blockShift)
+    {
         var last = (1 << blockShift) - 1;
         var (across, down) = ((_width + last) >> blockShift, (_height + last) >> blockShift);
 
@@ -89,13 +102,13 @@ internal sealed unsafe class Texels
             }
         }
 
-        (_blocksAcross, _blockShift) = (across, blockShift);
-        Volatile.Write(ref _blockColours, blocks);
+        return new(blocks, across, blockShift);
     }
 
     /// <summary>
-    /// Lets go of the map that <see cref="FindFlatBlocks"/> made, once nothing will draw with it again. It is not pooled: a shared
-    /// pool keeps a map of every size on every painting thread, which a long game fills with maps of pictures long gone.
+    /// Lets go of the map that <see cref="FindFlatBlocks"/> made or was given, once nothing will draw with it again. It is not
+    /// pooled: a shared pool keeps a map of every size on every painting thread, which a long game fills with maps of pictures
+    /// long gone. Whatever kept the map may give it to the next copy of the same pixels.
     /// </summary>
     public void Release() => Volatile.Write(ref _blockColours, null);
 
