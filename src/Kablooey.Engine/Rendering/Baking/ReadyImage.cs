@@ -18,18 +18,21 @@ internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null
     /// <summary>Only for pixels in memory.</summary>
     public Texels Texels => _texels ??= new(image);
 
+    /// <summary>Set by the shelf once the picture is drawn in a later frame than the one that brought it.</summary>
+    public bool HasLasted { get; set; }
+
     /// <summary>
-    /// For drawing turned: with its flat parts found, if it is large and lasts. A shelved picture lasts until it has
-    /// been out of sight a while, and its packed pixels, which keep the map, last as long as its sprite; one that is made anew
-    /// after every change does not.
+    /// For drawing turned: with its flat parts found, if it is large and lasts. A shelved picture lasts until it has been out
+    /// of sight a while, and its packed pixels, which keep the map, as long as its sprite; one that is made anew after every
+    /// change does not. Nor does one that is drawn in a single frame: it is over before finding its flat parts would pay.
     /// </summary>
     public Texels TurnedTexels
     {
         get
         {
-            if (shelvedFrom != null && image.Width * image.Height >= LeastPixelsWorthMapping)
+            if (shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && image.Width * image.Height >= LeastPixelsWorthMapping)
             {
-                shelvedFrom.FlatBlocks = Texels.FindFlatBlocks(shelvedFrom.FlatBlocks);
+                packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks);
             }
 
             return Texels;

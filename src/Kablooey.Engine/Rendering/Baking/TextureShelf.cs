@@ -75,6 +75,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
             return _entries[pixels].Texture;
         }
 
+        if (entry.LastDrawn < _frame) entry.Texture.HasLasted = true;
         entry.LastDrawn = _frame;
         return entry.Texture;
     }
