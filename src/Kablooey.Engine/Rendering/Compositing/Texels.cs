@@ -126,8 +126,10 @@ internal sealed unsafe class Texels
         // Eight places a pixel or so apart cross at most one block's edge each way.
         if (x1 - x0 > 1 || y1 - y0 > 1) return Mixed;
         var (upper, lower) = (y0 * _blocksAcross, y1 * _blocksAcross);
+        // Mixed is no colour, even in an opaque picture, where it would otherwise come out as white.
         var colour = blocks[upper + x0];
-        return blocks[upper + x1] == colour && blocks[lower + x0] == colour && blocks[lower + x1] == colour ? colour | _leastAlpha : Mixed;
+        var isFlat = colour != Mixed && blocks[upper + x1] == colour && blocks[lower + x0] == colour && blocks[lower + x1] == colour;
+        return isFlat ? colour | _leastAlpha : Mixed;
     }
 
     [MethodImpl(Inline)]
