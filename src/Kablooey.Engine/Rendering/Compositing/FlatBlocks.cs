@@ -1,9 +1,9 @@
 namespace Kablooey.Engine;
 
-/// <summary>The one colour that every place in each block of a picture's pixels reads, or <see cref="Texels.Mixed"/>.</summary>
-internal sealed class FlatBlocks(uint[] colours, int across, int shift)
+/// <summary>Which blocks of a picture's pixels every place in them reads as one colour: 1 for those, 0 for the rest.</summary>
+internal sealed class FlatBlocks(byte[] flat, int across, int shift)
 {
-    public uint[] Colours => colours;
+    public byte[] Flat => flat;
 
     public int Across => across;
 
