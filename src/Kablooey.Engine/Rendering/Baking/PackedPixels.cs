@@ -81,7 +81,8 @@ internal sealed class PackedPixels : IDisposable
     public SKImage UnpackInto(SKData room, Crew? crew = null)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        if (crew == null)
+        // A picture of one piece, as most are, has nothing to share out.
+        if (crew == null || _pieces.Count == 1)
         {
             for (var piece = 0; piece < _pieces.Count; piece++) UnpackPiece(piece, room);
         }
