@@ -51,16 +51,19 @@ public sealed class CompositorTests : DrawingFixture
         Assert.Equal([0xff808080], Composite(853, 480).Distinct());
     }
 
-    [Fact]
-    public void EveryShortcutReadsWhatThePlainReadDoes()
+    [Theory]
+    [InlineData(SKAlphaType.Premul)]
+    [InlineData(SKAlphaType.Opaque)]
+    public void EveryShortcutReadsWhatThePlainReadDoes(SKAlphaType alpha)
     {
         if (!Compositor.IsSupported) return;
 
         // Clear space, flat paint, a gradient and lone specks on the edges of blocks, in a size that blocks do not divide.
-        using var bitmap = new SKBitmap(new SKImageInfo(201, 161, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // An opaque picture has a backdrop in place of the clear space.
+        using var bitmap = new SKBitmap(new SKImageInfo(201, 161, SKColorType.Rgba8888, alpha));
         using (var canvas = new SKCanvas(bitmap))
         {
-            canvas.Clear(SKColors.Transparent);
+            canvas.Clear(alpha == SKAlphaType.Opaque ? new SKColor(0xff20a040) : SKColors.Transparent);
             using var paint = new SKPaint { Color = new SKColor(0xff3366cc) };
             canvas.DrawRect(20, 30, 140, 90, paint);
             using var fade = SKShader.CreateRadialGradient(new(150, 100), 40, [SKColors.Gold, SKColors.Transparent], SKShaderTileMode.Clamp);
@@ -70,7 +73,7 @@ public sealed class CompositorTests : DrawingFixture
 
         foreach (var (x, y) in new[] { (7, 3), (8, 60), (63, 64), (66, 48), (199, 10), (200, 30), (100, 159), (200, 160), (0, 0), (55, 40) })
         {
-            bitmap.SetPixel(x, y, new SKColor(0x80ff0000));
+            bitmap.SetPixel(x, y, new SKColor(alpha == SKAlphaType.Opaque ? 0xffff0000 : 0x80ff0000));
         }
 
         using var image = SKImage.FromBitmap(bitmap);

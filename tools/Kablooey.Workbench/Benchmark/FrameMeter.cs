@@ -7,7 +7,8 @@ internal sealed class FrameMeter
 {
     private const double StutterMilliseconds = 33;
 
-    private readonly List<double> _milliseconds = [];
+    // Room for a minute of frames from the start, so that the meter's own list does not grow within the frames it counts.
+    private readonly List<double> _milliseconds = new(60 * 60);
     private long _began;
     private TimeSpan _stepTime;
     private int _collectionsBefore;

@@ -35,6 +35,12 @@ internal sealed class PackedPixels : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>
+    /// The flat parts of the unpacked picture once they are found: each copy that the shelf unpacks anew shows the same pixels,
+    /// so it takes them from here rather than looking again.
+    /// </summary>
+    public FlatBlocks? FlatBlocks { get; set; }
+
     /// <summary>Packs what <paramref name="draw"/> puts on a clear canvas. It is called once for each band.</summary>
     public static PackedPixels Paint(SKSizeI size, bool isOpaque, Action<SKCanvas> draw)
     {
@@ -75,7 +81,8 @@ internal sealed class PackedPixels : IDisposable
     public SKImage UnpackInto(SKData room, Crew? crew = null)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        if (crew == null)
+        // A picture of one piece, as most are, has nothing to share out.
+        if (crew == null || _pieces.Count == 1)
         {
             for (var piece = 0; piece < _pieces.Count; piece++) UnpackPiece(piece, room);
         }
@@ -102,6 +109,7 @@ internal sealed class PackedPixels : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        FlatBlocks = null;
         foreach (var piece in _pieces) piece.Words.Dispose();
     }
 

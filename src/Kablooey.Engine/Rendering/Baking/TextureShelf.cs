@@ -71,10 +71,11 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         {
             _bytes += pixels.Info.BytesSize;
             MakeRoom();
-            _entries[pixels] = new(new(Upload(pixels), isShelved: true)) { LastDrawn = _frame };
+            _entries[pixels] = new(new(Upload(pixels), shelvedFrom: pixels)) { LastDrawn = _frame };
             return _entries[pixels].Texture;
         }
 
+        if (entry.LastDrawn < _frame) entry.Texture.HasLasted = true;
         entry.LastDrawn = _frame;
         return entry.Texture;
     }

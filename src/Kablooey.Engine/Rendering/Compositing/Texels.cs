@@ -24,12 +24,14 @@ internal sealed unsafe class Texels
     private readonly int _width, _height, _toNextRow;
     private readonly uint _leastAlpha;
 
-    // For a picture drawn turned, which is read a pixel at a time: the one colour that every place in a block of pixels reads,
-    // or Mixed. Cards, signs and bursts of rays are mostly flat colour and clear space.
+    // For a picture drawn turned, which is read a pixel at a time: whether every place in a block of pixels reads one colour,
+    // which is then that of the block's first pixel. Cards, signs and bursts of rays are mostly flat colour and clear space.
     public const uint Mixed = 0x00ffffff;
     // Blocks of eight pixels a side, or of sixteen in a large picture, whose map would otherwise be large itself.
     private const int FinerBlocks = 3, CoarserBlocks = 4, MostPixelsInFinerBlocks = 1 << 20;
-    private uint[]? _blockColours;
+    // Two rows of blocks' own colours are all that finding the flat blocks needs at once; most pictures' fit on the stack.
+    private const int MostBlocksAcrossOnStack = 256;
+    private byte[]? _flatBlocks;
     private int _blocksAcross, _blockShift;
 
     public Texels(SKImage image)
@@ -50,71 +52,99 @@ internal sealed unsafe class Texels
         _toNextRow = _height > 1 ? _width : 0;
     }
 
-    /// <summary>Finds the flat blocks of the picture once, for <see cref="FlatColour"/>.</summary>
-    public void FindFlatBlocks() => FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks);
+    /// <summary>
+    /// Finds the flat blocks of the picture once, for <see cref="FlatColour"/>, unless <paramref name="known"/> already has them
+    /// from the same pixels. Returns them, to be kept with whatever outlasts this copy of the pixels; null if it has none.
+    /// </summary>
+    public FlatBlocks? FindFlatBlocks(FlatBlocks? known) =>
+        FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks, known);
 
-    internal void FindFlatBlocks(int blockShift)
+    internal FlatBlocks? FindFlatBlocks(int blockShift, FlatBlocks? known = null)
     {
-        if (_blockColours != null || _widened != null) return;
+        if (_widened != null) return null;
+        if (_flatBlocks != null) return known;
+        var found = known ?? MapFlatBlocks(blockShift);
+        (_blocksAcross, _blockShift) = (found.Across, found.Shift);
+        Volatile.Write(ref _flatBlocks, found.Flat);
+        return found;
+    }
+
+    private FlatBlocks MapFlatBlocks(int blockShift)
+    {
         var last = (1 << blockShift) - 1;
         var (across, down) = ((_width + last) >> blockShift, (_height + last) >> blockShift);
 
-        // First the colour of each block's own pixels, then, in the same place, the colour that a place in it reads: its reads
-        // reach a pixel to the right and below. Each block is settled before the ones that read it are.
-        var blocks = GC.AllocateUninitializedArray<uint>(across * down);
-        for (var y = 0; y < _height; y++)
+        // A place in a block reads a pixel to the right and below, so the block is flat for it only if the blocks to its right
+        // and below are flat in the same colour: the colour of each block's own pixels is found a row of blocks ahead.
+        var flat = new byte[across * down];
+        var colours = across <= MostBlocksAcrossOnStack ? stackalloc uint[2 * across] : new uint[2 * across];
+        ColoursOfBlocks(0, blockShift, colours[..across]);
+        for (var by = 0; by < down; by++)
+        {
+            var here = colours.Slice((by & 1) * across, across);
+            var below = here;
+            if (by + 1 < down)
+            {
+                below = colours.Slice((by + 1 & 1) * across, across);
+                ColoursOfBlocks(by + 1, blockShift, below);
+            }
+
+            for (var bx = 0; bx < across; bx++)
+            {
+                var right = Math.Min(bx + 1, across - 1);
+                var colour = here[bx];
+                var isFlat = colour != Mixed && here[right] == colour && below[bx] == colour && below[right] == colour;
+                flat[by * across + bx] = isFlat ? (byte)1 : (byte)0;
+            }
+        }
+
+        return new(flat, across, blockShift);
+    }
+
+    /// <summary>The colour of each block's own pixels in one row of blocks, or <see cref="Mixed"/>.</summary>
+    private void ColoursOfBlocks(int by, int blockShift, Span<uint> colours)
+    {
+        var last = (1 << blockShift) - 1;
+        for (int y = by << blockShift, end = Math.Min(_height, y + last + 1); y < end; y++)
         {
             var row = _pixels + y * _width;
-            var ofRow = (y >> blockShift) * across;
             for (var x = 0; x < _width; x += Count)
             {
-                var at = ofRow + (x >> blockShift);
-                var colour = (y & last) == 0 && (x & last) == 0 ? blocks[at] = row[x] : blocks[at];
+                var at = x >> blockShift;
+                var colour = (y & last) == 0 && (x & last) == 0 ? colours[at] = row[x] : colours[at];
                 if (colour == Mixed) continue;
                 var isFlat = x + Count <= _width
                     ? Vector256.Load(row + x) == Vector256.Create(colour)
                     : new ReadOnlySpan<uint>(row + x, _width - x).IndexOfAnyExcept(colour) < 0;
-                if (!isFlat) blocks[at] = Mixed;
+                if (!isFlat) colours[at] = Mixed;
             }
         }
-
-        for (var by = 0; by < down; by++)
-        {
-            var (here, below) = (by * across, (by + 1 < down ? by + 1 : by) * across);
-            for (var bx = 0; bx < across; bx++)
-            {
-                var right = Math.Min(bx + 1, across - 1);
-                var colour = blocks[here + bx];
-                if (blocks[here + right] != colour || blocks[below + bx] != colour || blocks[below + right] != colour) blocks[here + bx] = Mixed;
-            }
-        }
-
-        (_blocksAcross, _blockShift) = (across, blockShift);
-        Volatile.Write(ref _blockColours, blocks);
     }
 
     /// <summary>
-    /// Lets go of the map that <see cref="FindFlatBlocks"/> made, once nothing will draw with it again. It is not pooled: a shared
-    /// pool keeps a map of every size on every painting thread, which a long game fills with maps of pictures long gone.
+    /// Lets go of the map that <see cref="FindFlatBlocks"/> made or was given, once nothing will draw with it again. It is not
+    /// pooled: a shared pool keeps a map of every size on every painting thread, which a long game fills with maps of pictures
+    /// long gone. Whatever kept the map may give it to the next copy of the same pixels.
     /// </summary>
-    public void Release() => Volatile.Write(ref _blockColours, null);
+    public void Release() => Volatile.Write(ref _flatBlocks, null);
 
     /// <summary>The colour that eight places from (u, v) on, (du, dv) apart, surely all read, or <see cref="Mixed"/>.</summary>
     [MethodImpl(Inline)]
     public uint FlatColour(int u, int v, int du, int dv)
     {
-        if (_blockColours is not { } blocks) return Mixed;
+        if (_flatBlocks is not { } flat) return Mixed;
         var (x0, y0) = (PixelOf(u, _width), PixelOf(v, _height));
         var (x1, y1) = (PixelOf(u + (Count - 1) * du, _width), PixelOf(v + (Count - 1) * dv, _height));
         (x0, y0, x1, y1) = (x0 >> _blockShift, y0 >> _blockShift, x1 >> _blockShift, y1 >> _blockShift);
         if (x0 > x1) (x0, x1) = (x1, x0);
         if (y0 > y1) (y0, y1) = (y1, y0);
 
-        // Eight places a pixel or so apart cross at most one block's edge each way.
+        // Eight places a pixel or so apart cross at most one block's edge each way. Flat blocks side by side share a block that
+        // their reads reach, and so a colour.
         if (x1 - x0 > 1 || y1 - y0 > 1) return Mixed;
         var (upper, lower) = (y0 * _blocksAcross, y1 * _blocksAcross);
-        var colour = blocks[upper + x0];
-        return blocks[upper + x1] == colour && blocks[lower + x0] == colour && blocks[lower + x1] == colour ? colour | _leastAlpha : Mixed;
+        if ((flat[upper + x0] & flat[upper + x1] & flat[lower + x0] & flat[lower + x1]) == 0) return Mixed;
+        return _pixels[(y0 << _blockShift) * _width + (x0 << _blockShift)] | _leastAlpha;
     }
 
     [MethodImpl(Inline)]
