@@ -21,9 +21,9 @@ public static class KablooeyGame
     }
 
     /// <summary>
-    /// Starts reading the art of the first frames and making the splash's sound in the background, so that a window can open meanwhile
-    /// and the splash need not wait for them once the base scene is built; and learning the hooks of every kind of component, so that
-    /// no screen looks them up as it first appears.
+    /// Starts reading and baking the art of the first frames and making the splash's sound in the background, so that the game can
+    /// boot and a window open meanwhile and the first scenes need not wait for them; and learning the hooks of every kind of
+    /// component, so that no screen looks them up as it first appears.
     /// </summary>
     public static void ReadAhead()
     {
@@ -37,7 +37,11 @@ public static class KablooeyGame
 
     private static void ReadAhead(IPreloadable asset)
     {
-        if (asset is Sheet sheet) _ = sheet.Ids;
+        // Baked but not held: the scenes that use it hold it and let it go, and find it baked when the window has the usual density.
+        if (asset is Sheet sheet)
+        {
+            foreach (var id in sheet.Ids) sheet[id].Preload();
+        }
         else if (asset is Sound sound) sound.Render();
     }
 
