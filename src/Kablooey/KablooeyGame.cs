@@ -21,12 +21,13 @@ public static class KablooeyGame
     }
 
     /// <summary>
-    /// Starts reading and baking the art of the first frames and making the splash's sound in the background, so that the game can
-    /// boot and a window open meanwhile and the first scenes need not wait for them; and learning the hooks of every kind of
-    /// component, so that no screen looks them up as it first appears.
+    /// Starts readying the SVG reader, reading and baking the art of the first frames and making the splash's sound in the
+    /// background, so that the game can boot and a window open meanwhile and the first scenes need not wait for them; and learning
+    /// the hooks of every kind of component, so that no screen looks them up as it first appears.
     /// </summary>
     public static void ReadAhead()
     {
+        Task.Run(Sheet.ReadyReader);
         Task.Run(() => Parallel.ForEach([.. new BaseScene().Assets, .. new SplashScene().Assets], ReadAhead));
         Task.Run(() =>
         {
