@@ -1,3 +1,5 @@
+using Kablooey.Foundation;
+
 namespace Kablooey;
 
 /// <summary>The way into the game for the window, the workbench and the tests.</summary>
@@ -21,13 +23,16 @@ public static class KablooeyGame
     }
 
     /// <summary>
-    /// Starts readying the SVG reader, reading and baking the art of the first frames and making the splash's sound in the
-    /// background, so that the game can boot and a window open meanwhile and the first scenes need not wait for them; and learning
-    /// the hooks of every kind of component, so that no screen looks them up as it first appears.
+    /// Starts readying the SVG reader and the JSON serialiser, reading and baking the art of the first frames and making the
+    /// splash's sound in the background, so that the game can boot and a window open meanwhile and the first scenes need not wait
+    /// for them; and learning the hooks of every kind of component, so that no screen looks them up as it first appears.
     /// </summary>
     public static void ReadAhead()
     {
         Task.Run(Sheet.ReadyReader);
+
+        // The base scene reads the game's settings, and the first record read through the JSON serialiser teaches it its machinery.
+        Task.Run(() => new JsonUtilityProcessor().DeserialiseObject<GameSettings>("{}"));
         Task.Run(() => Parallel.ForEach([.. new BaseScene().Assets, .. new SplashScene().Assets], ReadAhead));
         Task.Run(() =>
         {
