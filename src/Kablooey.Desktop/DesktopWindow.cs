@@ -65,8 +65,12 @@ public sealed class DesktopWindow : IDisposable
         DesktopWindow window;
         try
         {
-            window = new(size, isThrottled: true, opening => booting = Task.Factory.StartNew(
-                () => Boot(boot, opening.Equip(host)), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+            window = new(size, isThrottled: true, opening =>
+            {
+                var equipped = opening.Equip(host);
+                booting = Task.Factory.StartNew(
+                    () => Boot(boot, equipped), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            });
         }
         catch
         {
