@@ -20,17 +20,31 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowIcon _icon = new();
     private readonly SoundDevice _sound;
     private readonly bool _isThrottled;
+    private bool _hasShownFrame;
 
     /// <summary>A window that is not throttled never waits for the display, only for its own drawing: for measuring.</summary>
     /// <exception cref="NoDisplayException" />
-    public DesktopWindow(SKSizeI size, bool isThrottled = true)
+    public DesktopWindow(SKSizeI size, bool isThrottled = true) : this(size, isThrottled, whileOpening: null) { }
+
+    // The display and the speakers come first: a game can start with them while the frame and its OpenGL context, the slow part, open.
+    private DesktopWindow(SKSizeI size, bool isThrottled, Action<DesktopWindow>? whileOpening)
     {
         Display.Connect();
         _isThrottled = isThrottled;
-        _frame = OpenFrame(size, isThrottled);
+        _sound = new();
+        try
+        {
+            whileOpening?.Invoke(this);
+            _frame = OpenFrame(size, isThrottled);
+        }
+        catch
+        {
+            _sound.Dispose();
+            throw;
+        }
+
         _surface = WindowSurface.Open(Handle);
         _events = new(Handle);
-        _sound = new();
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         Sdl.ShowWindow(Handle);
         Renderer.LiveDensity = Screen.Letterbox(Pixels.Width, Pixels.Height).Height / Screen.Height;
@@ -38,6 +52,48 @@ public sealed class DesktopWindow : IDisposable
     }
 
     public bool IsClosed => _events.IsClosed;
+
+    /// <summary>
+    /// Opens a window and meanwhile, on a spare thread, boots a game on the host equipped with what the desktop offers and makes its
+    /// first step once the first scene is ready, so that the window shows that scene sooner. Its art is prepared for the usual
+    /// density of pixels, as the window is only measured once it is open; other densities are baked as they are first drawn.
+    /// </summary>
+    /// <exception cref="NoDisplayException">After the game that started meanwhile has been closed again.</exception>
+    public static (DesktopWindow Window, Game Game) OpenWhileBooting(SKSizeI size, Host host, Func<Host, Game> boot)
+    {
+        Task<Game>? booting = null;
+        DesktopWindow window;
+        try
+        {
+            window = new(size, isThrottled: true, opening =>
+            {
+                var equipped = opening.Equip(host);
+                booting = Task.Factory.StartNew(
+                    () => Boot(boot, equipped), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            });
+        }
+        catch
+        {
+            // The game that began meanwhile is closed as usual, so that whatever it has begun to write is finished.
+            if (booting != null)
+            {
+                Task.WaitAny(booting);
+                if (booting.IsCompletedSuccessfully) booting.Result.Dispose();
+            }
+
+            throw;
+        }
+
+        try
+        {
+            return (window, booting!.GetAwaiter().GetResult());
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
 
     private nint Handle => _frame.Window.Handle;
 
@@ -59,13 +115,22 @@ public sealed class DesktopWindow : IDisposable
         Mixer = _sound.Mixer,
     };
 
-    /// <summary>Plays a game in real time until it quits or the window is closed. <paramref name="step"/> makes one step of it.</summary>
-    public void Run(Game game, Action step)
+    /// <summary>
+    /// Plays a game in real time until it quits or the window is closed. <paramref name="step"/> makes one step of it;
+    /// <paramref name="firstFrameShown"/> is called once the first frame is on the screen.
+    /// </summary>
+    public void Run(Game game, Action step, Action? firstFrameShown = null)
     {
         var pacer = new StepPacer();
         var last = Stopwatch.GetTimestamp();
         while (!IsClosed && !game.WantsToQuit)
         {
+            if (_hasShownFrame && firstFrameShown != null)
+            {
+                firstFrameShown();
+                firstFrameShown = null;
+            }
+
             _events.SendTo(game.Input);
             var wasPlaying = game.HasFocus;
             game.SetFocus(_sound.IsPlaying = _events.HasFocus);
@@ -109,6 +174,21 @@ public sealed class DesktopWindow : IDisposable
         _housekeeping.Dispose();
     }
 
+    private static Game Boot(Func<Host, Game> boot, Host host)
+    {
+        var game = boot(host);
+        try
+        {
+            game.StepWhenReady();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     // MonoGame makes the window and its OpenGL context in its first frame. The frames after that are ours.
     private static Xna.Game OpenFrame(SKSizeI size, bool isThrottled)
     {
@@ -138,5 +218,6 @@ public sealed class DesktopWindow : IDisposable
         _icon.ShowWhenReady(Handle);
         _surface.Draw(game, Pixels, wait: !_isThrottled);
         if (!_surface.ShowsItself) _frame.GraphicsDevice.Present();
+        _hasShownFrame = true;
     }
 }

@@ -16,11 +16,16 @@ using var interrupt = QuitOn(PosixSignal.SIGINT, ending);
 using var shutdown = QuitOn(PosixSignal.SIGTERM, ending);
 try
 {
-    WarmUp.Start();
-    using var window = new DesktopWindow(DesktopWindow.UsualSize);
-    using var game = KablooeyGame.Boot(window.Equip(new Host { DataFolder = folder, Seed = Random.Shared.Next() }));
-    using var quit = ending.Token.Register(() => game.WantsToQuit = true);
-    window.Run(game, game.Step);
+    WarmUp.Prepare();
+    var (window, game) = DesktopWindow.OpenWhileBooting(
+        DesktopWindow.UsualSize, new Host { DataFolder = folder, Seed = Random.Shared.Next() }, host => KablooeyGame.Boot(host));
+    using (window)
+    using (game)
+    using (ending.Token.Register(() => game.WantsToQuit = true))
+    {
+        window.Run(game, game.Step, firstFrameShown: () => WarmUp.Compile());
+    }
+
     return 0;
 }
 catch (NoDisplayException problem)

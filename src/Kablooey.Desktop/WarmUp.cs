@@ -19,11 +19,27 @@ public sealed class WarmUp
     private readonly Queue<(MethodBase Method, int Depth)> _waiting = [];
     private readonly HashSet<(Module, int Token, long Shapes)> _met = [];
 
+    /// <summary>Readies the process and starts the game's reading ahead, then compiles.</summary>
     public static Thread Start()
+    {
+        Prepare();
+        return Compile();
+    }
+
+    /// <summary>Readies the process and starts the game's reading ahead. Compiling waits for <see cref="Compile"/>.</summary>
+    public static void Prepare()
     {
         NativeHeap.KeepLean();
         KablooeyGame.ReadAhead();
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+    }
+
+    /// <summary>
+    /// Starts compiling. It is best begun once the first frame is up: until then it would vie with the start of the game for the
+    /// processor and for the runtime's locks.
+    /// </summary>
+    public static Thread Compile()
+    {
         var thread = new Thread(() => new WarmUp().CompileAll())
         {
             Name = "Warm-up",

@@ -1,3 +1,5 @@
+using Kablooey.Foundation;
+
 namespace Kablooey;
 
 /// <summary>The way into the game for the window, the workbench and the tests.</summary>
@@ -21,13 +23,18 @@ public static class KablooeyGame
     }
 
     /// <summary>
-    /// Starts reading the art of the first frames and making the splash's sound in the background, so that a window can open meanwhile
-    /// and the splash need not wait for them once the base scene is built; and learning the hooks of every kind of component, so that
-    /// no screen looks them up as it first appears.
+    /// Starts readying the SVG reader and the JSON serialiser, reading the art of the first frames and baking the base scene's,
+    /// and making the splash's sound in the background, so that the game can boot and a window open meanwhile and the first scenes
+    /// need not wait for them; and learning the hooks of every kind of component, so that no screen looks them up as it first appears.
     /// </summary>
     public static void ReadAhead()
     {
-        Task.Run(() => Parallel.ForEach([.. new BaseScene().Assets, .. new SplashScene().Assets], ReadAhead));
+        Task.Run(Sheet.ReadyReader);
+
+        // The base scene reads the game's settings, and the first record read through the JSON serialiser teaches it its machinery.
+        Task.Run(() => new JsonUtilityProcessor().DeserialiseObject<GameSettings>("{}"));
+        var lasting = new BaseScene().Assets.ToHashSet();
+        Task.Run(() => Parallel.ForEach([.. lasting, .. new SplashScene().Assets], asset => ReadAhead(asset, lasting.Contains(asset))));
         Task.Run(() =>
         {
             Component.LearnKinds(typeof(Game).Assembly);
@@ -35,10 +42,22 @@ public static class KablooeyGame
         });
     }
 
-    private static void ReadAhead(IPreloadable asset)
+    // The base scene holds its art for the whole game, so that is baked as well, at the usual density, which is what the scene
+    // then finds. The splash's is only read: baked pixels that nothing holds would stay for good wherever the splash never comes.
+    private static void ReadAhead(IPreloadable asset, bool bake)
     {
-        if (asset is Sheet sheet) _ = sheet.Ids;
-        else if (asset is Sound sound) sound.Render();
+        switch (asset)
+        {
+            case Sheet sheet when bake:
+                foreach (var id in sheet.Ids) sheet[id].Preload();
+                break;
+            case Sheet sheet:
+                _ = sheet.Ids;
+                break;
+            case Sound sound:
+                sound.Render();
+                break;
+        }
     }
 
     /// <summary>A game that knows every scene and resource and has loaded none.</summary>

@@ -90,6 +90,17 @@ public sealed class Game : IDisposable
         Run(Phase.EndOfStep);
     }
 
+    /// <summary>
+    /// Steps once the scene asked for first is ready to build. A host that boots the game on a spare thread while its window opens
+    /// so has that scene built by the time the window can show it, instead of stepping through empty frames while it gets ready.
+    /// </summary>
+    public void StepWhenReady()
+    {
+        MakeCurrent();
+        State<SceneList>().WaitForNext();
+        Step();
+    }
+
     /// <summary>Draws the screen letterboxed into a surface of the given size. Changes no state.</summary>
     public void Draw(Easel easel, int width, int height)
     {

@@ -33,6 +33,12 @@ internal sealed class SceneList
         return load;
     }
 
+    /// <summary>Blocks until the next scene's assets are ready, or have failed to be.</summary>
+    public void WaitForNext()
+    {
+        if (_loads.TryPeek(out var next)) Task.WaitAny(next.Assets);
+    }
+
     public void FinishLoads()
     {
         for (var due = _loads.Count; due > 0 && _loads.Peek().Assets.IsCompleted; due--)

@@ -61,6 +61,34 @@ public sealed class SceneTests : GameFixture
         Expect("released, released");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameBootedOnASpareThreadBuildsItsFirstSceneInOneStepOnceTheArtIsReady(bool artFails)
+    {
+        using var artMayFinish = new ManualResetEventSlim();
+        var live = new Game(Game.Host with { IsLive = true });
+        try
+        {
+            Scenes.Register(new TestScene("First", _ => Diary.Add($"built in step {Clock.Frame}"), new SlowArt(artMayFinish, artFails)));
+            var load = Scenes.Load("First");
+            var stepping = new Thread(live.StepWhenReady);
+            stepping.Start();
+            Assert.False(stepping.Join(100));
+
+            artMayFinish.Set();
+            stepping.Join();
+            Assert.True(load.IsDone);
+            if (artFails) ExpectError("no art");
+            else Expect("built in step 1");
+        }
+        finally
+        {
+            live.Dispose();
+            Game.MakeCurrent();
+        }
+    }
+
     [Fact]
     public void AChildFollowsItsParentAndKeepsItsPlaceWhenGivenAnother()
     {
@@ -78,6 +106,19 @@ public sealed class SceneTests : GameFixture
         Assert.Equal(90, hand.Angle, 1e-3);
         Assert.Equal(2, hand.LocalScale.X, 1e-4);
         Assert.Throws<InvalidOperationException>(() => arm.SetParent(arm.Child("finger")));
+    }
+
+    private sealed class SlowArt(ManualResetEventSlim mayFinish, bool fails) : IPreloadable
+    {
+        public void Preload()
+        {
+            mayFinish.Wait();
+            if (fails) throw new InvalidOperationException("no art");
+        }
+
+        public void Hold() { }
+
+        public void Release() { }
     }
 
     private sealed class WatchedAsset(List<string> diary) : IPreloadable
