@@ -79,7 +79,9 @@ public sealed class SharingTests : ServicePlay
         Upload(new byte[10000]);
 
         Assert.Equal(["failure"], _outcomes);
-        Assert.Same(_server.Http.Requests.Last(), _server.Http.Requests.Single(request => SocialServer.PhaseOf(request) == phase));
+        // Other services may call the same server at any moment; only the upload's own requests must stop at the bad reply.
+        var uploads = _server.Http.Requests.Where(request => SocialServer.PhaseOf(request) != null).ToList();
+        Assert.Same(uploads[^1], uploads.Single(request => SocialServer.PhaseOf(request) == phase));
     }
 
     [Fact]
