@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Kablooey.Engine.Tests;
@@ -31,6 +32,26 @@ public sealed class PackedPixelsTests
             if (pattern == "noise") canvas.DrawPaint(paint);
             if (pattern == "disc") canvas.DrawCircle(150, 100, 90, paint);
             for (var x = 0; pattern == "stripes" && x < width; x += 2) canvas.DrawRect(x, x, 1, height, paint);
+        }
+    }
+
+    // A film draws the same pictures on plain canvases many times a second. Were each picture to keep what was unpacked for it,
+    // every one that had ever been filmed would stay in memory at full size for as long as the picture lasted.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlainCanvasLetsGoOfWhatItUnpackedWhenItIsDone(bool isOpaque)
+    {
+        using var image = new BakedImage(PackedPixels.Paint(new(64, 32), isOpaque, canvas => canvas.Clear(SKColors.Teal)), new(0, -32, 64, 32));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            using var bitmap = new SKBitmap(64, 32);
+            using (var canvas = new SKCanvas(bitmap))
+            using (var easel = new CanvasEasel(canvas) { RepeatsPlaces = true })
+                easel.DrawImage(image, SKRect.Create(64, 32), new(0, 0, 64, 32), Matrix3x2.Identity, new(Color.White));
+
+            Assert.Equal(SKColors.Teal, bitmap.GetPixel(40, 20));
+            Assert.False(image.IsUnpacked);
         }
     }
 }

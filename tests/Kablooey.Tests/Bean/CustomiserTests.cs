@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kablooey.Testing;
 using PartType = Kablooey.Beans.BeanPartData.Type;
 
@@ -54,6 +55,35 @@ public sealed class CustomiserTests : CustomiserPlay
             // Icons outlive the tiles that lent them, hidden, but a tile shows only its own part's.
             Assert.Equal([part.Icon!.Name], tile.IconContainer!.Children.Where(icon => icon.Active).Select(icon => icon.Name));
         }
+    }
+
+    // The icons of tiles that scrolled away are kept for the next tile that shows their part, but not once the room is left.
+    [Fact]
+    public void ARoomThatIsLeftIsLetGoWithTheIconsItPutAway()
+    {
+        Enter();
+        Click(HairTab);
+        Play.Wheel(OnList, -20);
+        Play.Wait(1);
+        var room = Leave();
+        Play.Step(3);
+        // Asking refreshes the player's own list of buttons, so that only the game could still hold the room.
+        Assert.False(Play.CanClick(HairTab));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(room.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Leave()
+    {
+        var room = new WeakReference(Room);
+        Play.Click(Room.BackButton);
+        Play.WaitForLoader();
+        Play.Until(() => Scenes.Find<VeduzUDezuController>() == null);
+        return room;
     }
 
     [Theory]

@@ -26,6 +26,9 @@ internal sealed class BakedImage : IDisposable
     public SKPoint PixelAt(Vec2 artPoint) =>
         new((artPoint.X - Area.Left) / Area.Width * Size.Width, (Area.Top - artPoint.Y) / Area.Height * Size.Height);
 
+    /// <summary>Whether it keeps its pixels unpacked beside, or in place of, the packed ones.</summary>
+    public bool IsUnpacked => _inMemory != null;
+
     /// <summary>A texture from the shelf if there is one, else plain pixels.</summary>
     public ReadyImage ReadyOn(TextureShelf? shelf) => _packed != null && shelf != null ? shelf.Fetch(_packed) : _inMemory ??= new(_packed!.Unpack());
 

@@ -14,10 +14,17 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
     private readonly SKPaint _paint = new();
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
 
+    // A plain bitmap's canvas unpacks the pictures it draws for itself and lets them go with it. Kept by the pictures instead,
+    // every one that a film or a snapshot had ever shown would stay unpacked as long as the picture lasted.
+    private readonly TextureShelf? _ownShelf = shelf == null ? new(context: null) : null;
+
+    private TextureShelf Shelf => shelf ?? _ownShelf!;
+
     public override void Dispose()
     {
         _paint.Dispose();
         ForgetTints();
+        _ownShelf?.Dispose();
     }
 
     internal override void Clear() => canvas.Clear(SKColors.Black);
@@ -39,7 +46,7 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
 
     internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink)
     {
-        var ready = image.ReadyOn(shelf).Image;
+        var ready = image.ReadyOn(Shelf).Image;
         Place(toDevice);
         var paint = Tinted(ink);
 
@@ -80,7 +87,7 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
         for (var i = 0; i < flipped.Length; i++) flipped[i] = new(positions[i].X, -positions[i].Y);
 
         var paint = image == null ? Plain(ink.Color) : Tinted(ink);
-        paint.Shader = image?.ReadyOn(shelf).Shader;
+        paint.Shader = image?.ReadyOn(Shelf).Shader;
         Place(toDevice);
         fixed (SKPoint* points = flipped, texture = pixels)
         fixed (ushort* indices = triangles)

@@ -107,7 +107,11 @@ public class BeanPartDataElement : Component
         _CachedButton?.Clicked += HandleClick;
     }
 
-    protected override void OnDestroy() => _CachedButton?.Clicked -= HandleClick;
+    protected override void OnDestroy()
+    {
+        _CachedButton?.Clicked -= HandleClick;
+        if (IconContainer != null) Game.State<SpareIcons>().Forget(IconContainer);
+    }
 
     // Events count in player levels and the catalogue in unlock indexes, which are one less.
     private int? LevelsToGo() => Data.IsEventItem
@@ -142,6 +146,18 @@ public class BeanPartDataElement : Component
     /// <summary>The hidden icons of parts that have left the screen, each under the tile that last showed it.</summary>
     private sealed class SpareIcons : Dictionary<BeanPartData, SceneObject>
     {
+        /// <summary>
+        /// Lets go of the icons put away under a tile that is going. They go with it, and held here, each would keep the whole
+        /// screen that it was on.
+        /// </summary>
+        public void Forget(SceneObject container)
+        {
+            foreach (var (part, icon) in this)
+            {
+                if (icon.Parent == container) Remove(part);
+            }
+        }
+
         // Tiles are destroyed with their screen, and their spare icons with them.
         public void Sweep()
         {

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SixLabors.ImageSharp;
 using SixLabors.ImageSharp.Formats.Gif;
+using SixLabors.ImageSharp.Memory;
 using SixLabors.ImageSharp.PixelFormats;
 using SixLabors.ImageSharp.Processing.Processors.Quantization;
 using SkiaSharp;
@@ -27,6 +28,10 @@ internal static class GifFile
 
     private static ParallelOptions FewAtOnce => new() { MaxDegreeOfParallelism = 3 };
 
+    // The library's own allocator lends blocks of up to a megabyte from the process's shared pool, which keeps them on each
+    // thread that made a frame, and on each core, long after the film is made. Plain arrays go with the film.
+    private static readonly Configuration Pictures = WithPlainArrays();
+
     /// <summary>The block that asks a viewer to repeat for ever.</summary>
     private static byte[] Looping => [0x21, 0xFF, 11, .. "NETSCAPE2.0"u8, 3, 1, 0, 0, 0];
 
@@ -40,7 +45,6 @@ internal static class GifFile
         var palette = PaletteOf([.. samples.SelectMany(sample => sample)]);
         var delay = Math.Max(ShortestDelay, (int)MathF.Round(frameLength * HundredthsPerSecond));
         var stills = OfEachFrame((_, frame) => EncodeStill(frame, palette, delay));
-        Configuration.Default.MemoryAllocator.ReleaseRetainedResources();
         return Join(stills);
 
         T[] OfEachFrame<T>(Func<int, Image<Rgba32>, T> make) where T : class
@@ -65,8 +69,8 @@ internal static class GifFile
     /// <summary>One palette for the whole film, which is several times quicker than one for each frame and does not flicker.</summary>
     private static GifColor[] PaletteOf(Rgba32[] sample)
     {
-        using var strip = Image.LoadPixelData(sample, sample.Length, 1);
-        using var quantizer = new WuQuantizer(Undithered).CreatePixelSpecificQuantizer<Rgba32>(Configuration.Default);
+        using var strip = Image.LoadPixelData(Pictures, sample, sample.Length, 1);
+        using var quantizer = new WuQuantizer(Undithered).CreatePixelSpecificQuantizer<Rgba32>(Pictures);
         using var reduced = quantizer.BuildPaletteAndQuantizeFrame(strip.Frames.RootFrame, strip.Bounds());
         return Array.ConvertAll(reduced.Palette.ToArray(), colour => new GifColor(colour));
     }
@@ -93,6 +97,13 @@ internal static class GifFile
         return file.ToArray();
     }
 
+    private static Configuration WithPlainArrays()
+    {
+        var configuration = Configuration.Default.Clone();
+        configuration.MemoryAllocator = new SimpleGcMemoryAllocator();
+        return configuration;
+    }
+
     /// <summary>Null for anything but a picture of the given size.</summary>
     private static Image<Rgba32>? Decode(ReadOnlySpan<byte> png, SKImageInfo size)
     {
@@ -102,6 +113,6 @@ internal static class GifFile
 
         var pixels = MemoryMarshal.Cast<byte, Rgba32>(bitmap.GetPixelSpan());
         foreach (ref var pixel in pixels) pixel = pixel.A < FaintestSolid ? default : pixel with { A = byte.MaxValue };
-        return Image.LoadPixelData<Rgba32>(pixels, size.Width, size.Height);
+        return Image.LoadPixelData<Rgba32>(Pictures, pixels, size.Width, size.Height);
     }
 }

@@ -98,9 +98,14 @@ public sealed partial class ButtonManager
             return entry;
         }
 
+        // A spare entry forgets its object, which may be on a screen that is gone and would otherwise keep all of it.
         public void Clear()
         {
-            foreach (var entry in Entries) _spare.Push(entry);
+            foreach (var entry in Entries)
+            {
+                entry.buttonObject = null!;
+                _spare.Push(entry);
+            }
             Entries.Clear();
         }
     }
