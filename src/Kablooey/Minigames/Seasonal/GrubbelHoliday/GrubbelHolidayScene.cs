@@ -40,7 +40,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         Walls(set.Field);
 
         var trail = set.Field.Group("Trail", (0, 0, 1));
-        var patches = Array.ConvertAll(Patches, at => Patch(set.Field, at));
+        var patches = Patches.Select((at, i) => Patch(set.Field, at, i % 4 == 2 ? "patch-holly" : "patch")).ToArray();
         var rocks = Array.ConvertAll(RockPlaces, at => Rock(set.Field, at));
 
         var guide = set.Field.Sprite(Art["ring"], Start);
@@ -79,11 +79,11 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         };
     }
 
-    private static (PukeCheck Sensor, SceneObject Sprite) Patch(SceneObject field, Vec2 at)
+    private static (PukeCheck Sensor, SceneObject Sprite) Patch(SceneObject field, Vec2 at, string look)
     {
         var place = at + new Vec2(Rng.Range(-0.2f, 0.2f), Rng.Range(-0.15f, 0.15f));
         var patch = field.Group("Patch", place).With(new CircleCollider(0.42f) { IsTrigger = true });
-        var sprite = patch.Sprite(Art["patch"]);
+        var sprite = patch.Sprite(Art[look]);
         sprite.Sprite(Art["glint"], (0.22 - at.X * 0.04, 0.12), scale: 0.8).Pulse(0.45, 0.9 + at.Y * 0.05).Spin(40);
         return (patch.Add<PukeCheck>(), sprite);
     }
