@@ -40,7 +40,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         Walls(set.Field);
 
         var trail = set.Field.Group("Trail", (0, 0, 1));
-        var patches = Array.ConvertAll(Patches, at => Patch(set.Field, at));
+        var patches = Patches.Select((at, i) => Patch(set.Field, at, i % 4 == 2 ? "patch-holly" : "patch")).ToArray();
         var rocks = Array.ConvertAll(RockPlaces, at => Rock(set.Field, at));
 
         var guide = set.Field.Sprite(Art["ring"], Start);
@@ -79,11 +79,11 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         };
     }
 
-    private static (PukeCheck Sensor, SceneObject Sprite) Patch(SceneObject field, Vec2 at)
+    private static (PukeCheck Sensor, SceneObject Sprite) Patch(SceneObject field, Vec2 at, string look)
     {
         var place = at + new Vec2(Rng.Range(-0.2f, 0.2f), Rng.Range(-0.15f, 0.15f));
         var patch = field.Group("Patch", place).With(new CircleCollider(0.42f) { IsTrigger = true });
-        var sprite = patch.Sprite(Art["patch"]);
+        var sprite = patch.Sprite(Art[look]);
         sprite.Sprite(Art["glint"], (0.22 - at.X * 0.04, 0.12), scale: 0.8).Pulse(0.45, 0.9 + at.Y * 0.05).Spin(40);
         return (patch.Add<PukeCheck>(), sprite);
     }
@@ -107,6 +107,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         var audio = finale.Object.AddSound();
         var spot = new Vec2(1.2f, -2.55f);
         var shadow = finale.Sprite(Art["ballshadow"], spot + (0, 0.35), scale: 1.5);
+        var arms = finale.Sprite(Art["arms"], spot + (0, 0.6), scale: 1.3).Off();
         var ball = finale.Sprite(Art["snowball"], spot + (0, 0.35), scale: 1.5);
         var flat = finale.Sprite(Art["flat"], spot + (0, -0.3), scale: 1.3).Off();
         var head = finale.Sprite(Art["head"], (-3.2, 1.2), scale: 1.4);
@@ -125,6 +126,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
             c.Of(ball).Squash(0.55, 0.08).Squash(0.75, 0, Ease.OutBack);
             c.Of(carrot).Pop(1.2).Wait(1.3).MoveX(1.45, -0.35, Ease.OutBack);
             c.Of(hat).Pop(0.9).Wobble(0.9, 1.6, 8, 2);
+            c.Of(arms).Pop(1.0).Wobble(1.7, 2.6, 6, 3);
             c.Word(0.6, "PLOP!", (3.8, 1.6)).Emit(0.55, Fx.Puff, spot + (0, 1.4), color: Color.White).Emit(1.2, Fx.Sparkles, spot + (0, 2))
                 .Emit(1.7, Fx.Confetti, (0, 3.4));
             c.Sound(0, audio, Sfx.Cheer.Volume(0.3));
@@ -133,6 +135,7 @@ public sealed class GrubbelHolidayScene : MinigameScene<GrubbelHolidayController
         // A head too big for its bottom: it squashes the little ball flat, and rolls on to the one who made it.
         finale.Clip(FailClip, 2.4, c =>
         {
+            c.Of(arms).Hide(0);
             c.Of(ball).Scale(0, 0.8).Squash(0.5, 0.6).Hide(0.52);
             c.Of(shadow).Scale(0, 0.8).Hide(0.52);
             c.Of(flat).Show(0.52).Squash(0.52, 0.3).Squash(0.7, 0, Ease.OutBack);
