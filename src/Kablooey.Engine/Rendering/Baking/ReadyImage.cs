@@ -1,22 +1,50 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
 
 /// <summary>Pixels in a form that an easel can draw, as they are or on a mesh.</summary>
-internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) : IDisposable
+internal sealed unsafe class ReadyImage : IDisposable
 {
     // Smaller pictures, such as words, are over before finding their flat parts would pay.
     private const int LeastPixelsWorthMapping = 128 * 128;
 
+    private readonly PackedPixels? _shelvedFrom;
+    private readonly SKImageInfo _info;
+    private SKImage? _image;
+    private void* _pixels;
     private SKShader? _shader;
     private Texels? _texels;
 
-    public SKImage Image => image;
+    public ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) => (_image, _info, _shelvedFrom) = (image, image.Info, shelvedFrom);
 
-    public SKShader Shader => _shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, CanvasEasel.Smooth);
+    /// <summary>
+    /// Pixels unpacked into memory of its own, which it frees. A compositor reads them as they are; only a canvas needs them
+    /// wrapped as an image, so most pictures shown anew make no image at all.
+    /// </summary>
+    public ReadyImage(PackedPixels shelvedFrom, Crew? crew)
+    {
+        (_info, _shelvedFrom) = (shelvedFrom.Info, shelvedFrom);
+        _pixels = NativeMemory.Alloc((nuint)_info.BytesSize64);
+        try
+        {
+            shelvedFrom.UnpackInto((uint*)_pixels, crew);
+        }
+        catch
+        {
+            NativeMemory.Free(_pixels);
+            throw;
+        }
+    }
+
+    public SKImage Image => _image ??= SKImage.FromPixels(_info, (IntPtr)_pixels, _info.RowBytes)!;
+
+    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, CanvasEasel.Smooth);
 
     /// <summary>Only for pixels in memory.</summary>
-    public Texels Texels => _texels ??= new(image);
+    public Texels Texels => _texels ??= _image == null
+        ? new((uint*)_pixels, _info.Width, _info.Height, _info.AlphaType == SKAlphaType.Opaque)
+        : new(_image);
 
     /// <summary>Set by the shelf once the picture is drawn in a later frame than the one that brought it.</summary>
     public bool HasLasted { get; set; }
@@ -30,7 +58,7 @@ internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null
     {
         get
         {
-            if (shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && image.Width * image.Height >= LeastPixelsWorthMapping)
+            if (_shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && _info.Width * _info.Height >= LeastPixelsWorthMapping)
             {
                 packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks);
             }
@@ -43,6 +71,8 @@ internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null
     {
         _texels?.Release();
         _shader?.Dispose();
-        image.Dispose();
+        _image?.Dispose();
+        if (_pixels != null) NativeMemory.Free(_pixels);
+        _pixels = null;
     }
 }

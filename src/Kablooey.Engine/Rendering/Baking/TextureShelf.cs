@@ -71,7 +71,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         {
             _bytes += pixels.Info.BytesSize;
             MakeRoom();
-            _entries[pixels] = new(new(Upload(pixels), shelvedFrom: pixels)) { LastDrawn = _frame };
+            _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
             return _entries[pixels].Texture;
         }
 
@@ -80,9 +80,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         return entry.Texture;
     }
 
-    private SKImage Upload(PackedPixels pixels)
+    private ReadyImage Upload(PackedPixels pixels)
     {
-        if (context == null) return pixels.Unpack(_crew);
+        if (context == null) return new(pixels, _crew);
         if (_unpackingRoom == null || _unpackingRoom.Size < pixels.Info.BytesSize)
         {
             _unpackingRoom?.Dispose();
@@ -91,7 +91,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
         // A picture too large for one texture is left to Skia, which draws it in tiles.
         using var unpacked = pixels.UnpackInto(_unpackingRoom);
-        return unpacked.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels.Unpack();
+        return new(unpacked.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels.Unpack(), shelvedFrom: pixels);
     }
 
     private PackedPixels? LongestOutOfSight()

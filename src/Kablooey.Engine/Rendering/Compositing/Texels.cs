@@ -34,13 +34,15 @@ internal sealed unsafe class Texels
     private byte[]? _flatBlocks;
     private int _blocksAcross, _blockShift;
 
-    public Texels(SKImage image)
+    public Texels(SKImage image) : this(PixelsOf(image), image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque)
     {
-        var view = t_view ??= new SKPixmap();
-        if (!image.PeekPixels(view)) throw new InvalidOperationException("The image's pixels are not in memory.");
-        _pixels = (uint*)view.GetPixels();
-        view.Reset();
-        (_width, _height, _leastAlpha) = (image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque ? FullAlpha : 0);
+    }
+
+    /// <summary>Over tightly packed rows of premultiplied pixels.</summary>
+    public Texels(uint* pixels, int width, int height, bool isOpaque)
+    {
+        _pixels = pixels;
+        (_width, _height, _leastAlpha) = (width, height, isOpaque ? FullAlpha : 0);
         if (_width == 1)
         {
             // Pixels are read in pairs.
@@ -50,6 +52,15 @@ internal sealed unsafe class Texels
         }
 
         _toNextRow = _height > 1 ? _width : 0;
+    }
+
+    private static uint* PixelsOf(SKImage image)
+    {
+        var view = t_view ??= new SKPixmap();
+        if (!image.PeekPixels(view)) throw new InvalidOperationException("The image's pixels are not in memory.");
+        var pixels = (uint*)view.GetPixels();
+        view.Reset();
+        return pixels;
     }
 
     /// <summary>
