@@ -9,10 +9,11 @@ internal sealed unsafe class ReadyImage : IDisposable
     // Smaller pictures, such as words, are over before finding their flat parts would pay.
     private const int LeastPixelsWorthMapping = 128 * 128;
 
-    private readonly PackedPixels? _shelvedFrom;
-    private readonly SKImageInfo _info;
+    private PackedPixels? _shelvedFrom;
+    private SKImageInfo _info;
     private SKImage? _image;
     private void* _pixels;
+    private long _room;
     private SKShader? _shader;
     private Texels? _texels;
 
@@ -24,8 +25,8 @@ internal sealed unsafe class ReadyImage : IDisposable
     /// </summary>
     public ReadyImage(PackedPixels shelvedFrom, Crew? crew)
     {
-        (_info, _shelvedFrom) = (shelvedFrom.Info, shelvedFrom);
-        _pixels = NativeMemory.Alloc((nuint)_info.BytesSize64);
+        (_info, _shelvedFrom, _room) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64);
+        _pixels = NativeMemory.Alloc((nuint)_room);
         try
         {
             shelvedFrom.UnpackInto((uint*)_pixels, crew);
@@ -35,6 +36,24 @@ internal sealed unsafe class ReadyImage : IDisposable
             NativeMemory.Free(_pixels);
             throw;
         }
+    }
+
+    /// <summary>How much memory of its own it has, for pixels that it unpacked.</summary>
+    public long Room => _room;
+
+    /// <summary>Whether a canvas has had its pixels wrapped as an image.</summary>
+    public bool HasImage => _image != null;
+
+    /// <summary>
+    /// Unpacks another picture into its memory, which must have room for it, in place of one that nothing will draw again: a
+    /// counter shows a new number in every frame, and each would otherwise take new memory and new wrappers.
+    /// </summary>
+    public void Reuse(PackedPixels pixels, Crew? crew)
+    {
+        if (_pixels == null || _room < pixels.Info.BytesSize64 || _image != null) throw new InvalidOperationException("It has no room of its own for these pixels.");
+        pixels.UnpackInto((uint*)_pixels, crew);
+        (_info, _shelvedFrom, HasLasted) = (pixels.Info, pixels, false);
+        _texels?.Rebind((uint*)_pixels, _info.Width, _info.Height, _info.AlphaType == SKAlphaType.Opaque);
     }
 
     public SKImage Image => _image ??= SKImage.FromPixels(_info, (IntPtr)_pixels, _info.RowBytes)!;
