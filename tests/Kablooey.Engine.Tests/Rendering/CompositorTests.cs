@@ -132,6 +132,25 @@ public sealed class CompositorTests : DrawingFixture
         Assert.Equal(Composite(width, height), joined);
     }
 
+    [Fact]
+    public void ACounterDrawnInTheMemoryOfItsLastNumberShowsEachNewOne()
+    {
+        if (!Compositor.IsSupported) return;
+        var counter = new Label("", 60).Outlined();
+        Stage.Child("Counter").Add(counter);
+
+        using var compositor = new Compositor();
+        var frame = new uint[320 * 180];
+        foreach (var number in (long[])[1800, 1801, 1817, 2999, 3000, 7])
+        {
+            counter.ShowNumber(number);
+            compositor.Begin(new(320, 180));
+            Game.Draw(compositor, 320, 180);
+            compositor.Finish(frame);
+            Assert.Equal(Composite(320, 180), frame);
+        }
+    }
+
     private uint[] Composite(int width, int height)
     {
         using var compositor = new Compositor();

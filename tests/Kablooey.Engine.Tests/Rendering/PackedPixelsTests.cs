@@ -24,6 +24,14 @@ public sealed class PackedPixelsTests
         Assert.True(pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
         Assert.InRange(packed.PackedBytes, 1, expected.ByteCount * mostShare);
 
+        // A shelf in memory unpacks into pixels of its own, shared out among a crew when the picture is of several pieces.
+        using var crew = new Crew();
+        using var shelf = new TextureShelf(crew);
+        var shelved = shelf.Fetch(packed);
+        Assert.Same(shelved, shelf.Fetch(packed));
+        using var shelvedPixels = shelved.Image.PeekPixels();
+        Assert.True(shelvedPixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+
         void Draw(SKCanvas canvas)
         {
             canvas.Clear(pattern == "flat" ? SKColors.Teal : SKColors.Empty);

@@ -23,7 +23,7 @@ internal sealed class PackedPixels : IDisposable
 
     private readonly List<(int Start, SKData Words)> _pieces = [];
     private Crew.Job? _sharedJob;
-    private SKData? _sharedRoom;
+    private unsafe uint* _sharedRoom;
     private int _isSharingOut;
 
     private PackedPixels(SKImageInfo info) => Info = info;
@@ -78,7 +78,16 @@ internal sealed class PackedPixels : IDisposable
     }
 
     /// <summary>The image is a view of <paramref name="room"/>, which must be large enough.</summary>
-    public SKImage UnpackInto(SKData room, Crew? crew = null)
+    public unsafe SKImage UnpackInto(SKData room, Crew? crew = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(room.Size, Info.BytesSize64);
+        UnpackInto((uint*)room.Data, crew);
+        GC.KeepAlive(room);
+        return SKImage.FromPixels(Info, room, Info.RowBytes);
+    }
+
+    /// <summary>Into tightly packed rows of <see cref="Info"/>'s size at <paramref name="room"/>.</summary>
+    public unsafe void UnpackInto(uint* room, Crew? crew = null)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
         // A picture of one piece, as most are, has nothing to share out.
@@ -103,7 +112,6 @@ internal sealed class PackedPixels : IDisposable
         else ShareOut(crew, room);
 
         GC.KeepAlive(this);
-        return SKImage.FromPixels(Info, room, Info.RowBytes);
     }
 
     public void Dispose()
@@ -127,13 +135,17 @@ internal sealed class PackedPixels : IDisposable
 
     private static Span<uint> Words(Span<byte> bytes) => MemoryMarshal.Cast<byte, uint>(bytes);
 
-    private void UnpackPiece(int piece, SKData room) =>
-        Unpack(Words(_pieces[piece].Words.Span), Info.Width, Words(room.Span)[_pieces[piece].Start..]);
+    private unsafe void UnpackPiece(int piece, uint* room) =>
+        Unpack(Words(_pieces[piece].Words.Span), Info.Width, new Span<uint>(room, Info.Width * Info.Height)[_pieces[piece].Start..]);
 
-    private void UnpackSharedPiece(int piece, int worker) => UnpackPiece(piece, _sharedRoom!);
+    private unsafe void UnpackSharedPiece(int piece, int worker) => UnpackPiece(piece, _sharedRoom);
 
     // For another thread that unpacks the same picture at the same time.
-    private void ShareOut(Crew crew, SKData room) => crew.Share(_pieces.Count, (piece, _) => UnpackPiece(piece, room));
+    private unsafe void ShareOut(Crew crew, uint* room)
+    {
+        var at = (nint)room;
+        crew.Share(_pieces.Count, (piece, _) => UnpackPiece(piece, (uint*)at));
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Unpack(ReadOnlySpan<uint> words, int width, Span<uint> pixels)

@@ -1,22 +1,69 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
 
 /// <summary>Pixels in a form that an easel can draw, as they are or on a mesh.</summary>
-internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) : IDisposable
+internal sealed unsafe class ReadyImage : IDisposable
 {
     // Smaller pictures, such as words, are over before finding their flat parts would pay.
     private const int LeastPixelsWorthMapping = 128 * 128;
 
+    private PackedPixels? _shelvedFrom;
+    private SKImageInfo _info;
+    private SKImage? _image;
+    private void* _pixels;
+    private long _room;
     private SKShader? _shader;
     private Texels? _texels;
 
-    public SKImage Image => image;
+    public ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) => (_image, _info, _shelvedFrom) = (image, image.Info, shelvedFrom);
 
-    public SKShader Shader => _shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, CanvasEasel.Smooth);
+    /// <summary>
+    /// Pixels unpacked into memory of its own, which it frees. A compositor reads them as they are; only a canvas needs them
+    /// wrapped as an image, so most pictures shown anew make no image at all.
+    /// </summary>
+    public ReadyImage(PackedPixels shelvedFrom, Crew? crew)
+    {
+        (_info, _shelvedFrom, _room) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64);
+        _pixels = NativeMemory.Alloc((nuint)_room);
+        try
+        {
+            shelvedFrom.UnpackInto((uint*)_pixels, crew);
+        }
+        catch
+        {
+            NativeMemory.Free(_pixels);
+            throw;
+        }
+    }
+
+    /// <summary>How much memory of its own it has, for pixels that it unpacked.</summary>
+    public long Room => _room;
+
+    /// <summary>Whether a canvas has had its pixels wrapped as an image.</summary>
+    public bool HasImage => _image != null;
+
+    /// <summary>
+    /// Unpacks another picture into its memory, which must have room for it, in place of one that nothing will draw again: a
+    /// counter shows a new number in every frame, and each would otherwise take new memory and new wrappers.
+    /// </summary>
+    public void Reuse(PackedPixels pixels, Crew? crew)
+    {
+        if (_pixels == null || _room < pixels.Info.BytesSize64 || _image != null) throw new InvalidOperationException("It has no room of its own for these pixels.");
+        pixels.UnpackInto((uint*)_pixels, crew);
+        (_info, _shelvedFrom, HasLasted) = (pixels.Info, pixels, false);
+        _texels?.Rebind((uint*)_pixels, _info.Width, _info.Height, _info.AlphaType == SKAlphaType.Opaque);
+    }
+
+    public SKImage Image => _image ??= SKImage.FromPixels(_info, (IntPtr)_pixels, _info.RowBytes)!;
+
+    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, CanvasEasel.Smooth);
 
     /// <summary>Only for pixels in memory.</summary>
-    public Texels Texels => _texels ??= new(image);
+    public Texels Texels => _texels ??= _image == null
+        ? new((uint*)_pixels, _info.Width, _info.Height, _info.AlphaType == SKAlphaType.Opaque)
+        : new(_image);
 
     /// <summary>Set by the shelf once the picture is drawn in a later frame than the one that brought it.</summary>
     public bool HasLasted { get; set; }
@@ -30,7 +77,7 @@ internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null
     {
         get
         {
-            if (shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && image.Width * image.Height >= LeastPixelsWorthMapping)
+            if (_shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && _info.Width * _info.Height >= LeastPixelsWorthMapping)
             {
                 packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks);
             }
@@ -43,6 +90,8 @@ internal sealed class ReadyImage(SKImage image, PackedPixels? shelvedFrom = null
     {
         _texels?.Release();
         _shader?.Dispose();
-        image.Dispose();
+        _image?.Dispose();
+        if (_pixels != null) NativeMemory.Free(_pixels);
+        _pixels = null;
     }
 }

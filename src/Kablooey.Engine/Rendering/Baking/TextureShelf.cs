@@ -15,7 +15,13 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private const long RoomyBytes = 24L << 20;
     private const int FramesUntilOutOfSight = 1, FramesUntilForgotten = 600, FramesBetweenSweeps = 30;
 
+    // Pictures in memory that nobody will draw again, such as a counter's last numbers, lend their memory to new ones. Only small
+    // ones are kept for it, and only a few, so that little is held that nothing uses.
+    private const long LargestSpare = 256 << 10;
+    private const int MostSpares = 4;
+
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
+    private readonly List<ReadyImage> _spares = [];
     private readonly Crew? _crew;
     private SKData? _unpackingRoom;
     private long _frame, _bytes;
@@ -61,6 +67,8 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     public void Dispose()
     {
         foreach (var pixels in _entries.Keys) Drop(pixels);
+        foreach (var spare in _spares) spare.Dispose();
+        _spares.Clear();
         _unpackingRoom?.Dispose();
     }
 
@@ -71,7 +79,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         {
             _bytes += pixels.Info.BytesSize;
             MakeRoom();
-            _entries[pixels] = new(new(Upload(pixels), shelvedFrom: pixels)) { LastDrawn = _frame };
+            _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
             return _entries[pixels].Texture;
         }
 
@@ -80,9 +88,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         return entry.Texture;
     }
 
-    private SKImage Upload(PackedPixels pixels)
+    private ReadyImage Upload(PackedPixels pixels)
     {
-        if (context == null) return pixels.Unpack(_crew);
+        if (context == null) return Spare(pixels) ?? new(pixels, _crew);
         if (_unpackingRoom == null || _unpackingRoom.Size < pixels.Info.BytesSize)
         {
             _unpackingRoom?.Dispose();
@@ -91,7 +99,45 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
         // A picture too large for one texture is left to Skia, which draws it in tiles.
         using var unpacked = pixels.UnpackInto(_unpackingRoom);
-        return unpacked.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels.Unpack();
+        return new(unpacked.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels.Unpack(), shelvedFrom: pixels);
+    }
+
+    private ReadyImage? Spare(PackedPixels pixels)
+    {
+        var needed = pixels.Info.BytesSize64;
+        if (needed > LargestSpare) return null;
+        if (_spares.Count == 0) DropUnwantedSmall();
+        var best = -1;
+        for (var i = 0; i < _spares.Count; i++)
+        {
+            if (_spares[i].Room >= needed && (best < 0 || _spares[i].Room < _spares[best].Room)) best = i;
+        }
+
+        if (best < 0) return null;
+        var spare = _spares[best];
+        _spares.RemoveAt(best);
+        try
+        {
+            spare.Reuse(pixels, _crew);
+            return spare;
+        }
+        catch
+        {
+            spare.Dispose();
+            throw;
+        }
+    }
+
+    // Pictures whose pixels are gone are otherwise only let go at the next sweep.
+    private void DropUnwantedSmall()
+    {
+        PackedPixels? unwanted = null;
+        foreach (var (pixels, entry) in _entries)
+        {
+            if (pixels.IsDisposed && entry.LastDrawn < _frame && entry.Texture.Room is > 0 and <= LargestSpare) unwanted = pixels;
+        }
+
+        if (unwanted != null) Drop(unwanted);
     }
 
     private PackedPixels? LongestOutOfSight()
@@ -109,7 +155,8 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private void Drop(PackedPixels pixels)
     {
         _entries.Remove(pixels, out var entry);
-        entry.Texture.Dispose();
+        if (entry.Texture.Room is > 0 and <= LargestSpare && _spares.Count < MostSpares && !entry.Texture.HasImage) _spares.Add(entry.Texture);
+        else entry.Texture.Dispose();
         _hasDropped = true;
         _bytes -= pixels.Info.BytesSize;
     }

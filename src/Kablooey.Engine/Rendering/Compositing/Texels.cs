@@ -19,10 +19,10 @@ internal sealed unsafe class Texels
     // Only lent for the moment of reading where the pixels are; each picture that is shown anew makes a Texels.
     [ThreadStatic] private static SKPixmap? t_view;
 
-    private readonly uint* _pixels;
-    private readonly uint[]? _widened;
-    private readonly int _width, _height, _toNextRow;
-    private readonly uint _leastAlpha;
+    private uint* _pixels;
+    private uint[]? _widened;
+    private int _width, _height, _toNextRow;
+    private uint _leastAlpha;
 
     // For a picture drawn turned, which is read a pixel at a time: whether every place in a block of pixels reads one colour,
     // which is then that of the block's first pixel. Cards, signs and bursts of rays are mostly flat colour and clear space.
@@ -34,13 +34,20 @@ internal sealed unsafe class Texels
     private byte[]? _flatBlocks;
     private int _blocksAcross, _blockShift;
 
-    public Texels(SKImage image)
+    public Texels(SKImage image) : this(PixelsOf(image), image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque)
     {
-        var view = t_view ??= new SKPixmap();
-        if (!image.PeekPixels(view)) throw new InvalidOperationException("The image's pixels are not in memory.");
-        _pixels = (uint*)view.GetPixels();
-        view.Reset();
-        (_width, _height, _leastAlpha) = (image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque ? FullAlpha : 0);
+    }
+
+    /// <summary>Over tightly packed rows of premultiplied pixels.</summary>
+    public Texels(uint* pixels, int width, int height, bool isOpaque) => Rebind(pixels, width, height, isOpaque);
+
+    /// <summary>Reads other pixels, and forgets the flat blocks of the last, once nothing draws with it any more.</summary>
+    public void Rebind(uint* pixels, int width, int height, bool isOpaque)
+    {
+        Release();
+        _pixels = pixels;
+        (_widened, _blocksAcross, _blockShift) = (null, 0, 0);
+        (_width, _height, _leastAlpha) = (width, height, isOpaque ? FullAlpha : 0);
         if (_width == 1)
         {
             // Pixels are read in pairs.
@@ -50,6 +57,15 @@ internal sealed unsafe class Texels
         }
 
         _toNextRow = _height > 1 ? _width : 0;
+    }
+
+    private static uint* PixelsOf(SKImage image)
+    {
+        var view = t_view ??= new SKPixmap();
+        if (!image.PeekPixels(view)) throw new InvalidOperationException("The image's pixels are not in memory.");
+        var pixels = (uint*)view.GetPixels();
+        view.Reset();
+        return pixels;
     }
 
     /// <summary>

@@ -114,7 +114,8 @@ public sealed partial class Label
     private TextBlock Fit(float width, float height)
     {
         var key = new LayoutKey(Text, FontSize, ReadsTags, Wraps, ShrinksToFit, MinFontSize, LineSpacing, Outline, Align, width, height);
-        var layouts = t_layouts ??= [];
+        // Made at its full size at once: growing it by steps would make all the smaller tables on the way.
+        var layouts = t_layouts ??= new(MostLayoutsKept);
         _ownsBlock = false;
         if (layouts.TryGetValue(key, out var known))
         {
