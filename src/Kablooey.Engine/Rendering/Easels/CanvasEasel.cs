@@ -100,6 +100,29 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
         paint.Shader = null;
     }
 
+    internal override void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink)
+    {
+        using var builder = new SKPathBuilder();
+        var (radius, half) = (burst.Radius, burst.HalfWidth * MathF.PI / 180);
+        for (var i = 0; i < burst.Spokes; i++)
+        {
+            var angle = i * 2 * MathF.PI / burst.Spokes;
+            builder.MoveTo(0, 0);
+            builder.LineTo(radius * MathF.Cos(angle - half), -radius * MathF.Sin(angle - half));
+            builder.LineTo(radius * MathF.Cos(angle + half), -radius * MathF.Sin(angle + half));
+            builder.Close();
+        }
+
+        using var spokes = builder.Detach();
+        using var fade = SKShader.CreateRadialGradient(
+            SKPoint.Empty, radius, [burst.Inner.ToSkia(), burst.Outer.ToSkia()], [burst.FadeFrom, 1], SKShaderTileMode.Clamp);
+        var paint = Tinted(ink);
+        (paint.Shader, paint.IsAntialias) = (fade, true);
+        Place(toDevice);
+        canvas.DrawPath(spokes, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
     internal override void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color)
     {
         var paint = Plain(color);
