@@ -19,6 +19,15 @@ public sealed partial class Painter
         _easel.DrawTriangles(baked, positions, pixels, triangles, ToDevice, InkFor(tint));
     }
 
+    /// <summary>Draws a burst to fill a local square, its point in the middle.</summary>
+    public void DrawBurst(Burst burst, Rect place, Color tint)
+    {
+        if (tint.A * Alpha < Invisible || burst.Radius <= 0 || !CanSee(place)) return;
+        var scale = MathF.Min(place.Width, place.Height) / (2 * burst.Radius);
+        var toPlace = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(place.Centre.X, place.Centre.Y);
+        _easel.DrawBurst(burst, toPlace * ToDevice, InkFor(tint));
+    }
+
     /// <summary>Fills triangles with one colour. Their edges are not smoothed.</summary>
     public void FillTriangles(ReadOnlySpan<Vec2> positions, ReadOnlySpan<ushort> triangles, Color color) =>
         _easel.DrawTriangles(null, positions, [], triangles, ToDevice, new(Faded(color)));

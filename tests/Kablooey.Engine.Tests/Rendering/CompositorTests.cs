@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -165,6 +166,7 @@ public sealed class CompositorTests : DrawingFixture
     {
         private readonly SpriteView _shadowed = new(Art["ball"]);
         private readonly Sprite _dot = Dot();
+        private static readonly Burst Rays = new(9, 8, 200, new(1, 0.6f, 0.1f), new(0.2f, 0.4f, 1, 0), 0.4f);
 
         protected internal override void Draw(Painter painter)
         {
@@ -178,6 +180,10 @@ public sealed class CompositorTests : DrawingFixture
             painter.DrawSprite(Art["ball"], new(-10, -60, 20, 120), new(-3, -3, 4, 1.2f), Color.White, 0.01f);
             painter.DrawSprite(_dot, _dot.PixelBounds, new(-3, -1.5f, 4, 1), Color.White);
             painter.EndClip();
+
+            // Turned, tinted and fading both in colour and in alpha.
+            painter.Transform = Matrix3x2.CreateRotation(0.4f) * Matrix3x2.CreateTranslation(2.5f, 0.5f) * painter.Transform;
+            painter.DrawBurst(Rays, new(-2.5f, -2.5f, 5, 5), Color.White.WithAlpha(0.8f));
         }
 
         private static Sprite Dot()

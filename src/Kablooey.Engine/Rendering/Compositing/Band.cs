@@ -44,7 +44,7 @@ internal sealed unsafe class Band
         for (var i = inBand.Length - 1; i > 0; i--)
         {
             ref var mark = ref marks[inBand[i]];
-            if (mark.Shape.Box.Width < NarrowestCover || mark.Ink.Color.A < 1 || mark.Line != null) continue;
+            if (mark.Shape.Box.Width < NarrowestCover || mark.Ink.Color.A < 1 || mark.Line != null || mark.Spoke != null) continue;
             for (var y = Math.Max(_top, mark.Shape.Box.Top); y < Math.Min(_bottom, mark.Shape.Box.Bottom); y++)
             {
                 ref var cover = ref _covers[y - _top];
@@ -81,6 +81,7 @@ internal sealed unsafe class Band
         if (right <= left) return;
         if (mark.Texels is { } texels) Brushes.Picture(row + left, right - left, texels, mark.Trace(left, y), dye);
         else if (mark.Line is { } line) Brushes.Line(row + left, right - left, line, mark.Trace(left, y), dye);
+        else if (mark.Spoke is { } spoke) Brushes.Spoke(row + left, right - left, spoke, mark.Trace(left, y), dye);
         else LayRun(row + left, right - left, dye.On(Vector256<uint>.AllBitsSet));
     }
 }

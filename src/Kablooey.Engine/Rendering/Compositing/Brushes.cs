@@ -6,7 +6,7 @@ using static Kablooey.Engine.EightPixels;
 namespace Kablooey.Engine;
 
 /// <summary>Paints a stretch of one row.</summary>
-internal static unsafe class Brushes
+internal static unsafe partial class Brushes
 {
     // A run of one colour shorter than this is not worth leaving the eight-at-a-time loop for.
     private const int ShortestRun = Count;

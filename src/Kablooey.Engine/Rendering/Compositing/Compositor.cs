@@ -26,6 +26,10 @@ public sealed unsafe class Compositor : Easel
 
     private readonly List<Mark> _marks = new(MarksInBusyFrame);
 
+    // What the bursts of this frame need, reused by the next.
+    private readonly List<Spoke> _spokes = [];
+    private int _spokesUsed;
+
     // For each band, the marks that reach into it.
     private readonly List<List<int>> _inBand = [];
     private readonly Stack<(SKRectI Box, StrongBox<Convex>? Turned)> _outerClips = new();
@@ -126,6 +130,7 @@ public sealed unsafe class Compositor : Easel
     internal override void Clear()
     {
         _marks.Clear();
+        _spokesUsed = 0;
         foreach (var band in _inBand) band.Clear();
     }
 
@@ -180,6 +185,27 @@ public sealed unsafe class Compositor : Easel
         Add(Convex.Of(Rect.Between(-reach, reach), lineToDevice, _clip.Box), new(color), toLine, line: line);
     }
 
+    internal override void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink)
+    {
+        var perUnit = MathF.Sqrt(MathF.Abs(toDevice.GetDeterminant()));
+        if (burst.Spokes <= 0 || burst.HalfWidth <= 0 || burst.HalfWidth >= 90 || perUnit == 0) return;
+        if (_spokesUsed == _spokes.Count) _spokes.Add(new());
+        var spoke = _spokes[_spokesUsed++].Set(burst, perUnit);
+
+        // Each spoke's shape reaches a pixel beyond its edges, for their soft rim: back past the point and out past the end.
+        var feather = Feather / perUnit;
+        var (length, back) = (burst.Radius + feather, feather / spoke.Sin);
+        var width = length * spoke.Sin / spoke.Cos + feather / spoke.Cos;
+        for (var i = 0; i < burst.Spokes; i++)
+        {
+            var spokeToDevice = Matrix3x2.CreateRotation(i * 2 * MathF.PI / burst.Spokes) * toDevice;
+            if (!Matrix3x2.Invert(spokeToDevice, out var toSpoke)) return;
+            var (point, left, right) = (Vector2.Transform(new(-back, 0), spokeToDevice),
+                Vector2.Transform(new(length, width), spokeToDevice), Vector2.Transform(new(length, -width), spokeToDevice));
+            Add(new Convex(point, left, right, right, _clip.Box), ink, toSpoke, spoke: spoke);
+        }
+    }
+
     private void ShowLastStrip()
     {
         var (top, rows) = _lastStrip;
@@ -188,7 +214,7 @@ public sealed unsafe class Compositor : Easel
 
     private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
 
-    private void Add(in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null)
+    private void Add(in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null, Spoke? spoke = null)
     {
         if (shape.IsEmpty) return;
         var index = _marks.Count;
@@ -196,6 +222,6 @@ public sealed unsafe class Compositor : Easel
 
         // Made where it is kept, not copied there: a mark is large, and a frame full of beans has thousands.
         CollectionsMarshal.SetCount(_marks, index + 1);
-        CollectionsMarshal.AsSpan(_marks)[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line);
+        CollectionsMarshal.AsSpan(_marks)[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line, spoke);
     }
 }

@@ -3,10 +3,11 @@ using System.Runtime.CompilerServices;
 
 namespace Kablooey.Engine;
 
-/// <summary>A shape waiting to be painted: filled with a picture, with a soft line or else with plain colour.</summary>
+/// <summary>A shape waiting to be painted: filled with a picture, with a soft line, with a spoke of a burst or else with plain colour.</summary>
 /// <param name="clip">A clip that is not upright. An upright one is already in the shape's box.</param>
-/// <param name="fromDevice">From device pixels to the picture's, or to the line's own space.</param>
-internal readonly struct Mark(in Convex shape, StrongBox<Convex>? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line)
+/// <param name="fromDevice">From device pixels to the picture's, or to the line's or the spoke's own space.</param>
+internal readonly struct Mark(
+    in Convex shape, StrongBox<Convex>? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line, Spoke? spoke = null)
 {
     public readonly Convex Shape = shape;
     public readonly Ink Ink = ink;
@@ -14,6 +15,8 @@ internal readonly struct Mark(in Convex shape, StrongBox<Convex>? clip, Ink ink,
 
     /// <summary>Half the line's length and half its width.</summary>
     public readonly Vector2? Line = line;
+
+    public readonly Spoke? Spoke = spoke;
 
     private readonly Matrix3x2 _fromDevice = fromDevice;
 

@@ -18,6 +18,9 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
     // every one that a film or a snapshot had ever shown would stay unpacked as long as the picture lasted.
     private readonly TextureShelf? _ownShelf = shelf == null ? new(context: null) : null;
 
+    // A burst's spokes and fade are made once; only its place and tint change from frame to frame.
+    private readonly Dictionary<Burst, (SKPath Spokes, SKShader Fade)> _bursts = [];
+
     private TextureShelf Shelf => shelf ?? _ownShelf!;
 
     public override void Dispose()
@@ -25,6 +28,11 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
         _paint.Dispose();
         ForgetTints();
         _ownShelf?.Dispose();
+        foreach (var (spokes, fade) in _bursts.Values)
+        {
+            spokes.Dispose();
+            fade.Dispose();
+        }
     }
 
     internal override void Clear() => canvas.Clear(SKColors.Black);
@@ -98,6 +106,34 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
         }
 
         paint.Shader = null;
+    }
+
+    internal override void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink)
+    {
+        if (!_bursts.TryGetValue(burst, out var drawn)) _bursts[burst] = drawn = Prepare(burst);
+        var paint = Tinted(ink);
+        (paint.Shader, paint.IsAntialias) = (drawn.Fade, true);
+        Place(toDevice);
+        canvas.DrawPath(drawn.Spokes, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    private static (SKPath Spokes, SKShader Fade) Prepare(Burst burst)
+    {
+        using var builder = new SKPathBuilder();
+        var (radius, half) = (burst.Radius, burst.HalfWidth * MathF.PI / 180);
+        for (var i = 0; i < burst.Spokes; i++)
+        {
+            var angle = i * 2 * MathF.PI / burst.Spokes;
+            builder.MoveTo(0, 0);
+            builder.LineTo(radius * MathF.Cos(angle - half), -radius * MathF.Sin(angle - half));
+            builder.LineTo(radius * MathF.Cos(angle + half), -radius * MathF.Sin(angle + half));
+            builder.Close();
+        }
+
+        var fade = SKShader.CreateRadialGradient(
+            SKPoint.Empty, radius, [burst.Inner.ToSkia(), burst.Outer.ToSkia()], [burst.FadeFrom, 1], SKShaderTileMode.Clamp);
+        return (builder.Detach(), fade);
     }
 
     internal override void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color)

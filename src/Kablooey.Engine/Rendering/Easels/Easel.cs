@@ -23,6 +23,9 @@ public abstract class Easel : IDisposable
     internal abstract void DrawTriangles(
         BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink);
 
+    /// <summary>A burst whose point is the local origin, measured in local units.</summary>
+    internal abstract void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink);
+
     /// <summary>A smooth line with round ends.</summary>
     internal abstract void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color);
 }

@@ -15,6 +15,7 @@ public sealed class Rehearsal : IDisposable
     private static readonly Vec2[] Corners = [(0, 0), (0.2, 0), (0, 0.2)];
     private static readonly Vec2[] ArtCorners = [(0, 0), (20, 0), (0, 20)];
     private static readonly ushort[] Triangle = [0, 1, 2];
+    private static readonly Burst Spokes = new(6, 10, 10, Color.White, Color.Clear, 0.5f);
 
     private readonly Painter _painter = new();
     private readonly VectorSprite _clear = Square(isOpaque: false), _solid = Square(isOpaque: true);
@@ -31,6 +32,7 @@ public sealed class Rehearsal : IDisposable
             tint => _painter.FillRect(Place, tint),
             tint => _painter.FillTriangles(Corners, Triangle, tint),
             tint => _painter.DrawLine(Corners, 0.1f, tint),
+            tint => _painter.DrawBurst(Spokes, Place, tint),
         ];
         _left = new(from turn in Turns from tint in Tints from way in ways select (way, tint, turn));
     }

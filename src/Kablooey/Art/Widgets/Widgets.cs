@@ -35,6 +35,10 @@ public static partial class Widgets
     public static UiImage Icon(this SceneObject parent, Sprite? icon, Spot at = default, float size = 64) =>
         parent.Area(icon?.Name ?? "Icon", at, (size, size)).Add(new UiImage(icon) { PreserveAspect = true, BlocksPointer = false });
 
+    /// <summary>A burst of rays fitted into a square of <paramref name="size"/>.</summary>
+    public static UiBurst Burst(this SceneObject parent, Burst burst, Spot at = default, float size = 64) =>
+        parent.Area("Burst", at, (size, size)).Add(new UiBurst(burst));
+
     /// <summary>Fills the parent with a flat colour.</summary>
     public static UiImage Wash(this SceneObject parent, Color colour) => parent.Page("Wash").Add(new UiImage { Color = colour });
 

@@ -28,7 +28,7 @@ public static class RoadPanels
         var root = canvas.Page("New unlock").Off();
         var close = PopupTemplates.WithSound(() => root.Get<NewUnlockPopup>().Close());
         root.Dim(close).Color = Palette.Ink.WithAlpha(0.8f);
-        var rays = root.Icon(RoadTemplate.Art["rays"], (0, 66), 780);
+        var rays = root.Burst(RoadTemplate.Rays, (0, 66), 780);
         rays.Object.Spin(-20).PopsIn(from: 0.5f);
 
         var prize = root.Area("Prize", (0, 66)).PopsIn(from: 0.4f);

@@ -36,7 +36,7 @@ public static class RoadSigns
     private static Face BuildFace(ProgressMapElement element)
     {
         var (root, kind, shown) = (element.Object.Child("Face"), KindOf(element), element);
-        var glow = root.Icon(RoadTemplate.Art["glow"], (0, BoardHeight), 356).Object.Spin(-14);
+        var glow = root.Burst(RoadTemplate.Glow, (0, BoardHeight), 356).Object.Spin(-14);
         root.Icon(RoadTemplate.Art["post"], (0, 116), 240);
         var stop = root.Disc(Palette.Grey, size: 58);
         var number = stop.Caption("", (0, 2), size: 30);

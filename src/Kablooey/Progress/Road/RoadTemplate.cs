@@ -11,6 +11,12 @@ public static class RoadTemplate
     private const float TrackY = -232;
 
     public static readonly Sheet Art = Sheets.Get("Road");
+
+    /// <summary>Behind a reward that has come: white, fading out from a third of the way.</summary>
+    public static readonly Burst Rays = new(12, 7.5f, 360, Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0), 0.3f);
+
+    /// <summary>Behind the next sign: gold, fading out over its outer part.</summary>
+    public static readonly Burst Glow = new(12, 7.5f, 190, Color.Rgb(0xfff3a8), Color.Rgb(0xffd24a).WithAlpha(0), 0.6f);
     private static readonly Sound Counting = Sfx.Blip.Volume(0.45).Every(0.07);
     private static readonly Sound Gain = Sfx.PowerUp;
 
