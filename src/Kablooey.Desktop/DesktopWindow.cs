@@ -11,10 +11,13 @@ public sealed class DesktopWindow : IDisposable
 {
     public static readonly SKSizeI UsualSize = new(Screen.Width, Screen.Height);
 
+    private const string Title = "Kablooey";
     private static readonly TimeSpan IdleFrame = TimeSpan.FromMilliseconds(50);
 
     private readonly Housekeeping _housekeeping = new();
-    private readonly Xna.Game _frame;
+    // Null when the window is painted without OpenGL.
+    private readonly Xna.Game? _frame;
+    private readonly nint _handle;
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events;
     private readonly WindowIcon _icon = new();
@@ -35,7 +38,7 @@ public sealed class DesktopWindow : IDisposable
         try
         {
             whileOpening?.Invoke(this);
-            _frame = OpenFrame(size, isThrottled);
+            (_frame, _handle, _surface) = Open(size, isThrottled);
         }
         catch
         {
@@ -43,7 +46,6 @@ public sealed class DesktopWindow : IDisposable
             throw;
         }
 
-        _surface = WindowSurface.Open(Handle);
         _events = new(Handle);
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         Sdl.ShowWindow(Handle);
@@ -95,7 +97,7 @@ public sealed class DesktopWindow : IDisposable
         }
     }
 
-    private nint Handle => _frame.Window.Handle;
+    private nint Handle => _handle;
 
     private SKSizeI Pixels
     {
@@ -170,7 +172,8 @@ public sealed class DesktopWindow : IDisposable
     {
         _sound.Dispose();
         _surface.Dispose();
-        _frame.Dispose();
+        if (_frame != null) _frame.Dispose();
+        else Sdl.DestroyWindow(_handle);
         _housekeeping.Dispose();
     }
 
@@ -189,6 +192,24 @@ public sealed class DesktopWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// With no graphics card the game paints the window's pixels itself, in a window that has nothing to do with OpenGL, so that
+    /// the driver which would imitate a card is never loaded. Otherwise, or where the window system offers no such pixels,
+    /// MonoGame makes the window with its OpenGL context.
+    /// </summary>
+    private static (Xna.Game? Frame, nint Handle, WindowSurface Surface) Open(SKSizeI size, bool isThrottled)
+    {
+        if (!GraphicsCard.MayBePresent && Compositor.IsSupported)
+        {
+            var window = Sdl.CreateWindow(Title, Sdl.Centred, Sdl.Centred, size.Width, size.Height, Sdl.Hidden | Sdl.Resizable | Sdl.AllowsHighDensity);
+            if (window != 0 && FramebufferSurface.TryOpen(window) is { } painted) return (null, window, painted);
+            if (window != 0) Sdl.DestroyWindow(window);
+        }
+
+        var frame = OpenFrame(size, isThrottled);
+        return (frame, frame.Window.Handle, WindowSurface.Open(frame.Window.Handle));
+    }
+
     // MonoGame makes the window and its OpenGL context in its first frame. The frames after that are ours.
     private static Xna.Game OpenFrame(SKSizeI size, bool isThrottled)
     {
@@ -203,7 +224,7 @@ public sealed class DesktopWindow : IDisposable
                 SynchronizeWithVerticalRetrace = isThrottled,
             };
             frame.RunOneFrame();
-            frame.Window.Title = "Kablooey";
+            frame.Window.Title = Title;
             frame.Window.AllowUserResizing = true;
             return frame;
         }
@@ -217,7 +238,7 @@ public sealed class DesktopWindow : IDisposable
     {
         _icon.ShowWhenReady(Handle);
         _surface.Draw(game, Pixels, wait: !_isThrottled);
-        if (!_surface.ShowsItself) _frame.GraphicsDevice.Present();
+        if (!_surface.ShowsItself) _frame!.GraphicsDevice.Present();
         _hasShownFrame = true;
     }
 }

@@ -9,6 +9,8 @@ internal static unsafe class Sdl
     public const uint AudioSubsystem = 0x10;
     public const uint VideoSubsystem = 0x20;
     public const uint FillsDesktop = 0x1001;
+    public const uint Hidden = 0x8, Resizable = 0x20, AllowsHighDensity = 0x2000;
+    public const int Centred = 0x2FFF0000;
 
     private const string Library = "SDL2";
 
@@ -42,6 +44,12 @@ internal static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_PollEvent")]
     public static extern bool TakeEvent(out SdlEvent next);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateWindow")]
+    public static extern nint CreateWindow([MarshalAs(UnmanagedType.LPUTF8Str)] string title, int x, int y, int width, int height, uint flags);
+
+    [DllImport(Library, EntryPoint = "SDL_DestroyWindow")]
+    public static extern void DestroyWindow(nint window);
 
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void ShowWindow(nint window);

@@ -67,13 +67,7 @@ internal static class GifFile
     }
 
     /// <summary>One palette for the whole film, which is several times quicker than one for each frame and does not flicker.</summary>
-    private static GifColor[] PaletteOf(Rgba32[] sample)
-    {
-        using var strip = Image.LoadPixelData(Pictures, sample, sample.Length, 1);
-        using var quantizer = new WuQuantizer(Undithered).CreatePixelSpecificQuantizer<Rgba32>(Pictures);
-        using var reduced = quantizer.BuildPaletteAndQuantizeFrame(strip.Frames.RootFrame, strip.Bounds());
-        return Array.ConvertAll(reduced.Palette.ToArray(), colour => new GifColor(colour));
-    }
+    private static GifColor[] PaletteOf(Rgba32[] sample) => Array.ConvertAll(FilmPalette.Of(sample), colour => new GifColor(colour));
 
     private static byte[] EncodeStill(Image<Rgba32> frame, GifColor[] palette, int delay)
     {
