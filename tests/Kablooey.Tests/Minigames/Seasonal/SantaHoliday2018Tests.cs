@@ -73,21 +73,8 @@ public class SantaHoliday2018Tests
         using var whole = play.Picture();
         hat!.Active = false;
         using var without = play.Picture();
-        Assert.True(Differing(whole, without) > MinimumHatPixels);
+        Assert.True(PictureDifference.Count(whole, without) > MinimumHatPixels);
     }
 
     private const int MinimumHatPixels = 2000;
-
-    private static int Differing(SkiaSharp.SKBitmap a, SkiaSharp.SKBitmap b)
-    {
-        var count = 0;
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                if (a.GetPixel(x, y) != b.GetPixel(x, y)) count++;
-            }
-        }
-        return count;
-    }
 }

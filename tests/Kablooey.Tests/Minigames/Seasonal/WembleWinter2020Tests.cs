@@ -46,24 +46,11 @@ public sealed class WembleWinter2020Tests
             hole.Active = false;
             using var without = play.Picture();
             hole.Active = true;
-            var shown = Differing(whole, without);
+            var shown = PictureDifference.Count(whole, without);
             Assert.True(shown > MinimumRimPixels, $"The hole at {hole.X} shows {shown} pixels.");
         }
     }
 
     /// <summary>Pixels of a hole that show between its bean and the bank, at the least, at the window's usual size.</summary>
     private const int MinimumRimPixels = 1500;
-
-    private static int Differing(SkiaSharp.SKBitmap a, SkiaSharp.SKBitmap b)
-    {
-        var count = 0;
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                if (a.GetPixel(x, y) != b.GetPixel(x, y)) count++;
-            }
-        }
-        return count;
-    }
 }
