@@ -18,15 +18,16 @@ public sealed record RenderTarget(int Width, int Height)
 
     /// <summary>
     /// Draws what the camera sees now, as <see cref="Capture"/> does, and packs the pixels into the texture on another thread,
-    /// so that the frame that takes a picture pays only for the drawing.
+    /// so that the frame that takes a picture pays only for the drawing. A film passes the <paramref name="shelf"/> that keeps what
+    /// it draws unpacked from one shot to the next; without one, each shot unpacks its pictures for itself.
     /// </summary>
-    public Task<Texture> CaptureInBackground(Camera camera)
+    public Task<Texture> CaptureInBackground(Camera camera, TextureShelf? shelf = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Height);
         var bitmap = Rent();
         bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap)) Draw(camera, canvas);
+        using (var canvas = new SKCanvas(bitmap)) Draw(camera, canvas, shelf);
         return Task.Run(() =>
         {
             try
@@ -40,9 +41,9 @@ public sealed record RenderTarget(int Width, int Height)
         });
     }
 
-    private void Draw(Camera camera, SKCanvas canvas)
+    private void Draw(Camera camera, SKCanvas canvas, TextureShelf? shelf = null)
     {
-        using var easel = new CanvasEasel(canvas) { RepeatsPlaces = true };
+        using var easel = new CanvasEasel(canvas, shelf) { RepeatsPlaces = true };
         var painter = new Painter();
         var viewWidth = Height * Screen.Aspect;
         painter.Begin(easel, new((Width - viewWidth) / 2, 0, viewWidth, Height), isLive: false);

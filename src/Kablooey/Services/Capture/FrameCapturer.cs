@@ -6,6 +6,9 @@ public sealed class FrameCapturer : Component
     // Shots whose pixels are still being packed, oldest first.
     private readonly Queue<Task<Texture>> _developing = [];
     private readonly List<Texture> _frames = [];
+
+    // The pictures that the shots draw, unpacked once for the whole film rather than for each shot, and let go when it stops.
+    private TextureShelf? _shelf;
     private bool _Capturing;
     private float _TotalTime;
     private float _LastCaptureTime;
@@ -40,7 +43,11 @@ public sealed class FrameCapturer : Component
         (_TotalTime, _LastCaptureTime) = (0, float.NegativeInfinity);
     }
 
-    public void StopCapture() => _Capturing = false;
+    public void StopCapture()
+    {
+        _Capturing = false;
+        ForgetPictures();
+    }
 
     public void ClearFrames() => Frames.Clear();
 
@@ -53,6 +60,8 @@ public sealed class FrameCapturer : Component
     }
 
     protected override void OnFirstFrame() => FrameTime = 1 / FrameRate;
+
+    protected override void OnDestroy() => ForgetPictures();
 
     protected override void OnUpdate()
     {
@@ -68,5 +77,16 @@ public sealed class FrameCapturer : Component
         this.ExecuteAtEndOfFrame(Grab);
     }
 
-    private void Grab() => _developing.Enqueue(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).CaptureInBackground(Camera));
+    private void Grab()
+    {
+        var shelf = _shelf ??= new(context: null);
+        _developing.Enqueue(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).CaptureInBackground(Camera, shelf));
+        shelf.EndFrame();
+    }
+
+    private void ForgetPictures()
+    {
+        _shelf?.Dispose();
+        _shelf = null;
+    }
 }
