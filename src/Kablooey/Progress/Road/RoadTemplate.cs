@@ -17,6 +17,7 @@ public static class RoadTemplate
 
     /// <summary>Behind the next sign: gold, fading out over its outer part.</summary>
     public static readonly Burst Glow = new(12, 7.5f, 190, Color.Rgb(0xfff3a8), Color.Rgb(0xffd24a).WithAlpha(0), 0.6f);
+
     private static readonly Sound Counting = Sfx.Blip.Volume(0.45).Every(0.07);
     private static readonly Sound Gain = Sfx.PowerUp;
 
