@@ -10,12 +10,15 @@ public sealed class PathChoiceScene : MinigameScene<PathChoiceController>
 
     private static readonly Vec2 Fork = (0, -1.6), KorrowPlace = (-4.7, -3.35);
 
-    /// <summary>Each path's mouth and far end, left to right, and the box in which a press chooses it.</summary>
-    private static readonly (string Art, Vec2 From, Vec2 To, Vec2 Centre, Vec2 Size)[] Paths =
+    /// <summary>
+    /// Each path's mouth, the point its bend leans towards and its far end, left to right, as its picture draws it, and the box in
+    /// which a press chooses it.
+    /// </summary>
+    private static readonly (string Art, Vec2 From, Vec2 Bend, Vec2 To, Vec2 Centre, Vec2 Size)[] Paths =
     [
-        ("path-left", (-0.35, -1.55), (-3.95, 0.3), (-2.5, -0.55), (3.8, 2.1)),
-        ("path-middle", (0, -1.45), (0, 0.5), (0, -0.45), (1.2, 2.3)),
-        ("path-right", (0.35, -1.55), (3.95, 0.3), (2.5, -0.55), (3.8, 2.1)),
+        ("path-left", (-0.3, -1.55), (-2.49, -1.37), (-4, 0.28), (-2.5, -0.55), (3.8, 2.1)),
+        ("path-middle", (0, -1.6), (0.33, -0.48), (0.02, 0.54), (0, -0.45), (1.2, 2.3)),
+        ("path-right", (0.3, -1.55), (2.49, -1.37), (4, 0.28), (2.5, -0.55), (3.8, 2.1)),
     ];
 
     private static readonly double[] CoinSpots = [0.12, 0.36, 0.6, 0.84], PrintSpots = [0.3, 0.56, 0.82];
@@ -62,7 +65,7 @@ public sealed class PathChoiceScene : MinigameScene<PathChoiceController>
                     Fx.Ring(set.Field, set.Camera.PointerInWorld());
                 },
             });
-            options[i] = new() { easyObjects = Marks(way, path.From, path.To, "coin", CoinSpots), hardObjects = Marks(way, path.From, path.To, "print", PrintSpots) };
+            options[i] = new() { easyObjects = Marks(way, path, "coin", CoinSpots), hardObjects = Marks(way, path, "print", PrintSpots) };
         }
 
         set.Field.Sprite(Art["bush"], (-6.2, -2.9), scale: 0.75).Sway(3, 2.5);
@@ -81,16 +84,18 @@ public sealed class PathChoiceScene : MinigameScene<PathChoiceController>
         };
     }
 
-    /// <summary>Gold coins, or small green boot prints, strewn along a path; they shrink into the distance.</summary>
-    private static SceneObject?[] Marks(SceneObject path, Vec2 from, Vec2 to, string art, double[] spots)
+    /// <summary>Gold coins, or small green boot prints, strewn along a path's bend; they shrink into the distance.</summary>
+    private static SceneObject?[] Marks(SceneObject path, (string Art, Vec2 From, Vec2 Bend, Vec2 To, Vec2 Centre, Vec2 Size) way, string art, double[] spots)
     {
-        var heading = (to - from).Angle;
         return [.. spots.Index().Select(spot =>
         {
             var (i, t) = spot;
+            var (from, bend, to) = (way.From, way.Bend, way.To);
+            var u = (float)(1 - t);
+            var heading = ((bend - from) * u + (to - bend) * (float)t).Angle;
             var side = art == "print" ? (i % 2 == 0 ? 0.12 : -0.12) : 0;
             var across = Vec2.FromAngle(heading + 90) * (float)side;
-            var at = Vec2.Lerp(from, to, (float)t) + across - Fork;
+            var at = from * (u * u) + bend * (2 * u * (float)t) + to * (float)(t * t) + across - Fork;
             var mark = path.Sprite(Art[art], at, scale: 1 - 0.55 * t, angle: art == "print" ? heading - 90 : 0).Off();
             return art == "coin" ? mark.Pulse(0.06, 0.8) : mark;
         })];
