@@ -21,7 +21,10 @@ internal static unsafe partial class Brushes
             for (; done + Count <= count; done += Count, u += Count * du) Lay(row + done, dye.On(texels.Read(exact + done)));
         }
 
+        // Where the picture is shown at twice its size or more, as a panel's stretched middle is, eight places nearly always lie
+        // between two rows of its pixels, and reading them there costs less than first asking its flat blocks.
         var (aheadU, aheadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
+        var isEnlarged = Math.Abs(du) <= Texels.One / 2 && Math.Abs(dv) <= Texels.One / 2;
         for (int run; done < count; done += run, u += run * du, v += run * dv)
         {
             if (dv == 0 && (run = texels.FlatRun(u, v, du, count - done)) >= ShortestRun)
@@ -33,6 +36,7 @@ internal static unsafe partial class Brushes
             run = Count;
             Vector256<uint> colours;
             if (dv == 0 && texels.CanSampleAlong(u, du)) colours = texels.SampleAlong(Vector256.Create(u) + aheadU, v);
+            else if (isEnlarged && texels.CanSampleAlong(u, du) && texels.IsBetweenTwoRows(v, dv)) colours = texels.SampleAcross(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
             else if (texels.FlatColour(u, v, du, dv) is var flat && flat != Texels.Mixed) colours = Vector256.Create(flat);
             else if (texels.CanSampleAlong(u, du) && texels.IsBetweenTwoRows(v, dv)) colours = texels.SampleAcross(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
             else colours = texels.Sample(Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
