@@ -68,7 +68,7 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         var unit = Frame == null ? 1 / Sprite.PixelsPerUnit : 1;
         var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(unit) * before;
         painter.Transform = OnWholePixels(placed, painter.Density);
-        PixelsFor(block, painter)?.Draw(painter, Color);
+        if (!ShowsDigits || !DrawDigits(block, painter, BakeScale(painter))) PixelsFor(block, painter)?.Draw(painter, Color);
         painter.Transform = before;
     }
 
