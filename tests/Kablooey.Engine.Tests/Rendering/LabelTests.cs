@@ -185,6 +185,8 @@ public sealed class LabelTests : DrawingFixture
             ? Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((500, 140))).Object.Add(new Label("", 90))
             : Stage.Child("Text", (0.37f, 0.21f)).Add(new Label("", 200) { Box = (9, 2.4f) });
         (label.Outlined().Color, label.Shadow) = (Green, 0.12f);
+        label.ShowNumber(10740);
+        Step();
         label.ShowNumber(10741);
         var counter = Shot();
 

@@ -7,9 +7,10 @@ public sealed partial class Label
 {
     /// <summary>
     /// A counter shows number after number, often a new one every frame, and baking each whole would make new pixels every
-    /// time. So each digit is baked once by itself, for every counter in that lettering, and set where the layout puts it.
+    /// time. So once its number is seen counting, each digit is baked once by itself, for every counter in that lettering, and
+    /// set where the layout puts it. A number that stays, such as a price, is baked whole as words are.
     /// </summary>
-    private bool ShowsDigits => ReferenceEquals(Text, _numberText) && !_ownsBlock;
+    private bool ShowsDigits => _isCounting && ReferenceEquals(Text, _numberText) && !_ownsBlock;
 
     /// <summary>Draws the number from its digits' pixels; false if too many kinds of digit are kept already.</summary>
     private bool DrawDigits(TextBlock block, Painter painter, float scale)
