@@ -12,16 +12,21 @@ public sealed partial class Label
     /// </summary>
     private bool ShowsDigits => _isCounting && ReferenceEquals(Text, _numberText) && !_ownsBlock;
 
-    /// <summary>Draws the number from its digits' pixels; false if too many kinds of digit are kept already.</summary>
+    /// <summary>
+    /// Draws the number from its digits' pixels; false if some are still being baked, in the live window on other threads as
+    /// words are, or if too many kinds of digit are kept already.
+    /// </summary>
     private bool DrawDigits(TextBlock block, Painter painter, float scale)
     {
         if (!painter.CanSee(block.Bounds.Grown(block.Size))) return true;
         var digits = Game.State<BakedDigits>();
         var (outline, shadow) = (Outline * block.Size, Shadow * block.Size);
+        var isReady = true;
         for (var i = 0; i < block.Places.Length; i++)
         {
-            if (digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale) == null) return false;
+            isReady &= digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale, painter.IsLive) != null;
         }
+        if (!isReady) return false;
 
         // The words' own pixels are let go, and are baked again if words come back.
         ForgetPixels();
@@ -37,7 +42,7 @@ public sealed partial class Label
                 var foot = block.Places[i].Foot;
                 if (isUpright) foot = new Vec2(MathF.Round(foot.X * painter.Density), MathF.Round(foot.Y * painter.Density)) / painter.Density;
                 painter.Transform = Matrix3x2.CreateTranslation(foot.X, foot.Y) * before;
-                var pixels = digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale)!;
+                var pixels = digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale, painter.IsLive)!;
                 if (isLetters) pixels.DrawLetters(painter, Color);
                 else pixels.DrawBacking(painter, Color);
             }
@@ -53,24 +58,39 @@ public sealed partial class Label
     {
         private const int MostKept = 512;
 
-        private readonly Dictionary<DigitKey, BakedText> _baked = [];
+        private readonly Dictionary<DigitKey, Task<BakedText>> _baked = [];
 
-        public BakedText? Get(PlacedGlyph glyph, float outline, float shadow, Color outlineColor, float scale)
+        /// <summary>The pixels of one glyph, or null while they are being baked.</summary>
+        public BakedText? Get(PlacedGlyph glyph, float outline, float shadow, Color outlineColor, float scale, bool isLive)
         {
             var key = new DigitKey(glyph.Glyph, glyph.Size, glyph.Color, outline, shadow, outlineColor, scale);
             lock (_baked)
             {
-                if (_baked.TryGetValue(key, out var known)) return known;
-                if (_baked.Count >= MostKept) return null;
-                return _baked[key] = new BakedText(new TextBlock(glyph), outline, shadow, outlineColor, scale);
+                if (!_baked.TryGetValue(key, out var bake))
+                {
+                    if (_baked.Count >= MostKept) return null;
+                    _baked[key] = bake = Start(key, isLive);
+                }
+                return bake.IsCompletedSuccessfully ? bake.Result : null;
             }
+        }
+
+        // Apart, so that only a bake that starts makes a closure.
+        private static Task<BakedText> Start(DigitKey key, bool isLive)
+        {
+            BakedText Bake() => new(new TextBlock(new PlacedGlyph(key.Glyph, 0, key.Size, key.Tag)), key.Outline, key.Shadow, key.OutlineColor, key.Scale);
+            return isLive ? UrgentBakes.Start(Bake) : Task.FromResult(Bake());
         }
 
         public void Dispose()
         {
             lock (_baked)
             {
-                foreach (var pixels in _baked.Values) pixels.Dispose();
+                foreach (var bake in _baked.Values)
+                {
+                    if (bake.IsCompletedSuccessfully) bake.Result.Dispose();
+                    else bake.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                }
                 _baked.Clear();
             }
         }
