@@ -7,7 +7,7 @@ public sealed class Bone : Posable
 {
     private const float LeastBend = 0.01f;
 
-    private readonly Skeleton _skeleton;
+    private Skeleton? _skeleton;
 
     internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
@@ -29,7 +29,7 @@ public sealed class Bone : Posable
     /// <summary>From its own space to that of the skeleton's object.</summary>
     public Matrix3x2 Matrix { get; private set; }
 
-    public Vec2 WorldPosition => _skeleton.Object.ToWorld(new Vec2(Matrix.M31, Matrix.M32)).XY;
+    public Vec2 WorldPosition => _skeleton!.Object.ToWorld(new Vec2(Matrix.M31, Matrix.M32)).XY;
 
     /// <summary>Where bending takes a point of its own space.</summary>
     public Vec2 Bent(Vec2 point)
@@ -50,6 +50,15 @@ public sealed class Bone : Posable
         Channel.Angle => Data.Angle,
         _ => base.Rest(channel),
     };
+
+    /// <summary>Makes it a new bone of another skeleton of the same kind, as it was when it was made; null puts it away.</summary>
+    internal void Rehome(Skeleton? skeleton)
+    {
+        _skeleton = skeleton;
+        Forget();
+        (Position, Angle, Scale, Bend, Matrix) = (default, 0, default, 0, default);
+        ReturnToRest();
+    }
 
     internal override void ReturnToRest()
     {

@@ -56,6 +56,9 @@ public abstract class Posable
 
     internal virtual void ReturnToRest() => _now = UsualRest;
 
+    /// <summary>Drops what the clips of its last skeleton left in it.</summary>
+    private protected void Forget() => (Driven, Held, Picture, _before) = (0, 0, null, default);
+
     /// <summary>Mixes in the pose from before the clip; the channels that only switch are left alone.</summary>
     internal void FadeIn(float weight)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Kablooey.Engine;
 
@@ -9,7 +10,7 @@ namespace Kablooey.Engine;
 public partial class Skeleton : Drawable
 {
     private readonly List<(string Bone, SceneObject Object)> _pins = [];
-    private readonly OrderedDictionary<string, Bone> _bonesByName = [];
+    private OrderedDictionary<string, Bone> _bonesByName = NoBones;
     private Bone[] _bones = [];
     private Slot[] _slots = [];
     private Poser _poser;
@@ -50,6 +51,7 @@ public partial class Skeleton : Drawable
     public void Load(SkeletonData data)
     {
         ResetPose();
+        GiveBackBones();
         (Data, _poser) = (data, new(this));
         BuildBones();
         OnLoaded();
@@ -135,12 +137,69 @@ public partial class Skeleton : Drawable
 
     private void BuildBones()
     {
-        var bones = _bonesByName;
-        bones.Clear();
-        bones.EnsureCapacity(Data.Bones.Count);
+        if (Data.Bones.Count == 0 && Data.Slots.Count == 0) return;
+        if (Game.CurrentOrNull != null && Game.State<SpareBones>().Take(Data) is { } spare)
+        {
+            foreach (var bone in spare.Bones) bone.Rehome(this);
+            foreach (var slot in spare.Slots) slot.Rehome(this);
+            (_bonesByName, _bones, _slots) = spare;
+            return;
+        }
+
+        var bones = _bonesByName = new(Data.Bones.Count);
         foreach (var bone in Data.Bones) bones.Add(bone.Name, new(bone, bone.Parent == null ? null : bones[bone.Parent], this));
         _bones = [.. bones.Values];
         _slots = new Slot[Data.Slots.Count];
         for (var i = 0; i < _slots.Length; i++) _slots[i] = new Slot(Data.Slots[i], bones[Data.Slots[i].Bone], this);
+    }
+
+    // Only a skeleton that is gone for good gives its bones back: nothing is left to move them or draw them.
+    protected internal override void OnDestroy()
+    {
+        GiveBackBones();
+        base.OnDestroy();
+    }
+
+    private void GiveBackBones()
+    {
+        if (_bones.Length + _slots.Length > 0 && Game.CurrentOrNull != null)
+        {
+            // Kept, they must not keep this skeleton's screen or art alive.
+            foreach (var bone in _bones) bone.Rehome(null);
+            foreach (var slot in _slots) slot.Rehome(null);
+            Game.State<SpareBones>().Keep(Data, new(_bonesByName, _bones, _slots));
+        }
+        (_bonesByName, _bones, _slots) = (NoBones, [], []);
+    }
+
+    private static readonly OrderedDictionary<string, Bone> NoBones = [];
+
+    private readonly record struct BoneSet(OrderedDictionary<string, Bone> ByName, Bone[] Bones, Slot[] Slots);
+
+    /// <summary>
+    /// The bones and slots of destroyed skeletons, for the next of the same kind. Screen after screen brings on its beans, each
+    /// with some eighty of them; the screen that goes has as many to spare. The spares of a kind go when its data does, so that
+    /// a minigame's rig does not keep its art alive once the minigame is gone.
+    /// </summary>
+    private sealed class SpareBones
+    {
+        private const int MostKeptOfAKind = 16;
+
+        private readonly ConditionalWeakTable<SkeletonData, Stack<BoneSet>> _sets = new();
+
+        public BoneSet? Take(SkeletonData data)
+        {
+            if (!_sets.TryGetValue(data, out var sets)) return null;
+            lock (sets) return sets.TryPop(out var set) ? set : null;
+        }
+
+        public void Keep(SkeletonData data, BoneSet set)
+        {
+            var sets = _sets.GetValue(data, static _ => new());
+            lock (sets)
+            {
+                if (sets.Count < MostKeptOfAKind) sets.Push(set);
+            }
+        }
     }
 }

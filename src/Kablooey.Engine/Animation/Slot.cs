@@ -12,7 +12,7 @@ public sealed class Slot : Posable
     public SlotData Data { get; }
     public string Name => Data.Name;
     public Bone Bone { get; }
-    public Skeleton Skeleton { get; }
+    public Skeleton Skeleton { get; private set; }
 
     public Attachment? Attachment { get; set; }
 
@@ -30,6 +30,15 @@ public sealed class Slot : Posable
 
     /// <summary>How the playing clip moves the vertices of its mesh.</summary>
     public Deformation Deformation { get; internal set; }
+
+    /// <summary>Makes it a new slot of another skeleton of the same kind, as it was when it was made; null puts it away, holding nothing.</summary>
+    internal void Rehome(Skeleton? skeleton)
+    {
+        Skeleton = skeleton!;
+        Forget();
+        (Attachment, Color, Hidden, InFront) = (skeleton == null ? null : Data.Attachment, Color.White, false, false);
+        ReturnToRest();
+    }
 
     internal override void ReturnToRest()
     {

@@ -116,6 +116,28 @@ public sealed class PosingTests : GameFixture
         }
     }
 
+    [Fact]
+    public void TheBonesOfADestroyedSkeletonServeTheNextOfItsKindAsIfNew()
+    {
+        var (pole, cloth) = (_skeleton.Bone("Pole"), _skeleton.Slot("Cloth"));
+        var flag = cloth.Attachment;
+        _skeleton.Clip("turn", 1, c => c.Bone("Pole").Turn(0, -90)).Play("turn");
+        (cloth.Attachment, cloth.Color, cloth.Hidden, cloth.InFront) = (null, Color.Rgb(0xff0000), true, true);
+        _skeleton.Object.Destroy();
+        Step();
+
+        var again = Put("Rig again", (10, 0), new Skeleton(_skeleton.Data));
+        var other = Put("Other rig", (10, 0), new Skeleton(_skeleton.Data));
+        Assert.Same(pole, again.Bone("Pole"));
+        Assert.NotSame(pole, other.Bone("Pole"));
+        foreach (var rig in (Skeleton[])[again, other])
+        {
+            var slot = rig.Slot("Cloth");
+            Assert.Equal((flag, Color.White, false, false, true, rig), (slot.Attachment, slot.Color, slot.Hidden, slot.InFront, slot.IsShowing, slot.Skeleton));
+            AssertAt((11, 1), rig.Bone("Tip").WorldPosition);
+        }
+    }
+
     private static Sprite Blank(string name) => new VectorSprite(name, () => throw new InvalidOperationException("Never drawn."));
 
     private static void AssertAt(Vec2 expected, Vec2 actual) =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kablooey.Engine.Tests;
 
 public sealed class LabelTests : DrawingFixture
@@ -174,6 +176,28 @@ public sealed class LabelTests : DrawingFixture
         Assert.Single(first.Glyphs.DistinctBy(glyph => glyph.Foot.Y));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACounterDrawnFromItsDigitsLooksAsItsWordsDo(bool onCanvas)
+    {
+        var label = onCanvas
+            ? Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((500, 140))).Object.Add(new Label("", 90))
+            : Stage.Child("Text", (0.37f, 0.21f)).Add(new Label("", 200) { Box = (9, 2.4f) });
+        (label.Outlined().Color, label.Shadow) = (Green, 0.12f);
+        label.ShowNumber(10740);
+        Step();
+        label.ShowNumber(10741);
+        var counter = Shot();
+
+        // Set as words, the same text is baked whole.
+        label.Text = "";
+        label.Text = "10741";
+        var (shown, words) = (Squares(counter), Squares(Shot()));
+        Assert.True(words.Count(green => green > 0) > 40);
+        Assert.InRange(shown.Zip(words).Count(pair => Math.Abs(pair.First - pair.Second) > 40), 0, 4);
+    }
+
     [Fact]
     public void ACounterShownEveryFrameMakesTextOnlyWhenItsNumberChanges()
     {
@@ -187,5 +211,18 @@ public sealed class LabelTests : DrawingFixture
         Assert.Equal("1250", label.Text);
         label.ShowNumber(-3);
         Assert.Equal("-3", label.Text);
+    }
+
+    // The green of each square of four by four pixels: a glyph placed a fraction of a pixel over hardly changes them.
+    private static int[] Squares(SKColor[] pixels)
+    {
+        const int Side = 4;
+        var squares = new int[Screen.Width / Side * (Screen.Height / Side)];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % Screen.Width / Side, i / Screen.Width / Side);
+            if (x < Screen.Width / Side && y < Screen.Height / Side) squares[y * (Screen.Width / Side) + x] += pixels[i].Green / (Side * Side);
+        }
+        return squares;
     }
 }

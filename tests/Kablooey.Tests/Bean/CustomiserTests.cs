@@ -54,7 +54,13 @@ public sealed class CustomiserTests : CustomiserPlay
 
             // Icons outlive the tiles that lent them, hidden, but a tile shows only its own part's.
             Assert.Equal([part.Icon!.Name], tile.IconContainer!.Children.Where(icon => icon.Active).Select(icon => icon.Name));
+
+            // A tile lent on from a part of another event, or of none, wears the badge of this part's event.
+            var badges = tile.Object.Children.Where(child => child.Active && EventThemes.All.Any(theme => theme.Icon.Name == child.Name));
+            _ = ThemedEventManager.GetBeanPartContainer(part, out var owner);
+            Assert.Equal(part.IsEventItem && EventThemes.Of(owner) is { } theme ? [theme.Icon.Name] : [], badges.Select(badge => badge.Name));
         }
+        Assert.Contains(Scenes.FindAll<BeanPartDataElement>(), tile => tile.Data.IsEventItem);
     }
 
     // The icons of tiles that scrolled away are kept for the next tile that shows their part, but not once the room is left.

@@ -45,9 +45,19 @@ internal sealed class BakedText : IDisposable
 
     public void Draw(Painter painter, Color color)
     {
-        if (_letters == null || !painter.CanSee(_place)) return;
-        if (_backing != null) painter.DrawImage(_backing, _source, _place, Color.White.WithAlpha(color.A));
-        painter.DrawImage(_letters, _source, _place, color);
+        DrawBacking(painter, color);
+        DrawLetters(painter, color);
+    }
+
+    /// <summary>The outline, the shadow and the tagged letters, which go under the letters of every neighbour.</summary>
+    public void DrawBacking(Painter painter, Color color)
+    {
+        if (_backing != null && painter.CanSee(_place)) painter.DrawImage(_backing, _source, _place, Color.White.WithAlpha(color.A));
+    }
+
+    public void DrawLetters(Painter painter, Color color)
+    {
+        if (_letters != null && painter.CanSee(_place)) painter.DrawImage(_letters, _source, _place, color);
     }
 
     public void Dispose()

@@ -20,8 +20,7 @@ public sealed partial class Label
     /// </summary>
     private BakedText? PixelsFor(TextBlock block, Painter painter)
     {
-        var doublings = MathF.Ceiling(MathF.Log2(painter.DeviceScale / painter.Density / StretchAllowed));
-        var scale = painter.Density * Maths.Clamp(MathF.Pow(2, doublings), SmallestBake, LargestBake);
+        var scale = BakeScale(painter);
 
         // The far end of a long list is not baked until it scrolls near.
         if (!painter.CanSee(block.Bounds.Grown(block.Size))) return null;
@@ -42,6 +41,13 @@ public sealed partial class Label
         if (_baking != null && (_baked == null || _isBakedOutdated)) painter.WaitBriefly(_baking.Task);
         TakeFinishedBake();
         return _baked?.Pixels;
+    }
+
+    /// <summary>The device pixels to a text pixel at which to bake for this painter.</summary>
+    private static float BakeScale(Painter painter)
+    {
+        var doublings = MathF.Ceiling(MathF.Log2(painter.DeviceScale / painter.Density / StretchAllowed));
+        return painter.Density * Maths.Clamp(MathF.Pow(2, doublings), SmallestBake, LargestBake);
     }
 
     // Pixels twice as fine as needed are kept, so that a throbbing label is not baked on every beat.

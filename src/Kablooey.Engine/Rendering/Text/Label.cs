@@ -12,8 +12,13 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     // Outline and shadow of the house lettering, as fractions of the font size.
     private const float UsualOutline = 0.1f, UsualShadow = 0.07f;
 
+    // A number that changes again within this many steps is counting.
+    private const int CountingSteps = 3;
+
     private long _number;
     private string? _numberText;
+    private long? _numberChangedAt;
+    private bool _isCounting;
 
     public string Text { get; set => Relayout(ref field, value ?? ""); } = text;
 
@@ -49,6 +54,9 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     public void ShowNumber(long number)
     {
         if (number == _number && ReferenceEquals(Text, _numberText)) return;
+        var step = Game.CurrentOrNull?.Counters.Frame;
+        _isCounting |= ReferenceEquals(Text, _numberText) && step - _numberChangedAt <= CountingSteps;
+        _numberChangedAt = step;
         Text = _numberText = number.ToString(CultureInfo.InvariantCulture);
         _number = number;
     }
@@ -68,7 +76,7 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         var unit = Frame == null ? 1 / Sprite.PixelsPerUnit : 1;
         var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(unit) * before;
         painter.Transform = OnWholePixels(placed, painter.Density);
-        PixelsFor(block, painter)?.Draw(painter, Color);
+        if (!ShowsDigits || !DrawDigits(block, painter, BakeScale(painter))) PixelsFor(block, painter)?.Draw(painter, Color);
         painter.Transform = before;
     }
 

@@ -31,6 +31,10 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>One glyph by itself, its foot at the alignment point.</summary>
+    public TextBlock(PlacedGlyph glyph) =>
+        (Size, _glyphs, Places, Bounds) = (glyph.Size, [glyph with { X = 0 }], [new(Vec2.Zero)], new(-glyph.Advance / 2, 0, glyph.Advance, glyph.Size));
+
     private TextBlock(TextBlock original) =>
         (_glyphs, Size, Bounds, Places) = (original._glyphs, original.Size, original.Bounds, [.. original.Places]);
 
@@ -40,11 +44,17 @@ internal sealed class TextBlock
 
     public GlyphPlace[] Places { get; }
 
+    /// <summary>The glyph at that place, in its size and tag colour.</summary>
+    public PlacedGlyph GlyphAt(int index) => _glyphs[index];
+
+    /// <summary>Whether some letters are tagged with a colour of their own.</summary>
+    public bool HasTagColors => Array.Exists(_glyphs, glyph => glyph.Color != null);
+
     /// <summary>With places of its own, to be moved without moving the original's.</summary>
     public TextBlock Copy() => new(this);
 
     public IEnumerable<SKColor> TagColors =>
-        Array.Exists(_glyphs, glyph => glyph.Color != null) ? _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct() : [];
+        HasTagColors ? _glyphs.Select(glyph => glyph.Color).OfType<SKColor>().Distinct() : [];
 
     /// <summary>The shape, y down, of the glyphs whose tag colour (null for none) passes the test.</summary>
     public SKPath Shape(Func<SKColor?, bool> wanted)

@@ -28,6 +28,9 @@ public class BeanPartDataElement : Component
     public required SceneObject lockedContent { get; init; }
     public required Label lockedText { get; init; }
 
+    /// <summary>Gives it the look of another event's parts, or the usual look for null. A tile without it keeps the look it was made in.</summary>
+    public Action<ThemedEventTypes?>? Retheme { get; init; }
+
     public BeanPartData Data { get; private set; } = null!;
 
     public bool IsOwned => Data.Owned;

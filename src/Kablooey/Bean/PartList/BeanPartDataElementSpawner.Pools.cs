@@ -3,13 +3,16 @@ namespace Kablooey.Beans;
 public partial class BeanPartDataElementSpawner
 {
     /// <summary>A tile, and whether it sits in a visible cell.</summary>
-    public sealed class ElementContainerData(Func<BeanPartDataElement> template, ThemedEventTypes? theme = null)
+    public sealed class ElementContainerData(Func<BeanPartDataElement> template, ThemedEventTypes? theme = null, bool isUsualTile = false)
     {
         public BeanPartDataElement dataElement { get; private set; } = SceneObject.Build(template);
         public bool inUse { get; private set; }
 
-        /// <summary>The event in whose look the tile was made; null for the usual look.</summary>
-        public ThemedEventTypes? Theme => theme;
+        /// <summary>The event in whose look the tile is; null for the usual look.</summary>
+        public ThemedEventTypes? Theme { get; set; } = theme;
+
+        /// <summary>Whether it can take on the look of any event, and so be lent to a part of any.</summary>
+        public bool LooksAny => isUsualTile && dataElement.Retheme != null;
 
         public void MarkAsUsed() => inUse = true;
 
@@ -20,10 +23,12 @@ public partial class BeanPartDataElementSpawner
 
     /// <summary>
     /// The tiles made so far. A tile whose cell leaves the screen is free: its part takes it back if it comes back first, and
-    /// otherwise a part of the same look that comes on to the screen borrows it, so a list and its tabs need only a screenful.
+    /// otherwise a part that comes on to the screen borrows it, so a list and its tabs need only a screenful. A usual tile takes
+    /// on the look of the part it is lent to; one that cannot, or that an event made in its own way, is lent only in its look.
     /// </summary>
     public sealed class ContainersHolder(BeanPartDataElementSpawner spawnerRef)
     {
+        private readonly Lender<ElementContainerData, BeanPartData> _anyLook = new(ShownPart);
         private readonly Lender<ElementContainerData, BeanPartData> _usualSpares = new(ShownPart);
         private readonly Dictionary<ThemedEventTypes, Lender<ElementContainerData, BeanPartData>> _eventSpares = [];
 
@@ -40,10 +45,15 @@ public partial class BeanPartDataElementSpawner
                 (spares, theme) = (SparesOf(owner), owner);
             }
 
-            var spare = spares.Lend(part);
+            var spare = spares.Lend(part) ?? (template == null ? _anyLook.Lend(part) : null);
             isNew = spare == null;
             if (spare != null)
             {
+                if (spare.Theme != theme)
+                {
+                    spare.dataElement.Retheme!(theme);
+                    spare.Theme = theme;
+                }
                 if (spare.dataElement.Data != part) spare.dataElement.Forget();
                 if (spare.dataElement.Object.Parent != cell) spare.dataElement.Object.SetParent(cell, keepWorldPlacement: false);
                 spare.MarkAsUsed();
@@ -51,7 +61,7 @@ public partial class BeanPartDataElementSpawner
             }
 
             var record = new ElementContainerData(
-                () => template?.Invoke(cell).Get<BeanPartDataElement>() ?? spawnerRef.Template(cell, theme), theme);
+                () => template?.Invoke(cell).Get<BeanPartDataElement>() ?? spawnerRef.Template(cell, theme), theme, isUsualTile: template == null);
             record.MarkAsUsed();
             AllElements.Add(record);
             return record;
@@ -61,7 +71,7 @@ public partial class BeanPartDataElementSpawner
         public void GiveBack(ElementContainerData record)
         {
             record.MarkAsFree();
-            (record.Theme is { } theme ? SparesOf(theme) : _usualSpares).TakeBack(record);
+            (record.LooksAny ? _anyLook : record.Theme is { } theme ? SparesOf(theme) : _usualSpares).TakeBack(record);
         }
 
         private static BeanPartData? ShownPart(ElementContainerData record) => record.dataElement.Data;

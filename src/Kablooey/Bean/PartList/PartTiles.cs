@@ -48,7 +48,7 @@ public static class PartTiles
 
     private static BeanPartDataElement Tile(SceneObject cell, ThemedEventTypes? themedEvent)
     {
-        var theme = themedEvent is { } type ? EventThemes.Of(type) : null;
+        EventTheme? theme = null;
         var card = cell.Card(Color.White, size: TileSize);
         var worn = card.Card(Palette.Yellow, size: TileSize + new Vec2(6, 6)).PopsIn(from: 0.85f).Get<UiImage>();
         worn.BlocksPointer = false;
@@ -65,9 +65,20 @@ public static class PartTiles
 
         var locked = card.Page("Locked");
         var padlock = locked.Icon(Icons.Lock, At.TopRight(2, 4), 52).Object;
-        if (theme != null) card.Icon(theme.Icon, At.TopLeft(-4, -4), 56);
+        var badge = card.Icon(null, At.TopLeft(-4, -4), 56);
+
+        // A tile lent to a part of another event takes on that event's look.
+        void Retheme(ThemedEventTypes? type)
+        {
+            theme = type is { } shown ? EventThemes.Of(shown) : null;
+            (badge.Sprite, badge.Object.Active) = (theme?.Icon, theme != null);
+            badge.Object.Name = theme?.Icon.Name ?? "Icon";
+        }
+
+        Retheme(themedEvent);
         var tile = card.Add(new BeanPartDataElement
         {
+            Retheme = Retheme,
             SelectedBanner = worn, IconContainer = icon, OwnedBanner = owned,
             PriceBanner = price.Object, PriceBackground = price.Object.FindBelow<UiImage>(includeInactive: true), PriceText = price.Label,
             BuyBanner = buy.Object, BuyButton = buy, BuyPriceText = buy.Label,
@@ -81,10 +92,11 @@ public static class PartTiles
         });
 
         var fade = icon.Add<UiGroup>();
-        card.Add(new Watcher<(bool IsLocked, bool IsOwned, bool IsWorn)>(() => (locked.Active, owned.Active, worn.Object.Active), state =>
+        card.Add(new Watcher<(bool IsLocked, bool IsOwned, bool IsWorn, EventTheme? Theme)>(
+            () => (locked.Active, owned.Active, worn.Object.Active, theme), state =>
         {
-            var open = theme?.Colour ?? (state.IsOwned ? Mint : Color.White);
-            card.Get<UiImage>().Dye(state.IsLocked ? Color.Mix(theme?.Colour ?? Palette.Grey, Palette.Grey, 0.6f) : open);
+            var open = state.Theme?.Colour ?? (state.IsOwned ? Mint : Color.White);
+            card.Get<UiImage>().Dye(state.IsLocked ? Color.Mix(state.Theme?.Colour ?? Palette.Grey, Palette.Grey, 0.6f) : open);
             (fade.Alpha, tick.Active, ownedText.Text) = (state.IsLocked ? 0.45f : 1, state.IsWorn, state.IsWorn ? "Wearing" : "Owned");
         }));
         return tile;

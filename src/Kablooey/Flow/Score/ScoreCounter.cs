@@ -21,8 +21,8 @@ public sealed class ScoreCounter(ScoreScreenController screen)
             yield return ScoreScreenController.WhilePaused();
             left = Math.Max(left - step, 0);
             shown = Math.Min(shown + step, screen.ScoreBefore + score);
-            screen.TotalScore.Text = Number(shown);
-            screen.LevelScore.Text = Number(left);
+            screen.TotalScore.ShowNumber(shown);
+            screen.LevelScore.ShowNumber(left);
         }
         screen.LoopAudio.Stop();
         yield return Wait.Seconds(0.6);
@@ -35,8 +35,8 @@ public sealed class ScoreCounter(ScoreScreenController screen)
             var move = Math.Sign(left) * (Math.Abs(left) > BonusStride ? BonusStride : 1);
             left -= move;
             shown = Math.Max(0, shown + move);
-            screen.TotalScore.Text = Number(shown);
-            screen.OtherScore.Text = Number(left);
+            screen.TotalScore.ShowNumber(shown);
+            screen.OtherScore.ShowNumber(left);
         }
         screen.LoopAudio.Stop();
         screen.TotalScore.Object.PunchScale((0.3, 0.3), 0.4);
@@ -44,9 +44,10 @@ public sealed class ScoreCounter(ScoreScreenController screen)
 
     public void ShowCount(int total, int score, ScoreRow bonus)
     {
-        screen.TotalScore.Text = Number(total);
-        screen.LevelScore.Text = Number(score);
-        screen.OtherScore.Text = bonus.Points == 0 ? "" : Number(bonus.Points);
+        screen.TotalScore.ShowNumber(total);
+        screen.LevelScore.ShowNumber(score);
+        if (bonus.Points == 0) screen.OtherScore.Text = "";
+        else screen.OtherScore.ShowNumber(bonus.Points);
         screen.OtherName.Text = bonus.Label;
     }
 

@@ -97,7 +97,7 @@ public sealed partial class ProgressMap
         CreditEvents(score, end);
         Commit(ExtraPointsToAdd);
         UpdateStartTargetElementIndex(score, end);
-        View.EndTargetScoreText.Text = $"{end}";
+        View.EndTargetScoreText.ShowNumber(end);
 
         yield return Wait.While(() => AdManager.IsAdvertShowing);
         yield return ProgressScore(score, end);

@@ -190,7 +190,7 @@ public sealed partial class ProgressMap
     private void StandAt(int score)
     {
         var x = PositionOf(score);
-        View.BeanScoreText.Text = $"{score}";
+        View.BeanScoreText.ShowNumber(score);
         ShowBars(x, x);
         Scroller.ScrollRect?.StopMovement();
         CentreOn(x);

@@ -131,7 +131,7 @@ public sealed partial class ProgressMap : Component
         SwitchContent(true);
         DressBean();
         View.ExtraPointsContent.Active = false;
-        View.EndTargetScoreText.Text = $"{end}";
+        View.EndTargetScoreText.ShowNumber(end);
         View.TimerImage.FillAmount = 1;
         View.TimerObject.Active = _autoHide;
         View.ExitButtonObject.Active = !_autoHide;
