@@ -24,6 +24,29 @@ public static unsafe class NativeHeap
         set(TrimThreshold, SlackBytes);
     }
 
+    // What the allocator reports of itself: ten counts of bytes or blocks, of which this one is the free bytes in its heaps.
+    private const int FreeBytesAt = 8;
+
+    private struct Report
+    {
+        public fixed ulong Counts[10];
+    }
+
+    /// <summary>
+    /// The bytes freed but still held in the allocator's heaps, where a picture or a scene that is gone leaves them; 0 where this
+    /// cannot be told.
+    /// </summary>
+    public static long HeldFreeBytes
+    {
+        get
+        {
+            var read = (delegate* unmanaged[Cdecl]<Report>)Find("mallinfo2");
+            if (read == null) return 0;
+            var report = read();
+            return (long)report.Counts[FreeBytesAt];
+        }
+    }
+
     /// <summary>Hands back the free pages that lie between blocks in use.</summary>
     public static void Trim()
     {
