@@ -12,7 +12,9 @@ public static unsafe class NativeHeap
     private const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8;
 
     private const int MostHeaps = 2;
-    private const int LargeBlockBytes = 512 << 10;
+    // A block this large, such as a sprite's unpacked pixels, gets pages of its own that go back as soon as it is freed, instead of
+    // leaving a hole among the small blocks that outlive it.
+    private const int LargeBlockBytes = 128 << 10;
     private const int SlackBytes = 4 << 20;
 
     public static void KeepLean()
