@@ -10,7 +10,7 @@ internal sealed class Housekeeping : IDisposable
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
     private readonly Timer _timer;
-    private long _leastResident, _leastManaged;
+    private long _leastResident, _leastManaged, _leastHeldFree;
 
     public Housekeeping()
     {
@@ -22,7 +22,9 @@ internal sealed class Housekeeping : IDisposable
 
     private void Tidy()
     {
-        if (HasGrown(ref _leastResident, Environment.WorkingSet)) NativeHeap.Trim();
+        // Freed memory stays resident until it is handed back, and a scene that is let go frees a lot without the process growing.
+        var hasGrown = HasGrown(ref _leastResident, Environment.WorkingSet);
+        if (HasGrown(ref _leastHeldFree, NativeHeap.HeldFreeBytes) || hasGrown) NativeHeap.Trim();
         if (HasGrown(ref _leastManaged, GC.GetTotalMemory(forceFullCollection: false)))
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }

@@ -12,7 +12,9 @@ public static unsafe class NativeHeap
     private const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8;
 
     private const int MostHeaps = 2;
-    private const int LargeBlockBytes = 512 << 10;
+    // A block this large, such as a sprite's unpacked pixels, gets pages of its own that go back as soon as it is freed, instead of
+    // leaving a hole among the small blocks that outlive it.
+    private const int LargeBlockBytes = 128 << 10;
     private const int SlackBytes = 4 << 20;
 
     public static void KeepLean()
@@ -22,6 +24,29 @@ public static unsafe class NativeHeap
         set(ArenaLimit, MostHeaps);
         set(MapThreshold, LargeBlockBytes);
         set(TrimThreshold, SlackBytes);
+    }
+
+    // What the allocator reports of itself: ten counts of bytes or blocks, of which this one is the free bytes in its heaps.
+    private const int FreeBytesAt = 8;
+
+    private struct Report
+    {
+        public fixed ulong Counts[10];
+    }
+
+    /// <summary>
+    /// The bytes freed but still held in the allocator's heaps, where a picture or a scene that is gone leaves them; 0 where this
+    /// cannot be told.
+    /// </summary>
+    public static long HeldFreeBytes
+    {
+        get
+        {
+            var read = (delegate* unmanaged[Cdecl]<Report>)Find("mallinfo2");
+            if (read == null) return 0;
+            var report = read();
+            return (long)report.Counts[FreeBytesAt];
+        }
     }
 
     /// <summary>Hands back the free pages that lie between blocks in use.</summary>

@@ -12,14 +12,16 @@ public sealed class Sheet : IPreloadable
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private readonly Lazy<Dictionary<string, VectorArt>> _art;
+    private readonly Func<XElement> _read;
     private readonly ConcurrentDictionary<string, VectorSprite> _sprites = new();
+    private Lazy<Dictionary<string, VectorArt>> _art;
     private int _users;
 
     public Sheet(string name, Func<XElement> read)
     {
         Name = name;
-        _art = new(() => SheetReader.Read(read()));
+        _read = read;
+        _art = Unread();
     }
 
     public string Name { get; }
@@ -35,7 +37,7 @@ public sealed class Sheet : IPreloadable
     }
 
     /// <summary>The ids of its sprites. Reads the file if that has not happened yet.</summary>
-    public IReadOnlyCollection<string> Ids => _art.Value.Keys;
+    public IReadOnlyCollection<string> Ids => Art.Value.Keys;
 
     /// <summary>A handle that costs nothing until the sprite is measured or drawn.</summary>
     public VectorSprite this[string id] => _sprites.GetOrAdd(id, static (id, sheet) => sheet.Handle(id), this);
@@ -48,14 +50,27 @@ public sealed class Sheet : IPreloadable
 
     public void Hold() => Interlocked.Increment(ref _users);
 
+    /// <summary>
+    /// Once no scene uses it, frees the pixels of its sprites and forgets its drawings, which the system's heap keeps, not the
+    /// collector's: a sheet is read again when it is next wanted, so a long game does not keep every minigame's art it has met.
+    /// </summary>
     public void Release()
     {
         if (Interlocked.Decrement(ref _users) > 0) return;
+        var art = Art;
+        if (art.IsValueCreated && Interlocked.CompareExchange(ref _art, Unread(), art) == art)
+        {
+            foreach (var sprite in _sprites.Values) sprite.Forget();
+        }
         foreach (var sprite in _sprites.Values) sprite.Release();
     }
 
+    private Lazy<Dictionary<string, VectorArt>> Art => Volatile.Read(ref _art);
+
+    private Lazy<Dictionary<string, VectorArt>> Unread() => new(() => SheetReader.Read(_read()));
+
     private VectorSprite Handle(string id) => new(
         id,
-        () => _art.Value.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"The sheet {Name} has no sprite '{id}'."),
-        () => _art.IsValueCreated);
+        () => Art.Value.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"The sheet {Name} has no sprite '{id}'."),
+        () => Art.IsValueCreated);
 }

@@ -29,20 +29,23 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
     private const float MostPixels = 5_000_000;
     private const float QuickBakePixels = 120_000;
 
-    private readonly Lazy<VectorArt> _art = new(read);
+    private Lazy<VectorArt> _art = new(read);
     private readonly Lock _gate = new();
     private Bake[] _bakes = [];
     private Task<BakedImage>? _baking;
 
     private sealed record Bake(float Density, int Level, BakedImage Image);
 
-    public VectorArt Art => _art.Value;
+    public VectorArt Art => Volatile.Read(ref _art).Value;
     public override Rect PixelBounds => new(Art.Box.Left, -Art.Box.Bottom, Art.Box.Width, Art.Box.Height);
     public override bool IsOpaque => Art.IsOpaque;
-    public override bool IsReady => _art.IsValueCreated || (isRead?.Invoke() ?? true);
+    public override bool IsReady => Volatile.Read(ref _art).IsValueCreated || (isRead?.Invoke() ?? true);
 
     /// <summary>Bakes it at its natural size for the live window.</summary>
     public void Preload() => BakeAt(Renderer.LiveDensity, 0, keepOtherDensities: false);
+
+    /// <summary>Lets go of its drawing, which is read again if it is wanted again. Whoever holds the drawing may still use it.</summary>
+    internal void Forget() => Volatile.Write(ref _art, new(read));
 
     /// <summary>Frees its pixels; they are baked again if it is drawn again.</summary>
     public void Release()

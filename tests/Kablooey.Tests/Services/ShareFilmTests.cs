@@ -19,6 +19,15 @@ public sealed class ShareFilmTests : ServicePlay
     }
 
     [Fact]
+    public void LargeFramesComeOutExactlyThoughLaterOnesReuseTheMemoryOfEarlierOnes()
+    {
+        // More frames than the encoder works on at once, each large enough for its memory to be lent again.
+        var film = Film(8, (frame, x, y) => Flats[(x / 16 + y / 20 + frame) % Flats.Length], 192, 160);
+
+        foreach (var (original, shown) in film.Zip(Filmed(film))) Assert.Equal(original.Pixels, shown.Pixels);
+    }
+
+    [Fact]
     public void AFilmOfManyColoursKeepsThemClose()
     {
         // Ramps across the whole colour cube, with some flat colours among them: 255 colours leave about 11 steps of error on average.
@@ -35,13 +44,13 @@ public sealed class ShareFilmTests : ServicePlay
     private static int Distance(SKColor one, SKColor other) =>
         Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
 
-    private static List<SKBitmap> Film(int frames, Func<int, int, int, SKColor> colourAt) =>
+    private static List<SKBitmap> Film(int frames, Func<int, int, int, SKColor> colourAt, int width = Width, int height = Height) =>
     [
         .. Enumerable.Range(0, frames).Select(frame =>
         {
-            var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-            for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++) bitmap.SetPixel(x, y, colourAt(frame, x, y));
+            var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++) bitmap.SetPixel(x, y, colourAt(frame, x, y));
             return bitmap;
         }),
     ];
@@ -53,7 +62,7 @@ public sealed class ShareFilmTests : ServicePlay
 
         using var codec = SKCodec.Create(FileAt("share.gif"));
         Assert.Equal(film.Count, codec.FrameCount);
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var info = new SKImageInfo(film[0].Width, film[0].Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return
         [
             .. Enumerable.Range(0, codec.FrameCount).Select(index =>

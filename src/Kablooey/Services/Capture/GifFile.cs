@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SixLabors.ImageSharp;
 using SixLabors.ImageSharp.Formats.Gif;
@@ -28,10 +31,6 @@ internal static class GifFile
 
     private static ParallelOptions FewAtOnce => new() { MaxDegreeOfParallelism = 3 };
 
-    // The library's own allocator lends blocks of up to a megabyte from the process's shared pool, which keeps them on each
-    // thread that made a frame, and on each core, long after the film is made. Plain arrays go with the film.
-    private static readonly Configuration Pictures = WithPlainArrays();
-
     /// <summary>The block that asks a viewer to repeat for ever.</summary>
     private static byte[] Looping => [0x21, 0xFF, 11, .. "NETSCAPE2.0"u8, 3, 1, 0, 0, 0];
 
@@ -40,6 +39,7 @@ internal static class GifFile
     {
         if (byteLengths.Length == 0) throw new InvalidDataException("There are no frames.");
 
+        var pictures = ForOneFilm();
         var size = SKBitmap.DecodeBounds(pngData.AsSpan(0, byteLengths[0]));
         var samples = OfEachFrame(Sample);
         var palette = PaletteOf([.. samples.SelectMany(sample => sample)]);
@@ -52,7 +52,7 @@ internal static class GifFile
             var results = new T[byteLengths.Length];
             Parallel.For(0, results.Length, FewAtOnce, i =>
             {
-                using var frame = Decode(pngData.AsSpan(byteLengths.Take(i).Sum(), byteLengths[i]), size);
+                using var frame = Decode(pictures, pngData.AsSpan(byteLengths.Take(i).Sum(), byteLengths[i]), size);
                 if (frame != null) results[i] = make(i, frame);
             });
             return results.Any(result => result == null) ? throw new InvalidDataException("A frame is damaged or of another size.") : results;
@@ -91,15 +91,17 @@ internal static class GifFile
         return file.ToArray();
     }
 
-    private static Configuration WithPlainArrays()
+    // The library's own allocator lends blocks of up to a megabyte from the process's shared pool, which keeps them on each
+    // thread that made a frame, and on each core, long after the film is made. These blocks go with the film.
+    private static Configuration ForOneFilm()
     {
         var configuration = Configuration.Default.Clone();
-        configuration.MemoryAllocator = new SimpleGcMemoryAllocator();
+        configuration.MemoryAllocator = new FilmMemory();
         return configuration;
     }
 
     /// <summary>Null for anything but a picture of the given size.</summary>
-    private static Image<Rgba32>? Decode(ReadOnlySpan<byte> png, SKImageInfo size)
+    private static Image<Rgba32>? Decode(Configuration pictures, ReadOnlySpan<byte> png, SKImageInfo size)
     {
         if (size.IsEmpty || SKBitmap.DecodeBounds(png).Size != size.Size) return null;
         using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -107,6 +109,43 @@ internal static class GifFile
 
         var pixels = MemoryMarshal.Cast<byte, Rgba32>(bitmap.GetPixelSpan());
         foreach (ref var pixel in pixels) pixel = pixel.A < FaintestSolid ? default : pixel with { A = byte.MaxValue };
-        return Image.LoadPixelData<Rgba32>(Pictures, pixels, size.Width, size.Height);
+        return Image.LoadPixelData<Rgba32>(pictures, pixels, size.Width, size.Height);
+    }
+
+    /// <summary>
+    /// Plain arrays, of which the large ones are lent again once given back: the encoder of each frame makes a colour table of
+    /// some megabytes and the frame's pixels, and as garbage those would pile up by the hundred megabytes before the collector
+    /// looked. A film's few workers then share a few of each.
+    /// </summary>
+    internal sealed class FilmMemory : MemoryAllocator
+    {
+        private const int SmallestLent = 64 << 10;
+
+        private readonly ConcurrentDictionary<(Type Type, int Length), ConcurrentBag<Array>> _spares = new();
+
+        public override IMemoryOwner<T> Allocate<T>(int length, AllocationOptions options = AllocationOptions.None)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(length);
+            if ((long)length * Unsafe.SizeOf<T>() < SmallestLent) return new Lent<T>(new T[length], null);
+
+            var spares = _spares.GetOrAdd((typeof(T), length), static _ => []);
+            if (!spares.TryTake(out var spare)) return new Lent<T>(new T[length], spares);
+            if (options.HasFlag(AllocationOptions.Clean)) Array.Clear(spare);
+            return new Lent<T>((T[])spare, spares);
+        }
+
+        protected override int GetBufferCapacityInBytes() => int.MaxValue;
+
+        private sealed class Lent<T>(T[] array, ConcurrentBag<Array>? spares) : IMemoryOwner<T>
+        {
+            private T[]? _array = array;
+
+            public Memory<T> Memory => _array ?? throw new ObjectDisposedException(nameof(FilmMemory));
+
+            public void Dispose()
+            {
+                if (Interlocked.Exchange(ref _array, null) is { } given) spares?.Add(given);
+            }
+        }
     }
 }
