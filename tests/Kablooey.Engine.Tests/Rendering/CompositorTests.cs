@@ -107,6 +107,24 @@ public sealed class CompositorTests : DrawingFixture
         Assert.True(flats > 100 && across > 100, $"{flats} flat and {across} slanting reads were tried");
     }
 
+    [Fact]
+    public unsafe void ARowWhoseStepsTheFixedPointCannotHoldIsPaintedWithoutThrowing()
+    {
+        // A sliver of a mesh, or a picture squashed to nothing, steps further through its pixels than the fixed point holds.
+        if (!Compositor.IsSupported) return;
+        using var bitmap = new SKBitmap(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(new SKColor(0x80336699));
+        using var image = SKImage.FromBitmap(bitmap);
+        var texels = new Texels(image);
+        texels.FindFlatBlocks(3);
+        var row = new uint[40];
+        var dye = new Dye(new Ink(Color.White));
+        foreach (var step in new Vector2[] { new(1e12f, 0), new(0, -1e12f), new(float.NaN, 0.1f), new(0.1f, float.PositiveInfinity), new(-1e12f, 1e12f) })
+        {
+            fixed (uint* pixels = row) Brushes.Picture(pixels, row.Length, texels, new Trace(new(3, 4), step), dye);
+        }
+    }
+
     [Theory]
     [InlineData(640, 360)]
     [InlineData(1003, 1701)]

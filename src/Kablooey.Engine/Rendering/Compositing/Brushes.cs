@@ -22,9 +22,10 @@ internal static unsafe partial class Brushes
         }
 
         // Where the picture is shown at twice its size or more, as a panel's stretched middle is, eight places nearly always lie
-        // between two rows of its pixels, and reading them there costs less than first asking its flat blocks.
+        // between two rows of its pixels, and reading them there costs less than first asking its flat blocks. A step too large for
+        // the fixed point, as a picture squashed to nothing has, comes as the least integer, which has no size to take.
         var (aheadU, aheadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
-        var isEnlarged = Math.Abs(du) <= Texels.One / 2 && Math.Abs(dv) <= Texels.One / 2;
+        var isEnlarged = du is >= -Texels.One / 2 and <= Texels.One / 2 && dv is >= -Texels.One / 2 and <= Texels.One / 2;
         for (int run; done < count; done += run, u += run * du, v += run * dv)
         {
             if (dv == 0 && (run = texels.FlatRun(u, v, du, count - done)) >= ShortestRun)
