@@ -5,6 +5,9 @@ namespace Kablooey.Engine;
 
 public sealed partial class Label
 {
+    // The pixels of the digits that the last frame drew, in their places' order.
+    private BakedText?[] _digitPixels = [];
+
     /// <summary>
     /// A counter shows number after number, often a new one every frame, and baking each whole would make new pixels every
     /// time. So once its number is seen counting, each digit is baked once by itself, for every counter in that lettering, and
@@ -21,10 +24,13 @@ public sealed partial class Label
         if (!painter.CanSee(block.Bounds.Grown(block.Size))) return true;
         var digits = Game.State<BakedDigits>();
         var (outline, shadow) = (Outline * block.Size, Shadow * block.Size);
+        // Looked up once a frame; every digit's bake is begun even when an earlier one is not ready yet.
+        var count = block.Places.Length;
+        var pixels = _digitPixels.Length >= count ? _digitPixels : _digitPixels = new BakedText?[count];
         var isReady = true;
-        for (var i = 0; i < block.Places.Length; i++)
+        for (var i = 0; i < count; i++)
         {
-            isReady &= digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale, painter.IsLive) != null;
+            isReady &= (pixels[i] = digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale, painter.IsLive)) != null;
         }
         if (!isReady) return false;
 
@@ -37,14 +43,13 @@ public sealed partial class Label
         var isUpright = before is { M11: 1, M22: 1, M12: 0, M21: 0 };
         foreach (var isLetters in (ReadOnlySpan<bool>)[false, true])
         {
-            for (var i = 0; i < block.Places.Length; i++)
+            for (var i = 0; i < count; i++)
             {
                 var foot = block.Places[i].Foot;
                 if (isUpright) foot = new Vec2(MathF.Round(foot.X * painter.Density), MathF.Round(foot.Y * painter.Density)) / painter.Density;
                 painter.Transform = Matrix3x2.CreateTranslation(foot.X, foot.Y) * before;
-                var pixels = digits.Get(block.GlyphAt(i), outline, shadow, OutlineColor, scale, painter.IsLive)!;
-                if (isLetters) pixels.DrawLetters(painter, Color);
-                else pixels.DrawBacking(painter, Color);
+                if (isLetters) pixels[i]!.DrawLetters(painter, Color);
+                else pixels[i]!.DrawBacking(painter, Color);
             }
         }
         painter.Transform = before;
