@@ -1,6 +1,12 @@
+using System.Runtime.ExceptionServices;
+
 namespace Kablooey.Engine;
 
-/// <summary>Threads that share out the pieces of a job. The caller works too, and never waits for a thread that has not begun.</summary>
+/// <summary>
+/// Threads that share out the pieces of a job. The caller works too, and never waits for a thread that has not begun.
+/// A piece that throws does not end the process from a helper thread: the job finishes its other pieces and the caller gets
+/// the first fault, as if it had painted that piece itself, so the game can close as it does after any other fault.
+/// </summary>
 internal sealed class Crew : IDisposable
 {
     private const int MostWorkers = 8;
@@ -9,6 +15,7 @@ internal sealed class Crew : IDisposable
     private readonly SemaphoreSlim _called = new(0);
     private readonly ManualResetEventSlim _finished = new();
     private Job? _job;
+    private ExceptionDispatchInfo? _fault;
     private int _untaken, _unfinished;
     private volatile bool _isDismissed;
 
@@ -41,6 +48,7 @@ internal sealed class Crew : IDisposable
         Volatile.Write(ref _untaken, pieces);
         var helping = Math.Min(_helpers.Length, meanwhile == null ? pieces - 1 : pieces);
         if (helping - _called.CurrentCount is > 0 and var wanted) _called.Release(wanted);
+        ExceptionDispatchInfo? fault;
         try
         {
             meanwhile?.Invoke();
@@ -49,7 +57,10 @@ internal sealed class Crew : IDisposable
         {
             Work(0);
             _finished.Wait();
+            fault = Interlocked.Exchange(ref _fault, null);
         }
+
+        fault?.Throw();
     }
 
     public void Dispose()
@@ -70,8 +81,18 @@ internal sealed class Crew : IDisposable
     {
         while (Interlocked.Decrement(ref _untaken) is >= 0 and var piece)
         {
-            _job!(piece, worker);
-            if (Interlocked.Decrement(ref _unfinished) == 0) _finished.Set();
+            try
+            {
+                _job!(piece, worker);
+            }
+            catch (Exception fault)
+            {
+                Interlocked.CompareExchange(ref _fault, ExceptionDispatchInfo.Capture(fault), null);
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref _unfinished) == 0) _finished.Set();
+            }
         }
     }
 }
