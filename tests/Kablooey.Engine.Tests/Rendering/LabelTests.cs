@@ -20,6 +20,17 @@ public sealed class LabelTests : DrawingFixture
         Assert.InRange(label.TextBounds.Width, 1, width);
     }
 
+    // The common pairs are read all at once in one run of glyphs; each must come out as the face gives it when asked alone.
+    [Fact]
+    public void KernsEachCommonPairAsTheFaceDoesWhenAskedForThatPairAlone()
+    {
+        var glyphs = Enumerable.Range(' ', '~' - ' ' + 1).Append('é').Select(character => Font.GlyphOf(character)).ToList();
+        var pairs = glyphs.SelectMany(left => glyphs.Select(right => (left, right))).ToList();
+        Assert.All(pairs, pair => Assert.Equal(Font.ReadPair((pair.left.Id, pair.right.Id)), Font.Kerning(pair.left, pair.right)));
+        Assert.True(pairs.Count(pair => Font.Kerning(pair.left, pair.right) != 0) > 100);
+        Assert.Equal(0, Allocations.Of(() => Font.Kerning(Font.GlyphOf('T'), Font.GlyphOf('o'))));
+    }
+
     [Fact]
     public void ShrinksIntoItsRectangleRatherThanSplitAWordAndGrowsBack()
     {
