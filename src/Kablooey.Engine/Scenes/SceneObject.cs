@@ -66,6 +66,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Runs a template. No hook of what it makes runs before it has returned.</summary>
     public static T Build<T>(Func<T> template) => Game.Current.Hooks.Build(template);
 
+    /// <summary>Readies room for that many more children, for a template about to make a long row of them.</summary>
+    public void MakeRoomForChildren(int count) => _children.EnsureCapacity(_children.Count + count);
+
     /// <summary>Makes an empty child.</summary>
     public SceneObject Child(string name, Vec3 at = default) => new(name, this) { LocalPosition = at };
 
