@@ -224,6 +224,28 @@ public sealed class LabelTests : DrawingFixture
         Assert.Equal("-3", label.Text);
     }
 
+    // A counter lays each number out again in a block of its own; it must place the digits as a label given that number does.
+    [Fact]
+    public void ACounterPlacesEachNumberAsAnyLabelWouldAndMakesNoNewLayoutForIt()
+    {
+        var counter = Stage.Child("Counter").Add(new UiCanvas()).Object.Child("Box").Add(new UiRect((120, 60))).Object.Add(new Label("", 40));
+        foreach (var number in (int[])[1000, 1001, 1017, 999, 4711, 123456, 2])
+        {
+            counter.ShowNumber(number);
+            var words = counter.Object.Parent!.Child("Words").Add(new UiRect((120, 60))).Object.Add(new Label($"{number}", 40));
+            Assert.Equal((words.ShownFontSize, words.TextBounds), (counter.ShownFontSize, counter.TextBounds));
+            Assert.Equal(words.Glyphs, counter.Glyphs);
+        }
+
+        var next = 2000;
+        // Only the number's text is new; a fresh layout would come to some 250 bytes more.
+        Assert.InRange(Allocations.Of(() =>
+        {
+            counter.ShowNumber(++next);
+            _ = counter.TextBounds;
+        }), 0, 40);
+    }
+
     // The green of each square of four by four pixels: a glyph placed a fraction of a pixel over hardly changes them.
     private static int[] Squares(SKColor[] pixels)
     {
