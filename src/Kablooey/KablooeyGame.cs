@@ -30,6 +30,7 @@ public static class KablooeyGame
     public static void ReadAhead()
     {
         Task.Run(Sheet.ReadyReader);
+        Task.Run(Font.ReadAhead);
 
         // The base scene reads the game's settings, and the first record read through the JSON serialiser teaches it its machinery.
         Task.Run(() => new JsonUtilityProcessor().DeserialiseObject<GameSettings>("{}"));

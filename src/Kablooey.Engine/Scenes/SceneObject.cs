@@ -3,7 +3,9 @@ namespace Kablooey.Engine;
 /// <summary>A thing in a scene: a place in the hierarchy, a transform and some components.</summary>
 public sealed partial class SceneObject : IDestroyable
 {
-    private readonly List<SceneObject> _children = [];
+    // Most objects are leaves, so a list is made only for the first child; until then every one shares this empty one, never added to.
+    private static readonly List<SceneObject> NoChildren = [];
+    private List<SceneObject> _children = NoChildren;
     private bool _active = true;
     private bool _isDoomed;
 
@@ -12,7 +14,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         Name = name;
         Parent = parent ?? Game.State<SceneList>().HomeOfNewObjects.Root;
-        Parent._children.Add(this);
+        Parent.ChildList.Add(this);
         Scene = Parent.Scene;
         Layer = Parent.Layer;
         IsActiveInScene = Parent.IsActiveInScene;
@@ -37,6 +39,9 @@ public sealed partial class SceneObject : IDestroyable
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => _children;
+
+    // The list to add children to, made on the first.
+    private List<SceneObject> ChildList => _children == NoChildren ? _children = [] : _children;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The object's own switch.</summary>
@@ -66,6 +71,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Runs a template. No hook of what it makes runs before it has returned.</summary>
     public static T Build<T>(Func<T> template) => Game.Current.Hooks.Build(template);
 
+    /// <summary>Readies room for that many more children, for a template about to make a long row of them.</summary>
+    public void MakeRoomForChildren(int count) => ChildList.EnsureCapacity(_children.Count + count);
+
     /// <summary>Makes an empty child.</summary>
     public SceneObject Child(string name, Vec3 at = default) => new(name, this) { LocalPosition = at };
 
@@ -89,7 +97,7 @@ public sealed partial class SceneObject : IDestroyable
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Parent?._children.Remove(this);
         Parent = parent;
-        parent._children.Add(this);
+        parent.ChildList.Add(this);
         JoinScene(parent.Scene);
         MarkMoved();
         if (keepWorldPlacement) (Position, Rotation, Scale) = (position, rotation, scale);

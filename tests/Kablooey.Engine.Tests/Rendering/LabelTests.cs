@@ -20,6 +20,17 @@ public sealed class LabelTests : DrawingFixture
         Assert.InRange(label.TextBounds.Width, 1, width);
     }
 
+    // The common pairs are read all at once in one run of glyphs; each must come out as the face gives it when asked alone.
+    [Fact]
+    public void KernsEachCommonPairAsTheFaceDoesWhenAskedForThatPairAlone()
+    {
+        var glyphs = Enumerable.Range(' ', '~' - ' ' + 1).Append('é').Select(character => Font.GlyphOf(character)).ToList();
+        var pairs = glyphs.SelectMany(left => glyphs.Select(right => (left, right))).ToList();
+        Assert.All(pairs, pair => Assert.Equal(Font.ReadPair((pair.left.Id, pair.right.Id)), Font.Kerning(pair.left, pair.right)));
+        Assert.True(pairs.Count(pair => Font.Kerning(pair.left, pair.right) != 0) > 100);
+        Assert.Equal(0, Allocations.Of(() => Font.Kerning(Font.GlyphOf('T'), Font.GlyphOf('o'))));
+    }
+
     [Fact]
     public void ShrinksIntoItsRectangleRatherThanSplitAWordAndGrowsBack()
     {
@@ -211,6 +222,28 @@ public sealed class LabelTests : DrawingFixture
         Assert.Equal("1250", label.Text);
         label.ShowNumber(-3);
         Assert.Equal("-3", label.Text);
+    }
+
+    // A counter lays each number out again in a block of its own; it must place the digits as a label given that number does.
+    [Fact]
+    public void ACounterPlacesEachNumberAsAnyLabelWouldAndMakesNoNewLayoutForIt()
+    {
+        var counter = Stage.Child("Counter").Add(new UiCanvas()).Object.Child("Box").Add(new UiRect((120, 60))).Object.Add(new Label("", 40));
+        foreach (var number in (int[])[1000, 1001, 1017, 999, 4711, 123456, 2])
+        {
+            counter.ShowNumber(number);
+            var words = counter.Object.Parent!.Child("Words").Add(new UiRect((120, 60))).Object.Add(new Label($"{number}", 40));
+            Assert.Equal((words.ShownFontSize, words.TextBounds), (counter.ShownFontSize, counter.TextBounds));
+            Assert.Equal(words.Glyphs, counter.Glyphs);
+        }
+
+        var next = 2000;
+        // Only the number's text is new; a fresh layout would come to some 250 bytes more.
+        Assert.InRange(Allocations.Of(() =>
+        {
+            counter.ShowNumber(++next);
+            _ = counter.TextBounds;
+        }), 0, 40);
     }
 
     // The green of each square of four by four pixels: a glyph placed a fraction of a pixel over hardly changes them.

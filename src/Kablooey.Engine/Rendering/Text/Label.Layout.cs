@@ -14,6 +14,10 @@ public sealed partial class Label
     [ThreadStatic] private static TextLayout? t_layout;
     private TextBlock? _block;
     private bool _ownsBlock;
+
+    // A counter's own block, laid out again in place for each number of as many digits: it is neither kept for other labels nor
+    // copied, and is given up once pixels are baked from it whole.
+    private TextBlock? _countingBlock;
     private int _layouts;
     private Vec2 _laidOutFor;
     private Vec2? _preferredSize;
@@ -74,7 +78,7 @@ public sealed partial class Label
     public void PlaceGlyph(int index, GlyphPlace place)
     {
         // A laid-out block may be shown by other labels too, so the glyphs are moved in a copy of this label's own.
-        if (!_ownsBlock) (_block, _ownsBlock) = (Block.Copy(), true);
+        if (!_ownsBlock) (_block, _ownsBlock, _countingBlock) = (Block.Copy(), true, null);
         _block!.Places[index] = place;
         OutdatePixels();
     }
@@ -113,10 +117,18 @@ public sealed partial class Label
 
     private TextBlock Fit(float width, float height)
     {
+        _ownsBlock = false;
+
+        // Each number that a counter shows is seen once: keeping its layout would only push out those of words that come back.
+        if (_isCounting && ReferenceEquals(Text, _numberText))
+        {
+            var reusable = _countingBlock is { } own && !IsBakedFrom(own) ? own : null;
+            return _countingBlock = LayOut(width, height, reusable);
+        }
+
         var key = new LayoutKey(Text, FontSize, ReadsTags, Wraps, ShrinksToFit, MinFontSize, LineSpacing, Outline, Align, width, height);
         // Made at its full size at once: growing it by steps would make all the smaller tables on the way.
         var layouts = t_layouts ??= new(MostLayoutsKept);
-        _ownsBlock = false;
         if (layouts.TryGetValue(key, out var known))
         {
             _natural = known.Natural;
@@ -129,7 +141,7 @@ public sealed partial class Label
         return block;
     }
 
-    private TextBlock LayOut(float width, float height)
+    private TextBlock LayOut(float width, float height, TextBlock? reusable = null)
     {
         var (characters, layout) = (Markup.Read(Text, FontSize, ReadsTags, t_characters ??= []), t_layout ??= new());
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
@@ -139,7 +151,7 @@ public sealed partial class Label
             if (!ShrinksToFit || size <= MathF.Max(1, MinFontSize) || layout.FitsIn(inside, height))
             {
                 _natural = size == FontSize && !layout.IsWrapped ? (layout.Reach, layout.Height) : null;
-                return new TextBlock(layout, Anchor, size);
+                return reusable != null && reusable.TryRefill(layout, Anchor, size) ? reusable : new TextBlock(layout, Anchor, size);
             }
         }
     }

@@ -53,6 +53,10 @@ public sealed partial class Label
     // Pixels twice as fine as needed are kept, so that a throbbing label is not baked on every beat.
     private bool Suits(float scale) => _baked != null && !_isBakedOutdated && Suits(_baked, scale);
 
+    // Whether pixels that this label holds or awaits were baked from that block, which must then stay as it is.
+    private bool IsBakedFrom(TextBlock block) =>
+        _baked?.Key.Block == block || _baking?.Key.Block == block || _filmed?.Key.Block == block;
+
     private static bool Suits(SharedBake pixels, float scale) => pixels.Scale == scale || pixels.Scale == 2 * scale;
 
     // A camera filming a label that the window also shows draws it at its own size: baking that over the window's pixels

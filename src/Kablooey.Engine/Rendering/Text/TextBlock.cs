@@ -11,13 +11,48 @@ internal sealed class TextBlock
     public TextBlock(TextLayout layout, Vec2 anchor, float size)
     {
         // A block is made whenever a text changes, so it takes arrays of just the visible glyphs.
+        var count = VisibleGlyphs(layout);
+        (_glyphs, Places) = (new PlacedGlyph[count], new GlyphPlace[count]);
+        Fill(layout, anchor, size);
+    }
+
+    /// <summary>One glyph by itself, its foot at the alignment point.</summary>
+    public TextBlock(PlacedGlyph glyph) =>
+        (Size, _glyphs, Places, Bounds) = (glyph.Size, [glyph with { X = 0 }], [new(Vec2.Zero)], new(-glyph.Advance / 2, 0, glyph.Advance, glyph.Size));
+
+    private TextBlock(TextBlock original) =>
+        (_glyphs, Size, Bounds, Places) = (original._glyphs, original.Size, original.Bounds, [.. original.Places]);
+
+    public float Size { get; private set; }
+
+    public Rect Bounds { get; private set; }
+
+    public GlyphPlace[] Places { get; }
+
+    /// <summary>
+    /// Lays this block out again with other words of as many visible glyphs, in place; false, leaving it as it was, if their number
+    /// differs. Only for a block that nothing else holds: not one kept for other labels, nor one that pixels are baked from.
+    /// </summary>
+    public bool TryRefill(TextLayout layout, Vec2 anchor, float size)
+    {
+        if (VisibleGlyphs(layout) != _glyphs.Length) return false;
+        Fill(layout, anchor, size);
+        return true;
+    }
+
+    private static int VisibleGlyphs(TextLayout layout)
+    {
         var count = 0;
         foreach (var line in layout.Lines)
         {
             foreach (var glyph in line.Glyphs) count += glyph.Glyph.IsVisible ? 1 : 0;
         }
+        return count;
+    }
 
-        (Size, _glyphs, Places) = (size, new PlacedGlyph[count], new GlyphPlace[count]);
+    private void Fill(TextLayout layout, Vec2 anchor, float size)
+    {
+        Size = size;
         Bounds = new(-layout.Width * anchor.X, -layout.Height * anchor.Y, layout.Width, layout.Height);
         var at = 0;
         foreach (var line in layout.Lines)
@@ -30,19 +65,6 @@ internal sealed class TextBlock
             }
         }
     }
-
-    /// <summary>One glyph by itself, its foot at the alignment point.</summary>
-    public TextBlock(PlacedGlyph glyph) =>
-        (Size, _glyphs, Places, Bounds) = (glyph.Size, [glyph with { X = 0 }], [new(Vec2.Zero)], new(-glyph.Advance / 2, 0, glyph.Advance, glyph.Size));
-
-    private TextBlock(TextBlock original) =>
-        (_glyphs, Size, Bounds, Places) = (original._glyphs, original.Size, original.Bounds, [.. original.Places]);
-
-    public float Size { get; }
-
-    public Rect Bounds { get; }
-
-    public GlyphPlace[] Places { get; }
 
     /// <summary>The glyph at that place, in its size and tag colour.</summary>
     public PlacedGlyph GlyphAt(int index) => _glyphs[index];

@@ -15,10 +15,14 @@ public sealed partial class DataManager
         [.. ThemedEventSystem.CurrentEvents.SelectMany(running => GetAllEventManagedItemsAtLevel(running.EventType, unlockLevelId))];
 
     /// <summary>Characters, minigames, cosmetics and then the rest. The top index is never served.</summary>
-    /// <remarks>The road asks this for every event at every level, and most have nothing, so it builds no more than the list.</remarks>
-    public List<EventManagedUnlockableData> GetAllEventManagedItemsAtLevel(ThemedEventTypes themedEvent, int unlockLevelId)
+    /// <remarks>The road asks this for every event at every level, and most have nothing: it fills one list for all.</remarks>
+    public List<EventManagedUnlockableData> GetAllEventManagedItemsAtLevel(ThemedEventTypes themedEvent, int unlockLevelId) =>
+        AddEventManagedItemsAtLevel(themedEvent, unlockLevelId, []);
+
+    /// <summary>Adds to a list what <see cref="GetAllEventManagedItemsAtLevel(ThemedEventTypes, int)"/> gives, in its order.</summary>
+    public List<EventManagedUnlockableData> AddEventManagedItemsAtLevel(
+        ThemedEventTypes themedEvent, int unlockLevelId, List<EventManagedUnlockableData> items)
     {
-        var items = new List<EventManagedUnlockableData>();
         if (unlockLevelId < 0 || unlockLevelId >= MaxLevel) return items;
 
         foreach (var bean in At(AllUnlockablesData.AllEventOnlyCharacterBeans))
@@ -31,6 +35,17 @@ public sealed partial class DataManager
         return items;
 
         List<T> At<T>(List<Dictionary<ThemedEventTypes, List<T>>> table) => table[unlockLevelId].GetValueOrDefault(themedEvent) ?? None<T>.List;
+    }
+
+    /// <summary>How many <see cref="GetAllEventManagedItemsAtLevel(ThemedEventTypes, int)"/> gives, without making them.</summary>
+    public int CountEventManagedItemsAtLevel(ThemedEventTypes themedEvent, int unlockLevelId)
+    {
+        if (unlockLevelId < 0 || unlockLevelId >= MaxLevel) return 0;
+        var info = AllUnlockablesData;
+        return At(info.AllEventOnlyCharacterBeans) + At(info.AllEventOnlyMinigames) + At(info.AllEventOnlyBeanCosmetics)
+            + At(info.AllEventManagedUnlockables);
+
+        int At<T>(List<Dictionary<ThemedEventTypes, List<T>>> table) => table[unlockLevelId].GetValueOrDefault(themedEvent)?.Count ?? 0;
     }
 
     // Never added to: read only where an event has nothing at a level.

@@ -7,7 +7,7 @@ namespace Kablooey.Flow;
 public sealed class PlaylistToggle : Component
 {
     public PlaylistController Parent { get; private set; } = null!;
-    public PlaylistSceneDefinition Record { get; private set; } = new();
+    public PlaylistSceneDefinition Record { get; private set; } = null!;
     public bool IsUnlocked { get; private set; }
     public bool IsOn { get; private set; }
 
@@ -19,11 +19,12 @@ public sealed class PlaylistToggle : Component
 
     public UiRect Place => Object.Get<UiRect>();
 
+    /// <summary>Gives it a game. The caller brings the editor's count up to date after, once for all the games it gives.</summary>
     public void Initialize(PlaylistController controller, PlaylistSceneDefinition record)
     {
         (Parent, Record) = (controller, record);
         IsUnlocked = GameSaveManager.Instance.IsGameUnlocked(record.SceneName);
-        if (IsUnlocked) SetOn(GameSaveManager.Instance.IsGameInPlaylist(record.SceneName));
+        if (IsUnlocked) Switch(GameSaveManager.Instance.IsGameInPlaylist(record.SceneName));
         else IsOn = false;
         Card?.Show(this);
     }
@@ -46,12 +47,19 @@ public sealed class PlaylistToggle : Component
 
     public void SetOn(bool on)
     {
-        if (on && Parent.GetSelectedToggleCount() >= PlaylistController.TOGGLE_LIMIT) return;
+        if (!Switch(on)) return;
+        Parent.UpdateSelectedCounter();
+        Card?.Show(this);
+    }
+
+    // Into the playlist or out of it, unless that is full; false if it was.
+    private bool Switch(bool on)
+    {
+        if (on && Parent.GetSelectedToggleCount() >= PlaylistController.TOGGLE_LIMIT) return false;
         IsOn = on;
         if (on) GameSaveManager.Instance.AddPlaylistScene(Record.SceneName);
         else GameSaveManager.Instance.RemovePlaylistScene(Record.SceneName);
-        Parent.UpdateSelectedCounter();
-        Card?.Show(this);
+        return true;
     }
 
     public void ShowHint(bool isFull)

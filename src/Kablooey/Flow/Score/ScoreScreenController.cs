@@ -54,8 +54,17 @@ public sealed class ScoreScreenController : Common.Singleton<ScoreScreenControll
     public Label ScoreCountdownHierarchy { get; init; } = null!;
     public ProgressMap? progressMap { get; set; }
 
-    public PledgePanel Pledge { get; init; } = null!;
-    public SharePanel Share { get; init; } = null!;
+    private PledgePanel? _pledge;
+    private SharePanel? _share;
+
+    /// <summary>Makes the pledge prompt the first time that it is wanted: few screens ever show it.</summary>
+    public Func<PledgePanel> BuildPledge { get; init; } = null!;
+
+    /// <summary>Makes the share popup and its film set the first time that they are wanted: few screens ever show them.</summary>
+    public Func<SharePanel> BuildShare { get; init; } = null!;
+
+    public PledgePanel Pledge => _pledge ??= SceneObject.Build(BuildPledge);
+    public SharePanel Share => _share ??= SceneObject.Build(BuildShare);
     public SceneObject? ShareToFacebookButton { get; init; }
 
     public ScoreCounter Counter { get; }

@@ -35,6 +35,9 @@ public sealed class ScoreScreenScene : SceneDefinition
         var beans = contents.Page("Bean lives");
 
         var offer = ScorePanels.ExtraLifeOffer(canvas, OfferSeconds);
+
+        // Held in their places over the rest, to be filled when first wanted: every run's screen would make them otherwise.
+        var (sharing, pledging) = (canvas.Page("Sharing"), canvas.Page("Pledging"));
         var screen = canvas.Add(new ScoreScreenController
         {
             Background = background.Object, Contents = contents, RegularGOContainer = between, GameOverContainer = gameOver,
@@ -54,8 +57,8 @@ public sealed class ScoreScreenScene : SceneDefinition
             PostGravestoneWait = 1.5f,
             ShareToFacebookButton = gameOver.RoundButton(Icons.Share, Palette.Blue, (420, -60),
                 onClick: () => Controller.Sharing.ShowSharePopup()).Object,
-            Share = ScorePanels.Share(stage, canvas),
-            Pledge = ScorePanels.Pledge(canvas),
+            BuildShare = () => ScorePanels.Share(stage, sharing),
+            BuildPledge = () => ScorePanels.Pledge(pledging),
         });
         ScorePanels.ExtraLifeBubble(canvas);
         screen.progressMap = ProgressTemplates.Map(stage);

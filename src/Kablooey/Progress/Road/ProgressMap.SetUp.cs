@@ -114,30 +114,43 @@ public sealed partial class ProgressMap
         var catalogue = DataManager.Instance;
         var rewards = catalogue.AllUnlockablesData;
         var events = ThemedEventSystem.CurrentEvents.Select(running => running.EventType).ToList();
+        var (eventItems, count) = (new List<DataManager.EventManagedUnlockableData>(), 0);
+        for (var level = 1; level < catalogue.MaxLevel; level++)
+        {
+            count += rewards.AllNonEventCharacterBeans[level].Count + rewards.AllNonEventMinigames[level].Count
+                + rewards.AllNonEventBeanCosmetics[level].Count;
+            foreach (var themedEvent in events) count += catalogue.CountEventManagedItemsAtLevel(themedEvent, level);
+        }
+
+        // Sized at once, as the road's objects are: some 230 signs would otherwise grow them step by step.
+        _elements.EnsureCapacity(count);
+        View.ElementParent.MakeRoomForChildren(count);
         for (var level = 1; level < catalogue.MaxLevel; level++)
         {
             foreach (var bean in rewards.AllNonEventCharacterBeans[level])
-                Place(level, bean.BeanName).SetLevelIndex(level, _elements.Count - 1, bean.BeanName, bean.BeanIcon, this, bean);
+                Place(bean.BeanName).SetLevelIndex(level, _elements.Count - 1, bean.BeanName, bean.BeanIcon, this, bean);
             foreach (var game in rewards.AllNonEventMinigames[level])
-                Place(level, game.Title).SetLevelIndex(level, _elements.Count - 1, game.Title, game.Thumbnail, this, game);
+                Place(game.Title).SetLevelIndex(level, _elements.Count - 1, game.Title, game.Thumbnail, this, game);
             foreach (var part in rewards.AllNonEventBeanCosmetics[level])
-                Place(level, part.DisplayName).SetLevelIndex(level, _elements.Count - 1, part.DisplayName, part.Icon, this, part);
+                Place(part.DisplayName).SetLevelIndex(level, _elements.Count - 1, part.DisplayName, part.Icon, this, part);
             foreach (var themedEvent in events)
             {
-                foreach (var item in catalogue.GetAllEventManagedItemsAtLevel(themedEvent, level))
+                eventItems.Clear();
+                foreach (var item in catalogue.AddEventManagedItemsAtLevel(themedEvent, level, eventItems))
                 {
-                    Place(level, item.DisplayName, ThemedEventManager.GetProgressMapElementForEvent(themedEvent))
+                    Place(item.DisplayName, ThemedEventManager.GetProgressMapElementForEvent(themedEvent))
                         .SetLevelIndex(level, _elements.Count - 1, item.DisplayName, item.UnlockIcon, this, item);
                 }
             }
         }
     }
 
-    private ProgressMapElement Place(int level, string name, Func<SceneObject, ProgressMapElement>? template = null)
+    private ProgressMapElement Place(string name, Func<SceneObject, ProgressMapElement>? template = null)
     {
         var element = (template ?? View.MapElementPrefab)(View.ElementParent);
         _elements.Add(element);
-        element.Object.Name = $"Progress Map Element {level:00} ~ {name}";
+        // Named by what it brings alone: some 230 formatted names would be made at every laying of the road.
+        element.Object.Name = name;
         element.Object.LocalPosition = (_elements.Count * elementSpacing, 0);
         element.SetFocus(false, refreshVisuals: false);
         return element;

@@ -28,6 +28,9 @@ public sealed class ProgressMapView
     public required UiRect ProgressBar { get; init; }
 
     public required UiRect CompletedProgressBar { get; init; }
-    public required NewUnlockPopup? NewUnlockPopup { get; init; }
+    /// <summary>Makes the popup for a reward reached, the first time that one is: most showings of the road reach none.</summary>
+    public required Func<NewUnlockPopup>? BuildNewUnlockPopup { get; init; }
+
+    public NewUnlockPopup? NewUnlockPopup => field ??= BuildNewUnlockPopup is { } build ? SceneObject.Build(build) : null;
     public required BiomeStrip Biomes { get; init; }
 }

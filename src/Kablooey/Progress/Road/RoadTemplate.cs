@@ -61,10 +61,13 @@ public static class RoadTemplate
         var timeLeft = timer.Ring(Palette.Yellow, size: 112);
         timer.RoundButton(Icons.Home, Palette.Orange, size: 76, onClick: PopupTemplates.WithSound(map.Hide));
 
+        var exit = canvas.BackButton(PopupTemplates.WithSound(map.Hide)).Object;
+        var offer = RoadPanels.Offer(canvas, map);
+        var unlocking = canvas.Page("Unlocking");
         var view = new ProgressMapView
         {
             ContentCanvas = canvas.Add(new UiGroup()),
-            TimerObject = timer, TimerImage = timeLeft, ExitButtonObject = canvas.BackButton(PopupTemplates.WithSound(map.Hide)).Object,
+            TimerObject = timer, TimerImage = timeLeft, ExitButtonObject = exit,
             Scroller = page.Add(new ScrollShrink
             {
                 edgeShrinkProximity = 520, minScale = 0.85f, maxScale = 1, snapSpeed = 6, scaleCurve = Curve.Smooth((0, 1), (1, 0)),
@@ -73,7 +76,7 @@ public static class RoadTemplate
             ScrollContent = content, RoadLine = line, ProgressBar = gain, CompletedProgressBar = completed,
             ElementParent = elements, MapElementPrefab = RoadSigns.Plain,
             Bean = bean, BeanCameraObject = walker, BeanScoreText = score, EndTargetScoreText = goal.Label,
-            ExtraPointsContent = RoadPanels.Offer(canvas, map), NewUnlockPopup = RoadPanels.Unlock(canvas, map),
+            ExtraPointsContent = offer, BuildNewUnlockPopup = () => RoadPanels.Unlock(unlocking, map),
             Biomes = new() { biomeHolders = [Holder(country), Holder(country), Holder(country)], biomeOrder = Journey, Horizon = horizon },
         };
         Stage(map, view, goal);
