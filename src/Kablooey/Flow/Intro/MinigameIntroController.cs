@@ -39,6 +39,16 @@ public sealed partial class MinigameIntroController : Core.Singleton<MinigameInt
         return _display = Run(Display());
     }
 
+    /// <summary>
+    /// Starts baking the cast member's picture that the instructions of <paramref name="record"/> will show, so that their first
+    /// frame finds it ready rather than waiting for it.
+    /// </summary>
+    public void ForeseeIntro(PlaylistSceneDefinition record)
+    {
+        if (!Game.Current.Host.IsLive || !PlayerData.Instance.GetCharacterIndex(record.SubTitle, out var character)) return;
+        if (BeanUnlockController.GetBeanIcon(character) is VectorSprite icon) Task.Run(icon.Preload).FireAndForget();
+    }
+
     public void CancelIntroSequence() => isDisplaying = false;
 
     protected override void OnEnable() => contentRootObj.Active = false;
