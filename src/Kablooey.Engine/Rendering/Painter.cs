@@ -33,6 +33,9 @@ public sealed partial class Painter
     /// <summary>In the live window slow bakes happen in the background; elsewhere the picture waits for them.</summary>
     internal bool IsLive { get; private set; }
 
+    /// <summary>While it draws what is not up yet: nothing is painted, and bakes are begun but never waited for.</summary>
+    internal bool IsForeseeing { get; private set; }
+
     /// <summary>Goes up by one with each picture begun.</summary>
     internal long PictureNumber { get; private set; }
 
@@ -41,9 +44,33 @@ public sealed partial class Painter
     /// <summary>Starts a picture in which the screen takes the given device pixels (origin top left).</summary>
     internal void Begin(Easel easel, Rect box, bool isLive)
     {
-        (_easel, IsLive, Alpha, Density) = (easel, isLive, 1, box.Height / Screen.Height);
+        (_easel, IsLive, Alpha, Density, IsForeseeing) = (easel, isLive, 1, box.Height / Screen.Height, false);
         (PictureNumber, _patienceLeft) = (PictureNumber + 1, Patience);
         _screenToDevice = new(box.Width / Screen.Width, 0, 0, -Density, box.X, box.Y + box.Height);
+    }
+
+    /// <summary>
+    /// Goes on, within the picture just drawn, to draw what a later picture will show, so that it has the images that this names
+    /// readied ahead by <paramref name="foresight"/>. It is the same picture as far as anything counting pictures can tell.
+    /// </summary>
+    internal void BeginForesight(ForesightEasel foresight)
+    {
+        foresight.Ahead = _easel;
+        (_easel, IsForeseeing, Alpha, _patienceLeft, Transform) = (foresight, true, 1, TimeSpan.Zero, Matrix3x2.Identity);
+    }
+
+    /// <summary>Draws a drawable ahead of its being shown, in a foresight.</summary>
+    internal void Foresee(Drawable drawable)
+    {
+        try
+        {
+            drawable.Underlay?.DrawUnder(drawable, this);
+            drawable.Draw(this);
+        }
+        catch (Exception)
+        {
+            // Nothing is shown of it yet; once it is, its own frame logs what fails and switches it off.
+        }
     }
 
     /// <summary>Draws a drawable where the painter is placed; one that throws is logged and switched off.</summary>
