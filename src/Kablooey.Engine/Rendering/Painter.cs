@@ -91,7 +91,13 @@ public sealed partial class Painter
     /// <summary>Draws a sprite at its size in world units, pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint)
     {
-        if (tint.A * Alpha < Invisible || sprite.IsReady && !CanSee(sprite.Bounds)) return;
+        if (tint.A * Alpha < Invisible) return;
+        if (sprite.IsReady && !CanSee(sprite.Bounds))
+        {
+            if (IsLive && IsNear(sprite.Bounds)) BakeUnseen(sprite, DeviceScale / Sprite.PixelsPerUnit);
+            return;
+        }
+
         if (sprite.ImageFor(DeviceScale / Sprite.PixelsPerUnit, this) is not { } baked) return;
         var place = Rect.Between(baked.Area.Min / Sprite.PixelsPerUnit, baked.Area.Max / Sprite.PixelsPerUnit);
         DrawImage(baked, SKRect.Create(baked.Size), place, tint);
@@ -100,8 +106,14 @@ public sealed partial class Painter
     /// <summary>Stretches a part of a sprite, given in its art pixels, over a local rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect part, Rect place, Color tint, float? unitsPerArtPixel = null)
     {
-        if (tint.A * Alpha < Invisible || part.Width <= 0 || part.Height <= 0 || !CanSee(place)) return;
+        if (tint.A * Alpha < Invisible || part.Width <= 0 || part.Height <= 0) return;
         var stretch = unitsPerArtPixel ?? MathF.Max(place.Width / part.Width, place.Height / part.Height);
+        if (!CanSee(place))
+        {
+            if (IsLive && IsNear(place)) BakeUnseen(sprite, DeviceScale * stretch);
+            return;
+        }
+
         if (sprite.ImageFor(DeviceScale * stretch, this) is not { } baked) return;
         var (topLeft, bottomRight) = (baked.PixelAt(new(part.Left, part.Top)), baked.PixelAt(new(part.Right, part.Bottom)));
         DrawImage(baked, new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), place, tint);
@@ -144,6 +156,9 @@ public sealed partial class Painter
 
     public bool CanSee(Rect place) => OnScreen(place) is { Width: > 0, Height: > 0 } box && box.Overlaps(_clip);
 
+    /// <summary>Whether a local rectangle lies within half a screen of what can be seen, near enough to be baked ahead.</summary>
+    internal bool IsNear(Rect place) => OnScreen(place) is { Width: > 0, Height: > 0 } box && box.Grown(Screen.Width / 2f).Overlaps(_clip);
+
     /// <summary>Whether a local rectangle lies upright over the whole screen.</summary>
     public bool Covers(Rect place) => Alpha >= 1 && Transform is { M12: 0, M21: 0 }
         && OnScreen(place) is { Left: <= 0.01f, Bottom: <= 0.01f, Right: >= Screen.Width - 0.01f, Top: >= Screen.Height - 0.01f };
@@ -157,6 +172,15 @@ public sealed partial class Painter
         var began = Stopwatch.GetTimestamp();
         bake.Wait(_patienceLeft);
         _patienceLeft -= Stopwatch.GetElapsedTime(began);
+    }
+
+    // A sprite about to come into sight, as the road's signs do while it scrolls, is begun without waiting for it.
+    private void BakeUnseen(Sprite sprite, float scale)
+    {
+        var patience = _patienceLeft;
+        _patienceLeft = TimeSpan.Zero;
+        sprite.ImageFor(scale, this);
+        _patienceLeft = patience;
     }
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);

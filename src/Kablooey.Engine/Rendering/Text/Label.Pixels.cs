@@ -22,8 +22,9 @@ public sealed partial class Label
     {
         var scale = BakeScale(painter);
 
-        // The far end of a long list is not baked until it scrolls near.
-        if (!painter.CanSee(block.Bounds.Grown(block.Size))) return null;
+        // The far end of a long list is not baked until it scrolls near: in the live window, within half a screen, so that words
+        // scrolling in are ready as they come into sight.
+        if (!(painter.IsLive ? painter.IsNear(block.Bounds) : painter.CanSee(block.Bounds.Grown(block.Size)))) return null;
         if (painter.IsForeseeing)
         {
             Foresee(block, scale);
@@ -50,9 +51,10 @@ public sealed partial class Label
         }
         _isBakingForeseen = false;
 
+        // Words about to scroll into sight are begun, but the frame does not wait for what it cannot show.
         TakeFinishedBake();
         if (_baking == null && !Suits(scale)) (_baking, _isBakingOutdated) = (Share(block, scale, isLive: true), false);
-        if (_baking != null && (_baked == null || _isBakedOutdated)) painter.WaitBriefly(_baking.Task);
+        if (_baking != null && (_baked == null || _isBakedOutdated) && painter.CanSee(block.Bounds)) painter.WaitBriefly(_baking.Task);
         TakeFinishedBake();
         return _baked?.Pixels;
     }
