@@ -33,6 +33,9 @@ public sealed partial class Painter
     /// <summary>In the live window slow bakes happen in the background; elsewhere the picture waits for them.</summary>
     internal bool IsLive { get; private set; }
 
+    /// <summary>While it draws what is not up yet: nothing is painted, and bakes are begun but never waited for.</summary>
+    internal bool IsForeseeing { get; private set; }
+
     /// <summary>Goes up by one with each picture begun.</summary>
     internal long PictureNumber { get; private set; }
 
@@ -41,9 +44,33 @@ public sealed partial class Painter
     /// <summary>Starts a picture in which the screen takes the given device pixels (origin top left).</summary>
     internal void Begin(Easel easel, Rect box, bool isLive)
     {
-        (_easel, IsLive, Alpha, Density) = (easel, isLive, 1, box.Height / Screen.Height);
+        (_easel, IsLive, Alpha, Density, IsForeseeing) = (easel, isLive, 1, box.Height / Screen.Height, false);
         (PictureNumber, _patienceLeft) = (PictureNumber + 1, Patience);
         _screenToDevice = new(box.Width / Screen.Width, 0, 0, -Density, box.X, box.Y + box.Height);
+    }
+
+    /// <summary>
+    /// Goes on, within the picture just drawn, to draw what a later picture will show, so that it has the images that this names
+    /// readied ahead by <paramref name="foresight"/>. It is the same picture as far as anything counting pictures can tell.
+    /// </summary>
+    internal void BeginForesight(ForesightEasel foresight)
+    {
+        foresight.Ahead = _easel;
+        (_easel, IsForeseeing, Alpha, _patienceLeft, Transform) = (foresight, true, 1, TimeSpan.Zero, Matrix3x2.Identity);
+    }
+
+    /// <summary>Draws a drawable ahead of its being shown, in a foresight.</summary>
+    internal void Foresee(Drawable drawable)
+    {
+        try
+        {
+            drawable.Underlay?.DrawUnder(drawable, this);
+            drawable.Draw(this);
+        }
+        catch (Exception)
+        {
+            // Nothing is shown of it yet; once it is, its own frame logs what fails and switches it off.
+        }
     }
 
     /// <summary>Draws a drawable where the painter is placed; one that throws is logged and switched off.</summary>
@@ -64,7 +91,13 @@ public sealed partial class Painter
     /// <summary>Draws a sprite at its size in world units, pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint)
     {
-        if (tint.A * Alpha < Invisible || sprite.IsReady && !CanSee(sprite.Bounds)) return;
+        if (tint.A * Alpha < Invisible) return;
+        if (sprite.IsReady && !CanSee(sprite.Bounds))
+        {
+            if (IsLive && IsNear(sprite.Bounds)) BakeUnseen(sprite, DeviceScale / Sprite.PixelsPerUnit);
+            return;
+        }
+
         if (sprite.ImageFor(DeviceScale / Sprite.PixelsPerUnit, this) is not { } baked) return;
         var place = Rect.Between(baked.Area.Min / Sprite.PixelsPerUnit, baked.Area.Max / Sprite.PixelsPerUnit);
         DrawImage(baked, SKRect.Create(baked.Size), place, tint);
@@ -73,8 +106,14 @@ public sealed partial class Painter
     /// <summary>Stretches a part of a sprite, given in its art pixels, over a local rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect part, Rect place, Color tint, float? unitsPerArtPixel = null)
     {
-        if (tint.A * Alpha < Invisible || part.Width <= 0 || part.Height <= 0 || !CanSee(place)) return;
+        if (tint.A * Alpha < Invisible || part.Width <= 0 || part.Height <= 0) return;
         var stretch = unitsPerArtPixel ?? MathF.Max(place.Width / part.Width, place.Height / part.Height);
+        if (!CanSee(place))
+        {
+            if (IsLive && IsNear(place)) BakeUnseen(sprite, DeviceScale * stretch);
+            return;
+        }
+
         if (sprite.ImageFor(DeviceScale * stretch, this) is not { } baked) return;
         var (topLeft, bottomRight) = (baked.PixelAt(new(part.Left, part.Top)), baked.PixelAt(new(part.Right, part.Bottom)));
         DrawImage(baked, new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), place, tint);
@@ -117,6 +156,9 @@ public sealed partial class Painter
 
     public bool CanSee(Rect place) => OnScreen(place) is { Width: > 0, Height: > 0 } box && box.Overlaps(_clip);
 
+    /// <summary>Whether a local rectangle lies within half a screen of what can be seen, near enough to be baked ahead.</summary>
+    internal bool IsNear(Rect place) => OnScreen(place) is { Width: > 0, Height: > 0 } box && box.Grown(Screen.Width / 2f).Overlaps(_clip);
+
     /// <summary>Whether a local rectangle lies upright over the whole screen.</summary>
     public bool Covers(Rect place) => Alpha >= 1 && Transform is { M12: 0, M21: 0 }
         && OnScreen(place) is { Left: <= 0.01f, Bottom: <= 0.01f, Right: >= Screen.Width - 0.01f, Top: >= Screen.Height - 0.01f };
@@ -130,6 +172,15 @@ public sealed partial class Painter
         var began = Stopwatch.GetTimestamp();
         bake.Wait(_patienceLeft);
         _patienceLeft -= Stopwatch.GetElapsedTime(began);
+    }
+
+    // A sprite about to come into sight, as the road's signs do while it scrolls, is begun without waiting for it.
+    private void BakeUnseen(Sprite sprite, float scale)
+    {
+        var patience = _patienceLeft;
+        _patienceLeft = TimeSpan.Zero;
+        sprite.ImageFor(scale, this);
+        _patienceLeft = patience;
     }
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);

@@ -8,6 +8,12 @@ public sealed class Renderer
     private readonly Painter _painter = new();
     private readonly List<ScreenLayer> _sorted = [];
 
+    // A branch foreseen for longer than this (ten seconds) is given up: the screen it belongs to is evidently not coming.
+    private const long MostForeseenPictures = 600;
+
+    private readonly ForesightEasel _foresight = new();
+    private readonly List<(SceneObject Branch, long Until)> _foreseen = [];
+
     /// <summary>The live window's pixels to a screen pixel, at which sheets are baked ahead of time. The window sets it before the game boots.</summary>
     public static float LiveDensity { get; set; } = 1;
 
@@ -31,6 +37,41 @@ public sealed class Renderer
             _sorted[i].Draw(_painter);
         }
         easel.EndClip();
+        if (_painter.IsLive && _foreseen.Count > 0) Foresee();
+    }
+
+    /// <summary>
+    /// Until the branch of a canvas is switched on, has each frame ready a few more of the images that it will show from its first
+    /// frame, where that frame would otherwise unpack them all. It is given up when the branch goes, or after ten seconds.
+    /// </summary>
+    internal void Foresee(SceneObject branch)
+    {
+        for (var i = 0; i < _foreseen.Count; i++)
+        {
+            if (_foreseen[i].Branch == branch) _foreseen.RemoveAt(i--);
+        }
+        _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures));
+    }
+
+    internal void StopForeseeing(SceneObject branch)
+    {
+        for (var i = 0; i < _foreseen.Count; i++)
+        {
+            if (_foreseen[i].Branch == branch) _foreseen.RemoveAt(i--);
+        }
+    }
+
+    private void Foresee()
+    {
+        for (var i = 0; i < _foreseen.Count; i++)
+        {
+            var (branch, until) = _foreseen[i];
+            if (branch.IsDestroyed || branch.IsActiveInScene || until < _painter.PictureNumber) _foreseen.RemoveAt(i--);
+        }
+
+        if (_foreseen.Count == 0) return;
+        _painter.BeginForesight(_foresight);
+        foreach (var (branch, _) in _foreseen) branch.FindAbove<UiCanvas>()?.Foresee(_painter, branch);
     }
 
     private void SortLayers()

@@ -34,7 +34,8 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
     private Bake[] _bakes = [];
     private Task<BakedImage>? _baking;
 
-    private sealed record Bake(float Density, int Level, BakedImage Image);
+    // A bake for a foresight was made at the size at which the sprite was about to show, which may not be the size it shows at.
+    private sealed record Bake(float Density, int Level, BakedImage Image, bool IsForeseen = false);
 
     public VectorArt Art => Volatile.Read(ref _art).Value;
     public override Rect PixelBounds => new(Art.Box.Left, -Art.Box.Bottom, Art.Box.Width, Art.Box.Height);
@@ -70,34 +71,36 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
         foreach (var bake in _bakes)
         {
             if (bake.Level == level && bake.Density == density) return bake.Image;
+            // Shown stretched in its place, a foreseen bake at another size would blur or sharpen a moment later.
+            if (bake.IsForeseen && !painter.IsForeseeing) continue;
             if (nearest == null || Math.Abs(bake.Level - level) <= Math.Abs(nearest.Level - level)) nearest = bake;
         }
 
         if (!painter.IsLive) return BakeAt(density, level, keepOtherDensities: true);
 
         var isUrgent = nearest == null && pixels * MathF.Pow(4, level) < QuickBakePixels;
-        var baking = BakeLater(density, level, isUrgent);
+        var baking = BakeLater(density, level, isUrgent, painter.IsForeseeing);
         if (isUrgent) painter.WaitBriefly(baking);
         return baking.IsCompletedSuccessfully ? baking.Result : nearest?.Image;
     }
 
     // One bake at a time. One that throws stays the latest, so that it is not tried again every frame.
-    private Task<BakedImage> BakeLater(float density, int level, bool isUrgent) =>
-        _baking is { IsCompletedSuccessfully: false } unfinished ? unfinished : _baking = StartBake(density, level, isUrgent);
+    private Task<BakedImage> BakeLater(float density, int level, bool isUrgent, bool isForeseen = false) =>
+        _baking is { IsCompletedSuccessfully: false } unfinished ? unfinished : _baking = StartBake(density, level, isUrgent, isForeseen);
 
-    private Task<BakedImage> StartBake(float density, int level, bool isUrgent)
+    private Task<BakedImage> StartBake(float density, int level, bool isUrgent, bool isForeseen)
     {
-        BakedImage Work() => BakeAt(density, level, keepOtherDensities: false);
+        BakedImage Work() => BakeAt(density, level, keepOtherDensities: false, isForeseen);
         return isUrgent ? UrgentBakes.Start(Work) : Task.Run(Work);
     }
 
-    private BakedImage BakeAt(float density, int level, bool keepOtherDensities)
+    private BakedImage BakeAt(float density, int level, bool keepOtherDensities, bool isForeseen = false)
     {
         lock (_gate)
         {
             if (Array.Find(_bakes, bake => bake.Level == level && bake.Density == density) is { } known) return known.Image;
             var image = Rasterise(MathF.Min(density * MathF.Pow(2, level), Art.FinestScale));
-            var made = new Bake(density, level, image);
+            var made = new Bake(density, level, image, isForeseen);
             Bake[] before;
             do before = _bakes;
             while (Interlocked.CompareExchange(ref _bakes, [.. before.Where(bake => keepOtherDensities || bake.Density == density), made], before) != before);

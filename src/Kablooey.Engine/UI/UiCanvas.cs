@@ -21,6 +21,14 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
 
     protected internal override bool OwnsBranch => true;
 
+    /// <summary>
+    /// Readies the pictures of a switched-off branch of a canvas over the frames before it is switched on, so that its first frame
+    /// finds them there. Its parts are taken as they are switched now; nothing of it shows meanwhile.
+    /// </summary>
+    public static void Foresee(SceneObject branch) => Game.State<Renderer>().Foresee(branch);
+
+    public static void StopForeseeing(SceneObject branch) => Game.State<Renderer>().StopForeseeing(branch);
+
     /// <summary>The topmost object of this canvas that takes the pointer at a screen point.</summary>
     public SceneObject? Pick(Vec2 screenPoint) => Pick(Object, screenPoint);
 
@@ -66,6 +74,27 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
         if (clip != null) painter.EndClip();
     }
 
+    /// <summary>Draws a branch that is switched off, itself, in a foresight.</summary>
+    internal void Foresee(Painter painter, SceneObject branch)
+    {
+        _items.Clear();
+        GatherAhead(branch, isRoot: true, null);
+        Rect? clip = null;
+        foreach (var item in _items)
+        {
+            if (item.Clip != clip)
+            {
+                if (clip != null) painter.EndClip();
+                painter.Transform = Matrix3x2.Identity;
+                if ((clip = item.Clip) is { } box) painter.BeginClip(box);
+            }
+            Place(painter, item);
+            painter.Foresee(item.Drawable);
+        }
+        if (clip != null) painter.EndClip();
+        _items.Clear();
+    }
+
     private static void Place(Painter painter, in Item item)
     {
         ref readonly var m = ref item.Drawable.Object.ToWorldMatrix;
@@ -105,6 +134,25 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
             if (components[i] is Drawable { IsRunning: true } drawable) _items.Add(new(drawable, alpha, clip));
         }
         for (var i = 0; i < branch.Children.Count; i++) Gather(branch.Children[i], alpha, childClip);
+    }
+
+    // As the parts will be drawn once the branch is switched on: by their own switches, and whatever their fading.
+    private void GatherAhead(SceneObject branch, bool isRoot, Rect? clip)
+    {
+        if (!isRoot && !branch.Active || branch.IsDestroyed || branch.BranchHidden) return;
+        var components = branch.Components;
+        var childClip = clip;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiCanvas other && other != this) return;
+            if (components[i] is UiMask { Enabled: true } mask) childClip = mask.Within(clip);
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Drawable { Enabled: true, IsDoomed: false } drawable) _items.Add(new(drawable, 1, clip));
+        }
+        for (var i = 0; i < branch.Children.Count; i++) GatherAhead(branch.Children[i], isRoot: false, childClip);
     }
 
     private SceneObject? Pick(SceneObject branch, Vec2 point)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kablooey.Engine.Tests;
 
 /// <summary>In the live window pixels are baked on other threads.</summary>
@@ -45,6 +47,29 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
     {
         Stage.Add(new SpriteView(Flag));
         DrawUntil(() => Count(Red) > 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AForeseenBranchShowsNothingAhead_ThenItsOwnWordsFromItsFirstFrame(bool changesWords)
+    {
+        var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel").Add(new UiRect(new(1000, 500))).Object;
+        var label = panel.Add(new Label("<#00f>AHEAD OF TIME", 500).Outlined());
+        panel.Active = false;
+        UiCanvas.Foresee(panel);
+
+        // Long enough for any bake begun ahead to be done. Words this large take longer to bake than a frame would wait for them.
+        for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Blue));
+
+        if (changesWords) label.Text = "<#f00>AGAIN";
+        panel.Active = true;
+        if (!changesWords) Assert.True(Count(Blue) > 0);
+        else
+        {
+            Assert.Equal(0, Count(Blue));
+            DrawUntil(() => Count(Red) > 0);
+        }
     }
 
     private static void DrawUntil(Func<bool> isSeen) => Assert.True(SpinWait.SpinUntil(isSeen, Patience));

@@ -20,11 +20,15 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private const long LargestSpare = 256 << 10;
     private const int MostSpares = 4;
 
+    // Pictures that a later frame will show are readied only in a frame that has unpacked or uploaded less than this, about a
+    // millisecond's work, for those that it draws itself and those foreseen.
+    private const long ForesightBytesPerFrame = 3L << 20;
+
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
     private readonly List<ReadyImage> _spares = [];
     private readonly Crew? _crew;
     private SKData? _unpackingRoom;
-    private long _frame, _bytes;
+    private long _frame, _bytes, _bytesThisFrame;
     private bool _hasDropped;
 
     internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
@@ -45,6 +49,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         // Skia would keep a dropped texture in case another of the very same size is wanted.
         if (isSweepDue || _hasDropped) context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         _hasDropped = false;
+        _bytesThisFrame = 0;
         _unpackingRoom?.Dispose();
         _unpackingRoom = null;
     }
@@ -78,6 +83,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         if (Unsafe.IsNullRef(ref entry))
         {
             _bytes += pixels.Info.BytesSize;
+            _bytesThisFrame += pixels.Info.BytesSize;
             MakeRoom();
             _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
             return _entries[pixels].Texture;
@@ -86,6 +92,16 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         if (entry.LastDrawn < _frame) entry.Texture.HasLasted = true;
         entry.LastDrawn = _frame;
         return entry.Texture;
+    }
+
+    /// <summary>
+    /// Readies a picture that is not drawn yet but soon will be, as <see cref="Fetch"/> would, but only while this frame has time
+    /// to spare for it; one that is ready already is kept. The pictures of a screen about to come up are so readied a few each
+    /// frame, and its first frame finds them all there.
+    /// </summary>
+    internal void Foresee(PackedPixels pixels)
+    {
+        if (_bytesThisFrame < ForesightBytesPerFrame || _entries.ContainsKey(pixels)) Fetch(pixels);
     }
 
     private ReadyImage Upload(PackedPixels pixels)

@@ -5,7 +5,7 @@ public sealed partial class Label
     private const float StretchAllowed = 1.2f, SmallestBake = 0.25f, LargestBake = 4;
 
     private SharedBake? _baked, _baking, _filmed;
-    private bool _isBakedOutdated, _isBakingOutdated;
+    private bool _isBakedOutdated, _isBakingOutdated, _isBakingForeseen;
     private long _lastPicture;
 
     protected internal override void OnDestroy()
@@ -22,8 +22,15 @@ public sealed partial class Label
     {
         var scale = BakeScale(painter);
 
-        // The far end of a long list is not baked until it scrolls near.
-        if (!painter.CanSee(block.Bounds.Grown(block.Size))) return null;
+        // The far end of a long list is not baked until it scrolls near: in the live window, within half a screen, so that words
+        // scrolling in are ready as they come into sight.
+        if (!(painter.IsLive ? painter.IsNear(block.Bounds) : painter.CanSee(block.Bounds.Grown(block.Size)))) return null;
+        if (painter.IsForeseeing)
+        {
+            Foresee(block, scale);
+            return null;
+        }
+
         if (!painter.IsLive)
         {
             if (Suits(scale)) return _baked!.Pixels;
@@ -36,11 +43,31 @@ public sealed partial class Label
         if (painter.PictureNumber - _lastPicture > 1 && _isBakedOutdated) ForgetPixels();
         _lastPicture = painter.PictureNumber;
 
+        // Words baked ahead at another size than they now show at are of no use: shown stretched, they would blur for a moment.
+        if (_isBakingForeseen && _baking != null && !Suits(_baking, scale))
+        {
+            Release(_baking);
+            _baking = null;
+        }
+        _isBakingForeseen = false;
+
+        // Words about to scroll into sight are begun, but the frame does not wait for what it cannot show.
         TakeFinishedBake();
         if (_baking == null && !Suits(scale)) (_baking, _isBakingOutdated) = (Share(block, scale, isLive: true), false);
-        if (_baking != null && (_baked == null || _isBakedOutdated)) painter.WaitBriefly(_baking.Task);
+        if (_baking != null && (_baked == null || _isBakedOutdated) && painter.CanSee(block.Bounds)) painter.WaitBriefly(_baking.Task);
         TakeFinishedBake();
         return _baked?.Pixels;
+    }
+
+    /// <summary>
+    /// Begins baking words never shown yet. Nothing else changes: words changed before they show outdate the bake, which is then
+    /// let go as it would be had they changed out of sight.
+    /// </summary>
+    private void Foresee(TextBlock block, float scale)
+    {
+        if (_baked != null || _baking != null) return;
+        (_baking, _isBakingForeseen) = (Share(block, scale, isLive: true), true);
+        _isBakedOutdated = _isBakingOutdated = false;
     }
 
     /// <summary>The device pixels to a text pixel at which to bake for this painter.</summary>

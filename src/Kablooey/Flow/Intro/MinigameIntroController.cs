@@ -32,11 +32,20 @@ public sealed partial class MinigameIntroController : Core.Singleton<MinigameInt
             return _display;
         }
 
-        headerTextCom.Text = Cased(record.InstructionsHeader, InstructionText.Heading);
-        subtitleTextCom.Text = Cased(record.InstructionsSubtitle, InstructionText.Subtitle);
-        beanImg.Object.Active = PlayerData.Instance.GetCharacterIndex(record.SubTitle, out var character);
-        if (beanImg.Object.Active) beanImg.Sprite = BeanUnlockController.GetBeanIcon(character);
+        Dress(record);
         return _display = Run(Display());
+    }
+
+    /// <summary>
+    /// Puts up, unseen, the instructions of <paramref name="record"/>, and has their words and pictures baked over the frames before
+    /// they show, so that their first frame finds them ready rather than waiting for them.
+    /// </summary>
+    public void ForeseeIntro(PlaylistSceneDefinition record)
+    {
+        if (!Game.Current.Host.IsLive || _display is { IsDone: false }) return;
+        Dress(record);
+        UiCanvas.Foresee(contentRootObj);
+        if (beanImg.Object.Active && beanImg.Sprite is VectorSprite icon) Task.Run(icon.Preload).FireAndForget();
     }
 
     public void CancelIntroSequence() => isDisplaying = false;
@@ -44,6 +53,14 @@ public sealed partial class MinigameIntroController : Core.Singleton<MinigameInt
     protected override void OnEnable() => contentRootObj.Active = false;
 
     protected override void OnDisable() => (_display, isDisplaying) = (null, false);
+
+    private void Dress(PlaylistSceneDefinition record)
+    {
+        headerTextCom.Text = Cased(record.InstructionsHeader, InstructionText.Heading);
+        subtitleTextCom.Text = Cased(record.InstructionsSubtitle, InstructionText.Subtitle);
+        beanImg.Object.Active = PlayerData.Instance.GetCharacterIndex(record.SubTitle, out var character);
+        if (beanImg.Object.Active) beanImg.Sprite = BeanUnlockController.GetBeanIcon(character);
+    }
 
     private string Cased(string text, InstructionText part) => forceUpperCaseText.HasFlag(part) ? text.ToUpperInvariant() : text;
 

@@ -166,10 +166,12 @@ public abstract partial class MiniGame : Component
     {
         SetupStartState();
         SetGameInteractionState(false);
+        var record = PlaylistController.Instance.GetMinigameWithSceneName(GameNameText);
+        if (record != null) MinigameIntroController.Instance.ForeseeIntro(record);
         yield return Wait.While(IsHeldUp);
         yield return DisplayPreInstructionIntro();
 
-        if (PlaylistController.Instance.GetMinigameWithSceneName(GameNameText) is { } record)
+        if (record != null)
         {
             yield return MinigameIntroController.Instance.StartIntroSequence(record);
         }

@@ -117,6 +117,14 @@ public sealed class ScoreScreenController : Common.Singleton<ScoreScreenControll
         else _showTask = Run(ShowTask(gameOver, minigameFinished));
     }
 
+    /// <summary>Has the screen's pictures readied over the frames before it comes up, as a minigame plays its ending.</summary>
+    public void Foresee()
+    {
+        if (IsVisible || IsShowingGameOver) return;
+        SceneObject[] parts = [Background, Contents, RegularGOContainer, CustomAvatarContainer, OtherScore.Object, OtherName.Object, LevelScore.Object, LevelScoreText.Object];
+        foreach (var part in parts) UiCanvas.Foresee(part);
+    }
+
     public void Hide()
     {
         StoreController.Instance.HideCoinCounter();
