@@ -108,6 +108,44 @@ public sealed class CompositorTests : DrawingFixture
     }
 
     [Fact]
+    public unsafe void AMeshRowIsPaintedAsAnyPictureRowIs()
+    {
+        // A bent cell of a mesh over the edge of some paint, upright, slanting gently and steeply, flipped and tinted.
+        if (!Compositor.IsSupported) return;
+        using var bitmap = new SKBitmap(new SKImageInfo(120, 90, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var fade = SKShader.CreateLinearGradient(new(0, 0), new(120, 90), [SKColors.Gold, new SKColor(0x803366cc)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade, IsAntialias = true };
+            canvas.DrawOval(60, 45, 40, 30, paint);
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        var texels = new Texels(image);
+        var (mesh, picture) = (new uint[64], new uint[64]);
+        var painted = 0;
+        foreach (var dye in new[] { new Dye(new Ink(Color.White)), new Dye(new Ink(new Color(1, 0.5f, 0.2f, 0.7f))) })
+        {
+            foreach (var step in new Vector2[] { new(1, 0), new(0.9f, 0.05f), new(1.1f, -0.12f), new(0.7f, 0.4f), new(-1, 0.03f), new(0.2f, -1.3f) })
+            {
+                for (var (x, y) = (-10f, -8f); y < 100; (x, y) = x < 110 ? (x + 13.3f, y) : (-10, y + 7.7f))
+                {
+                    Array.Fill(mesh, 0xff204060u);
+                    Array.Fill(picture, 0xff204060u);
+                    var trace = new Trace(new(x, y), step);
+                    fixed (uint* row = mesh) Brushes.Mesh(row + 1, 61, texels, trace, dye);
+                    fixed (uint* row = picture) Brushes.Picture(row + 1, 61, texels, trace, dye);
+                    Assert.Equal(picture, mesh);
+                    if (picture.Any(pixel => pixel != 0xff204060u)) painted++;
+                }
+            }
+        }
+
+        Assert.True(painted > 100, $"{painted} rows were painted");
+    }
+
+    [Fact]
     public unsafe void ARowWhoseStepsTheFixedPointCannotHoldIsPaintedWithoutThrowing()
     {
         // A sliver of a mesh, or a picture squashed to nothing, steps further through its pixels than the fixed point holds.

@@ -79,7 +79,11 @@ internal sealed unsafe class Band
     private static void PaintColumns(in Mark mark, uint* row, int y, int left, int right, in Dye dye)
     {
         if (right <= left) return;
-        if (mark.Texels is { } texels) Brushes.Picture(row + left, right - left, texels, mark.Trace(left, y), dye);
+        if (mark.Texels is { } texels)
+        {
+            if (mark.IsMesh) Brushes.Mesh(row + left, right - left, texels, mark.Trace(left, y), dye);
+            else Brushes.Picture(row + left, right - left, texels, mark.Trace(left, y), dye);
+        }
         else if (mark.Line is { } line) Brushes.Line(row + left, right - left, line, mark.Trace(left, y), dye);
         else if (mark.Spoke is { } spoke) Brushes.Spoke(row + left, right - left, spoke, mark.Trace(left, y), dye);
         else LayRun(row + left, right - left, dye.On(Vector256<uint>.AllBitsSet));

@@ -45,6 +45,30 @@ internal static unsafe partial class Brushes
         }
     }
 
+    /// <summary>
+    /// Paints a row of a mesh's cell as <see cref="Picture"/> does. A cell is a few pixels across and bent a little, so that
+    /// nearly every eight of a slanting row lie between two rows of its picture, or else are read plainly: this loop knows
+    /// only those two reads, and is the quicker for it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Mesh(uint* row, int count, Texels texels, Trace trace, in Dye dye)
+    {
+        var (u, v, du, dv) = Texels.Fixed(trace);
+        if (dv == 0)
+        {
+            Picture(row, count, texels, trace, dye);
+            return;
+        }
+
+        var (aheadU, aheadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
+        for (var done = 0; done < count; done += Count, u += Count * du, v += Count * dv)
+        {
+            var (places, rows) = (Vector256.Create(u) + aheadU, Vector256.Create(v) + aheadV);
+            var colours = texels.CanSampleAlong(u, du) && texels.IsBetweenTwoRows(v, dv) ? texels.SampleAcross(places, rows) : texels.Sample(places, rows);
+            if (colours != Vector256<uint>.Zero) Lay(row + done, count - done, dye.On(colours));
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Line(uint* row, int count, Vector2 half, Trace trace, in Dye dye)
     {

@@ -170,7 +170,7 @@ public sealed unsafe class Compositor : Easel
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             var shape = new Convex(placed[a], placed[b], placed[c], placed[c], _clip.Box);
             if (shape.IsEmpty || !Matrix3x2.Invert(Spanning(placed[a], placed[b], placed[c]), out var toTriangle)) continue;
-            Add(shape, ink, texels == null ? default : toTriangle * Spanning(onImage[a], onImage[b], onImage[c]), texels);
+            Add(shape, ink, texels == null ? default : toTriangle * Spanning(onImage[a], onImage[b], onImage[c]), texels, isMesh: true);
         }
     }
 
@@ -216,7 +216,9 @@ public sealed unsafe class Compositor : Easel
 
     private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
 
-    private void Add(in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null, Spoke? spoke = null)
+    private void Add(
+        in Convex shape, Ink ink, in Matrix3x2 fromDevice = default, Texels? texels = null, Vector2? line = null, Spoke? spoke = null,
+        bool isMesh = false)
     {
         if (shape.IsEmpty) return;
         var index = _marks.Count;
@@ -224,6 +226,6 @@ public sealed unsafe class Compositor : Easel
 
         // Made where it is kept, not copied there: a mark is large, and a frame full of beans has thousands.
         CollectionsMarshal.SetCount(_marks, index + 1);
-        CollectionsMarshal.AsSpan(_marks)[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line, spoke);
+        CollectionsMarshal.AsSpan(_marks)[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line, spoke, isMesh);
     }
 }

@@ -6,8 +6,10 @@ namespace Kablooey.Engine;
 /// <summary>A shape waiting to be painted: filled with a picture, with a soft line, with a spoke of a burst or else with plain colour.</summary>
 /// <param name="clip">A clip that is not upright. An upright one is already in the shape's box.</param>
 /// <param name="fromDevice">From device pixels to the picture's, or to the line's or the spoke's own space.</param>
+/// <param name="isMesh">Whether it is a cell of a mesh, whose picture is read with <see cref="Brushes.Mesh"/>.</param>
 internal readonly struct Mark(
-    in Convex shape, StrongBox<Convex>? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line, Spoke? spoke = null)
+    in Convex shape, StrongBox<Convex>? clip, Ink ink, in Matrix3x2 fromDevice, Texels? texels, Vector2? line, Spoke? spoke = null,
+    bool isMesh = false)
 {
     public readonly Convex Shape = shape;
     public readonly Ink Ink = ink;
@@ -17,6 +19,8 @@ internal readonly struct Mark(
     public readonly Vector2? Line = line;
 
     public readonly Spoke? Spoke = spoke;
+
+    public readonly bool IsMesh = isMesh;
 
     private readonly Matrix3x2 _fromDevice = fromDevice;
 
