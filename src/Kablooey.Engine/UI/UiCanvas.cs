@@ -44,6 +44,9 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
         base.OnDisable();
         PointerEvents.Remove(this);
         Game.State<UiArranger>().Canvases.Remove(this);
+
+        // Hidden, say in a pool, it would otherwise keep what it last drew, and so the screens that drawing belonged to.
+        _items.Clear();
     }
 
     protected internal override bool CoversScreen(Painter painter) => GatherAndFindCover(painter) >= 0;
@@ -64,6 +67,7 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
             painter.Draw(item.Drawable);
         }
         if (clip != null) painter.EndClip();
+        _items.Clear();
     }
 
     private static void Place(Painter painter, in Item item)
