@@ -15,7 +15,10 @@ public static unsafe class NativeHeap
     // A block this large, such as a sprite's unpacked pixels, gets pages of its own that go back as soon as it is freed, instead of
     // leaving a hole among the small blocks that outlive it.
     private const int LargeBlockBytes = 128 << 10;
-    private const int SlackBytes = 4 << 20;
+    // Free memory at the top of a heap goes back once there is this much of it. For the heaps other than the first this is the
+    // only way back: a trim hands back the pages between blocks in use, but not their tops, and the painting threads' heaps
+    // otherwise keep a few megabytes each for good.
+    private const int SlackBytes = 1 << 20;
 
     public static void KeepLean()
     {

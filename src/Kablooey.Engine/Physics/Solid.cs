@@ -62,6 +62,10 @@ internal sealed class Solid
     {
         if (Owner == null) _solver.World.Remove(_body);
         else _pieces.ForEach(_body.Remove);
+
+        // The solver's search tree keeps removed pieces in its spare places until they are needed again, and through the
+        // collider a piece would keep its whole scene alive long after the scene is gone.
+        foreach (var piece in _pieces) piece.Tag = null;
         Disturb();
     }
 

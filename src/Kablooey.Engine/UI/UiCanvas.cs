@@ -52,6 +52,9 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
         base.OnDisable();
         PointerEvents.Remove(this);
         Game.State<UiArranger>().Canvases.Remove(this);
+
+        // Hidden, say in a pool, it would otherwise keep what it last drew, and so the screens that drawing belonged to.
+        _items.Clear();
     }
 
     protected internal override bool CoversScreen(Painter painter) => GatherAndFindCover(painter) >= 0;
@@ -72,6 +75,7 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
             painter.Draw(item.Drawable);
         }
         if (clip != null) painter.EndClip();
+        _items.Clear();
     }
 
     /// <summary>Draws a branch that is switched off, itself, in a foresight.</summary>

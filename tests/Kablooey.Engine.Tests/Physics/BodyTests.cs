@@ -1,8 +1,32 @@
+using System.Runtime.CompilerServices;
+
 namespace Kablooey.Engine.Tests;
 
 public sealed class BodyTests : PhysicsFixture
 {
     private static readonly Vec2[] Cup = [(-1, 0), (1, 0), (1, 2), (0.8, 2), (0.8, 0.2), (-0.8, 0.2), (-0.8, 2), (-1, 2)];
+
+    [Fact]
+    public void AScreenThatIsGoneIsNotKeptAliveByTheSolidsItHad()
+    {
+        var gone = PlayedAndUnloaded();
+        Step(2);
+        for (var i = 0; i < 3; i++) GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlayedAndUnloaded()
+    {
+        var scene = Scenes.Open("Gone", root =>
+        {
+            root.Child("floor", (0, -0.5)).Add(new BoxCollider(40, 1));
+            for (var i = 0; i < 8; i++) root.Child($"ball {i}", (i - 4, 2)).Add(new CircleCollider(0.4f)).Object.Add(new Body2D());
+        });
+        Step(30);
+        Scenes.Unload(scene);
+        return new(scene.Root);
+    }
 
     [Fact]
     public void ForcesImpulsesGravityAndDragChangeVelocityAsInTheTextbook()

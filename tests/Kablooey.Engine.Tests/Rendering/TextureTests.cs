@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine.Tests;
@@ -21,6 +23,39 @@ public sealed class TextureTests : DrawingFixture
         texture.Read(85, 79, 1, 2, block);
         Assert.Equal([Green, Green.WithAlpha(0)], block);
         Assert.Throws<ArgumentOutOfRangeException>(() => texture.Read(99, 0, 2, 1, block));
+    }
+
+    [Fact]
+    public void AnImageStillShowsItsPixelsOnceItsTextureIsGone_AndTheyAreFreedWithTheLastOfThem()
+    {
+        // Large enough that the freed pixels would be handed back to the system and reading them would crash.
+        var (image, shown) = ImageOfAGoneTexture(1024, 1024);
+        Collect();
+        Assert.True(shown.IsAlive);
+        Assert.Equal(SKColors.Blue, image.PeekPixels().GetPixelColor(1000, 20));
+
+        image.Dispose();
+        Collect();
+        Assert.False(shown.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (SKImage Image, WeakReference Shown) ImageOfAGoneTexture(int width, int height)
+    {
+        var texture = new Texture(width, height);
+        texture.Fill(Blue);
+        texture.Upload();
+        var shown = typeof(Texture).GetField("_shown", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(texture);
+        return (texture.Image, new(shown));
+    }
+
+    private static void Collect()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -58,6 +59,27 @@ public sealed class CanvasDrawingTests : UiFixture
         cover.Object.Add(new UiGroup { Alpha = 0.9f });
         Look();
         Expect("world, below, above");
+    }
+
+    [Fact]
+    public void AHiddenCanvasLetsGoOfWhatItLastDrew()
+    {
+        // As a pooled card's canvas does: put away once drawn, while what it showed is destroyed with its screen.
+        var drawn = DrawnAndPutAway();
+        Step();
+        for (var i = 0; i < 3; i++) GC.Collect();
+        Assert.False(drawn.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference DrawnAndPutAway()
+    {
+        var drawn = Box(Canvas, (10, 10), name: "drawn").Object.Add(new Witness(Diary));
+        Look();
+        Expect("drawn");
+        Canvas.Active = false;
+        drawn.Object.Destroy();
+        return new(drawn);
     }
 
     private SKColor[] Look(params Vec2[] fromCentre)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
@@ -6,9 +5,9 @@ namespace Kablooey.Engine;
 /// <summary>Pixels to read and write, counted from the bottom left. It starts clear, and writes show after <see cref="Upload"/>.</summary>
 public sealed partial class Texture
 {
-    // Both hold their rows from the top, as Skia does. The image is a view of the second, which therefore must not move.
+    // Both hold their rows from the top, as Skia does. The image is a view of the second.
     private Pixel[]? _pixels;
-    private Pixel[]? _shown;
+    private ShownPixels? _shown;
     private SKImage? _image;
     private SKRectI _changed;
 
@@ -38,7 +37,7 @@ public sealed partial class Texture
         get
         {
             MakeShowable();
-            return _image ??= SKImage.FromPixels(Info(SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(_shown!, 0));
+            return _image ??= _shown!.ToImage(Info(SKAlphaType.Premul));
         }
     }
 
@@ -115,7 +114,7 @@ public sealed partial class Texture
     private bool MakeShowable()
     {
         if (_shown != null) return false;
-        _shown = GC.AllocateArray<Pixel>(Pixels.Length, pinned: true);
+        _shown = new ShownPixels(Pixels.Length);
         Show(Whole);
         _changed = default;
         return true;
@@ -126,9 +125,10 @@ public sealed partial class Texture
         _image?.Dispose();
         _image = null;
         var pixels = Pixels;
+        var shown = _shown!.Pixels;
         for (var row = part.Top; row < part.Bottom; row++)
         {
-            for (var i = row * Width + part.Left; i < row * Width + part.Right; i++) _shown![i] = pixels[i].Premultiplied;
+            for (var i = row * Width + part.Left; i < row * Width + part.Right; i++) shown[i] = pixels[i].Premultiplied;
         }
     }
 
