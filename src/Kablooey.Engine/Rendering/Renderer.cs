@@ -46,12 +46,19 @@ public sealed class Renderer
     /// </summary>
     internal void Foresee(SceneObject branch)
     {
+        // Only the live window readies pictures ahead. Elsewhere no frame would ever give the branch up, and with it its screen.
+        if (!Game.Current.Host.IsLive) return;
+
+        // Nor may a window that paints no frames for a while, its game playing on, keep each screen that it was asked to foresee.
         for (var i = 0; i < _foreseen.Count; i++)
         {
-            if (_foreseen[i].Branch == branch) _foreseen.RemoveAt(i--);
+            if (_foreseen[i].Branch == branch || _foreseen[i].Branch.IsDestroyed) _foreseen.RemoveAt(i--);
         }
         _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures));
     }
+
+    /// <summary>How many branches are being foreseen.</summary>
+    internal int ForeseenCount => _foreseen.Count;
 
     internal void StopForeseeing(SceneObject branch)
     {

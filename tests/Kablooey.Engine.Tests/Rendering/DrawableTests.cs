@@ -2,6 +2,16 @@ namespace Kablooey.Engine.Tests;
 
 public sealed class DrawableTests : DrawingFixture
 {
+    // Nothing paints ahead outside the live window, so nothing there may hold on to a screen to be foreseen.
+    [Fact]
+    public void AGameOutsideTheLiveWindowForeseesNothing()
+    {
+        var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel");
+        panel.Active = false;
+        UiCanvas.Foresee(panel);
+        Assert.Equal(0, Game.State<Renderer>().ForeseenCount);
+    }
+
     [Fact]
     public void ALineJoinsWorldPointsWhereverItsObjectIs()
     {

@@ -72,5 +72,24 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         }
     }
 
+    // A window that paints no frames for a while, its game playing on, must not keep every screen it was asked to foresee.
+    [Fact]
+    public void AForeseenBranchThatIsGoneIsGivenUpWithoutAFrameBeingPainted()
+    {
+        var canvas = Stage.Child("Canvas").Add(new UiCanvas()).Object;
+        for (var screen = 0; screen < 5; screen++)
+        {
+            var panel = canvas.Child($"Screen {screen}");
+            panel.Active = false;
+            UiCanvas.Foresee(panel);
+            panel.DestroyNow();
+        }
+
+        var last = canvas.Child("Last");
+        last.Active = false;
+        UiCanvas.Foresee(last);
+        Assert.Equal(1, Game.State<Renderer>().ForeseenCount);
+    }
+
     private static void DrawUntil(Func<bool> isSeen) => Assert.True(SpinWait.SpinUntil(isSeen, Patience));
 }
