@@ -59,10 +59,22 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
 
     protected internal override bool CoversScreen(Painter painter) => GatherAndFindCover(painter) >= 0;
 
-    protected internal override void Draw(Painter painter)
+    protected internal override void Draw(Painter painter) =>
+        DrawItems(painter, Math.Max(0, GatherAndFindCover(painter)), isForesight: false);
+
+    /// <summary>Draws a branch that is switched off, itself, in a foresight.</summary>
+    internal void Foresee(Painter painter, SceneObject branch)
+    {
+        _items.Clear();
+        GatherAhead(branch, isRoot: true, null);
+        DrawItems(painter, 0, isForesight: true);
+    }
+
+    // Draws the gathered items from the first given, each within its clip, and lets go of them.
+    private void DrawItems(Painter painter, int first, bool isForesight)
     {
         Rect? clip = null;
-        for (var i = Math.Max(0, GatherAndFindCover(painter)); i < _items.Count; i++)
+        for (var i = first; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.Clip != clip)
@@ -72,28 +84,8 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
                 if ((clip = item.Clip) is { } box) painter.BeginClip(box);
             }
             Place(painter, item);
-            painter.Draw(item.Drawable);
-        }
-        if (clip != null) painter.EndClip();
-        _items.Clear();
-    }
-
-    /// <summary>Draws a branch that is switched off, itself, in a foresight.</summary>
-    internal void Foresee(Painter painter, SceneObject branch)
-    {
-        _items.Clear();
-        GatherAhead(branch, isRoot: true, null);
-        Rect? clip = null;
-        foreach (var item in _items)
-        {
-            if (item.Clip != clip)
-            {
-                if (clip != null) painter.EndClip();
-                painter.Transform = Matrix3x2.Identity;
-                if ((clip = item.Clip) is { } box) painter.BeginClip(box);
-            }
-            Place(painter, item);
-            painter.Foresee(item.Drawable);
+            if (isForesight) painter.Foresee(item.Drawable);
+            else painter.Draw(item.Drawable);
         }
         if (clip != null) painter.EndClip();
         _items.Clear();
