@@ -50,10 +50,8 @@ public sealed class Renderer
         if (!Game.Current.Host.IsLive) return;
 
         // Nor may a window that paints no frames for a while, its game playing on, keep each screen that it was asked to foresee.
-        for (var i = 0; i < _foreseen.Count; i++)
-        {
-            if (_foreseen[i].Branch == branch || _foreseen[i].Branch.IsDestroyed) _foreseen.RemoveAt(i--);
-        }
+        StopForeseeing(branch);
+        _foreseen.RemoveAll(static foreseen => foreseen.Branch.IsDestroyed);
         _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures));
     }
 
