@@ -14,6 +14,7 @@ public sealed class CustomiserTests : CustomiserPlay
     public void TheListPutsOwnedBeforePricedBeforeLockedAndKeepsTilesOnlyOnTheScreen()
     {
         Enter(first: () => Save.Inventory.AddItem("Hair_0007"));
+        var made = Scenes.FindAll<BeanPartDataContainer>(includeInactive: true).Count;
         Click(HairTab);
         var cells = Scenes.FindAll<BeanPartDataContainer>();
         Assert.Equal(["Hair_0007", Quiff, "Hair_0002", "Hair_0004", "Hair_0003", "Hair_0005"], cells.Take(6).Select(cell => cell.Data.ID));
@@ -25,6 +26,9 @@ public sealed class CustomiserTests : CustomiserPlay
         Assert.NotNull(Room.ElementSpawner.FindDataElement(cells[^1]));
         Click("Eyes", HairTab, Quiff);
         Assert.Equal((false, true), (Tile(Quiff).PriceBanner!.Active, Tile(Quiff).BuyBanner!.Active));
+
+        // Every tab's cells were made as the room opened: opening a tab only switches them on.
+        Assert.Equal(made, Scenes.FindAll<BeanPartDataContainer>(includeInactive: true).Count);
     }
 
     [Fact]

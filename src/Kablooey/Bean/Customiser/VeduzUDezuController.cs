@@ -176,6 +176,7 @@ public sealed class VeduzUDezuController : Component
         BeanEditor.FlipCharacter(false);
         FinishedReloading();
         BeanEditor.OnBeanModified += BeanModifiedCallback;
+        Wardrobe.MakeCells(PartTabController.Pages);
         if (PartTabController.DefaultPage is { } first) PartTabController.SelectPage(first);
         if (!Save.HasEnteredVeduzUDezu)
         {
