@@ -35,6 +35,7 @@ public sealed class CustomiserTests : CustomiserPlay
     public void TilesAreLentFromPartToPartAndShowOnlyTheirNewPart()
     {
         Enter(new() { Score = PlayerData.GetScoreForLevel(4) });
+        var usualTiles = Room.ElementSpawner.SpawnedElements.AllElements.Count(record => record.LooksAny);
         Click(HairTab);
         var screenful = Scenes.FindAll<BeanPartDataElement>().Count;
         Play.Wheel(OnList, -20);
@@ -45,6 +46,9 @@ public sealed class CustomiserTests : CustomiserPlay
 
         var tiles = Room.ElementSpawner.SpawnedElements.AllElements;
         Assert.InRange(tiles.Count, screenful, 2 * screenful);
+
+        // The room made its usual tiles as it opened; scrolling and tabs only lend them on.
+        Assert.Equal(usualTiles, tiles.Count(record => record.LooksAny));
         Assert.True(Scenes.FindAll<BeanPartDataContainer>().Count > 2 * screenful);
         foreach (var tile in Scenes.FindAll<BeanPartDataElement>())
         {

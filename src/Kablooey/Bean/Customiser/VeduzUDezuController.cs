@@ -177,6 +177,7 @@ public sealed class VeduzUDezuController : Component
         FinishedReloading();
         BeanEditor.OnBeanModified += BeanModifiedCallback;
         Wardrobe.MakeCells(PartTabController.Pages);
+        ElementSpawner.MakeSpareTiles(PartTiles.MostInView);
         if (PartTabController.DefaultPage is { } first) PartTabController.SelectPage(first);
         if (!Save.HasEnteredVeduzUDezu)
         {
