@@ -40,6 +40,7 @@ public static class RoadPanels
         card.BlocksPointer = kindName.Object.Parent!.Get<UiImage>().BlocksPointer = false;
         root.Button("Collect", Palette.Green, (0, -276), (280, 88), close).Object.Pulses();
         var confetti = root.Page("Confetti");
+        Effect[] poppers = [];
 
         return root.Add(new NewUnlockPopup
         {
@@ -59,9 +60,17 @@ public static class RoadPanels
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 
-                confetti.DestroyChildren();
-                Fx.Confetti(confetti, (-330, -120)).Sized(1.5).Towards(110, spread: 60);
-                Fx.Confetti(confetti, (330, -120)).Sized(1.5).Towards(70, spread: 60);
+                // A level may bring ten rewards: the same two poppers go off for each.
+                if (poppers.Length > 0)
+                {
+                    foreach (var popper in poppers) popper.Replay();
+                    return;
+                }
+                poppers =
+                [
+                    Fx.Confetti(confetti, (-330, -120)).Sized(1.5).Towards(110, spread: 60).For(double.PositiveInfinity),
+                    Fx.Confetti(confetti, (330, -120)).Sized(1.5).Towards(70, spread: 60).For(double.PositiveInfinity),
+                ];
             },
         });
     }
