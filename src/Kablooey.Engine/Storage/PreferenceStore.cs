@@ -72,12 +72,17 @@ internal sealed class PreferenceStore : IDisposable
         if (_isClosed) WriteChanges();
     }
 
+    // Run at the end of every step, so the copy and its closure are made apart, only by a step that changed something.
     private void WriteChanges()
     {
         if (!_hasChanged) return;
         _hasChanged = false;
         _lastWriteFailed = false;
-        var values = Interlocked.Exchange(ref _spareCopy, null) ?? new(_values.Count);
+        Save(Interlocked.Exchange(ref _spareCopy, null) ?? new(_values.Count));
+    }
+
+    private void Save(Dictionary<string, object> values)
+    {
         foreach (var (key, value) in _values) values.Add(key, value);
         _file.Save(() => Written(values), _noteOutcome);
     }

@@ -43,6 +43,10 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
         game.Step();
         Assert.Contains("\"b\"", Assert.Single(_disk.Written).Text);
+
+        // A step that changes nothing writes nothing, and costs nothing either.
+        Assert.Equal(0, Allocations.Of(() => game.Step()));
+        Assert.Single(_disk.Written);
     }
 
     [Fact]

@@ -48,6 +48,30 @@ public sealed class EffectTests
         Assert.Equal(0, Streaming());
     }
 
+    // A popup that comes up again and again keeps its burst and lets it go once more each time, as a new one would.
+    [Fact]
+    public void AKeptBurstReplaysWhatANewOneWouldShowAndStaysForTheNext()
+    {
+        using var play = Playtest.Bare();
+        var kept = Fx.Confetti(play.Stage).For(double.PositiveInfinity);
+        int Flying() => kept.Object.Get<Particles>().Count;
+        kept.Replay();
+        play.Step();
+        var burst = Flying();
+        Assert.True(burst > 0);
+
+        play.Wait(0.3);
+        var (replayed, fresh) = (kept, Fx.Confetti(play.Stage).For(double.PositiveInfinity));
+        replayed.Replay();
+        play.Step();
+        Assert.Equal((burst, burst), (Flying(), fresh.Object.Get<Particles>().Count));
+
+        play.Wait(10);
+        Assert.False(kept.IsDestroyed);
+        kept.Replay();
+        Assert.Equal(burst, Flying());
+    }
+
     [Fact]
     public void AHintGoesAtTheFirstPress()
     {

@@ -14,6 +14,7 @@ public sealed class CustomiserTests : CustomiserPlay
     public void TheListPutsOwnedBeforePricedBeforeLockedAndKeepsTilesOnlyOnTheScreen()
     {
         Enter(first: () => Save.Inventory.AddItem("Hair_0007"));
+        var made = Scenes.FindAll<BeanPartDataContainer>(includeInactive: true).Count;
         Click(HairTab);
         var cells = Scenes.FindAll<BeanPartDataContainer>();
         Assert.Equal(["Hair_0007", Quiff, "Hair_0002", "Hair_0004", "Hair_0003", "Hair_0005"], cells.Take(6).Select(cell => cell.Data.ID));
@@ -25,12 +26,16 @@ public sealed class CustomiserTests : CustomiserPlay
         Assert.NotNull(Room.ElementSpawner.FindDataElement(cells[^1]));
         Click("Eyes", HairTab, Quiff);
         Assert.Equal((false, true), (Tile(Quiff).PriceBanner!.Active, Tile(Quiff).BuyBanner!.Active));
+
+        // Every tab's cells were made as the room opened: opening a tab only switches them on.
+        Assert.Equal(made, Scenes.FindAll<BeanPartDataContainer>(includeInactive: true).Count);
     }
 
     [Fact]
     public void TilesAreLentFromPartToPartAndShowOnlyTheirNewPart()
     {
         Enter(new() { Score = PlayerData.GetScoreForLevel(4) });
+        var usualTiles = Room.ElementSpawner.SpawnedElements.AllElements.Count(record => record.LooksAny);
         Click(HairTab);
         var screenful = Scenes.FindAll<BeanPartDataElement>().Count;
         Play.Wheel(OnList, -20);
@@ -41,6 +46,9 @@ public sealed class CustomiserTests : CustomiserPlay
 
         var tiles = Room.ElementSpawner.SpawnedElements.AllElements;
         Assert.InRange(tiles.Count, screenful, 2 * screenful);
+
+        // The room made its usual tiles as it opened; scrolling and tabs only lend them on.
+        Assert.Equal(usualTiles, tiles.Count(record => record.LooksAny));
         Assert.True(Scenes.FindAll<BeanPartDataContainer>().Count > 2 * screenful);
         foreach (var tile in Scenes.FindAll<BeanPartDataElement>())
         {

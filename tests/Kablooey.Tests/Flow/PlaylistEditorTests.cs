@@ -7,6 +7,7 @@ public sealed class PlaylistEditorTests : IDisposable
     private const string ForSale = "Game 0";
 
     private readonly Playtest _play = MenuTests.AtMenu(new() { Coins = 499 });
+    private readonly List<PlaylistCard> _builtWithEditor;
 
     // The first game is for sale and the other nine are owned.
     public PlaylistEditorTests()
@@ -17,6 +18,7 @@ public sealed class PlaylistEditorTests : IDisposable
             Title = $"Game {i}", SceneName = $"Game {i}", Order = i, Price = 500,
         }));
         for (var i = 1; i < 10; i++) GameSaveManager.Instance.UnlockGame($"Game {i}");
+        _builtWithEditor = [.. Editor.Cards];
         _play.Click("PLAY");
         _play.Click("Practice");
     }
@@ -50,6 +52,15 @@ public sealed class PlaylistEditorTests : IDisposable
         _play.Restart();
         _play.WaitForLoader();
         Assert.Equal(Enumerable.Range(1, 7).Select(i => $"Game {i}"), GameSaveManager.Instance.AvailableScenes);
+    }
+
+    [Fact]
+    public void TheFirstOpeningShowsCardsBuiltWithTheEditor()
+    {
+        var lent = Editor.Toggles.Select(row => row.Card).OfType<PlaylistCard>().ToList();
+        Assert.InRange(lent.Count, 8, 10);
+        Assert.All(lent, card => Assert.Contains(card, _builtWithEditor));
+        ShowsItsOwnGame();
     }
 
     [Fact]

@@ -17,6 +17,9 @@ internal sealed class UrgentBakes : TaskScheduler
 
     public static Task<T> Start<T>(Func<T> bake) => Factory.StartNew(bake);
 
+    /// <summary>For a bake made often: a static function of its state needs no closure.</summary>
+    public static Task<T> Start<T>(Func<object?, T> bake, object state) => Factory.StartNew(bake, state);
+
     protected override IEnumerable<Task> GetScheduledTasks() => _waiting;
 
     protected override void QueueTask(Task task) => _waiting.Add(task);

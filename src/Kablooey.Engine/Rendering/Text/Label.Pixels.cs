@@ -104,12 +104,7 @@ public sealed partial class Label
     {
         var key = new BakeKey(block, Outline, Shadow, OutlineColor, scale);
         var bakes = Game.State<SharedBakes>();
-        if (!bakes.TryGetValue(key, out var bake))
-        {
-            var (outline, shadow, color) = (Outline * block.Size, Shadow * block.Size, OutlineColor);
-            BakedText Bake() => new(block, outline, shadow, color, scale);
-            bakes[key] = bake = new(bakes, key, isLive ? UrgentBakes.Start(Bake) : Task.FromResult(Bake()));
-        }
+        if (!bakes.TryGetValue(key, out var bake)) bakes[key] = bake = new(bakes, key, isLive);
 
         bake.Users++;
         return bake;
@@ -161,14 +156,25 @@ public sealed partial class Label
     private readonly record struct BakeKey(TextBlock Block, float Outline, float Shadow, Color OutlineColor, float Scale);
 
     /// <summary>Pixels that any label showing the same laid-out words in the same lettering may draw, kept while one of them does.</summary>
-    private sealed class SharedBake(SharedBakes owner, BakeKey key, Task<BakedText> task)
+    private sealed class SharedBake
     {
-        public SharedBakes Owner => owner;
-        public BakeKey Key => key;
-        public Task<BakedText> Task => task;
-        public float Scale => key.Scale;
-        public BakedText Pixels => task.Result;
+        // Words are baked anew whenever they change, so the bake is begun from the key that this holds, with no closure of its own.
+        private static readonly Func<object?, BakedText> BakeOf = static bake => ((SharedBake)bake!).Bake();
+
+        public SharedBake(SharedBakes owner, BakeKey key, bool isLive)
+        {
+            (Owner, Key) = (owner, key);
+            Task = isLive ? UrgentBakes.Start(BakeOf, this) : System.Threading.Tasks.Task.FromResult(Bake());
+        }
+
+        public SharedBakes Owner { get; }
+        public BakeKey Key { get; }
+        public Task<BakedText> Task { get; }
+        public float Scale => Key.Scale;
+        public BakedText Pixels => Task.Result;
         public int Users { get; set; }
+
+        private BakedText Bake() => new(Key.Block, Key.Outline * Key.Block.Size, Key.Shadow * Key.Block.Size, Key.OutlineColor, Key.Scale);
     }
 
     private sealed class SharedBakes : Dictionary<BakeKey, SharedBake>;

@@ -10,6 +10,7 @@ public sealed partial class Effect : Component
     private float _size = 1;
     private bool _isUnscaled;
     private Func<bool>? _isOver;
+    private bool _hasBegun;
 
     public bool IsStopped => _age >= _endsAt;
 
@@ -89,8 +90,23 @@ public sealed partial class Effect : Component
     /// <summary>Makes no more particles, and goes once those in the air have died.</summary>
     public void Stop() => _endsAt = MathF.Min(_endsAt, _age);
 
+    /// <summary>
+    /// Empties it and lets its bursts go again, as at its start: for an endless effect that is kept to be shown over and over,
+    /// rather than made anew each time. Before its first frame it does nothing, since that lets them go.
+    /// </summary>
+    public void Replay()
+    {
+        if (!_hasBegun) return;
+        foreach (var (particles, burst) in _emitters)
+        {
+            particles.Clear();
+            particles.Burst(burst);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
+        _hasBegun = true;
         foreach (var (particles, burst) in _emitters) particles.Burst(burst);
     }
 

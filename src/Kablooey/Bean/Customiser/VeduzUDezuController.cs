@@ -176,6 +176,8 @@ public sealed class VeduzUDezuController : Component
         BeanEditor.FlipCharacter(false);
         FinishedReloading();
         BeanEditor.OnBeanModified += BeanModifiedCallback;
+        Wardrobe.MakeCells(PartTabController.Pages);
+        ElementSpawner.MakeSpareTiles(PartTiles.MostInView);
         if (PartTabController.DefaultPage is { } first) PartTabController.SelectPage(first);
         if (!Save.HasEnteredVeduzUDezu)
         {

@@ -17,6 +17,12 @@ public sealed class WardrobeList(VeduzUDezuController screen)
 
     public void RefreshElementSpawner() => ElementSpawner.RefreshWithFilter(DataManager.Instance.PartCollection[PartType.All], _PartFilters);
 
+    /// <summary>Makes the cells of every tab as the screen opens, so that opening a tab later only switches its cells on.</summary>
+    public void MakeCells(IEnumerable<TabPage> pages)
+    {
+        foreach (var page in pages) ElementSpawner.RefreshWithFilter(DataManager.Instance.PartCollection[PartType.All], page.PartType);
+    }
+
     public void RefreshSelection()
     {
         foreach (var record in ElementSpawner.SpawnedElements.AllElements) ActivateGlowIfEquipped(record.dataElement);

@@ -32,6 +32,9 @@ public partial class BeanPartDataElementSpawner
         private readonly Lender<ElementContainerData, BeanPartData> _usualSpares = new(ShownPart);
         private readonly Dictionary<ThemedEventTypes, Lender<ElementContainerData, BeanPartData>> _eventSpares = [];
 
+        // Usual tiles made ahead, which stand in for new ones: one is taken only where a tile would otherwise be built.
+        private readonly Stack<ElementContainerData> _unshown = [];
+
         /// <summary>Oldest first.</summary>
         public List<ElementContainerData> AllElements { get; } = [];
 
@@ -45,7 +48,7 @@ public partial class BeanPartDataElementSpawner
                 (spares, theme) = (SparesOf(owner), owner);
             }
 
-            var spare = spares.Lend(part) ?? (template == null ? _anyLook.Lend(part) : null);
+            var spare = spares.Lend(part) ?? (template == null ? _anyLook.Lend(part) ?? Unshown() : null);
             isNew = spare == null;
             if (spare != null)
             {
@@ -67,6 +70,16 @@ public partial class BeanPartDataElementSpawner
             return record;
         }
 
+        /// <summary>A tile in the usual look that has shown no part yet, waiting hidden until a part would need a new one.</summary>
+        public ElementContainerData MakeSpare(SceneObject home)
+        {
+            var record = new ElementContainerData(() => spawnerRef.Template(home, null), isUsualTile: true);
+            record.dataElement.Object.Active = false;
+            AllElements.Add(record);
+            _unshown.Push(record);
+            return record;
+        }
+
         /// <summary>Frees a tile whose cell has left the screen, for the next part of the same look to come on to it.</summary>
         public void GiveBack(ElementContainerData record)
         {
@@ -75,6 +88,8 @@ public partial class BeanPartDataElementSpawner
         }
 
         private static BeanPartData? ShownPart(ElementContainerData record) => record.dataElement.Data;
+
+        private ElementContainerData? Unshown() => _unshown.TryPop(out var record) ? record : null;
 
         private Lender<ElementContainerData, BeanPartData> SparesOf(ThemedEventTypes theme)
         {

@@ -74,7 +74,19 @@ public partial class BeanPartDataElementSpawner : Component
 
     public ElementContainerData? FindDataElement(BeanPartDataContainer cell) => _ActiveElements.GetValueOrDefault(cell);
 
-    public void RefreshAllElements() => SpawnedElements.AllElements.ForEach(record => record.dataElement.RefreshData());
+    public void RefreshAllElements()
+    {
+        foreach (var record in SpawnedElements.AllElements)
+        {
+            if (record.dataElement.Data != null) record.dataElement.RefreshData();
+        }
+    }
+
+    /// <summary>Makes tiles in the usual look before any part needs one, so that the list and its tabs build none as they show.</summary>
+    public void MakeSpareTiles(int count)
+    {
+        for (var i = 0; i < count; i++) OnElementSpawned?.Invoke(SpawnedElements.MakeSpare(Object).dataElement);
+    }
 
     public void DestroySpawnedElements()
     {

@@ -5,6 +5,9 @@ public static class PartTiles
 {
     private const float Gap = 8, IconSize = 110;
 
+    /// <summary>The most tiles that the list shows at once, scrolling: four across, and parts of six rows.</summary>
+    public const int MostInView = 24;
+
     /// <summary>How far under the top of the screen the list begins, in pixels; no cell above that needs a tile.</summary>
     private const float HiddenAbove = 140;
 

@@ -56,6 +56,22 @@ public sealed partial class PlaylistController
 
     public bool IsOpen => Container is { Active: true };
 
+    /// <summary>
+    /// Builds a place for each game and that many spare cards with the editor, so that its first opening has them at hand and
+    /// builds only what games were added since. It is all switched off, and draws nothing until then.
+    /// </summary>
+    public void BuildAhead(int cards)
+    {
+        while (_toggles.Count < GameScenes.Count) _toggles.Add(SpawnPlace(SpawnRoot).Add<PlaylistToggle>());
+        for (var i = 0; i < Math.Min(cards, _toggles.Count); i++)
+        {
+            var card = SpawnPrefab(_toggles[i].Object);
+            card.Object.Active = false;
+            _cards.Add(card);
+            _spareCards.TakeBack(card);
+        }
+    }
+
     public void Open()
     {
         GameScenes.Sort((one, other) => one.Order.CompareTo(other.Order));

@@ -7,6 +7,9 @@ public static class PlaylistTemplates
 {
     private static readonly Vec2 CardSize = (288, 236), ThumbnailSize = (248, 140);
 
+    // Four to a row; the view is two rows high, so it shows parts of three at most.
+    private const int CardsInView = 12;
+
     public static PlaylistController Editor(SceneObject stage)
     {
         var page = stage.Canvas(Layers.PlaylistEditor, "Playlist editor").Page("Editor").Off();
@@ -40,6 +43,7 @@ public static class PlaylistTemplates
         offer.Button("Buy", Palette.Green, At.BottomRight(64, 48), (240, 88), editor.OnBuyPressed);
         offer.CloseButton(WithSound(editor.CloseBuyPopup));
         notice.Button("Okay", Palette.Green, At.BottomRight(100, 48), onClick: WithSound(editor.HideErrorPopup));
+        editor.BuildAhead(CardsInView);
         return editor;
     }
 

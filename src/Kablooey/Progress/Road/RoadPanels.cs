@@ -40,6 +40,7 @@ public static class RoadPanels
         card.BlocksPointer = kindName.Object.Parent!.Get<UiImage>().BlocksPointer = false;
         root.Button("Collect", Palette.Green, (0, -276), (280, 88), close).Object.Pulses();
         var confetti = root.Page("Confetti");
+        Effect[] poppers = [];
 
         return root.Add(new NewUnlockPopup
         {
@@ -53,17 +54,37 @@ public static class RoadPanels
                 card.Dye(kind.Colour);
                 (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
 
-                var ofLevel = map.Elements.Where(other => other.LevelIndex == element.LevelIndex).ToList();
-                var place = ofLevel.IndexOf(element);
-                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel.Count}";
+                var (place, ofLevel) = PlaceAmongLevel(map.Elements, element);
+                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel}";
                 if (element.Theme is { } theme) tally.Text += $", from {theme.Name}";
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 
-                confetti.DestroyChildren();
-                Fx.Confetti(confetti, (-330, -120)).Sized(1.5).Towards(110, spread: 60);
-                Fx.Confetti(confetti, (330, -120)).Sized(1.5).Towards(70, spread: 60);
+                // A level may bring ten rewards: the same two poppers go off for each.
+                if (poppers.Length > 0)
+                {
+                    foreach (var popper in poppers) popper.Replay();
+                    return;
+                }
+                poppers =
+                [
+                    Fx.Confetti(confetti, (-330, -120)).Sized(1.5).Towards(110, spread: 60).For(double.PositiveInfinity),
+                    Fx.Confetti(confetti, (330, -120)).Sized(1.5).Towards(70, spread: 60).For(double.PositiveInfinity),
+                ];
             },
         });
+    }
+
+    // A level may bring ten rewards, each with a popup of its own: they are counted without a list for each.
+    private static (int Place, int Count) PlaceAmongLevel(IReadOnlyList<ProgressMapElement> elements, ProgressMapElement element)
+    {
+        var (place, count) = (-1, 0);
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (elements[i].LevelIndex != element.LevelIndex) continue;
+            if (elements[i] == element) place = count;
+            count++;
+        }
+        return (place, count);
     }
 }
