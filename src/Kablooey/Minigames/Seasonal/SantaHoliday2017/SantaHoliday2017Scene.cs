@@ -44,7 +44,7 @@ public sealed class SantaHoliday2017Scene : MinigameScene<SantaHoliday2017Contro
             difficultyTimeLimits = [8, 8, 8, 8, 8, 8],
             Santa = santa, SantaMat = glow.Get<SantaGlow>(), Background = backdrop,
             Audio = audio, WinSFX = Snapped, LoseSFX = Blackout, ShineSFX = Shine, SlideSFX = Slip,
-            TitleAnim = Hint.Click(set.Field, (1.2, 1.4)).Object,
+            TitleAnim = Hint.Click(set.Field, SantaPlace + (0.7, 1.4)).Object,
             CutsceneAnimation = Finale(set.Stage),
         };
     }
