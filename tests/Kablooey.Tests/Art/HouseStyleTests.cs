@@ -52,6 +52,26 @@ public sealed class HouseStyleTests
         Assert.InRange(MeanDifference(old, now), 0, 0.5);
     }
 
+    [Fact]
+    public void ASpriteReadAtTheFractionItIsShownAtLooksAsItsArtDidThereAndTheRestOfItsSheetIsUntouched()
+    {
+        const float Shown = 0.62f;
+        XElement Svg() => XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg"><g id="splash" data-box="-450 -250 900 500" data-opaque="true">{Scenery}</g><g id="prop"><circle r="40"/></g></svg>""");
+        var (drawn, sheet) = (new Sheet("drawn", Svg), new Sheet("read", () => HouseStyle.ReadAt(Svg(), Shown, new HashSet<string> { "splash" })));
+        Assert.Equal((drawn["splash"].PixelBounds.Size * Shown, drawn["prop"].PixelBounds), (sheet["splash"].PixelBounds.Size, sheet["prop"].PixelBounds));
+
+        using var play = Playtest.Bare();
+        var canvas = play.Stage.Canvas();
+        var (before, after) = (canvas.Picture(drawn["splash"], size: (558, 310)), canvas.Picture(sheet["splash"], size: (558, 310)));
+        after.Object.Active = false;
+        play.Step();
+        using var old = play.Picture(1920, 1080);
+        (before.Object.Active, after.Object.Active) = (false, true);
+        play.Step();
+        using var now = play.Picture(1920, 1080);
+        Assert.InRange(MeanDifference(old, now), 0, 0.5);
+    }
+
     private static double MeanDifference(SKBitmap one, SKBitmap other)
     {
         var (a, b) = (one.Pixels, other.Pixels);

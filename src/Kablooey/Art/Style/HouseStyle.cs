@@ -57,17 +57,29 @@ public static class HouseStyle
         backdrop.ReplaceNodes(new XElement(backdrop.Name, new XAttribute("transform", "translate(-640 -360)"), backdrop.Nodes()));
     }
 
+    /// <summary>
+    /// Reads the named sprites of a prepared sheet at a fraction of their size, for art that is only ever shown at that fraction: it
+    /// is then baked at the pixels it shows, not at its full size and shrunk as it is drawn. Each needs a <c>data-box</c>.
+    /// </summary>
+    public static XElement ReadAt(XElement svg, float scale, IReadOnlySet<string> ids)
+    {
+        foreach (var piece in svg.Elements().Where(element => ids.Contains(element.Attribute("id")?.Value ?? ""))) Rescale(piece, scale, toEven: false);
+        return svg;
+    }
+
     // Edges at even art pixels fall on whole device pixels at the usual densities (1, 1.5, 2 and 3), since the camera's centre does.
     // Inside the art, so that no pixel of the bake is left blank.
-    private static void Enlarge(XElement piece)
+    private static void Enlarge(XElement piece) => Rescale(piece, CameraScale, toEven: true);
+
+    private static void Rescale(XElement piece, float scale, bool toEven)
     {
         var box = piece.Attribute("data-box")?.Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        if (box is not [var x, var y, var width, var height]) throw new FormatException($"{piece.Attribute("id")?.Value} needs a data-box to be enlarged.");
-        static float Even(float pixels, Func<float, float> round) => 2 * round(pixels * CameraScale / 2);
-        var (left, top) = (Even(x, MathF.Ceiling), Even(y, MathF.Ceiling));
-        var (right, bottom) = (Even(x + width, MathF.Floor), Even(y + height, MathF.Floor));
+        if (box is not [var x, var y, var width, var height]) throw new FormatException($"{piece.Attribute("id")?.Value} needs a data-box to be rescaled.");
+        float Edge(float pixels, Func<float, float> inwards) => toEven ? 2 * inwards(pixels * scale / 2) : pixels * scale;
+        var (left, top) = (Edge(x, MathF.Ceiling), Edge(y, MathF.Ceiling));
+        var (right, bottom) = (Edge(x + width, MathF.Floor), Edge(y + height, MathF.Floor));
         piece.SetAttributeValue("data-box", FormattableString.Invariant($"{left} {top} {right - left} {bottom - top}"));
-        piece.ReplaceNodes(new XElement(piece.Name, new XAttribute("transform", FormattableString.Invariant($"scale({CameraScale:R})")), piece.Nodes()));
+        piece.ReplaceNodes(new XElement(piece.Name, new XAttribute("transform", FormattableString.Invariant($"scale({scale:R})")), piece.Nodes()));
     }
 
     private static void ApplyStrokes(XElement element)
