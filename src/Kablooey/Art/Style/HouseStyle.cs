@@ -10,11 +10,18 @@ namespace Kablooey.Artwork;
 /// <c>data-shade</c> pixels deep), <c>shine</c> (a highlight stroke), <c>shadow</c> (a ground shadow) and <c>tube</c> (a thick coloured
 /// stroke with an outline). A <c>&lt;g class="clip"&gt;</c> keeps its later children inside its first and draws that one's outline on top.
 /// A top-level <c>&lt;g class="backdrop"&gt;</c> is an opaque 1280x720 picture, drawn from its top left corner and pivoted at its centre.
+/// One of class <c>camera-scale</c> is read enlarged by <see cref="CameraScale"/>, its box narrowed to even pixels: shown by the usual
+/// camera at the inverse scale it looks as before, but is baked at exactly the pixels that it covers, and so is copied to the screen
+/// rather than resampled. The narrowing takes up to two pixels off each edge, so it suits pieces whose edges lie off the screen or
+/// under others, as a backdrop's and a station's scenery's do.
 /// </summary>
 public static class HouseStyle
 {
     private const string InkWidth = "5.5", ThinWidth = "3.5", LineWidth = "4.5";
     private const float TubeOutline = 10;
+    /// <summary>How much larger than its art pixels the usual camera shows the world: 720 pixels over 7.1 units, against 100 a unit.</summary>
+    public static readonly float CameraScale = Screen.Height / (2 * Camera.UsualHalfHeight) / Sprite.PixelsPerUnit;
+
     private static readonly string[] ColourAttributes = ["fill", "stroke", "stop-color", "color"];
 
     private static readonly Dictionary<string, string> Colours = typeof(Palette).GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -24,6 +31,7 @@ public static class HouseStyle
     {
         Default(svg, ("stroke-linejoin", "round"), ("stroke-linecap", "round"));
         foreach (var backdrop in svg.Elements().Where(element => Has(element, "backdrop"))) Centre(backdrop);
+        foreach (var piece in svg.Elements().Where(element => Has(element, "camera-scale"))) Enlarge(piece);
         var elements = svg.Descendants().ToList();
         foreach (var element in elements) ApplyStrokes(element);
         foreach (var colour in svg.Descendants().Attributes().Where(attribute => ColourAttributes.Contains(attribute.Name.LocalName)))
@@ -47,6 +55,31 @@ public static class HouseStyle
     {
         Default(backdrop, ("data-box", "-640 -360 1280 720"), ("data-opaque", "true"));
         backdrop.ReplaceNodes(new XElement(backdrop.Name, new XAttribute("transform", "translate(-640 -360)"), backdrop.Nodes()));
+    }
+
+    /// <summary>
+    /// Reads the named sprites of a prepared sheet at a fraction of their size, for art that is only ever shown at that fraction: it
+    /// is then baked at the pixels it shows, not at its full size and shrunk as it is drawn. Each needs a <c>data-box</c>.
+    /// </summary>
+    public static XElement ReadAt(XElement svg, float scale, IReadOnlySet<string> ids)
+    {
+        foreach (var piece in svg.Elements().Where(element => ids.Contains(element.Attribute("id")?.Value ?? ""))) Rescale(piece, scale, toEven: false);
+        return svg;
+    }
+
+    // Edges at even art pixels fall on whole device pixels at the usual densities (1, 1.5, 2 and 3), since the camera's centre does.
+    // Inside the art, so that no pixel of the bake is left blank.
+    private static void Enlarge(XElement piece) => Rescale(piece, CameraScale, toEven: true);
+
+    private static void Rescale(XElement piece, float scale, bool toEven)
+    {
+        var box = piece.Attribute("data-box")?.Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        if (box is not [var x, var y, var width, var height]) throw new FormatException($"{piece.Attribute("id")?.Value} needs a data-box to be rescaled.");
+        float Edge(float pixels, Func<float, float> inwards) => toEven ? 2 * inwards(pixels * scale / 2) : pixels * scale;
+        var (left, top) = (Edge(x, MathF.Ceiling), Edge(y, MathF.Ceiling));
+        var (right, bottom) = (Edge(x + width, MathF.Floor), Edge(y + height, MathF.Floor));
+        piece.SetAttributeValue("data-box", FormattableString.Invariant($"{left} {top} {right - left} {bottom - top}"));
+        piece.ReplaceNodes(new XElement(piece.Name, new XAttribute("transform", FormattableString.Invariant($"scale({scale:R})")), piece.Nodes()));
     }
 
     private static void ApplyStrokes(XElement element)

@@ -6,7 +6,9 @@ namespace Kablooey.Events;
 public static class EventThemes
 {
     public static readonly Sheet IconSheet = Sheets.Get("EventIcons");
-    public static readonly Sheet SplashSheet = Sheets.Get("EventSplashes");
+    /// <summary>A splash for each event, read at the size at which its dialogs show it.</summary>
+    public static readonly Sheet SplashSheet = new("EventSplashes", () => HouseStyle.ReadAt(
+        Sheets.Prepare(Sheets.Source("EventSplashes")), EventFrame.SplashZoom, Enum.GetNames<ThemedEventTypes>().ToHashSet()));
 
     /// <summary>
     /// In order of priority. All of them start together for a new player, so their reward levels interlock: two rewards at the first

@@ -5,7 +5,10 @@ namespace Kablooey.Events;
 /// </summary>
 internal sealed class EventFrame
 {
-    private const float SplashZoom = 0.62f, WindowRim = 6;
+    /// <summary>How large the splash and its beans are shown, against the art's size.</summary>
+    public const float SplashZoom = 0.62f;
+
+    private const float WindowRim = 6;
     private static readonly Vec2 SplashSize = new Vec2(900, 500) * SplashZoom;
 
     private readonly UiImage _emblem;

@@ -34,7 +34,7 @@ public sealed class TitleScene : SceneDefinition
     public override void Build(SceneObject stage)
     {
         stage.Camera();
-        stage.Sprite(Art["backdrop"]);
+        stage.Sprite(Art["backdrop"], scale: 1 / HouseStyle.CameraScale);
         stage.Sprite(Art["cloud"], (-4.8, 2.8), scale: 0.8).Drift(0.15);
         stage.Sprite(Art["cloud"], (4.2, 2.2)).Drift(0.22);
 

@@ -17,7 +17,7 @@ public sealed class DailyChallengesScene : SceneDefinition, IResourcePack
     public override void Build(SceneObject stage)
     {
         stage.Camera();
-        stage.Sprite(Art["backdrop"]);
+        stage.Sprite(Art["backdrop"], scale: 1 / HouseStyle.CameraScale);
         stage.Sprite(Art["cloud"], (-4, 1.7)).Drift(0.2);
         stage.Sprite(Art["cloud"], (0.6, 2.2), scale: 0.7).Drift(0.12);
         stage.Sprite(Art["balloon"], (-4.6, 0.9)).Bob((0.1, 0.18), period: 5);

@@ -10,7 +10,7 @@ public sealed class StationDesign(ThemedEventTypes themedEvent, string sheet, Ac
 
     public void Build(SceneObject station)
     {
-        station.Put(Art["scenery"]).BranchOrder = SceneryOrder;
+        station.Put(Art["scenery"], scale: 1 / HouseStyle.CameraScale).BranchOrder = SceneryOrder;
         station.Put(Art["platform"]).BranchOrder = PlatformOrder;
         var life = station.Child("Life");
         life.BranchOrder = SceneryOrder + 1;
