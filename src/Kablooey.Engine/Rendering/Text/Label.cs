@@ -15,7 +15,7 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     // A number that changes again within this many steps is counting.
     private const int CountingSteps = 3;
 
-    private long _number;
+    private long? _number;
     private string? _numberText;
     private long? _numberChangedAt;
     private bool _isCounting;
@@ -59,6 +59,17 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         _numberChangedAt = step;
         Text = _numberText = number.ToString(CultureInfo.InvariantCulture);
         _number = number;
+    }
+
+    /// <summary>
+    /// Shows text that changes a character or two at a time, such as a clock's "4h 3m 12s": it is drawn from its glyphs' pixels, as a
+    /// counter is, so that a new second bakes nothing.
+    /// </summary>
+    public void ShowTicking(string text)
+    {
+        if (text == Text && ReferenceEquals(Text, _numberText)) return;
+        (_isCounting, _number) = (true, null);
+        Text = _numberText = text;
     }
 
     /// <summary>Gives it the usual outline and drop shadow.</summary>
