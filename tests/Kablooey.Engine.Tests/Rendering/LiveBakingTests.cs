@@ -49,6 +49,19 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         DrawUntil(() => Count(Red) > 0);
     }
 
+    // Too large for a frame to wait for: unless it was baked while it came near, its first frame in sight would show a hole.
+    [Fact]
+    public void APictureAboutToScrollIntoSightIsReadyInItsFirstFrame()
+    {
+        var rect = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Picture").Add(new UiRect(new(600, 600)));
+        rect.Object.Add(new UiImage(Flag));
+        rect.AnchoredPosition = (Screen.Width / 2f + 500, 0);
+        for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Red));
+
+        rect.AnchoredPosition = (0, 0);
+        Assert.True(Count(Red) > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
