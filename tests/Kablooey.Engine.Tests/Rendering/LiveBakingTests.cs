@@ -62,6 +62,21 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         Assert.True(Count(Red) > 0);
     }
 
+    // Words this large take longer to bake than a frame waits for them: shown unexpected, the first frame would show the old ones.
+    [Theory]
+    [InlineData("<#f00>BEFORE")]
+    [InlineData("")]
+    public void WordsExpectedAreShownFromTheirFirstFrame(string before)
+    {
+        var label = Stage.Add(new Label(before, 500));
+        label.Expect("<#00f>AFTER ALL");
+        for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Blue));
+
+        label.Text = "<#00f>AFTER ALL";
+        label.Expect("<#0f0>LATER");
+        Assert.True(Count(Blue) > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

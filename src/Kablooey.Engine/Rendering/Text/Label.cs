@@ -81,13 +81,15 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || Color.A * painter.Alpha <= 0) return;
-        var (block, box, before) = (Block, CurrentBox, painter.Transform);
+        var isShown = Text.Length > 0 && Color.A * painter.Alpha > 0;
+        if (!isShown && (_expectedText == null || !painter.IsLive)) return;
+        var (box, before) = (CurrentBox, painter.Transform);
         var anchor = box.Min + box.Size * Anchor;
         var unit = Frame == null ? 1 / Sprite.PixelsPerUnit : 1;
         var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(unit) * before;
         painter.Transform = OnWholePixels(placed, painter.Density);
-        if (!ShowsDigits || !DrawDigits(block, painter, BakeScale(painter))) PixelsFor(block, painter)?.Draw(painter, Color);
+        if (!isShown) BakeAhead(painter);
+        else if (!ShowsDigits || !DrawDigits(Block, painter, BakeScale(painter))) PixelsFor(Block, painter)?.Draw(painter, Color);
         painter.Transform = before;
     }
 
