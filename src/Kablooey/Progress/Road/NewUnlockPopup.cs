@@ -15,9 +15,11 @@ public sealed class NewUnlockPopup : Component
         _onClose = onClose;
         unlockedImage.Sprite = unlockableIcon;
         unlockedImage.Enabled = unlockableIcon != null;
-        unlockedText.Text = (unlockableType + " UNLOCKED!").ToUpperInvariant();
+        unlockedText.Text = Headline(unlockableType);
         onOpen?.Invoke();
     }
+
+    public static string Headline(string unlockableType) => (unlockableType + " UNLOCKED!").ToUpperInvariant();
 
     public void Close()
     {

@@ -40,11 +40,20 @@ public static class RoadPanels
         card.BlocksPointer = kindName.Object.Parent!.Get<UiImage>().BlocksPointer = false;
         root.Button("Collect", Palette.Green, (0, -276), (280, 88), close).Object.Pulses();
         var confetti = root.Page("Confetti");
+        var headline = root.Heading("", (0, -142), size: 54, box: (1160, 70));
+
+        string Tally(ProgressMapElement element, out int place)
+        {
+            var ofLevel = map.Elements.Where(other => other.LevelIndex == element.LevelIndex).ToList();
+            place = ofLevel.IndexOf(element);
+            var tally = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel.Count}";
+            return element.Theme is { } theme ? $"{tally}, from {theme.Name}" : tally;
+        }
 
         return root.Add(new NewUnlockPopup
         {
             unlockedImage = picture,
-            unlockedText = root.Heading("", (0, -142), size: 54, box: (1160, 70)),
+            unlockedText = headline,
             onOpen = () =>
             {
                 if (map.NextUnlockable is not { } element) return;
@@ -52,11 +61,15 @@ public static class RoadPanels
                 var kind = RoadSigns.KindOf(element);
                 card.Dye(kind.Colour);
                 (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
+                tally.Text = Tally(element, out var place);
 
-                var ofLevel = map.Elements.Where(other => other.LevelIndex == element.LevelIndex).ToList();
-                var place = ofLevel.IndexOf(element);
-                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel.Count}";
-                if (element.Theme is { } theme) tally.Text += $", from {theme.Name}";
+                // A level brings its rewards one after another: the next one's words are baked while this one shows.
+                if (map.Elements.ElementAtOrDefault(element.ElementIndex + 1) is { } next)
+                {
+                    headline.Expect(NewUnlockPopup.Headline(next.DisplayName));
+                    kindName.Expect(RoadSigns.KindOf(next).Name);
+                    tally.Expect(Tally(next, out _));
+                }
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 
