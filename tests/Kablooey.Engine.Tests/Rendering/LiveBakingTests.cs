@@ -77,10 +77,12 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         Assert.True(Count(Blue) > 0);
     }
 
+    // Shown far larger than it was foreseen, as a headline that slams in is, it shows the words foreseen until its own are baked.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AForeseenBranchShowsNothingAhead_ThenItsOwnWordsFromItsFirstFrame(bool changesWords)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void AForeseenBranchShowsNothingAhead_ThenItsOwnWordsFromItsFirstFrame(bool changesWords, float shownScale)
     {
         var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel").Add(new UiRect(new(1000, 500))).Object;
         var label = panel.Add(new Label("<#00f>AHEAD OF TIME", 500).Outlined());
@@ -91,6 +93,7 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Blue));
 
         if (changesWords) label.Text = "<#f00>AGAIN";
+        panel.SetScale(shownScale);
         panel.Active = true;
         if (!changesWords) Assert.True(Count(Blue) > 0);
         else

@@ -61,11 +61,15 @@ public sealed partial class Label
         if (painter.PictureNumber - _lastPicture > 1 && _isBakedOutdated) ForgetPixels();
         _lastPicture = painter.PictureNumber;
 
-        // Words baked ahead at another size than they now show at are of no use: shown stretched, they would blur for a moment.
+        // Words baked ahead at another size than they now show at stand in, stretched, while their own size bakes: a frame would
+        // otherwise show nothing of them, as the first few of a headline that slams in from far larger would. Those not baked yet
+        // are of no use.
         if (_isBakingForeseen && _baking != null && !Suits(_baking, scale))
         {
-            Release(_baking);
+            var foreseen = _baking;
             _baking = null;
+            if (foreseen.Task.IsCompletedSuccessfully && _baked == null) Keep(foreseen, isOutdated: false);
+            else Release(foreseen);
         }
         _isBakingForeseen = false;
 
