@@ -84,10 +84,11 @@ public sealed partial class Label
         return _baked?.Pixels;
     }
 
-    // A label that shows nothing yet, such as a sign's heading that only a focus fills, bakes the words expected once they are near.
+    // A label that shows nothing yet, such as a sign's heading that only a focus fills, bakes the words expected once they are near,
+    // in sight or foreseen.
     private void BakeAhead(Painter painter)
     {
-        if (!painter.IsForeseeing && painter.IsNear(FitOther(_expectedText!).Bounds)) BakeExpected(BakeScale(painter));
+        if (painter.IsNear(FitOther(_expectedText!).Bounds)) BakeExpected(BakeScale(painter));
     }
 
     // Once the words expected are shown, the label's own pixels hold them; until then they are kept at the size it now shows at.

@@ -54,14 +54,12 @@ public static class RoadPanels
         {
             unlockedImage = picture,
             unlockedText = headline,
-            onOpen = () =>
+            onDress = element =>
             {
-                if (map.NextUnlockable is not { } element) return;
-
                 var kind = RoadSigns.KindOf(element);
                 card.Dye(kind.Colour);
                 (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
-                tally.Text = Tally(element, out var place);
+                tally.Text = Tally(element, out _);
 
                 // A level brings its rewards one after another: the next one's words are baked while this one shows.
                 if (map.Elements.ElementAtOrDefault(element.ElementIndex + 1) is { } next)
@@ -70,6 +68,12 @@ public static class RoadPanels
                     kindName.Expect(RoadSigns.KindOf(next).Name);
                     tally.Expect(Tally(next, out _));
                 }
+            },
+            onOpen = () =>
+            {
+                if (map.NextUnlockable is not { } element) return;
+
+                _ = Tally(element, out var place);
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 
