@@ -64,16 +64,24 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
 
     // Words this large take longer to bake than a frame waits for them: shown unexpected, the first frame would show the old ones.
     [Theory]
-    [InlineData("<#f00>BEFORE")]
-    [InlineData("")]
-    public void WordsExpectedAreShownFromTheirFirstFrame(string before)
+    [InlineData("<#f00>BEFORE", false)]
+    [InlineData("", false)]
+    [InlineData("<#f00>BEFORE", true)]
+    public void WordsExpectedAreShownFromTheirFirstFrame(string before, bool isForeseen)
     {
-        var label = Stage.Add(new Label(before, 500));
-        label.Expect("<#00f>AFTER ALL");
+        var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel").Add(new UiRect(new(1000, 500))).Object;
+        var label = panel.Add(new Label(before, 500).Outlined());
+        label.Expect("<#00f>AHEAD OF TIME");
+        if (isForeseen)
+        {
+            panel.Active = false;
+            UiCanvas.Foresee(panel);
+        }
         for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Blue));
 
-        label.Text = "<#00f>AFTER ALL";
+        label.Text = "<#00f>AHEAD OF TIME";
         label.Expect("<#0f0>LATER");
+        panel.Active = true;
         Assert.True(Count(Blue) > 0);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class Label
         if (painter.IsForeseeing)
         {
             Foresee(block, scale);
+            if (_expectedText != null) BakeExpected(scale);
             return null;
         }
 
