@@ -157,8 +157,8 @@ public sealed partial class ProgressMap
         ShowBars(from, to);
         CentreOn(from);
 
-        // The first reward on the way is readied while the walk is about to begin.
-        if (FirstNotWon() is { } first && first.LevelScore <= targetScore) View.NewUnlockPopup?.Foresee(first);
+        // In the window the first reward on the way is readied while the walk is about to begin.
+        if (Game.Current.Host.IsLive && FirstNotWon() is { } first && first.LevelScore <= targetScore) View.NewUnlockPopup?.Foresee(first);
         yield return Wait.Seconds(preProgressBarDelay);
 
         HeadFor(FirstNotWon());
