@@ -23,16 +23,24 @@ public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget
 
     protected internal override void Draw(Painter painter)
     {
-        if (Color.A <= 0 || !painter.CanSee(Rect.Rect)) return;
+        if (Color.A <= 0) return;
+        if (!painter.CanSee(Rect.Rect))
+        {
+            // About to scroll into sight, as the level road's signs are: its sprite is baked now, and nothing of it is drawn.
+            if (painter.IsLive && Sprite != null && painter.IsNear(Rect.Rect) && IsRead(painter)) DrawPart(painter, Place(), Place());
+            return;
+        }
 
-        // Measuring it would read it on this thread; asking for its pixels has that done in the background.
-        if (painter.IsLive && Sprite is { IsReady: false } && Sprite.ImageFor(painter.Density, painter) == null) return;
+        if (painter.IsLive && !IsRead(painter)) return;
         var place = Place();
         if (IsFull) DrawPart(painter, place, place);
         else if (FillAmount <= 0) return;
         else if (Fill is UiFill.Clockwise or UiFill.Anticlockwise) DrawSector(painter, place);
         else DrawPart(painter, place, FilledPart(place));
     }
+
+    // Measuring it would read it on this thread; asking for its pixels has that done in the background.
+    private bool IsRead(Painter painter) => Sprite is not { IsReady: false } || Sprite.ImageFor(painter.Density, painter) != null;
 
     private Rect Place()
     {

@@ -188,22 +188,27 @@ public sealed class LabelTests : DrawingFixture
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ACounterDrawnFromItsDigitsLooksAsItsWordsDo(bool onCanvas)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ACounterDrawnFromItsDigitsLooksAsItsWordsDo(bool onCanvas, bool isClock)
     {
         var label = onCanvas
             ? Stage.Child("Canvas").Add<UiCanvas>().Object.Child("Text").Add(new UiRect((500, 140))).Object.Add(new Label("", 90))
             : Stage.Child("Text", (0.37f, 0.21f)).Add(new Label("", 200) { Box = (9, 2.4f) });
         (label.Outlined().Color, label.Shadow) = (Green, 0.12f);
-        label.ShowNumber(10740);
+        if (isClock) label.ShowTicking("1h 7m 30s");
+        else label.ShowNumber(10740);
         Step();
-        label.ShowNumber(10741);
+        if (isClock) label.ShowTicking("1h 7m 29s");
+        else label.ShowNumber(10741);
         var counter = Shot();
 
         // Set as words, the same text is baked whole.
+        var text = label.Text;
         label.Text = "";
-        label.Text = "10741";
+        label.Text = text;
         var (shown, words) = (Squares(counter), Squares(Shot()));
         Assert.True(words.Count(green => green > 0) > 40);
         Assert.InRange(shown.Zip(words).Count(pair => Math.Abs(pair.First - pair.Second) > 40), 0, 4);
@@ -220,6 +225,11 @@ public sealed class LabelTests : DrawingFixture
         label.Text = "Done";
         label.ShowNumber(1250);
         Assert.Equal("1250", label.Text);
+        label.ShowNumber(-3);
+        Assert.Equal("-3", label.Text);
+
+        // A clock's text is no number: the same number shown after it is shown again.
+        label.ShowTicking("0h 0m 3s");
         label.ShowNumber(-3);
         Assert.Equal("-3", label.Text);
     }

@@ -49,10 +49,48 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         DrawUntil(() => Count(Red) > 0);
     }
 
+    // Too large for a frame to wait for: unless it was baked while it came near, its first frame in sight would show a hole.
+    [Fact]
+    public void APictureAboutToScrollIntoSightIsReadyInItsFirstFrame()
+    {
+        var rect = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Picture").Add(new UiRect(new(600, 600)));
+        rect.Object.Add(new UiImage(Flag));
+        rect.AnchoredPosition = (Screen.Width / 2f + 500, 0);
+        for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Red));
+
+        rect.AnchoredPosition = (0, 0);
+        Assert.True(Count(Red) > 0);
+    }
+
+    // Words this large take longer to bake than a frame waits for them: shown unexpected, the first frame would show the old ones.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AForeseenBranchShowsNothingAhead_ThenItsOwnWordsFromItsFirstFrame(bool changesWords)
+    [InlineData("<#f00>BEFORE", false)]
+    [InlineData("", false)]
+    [InlineData("<#f00>BEFORE", true)]
+    public void WordsExpectedAreShownFromTheirFirstFrame(string before, bool isForeseen)
+    {
+        var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel").Add(new UiRect(new(1000, 500))).Object;
+        var label = panel.Add(new Label(before, 500).Outlined());
+        label.Expect("<#00f>AHEAD OF TIME");
+        if (isForeseen)
+        {
+            panel.Active = false;
+            UiCanvas.Foresee(panel);
+        }
+        for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Blue));
+
+        label.Text = "<#00f>AHEAD OF TIME";
+        label.Expect("<#0f0>LATER");
+        panel.Active = true;
+        Assert.True(Count(Blue) > 0);
+    }
+
+    // Shown far larger than it was foreseen, as a headline that slams in is, it shows the words foreseen until its own are baked.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void AForeseenBranchShowsNothingAhead_ThenItsOwnWordsFromItsFirstFrame(bool changesWords, float shownScale)
     {
         var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel").Add(new UiRect(new(1000, 500))).Object;
         var label = panel.Add(new Label("<#00f>AHEAD OF TIME", 500).Outlined());
@@ -63,6 +101,7 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         for (var frames = Stopwatch.StartNew(); frames.Elapsed < TimeSpan.FromSeconds(0.5);) Assert.Equal(0, Count(Blue));
 
         if (changesWords) label.Text = "<#f00>AGAIN";
+        panel.SetScale(shownScale);
         panel.Active = true;
         if (!changesWords) Assert.True(Count(Blue) > 0);
         else

@@ -75,9 +75,31 @@ public sealed partial class Label
                 {
                     if (_baked.Count >= MostKept) return null;
                     _baked[key] = bake = Start(key, isLive);
+                    if (isLive) BeginOtherDigits(key);
                 }
                 return bake.IsCompletedSuccessfully ? bake.Result : null;
             }
+        }
+
+        // A counter or a clock soon shows the digits that it does not show yet: in the live window a frame would otherwise wait for
+        // each one as it first comes up, as a clock's seconds do for ten seconds.
+        private void BeginOtherDigits(DigitKey key)
+        {
+            if (!IsDigit(key.Glyph)) return;
+            for (var digit = '0'; digit <= '9' && _baked.Count < MostKept; digit++)
+            {
+                var other = key with { Glyph = Font.GlyphOf(digit) };
+                if (!_baked.ContainsKey(other)) _baked[other] = Start(other, isLive: true);
+            }
+        }
+
+        private static bool IsDigit(Glyph glyph)
+        {
+            for (var digit = '0'; digit <= '9'; digit++)
+            {
+                if (ReferenceEquals(Font.GlyphOf(digit), glyph)) return true;
+            }
+            return false;
         }
 
         // Apart, so that only a bake that starts makes a closure.

@@ -123,10 +123,25 @@ public sealed partial class Label
         if (_isCounting && ReferenceEquals(Text, _numberText))
         {
             var reusable = _countingBlock is { } own && !IsBakedFrom(own) ? own : null;
-            return _countingBlock = LayOut(width, height, reusable);
+            return _countingBlock = LayOut(Text, width, height, reusable);
         }
 
-        var key = new LayoutKey(Text, FontSize, ReadsTags, Wraps, ShrinksToFit, MinFontSize, LineSpacing, Outline, Align, width, height);
+        return Kept(Text, width, height);
+    }
+
+    /// <summary>Other words laid out in this label's box as it would lay them out, without changing what it shows.</summary>
+    private TextBlock FitOther(string text)
+    {
+        var room = Wraps || ShrinksToFit ? CurrentBox.Size : Vec2.Zero;
+        var natural = _natural;
+        var block = Kept(text, room.X > 0 ? room.X : float.PositiveInfinity, room.Y > 0 ? room.Y : float.PositiveInfinity);
+        _natural = natural;
+        return block;
+    }
+
+    private TextBlock Kept(string text, float width, float height)
+    {
+        var key = new LayoutKey(text, FontSize, ReadsTags, Wraps, ShrinksToFit, MinFontSize, LineSpacing, Outline, Align, width, height);
         // Made at its full size at once: growing it by steps would make all the smaller tables on the way.
         var layouts = t_layouts ??= new(MostLayoutsKept);
         if (layouts.TryGetValue(key, out var known))
@@ -135,15 +150,15 @@ public sealed partial class Label
             return known.Block;
         }
 
-        var block = LayOut(width, height);
+        var block = LayOut(text, width, height);
         if (layouts.Count >= MostLayoutsKept) layouts.Clear();
         layouts[key] = (block, _natural);
         return block;
     }
 
-    private TextBlock LayOut(float width, float height, TextBlock? reusable = null)
+    private TextBlock LayOut(string text, float width, float height, TextBlock? reusable = null)
     {
-        var (characters, layout) = (Markup.Read(Text, FontSize, ReadsTags, t_characters ??= []), t_layout ??= new());
+        var (characters, layout) = (Markup.Read(text, FontSize, ReadsTags, t_characters ??= []), t_layout ??= new());
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
             var inside = width - 2 * Outline * size;

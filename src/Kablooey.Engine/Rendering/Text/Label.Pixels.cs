@@ -4,7 +4,8 @@ public sealed partial class Label
 {
     private const float StretchAllowed = 1.2f, SmallestBake = 0.25f, LargestBake = 4;
 
-    private SharedBake? _baked, _baking, _filmed;
+    private SharedBake? _baked, _baking, _filmed, _expected, _expectedShown;
+    private string? _expectedText;
     private bool _isBakedOutdated, _isBakingOutdated, _isBakingForeseen;
     private long _lastPicture;
 
@@ -12,6 +13,23 @@ public sealed partial class Label
     {
         ForgetPixels();
         ForgetFilmedPixels();
+        Expect(null);
+        Release(_expectedShown);
+        _expectedShown = null;
+    }
+
+    /// <summary>
+    /// Names the words that it is to show next, as a run of rewards knows the next one's. In the live window they are baked while
+    /// it still shows these, so that the frame that changes them has them ready; a wrong guess costs only that bake.
+    /// </summary>
+    public void Expect(string? text)
+    {
+        if (text == _expectedText) return;
+
+        // Words just given, as the last expected, are held until the label has taken their pixels.
+        if (_expectedText == Text && _expected != null) (_expectedShown, _expected) = (_expected, _expectedShown);
+        Release(_expected);
+        (_expected, _expectedText) = (null, text);
     }
 
     /// <summary>
@@ -28,6 +46,7 @@ public sealed partial class Label
         if (painter.IsForeseeing)
         {
             Foresee(block, scale);
+            if (_expectedText != null) BakeExpected(scale);
             return null;
         }
 
@@ -43,11 +62,15 @@ public sealed partial class Label
         if (painter.PictureNumber - _lastPicture > 1 && _isBakedOutdated) ForgetPixels();
         _lastPicture = painter.PictureNumber;
 
-        // Words baked ahead at another size than they now show at are of no use: shown stretched, they would blur for a moment.
+        // Words baked ahead at another size than they now show at stand in, stretched, while their own size bakes: a frame would
+        // otherwise show nothing of them, as the first few of a headline that slams in from far larger would. Those not baked yet
+        // are of no use.
         if (_isBakingForeseen && _baking != null && !Suits(_baking, scale))
         {
-            Release(_baking);
+            var foreseen = _baking;
             _baking = null;
+            if (foreseen.Task.IsCompletedSuccessfully && _baked == null) Keep(foreseen, isOutdated: false);
+            else Release(foreseen);
         }
         _isBakingForeseen = false;
 
@@ -56,7 +79,28 @@ public sealed partial class Label
         if (_baking == null && !Suits(scale)) (_baking, _isBakingOutdated) = (Share(block, scale, isLive: true), false);
         if (_baking != null && (_baked == null || _isBakedOutdated) && painter.CanSee(block.Bounds)) painter.WaitBriefly(_baking.Task);
         TakeFinishedBake();
+        Release(_expectedShown);
+        _expectedShown = null;
+        if (_expectedText != null) BakeExpected(scale);
         return _baked?.Pixels;
+    }
+
+    // A label that shows nothing yet, such as a sign's heading that only a focus fills, bakes the words expected once they are near,
+    // in sight or foreseen.
+    private void BakeAhead(Painter painter)
+    {
+        if (painter.IsNear(FitOther(_expectedText!).Bounds)) BakeExpected(BakeScale(painter));
+    }
+
+    // Once the words expected are shown, the label's own pixels hold them; until then they are kept at the size it now shows at.
+    private void BakeExpected(float scale)
+    {
+        if (_expectedText == Text) Expect(null);
+        else if (_expected == null || _expected.Scale != scale)
+        {
+            Release(_expected);
+            _expected = Share(FitOther(_expectedText!), scale, isLive: true);
+        }
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
     // A number that changes again within this many steps is counting.
     private const int CountingSteps = 3;
 
-    private long _number;
+    private long? _number;
     private string? _numberText;
     private long? _numberChangedAt;
     private bool _isCounting;
@@ -61,6 +61,17 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
         _number = number;
     }
 
+    /// <summary>
+    /// Shows text that changes a character or two at a time, such as a clock's "4h 3m 12s": it is drawn from its glyphs' pixels, as a
+    /// counter is, so that a new second bakes nothing.
+    /// </summary>
+    public void ShowTicking(string text)
+    {
+        if (text == Text && ReferenceEquals(Text, _numberText)) return;
+        (_isCounting, _number) = (true, null);
+        Text = _numberText = text;
+    }
+
     /// <summary>Gives it the usual outline and drop shadow.</summary>
     public Label Outlined(Color? color = null)
     {
@@ -70,13 +81,15 @@ public sealed partial class Label(string text = "", float fontSize = 32) : Drawa
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || Color.A * painter.Alpha <= 0) return;
-        var (block, box, before) = (Block, CurrentBox, painter.Transform);
+        var isShown = Text.Length > 0 && Color.A * painter.Alpha > 0;
+        if (!isShown && (_expectedText == null || !painter.IsLive)) return;
+        var (box, before) = (CurrentBox, painter.Transform);
         var anchor = box.Min + box.Size * Anchor;
         var unit = Frame == null ? 1 / Sprite.PixelsPerUnit : 1;
         var placed = Matrix3x2.CreateTranslation(anchor.X, anchor.Y) * Matrix3x2.CreateScale(unit) * before;
         painter.Transform = OnWholePixels(placed, painter.Density);
-        if (!ShowsDigits || !DrawDigits(block, painter, BakeScale(painter))) PixelsFor(block, painter)?.Draw(painter, Color);
+        if (!isShown) BakeAhead(painter);
+        else if (!ShowsDigits || !DrawDigits(Block, painter, BakeScale(painter))) PixelsFor(Block, painter)?.Draw(painter, Color);
         painter.Transform = before;
     }
 

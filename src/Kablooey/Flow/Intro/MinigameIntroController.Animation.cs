@@ -38,5 +38,14 @@ public sealed partial class MinigameIntroController
             part.Object.LocalScale = Vec3.Mix(startScale, endScale, scaleCurve.At(t));
             part.Color = Color.Mix(startColour, endColour, colourCurve.At(t));
         }
+
+        /// <summary>Puts the part where it stays between its entrance and its exit.</summary>
+        public void Rest(Drawable part)
+        {
+            part.Object.Get<UiRect>().AnchoredPosition = endPosition.XY;
+            part.Object.LocalAngles = endRotation;
+            part.Object.LocalScale = endScale;
+            part.Color = endColour;
+        }
     }
 }

@@ -44,6 +44,15 @@ public sealed partial class MinigameIntroController : Core.Singleton<MinigameInt
     {
         if (!Game.Current.Host.IsLive || _display is { IsDone: false }) return;
         Dress(record);
+
+        // Readied as they stay once in, not as the last exit left them: shrunk to nothing or faded out, nothing would be baked.
+        // Each entrance sets them anew from its first frame.
+        if (introAnimationSets.FirstOrDefault(set => set.enabled) is { } rest)
+        {
+            rest.headerAnimationData?.Rest(headerTextCom);
+            rest.subtitleAnimationData?.Rest(subtitleTextCom);
+            rest.iconAnimationData?.Rest(beanImg);
+        }
         UiCanvas.Foresee(contentRootObj);
         if (beanImg.Object.Active && beanImg.Sprite is VectorSprite icon) Task.Run(icon.Preload).FireAndForget();
     }

@@ -20,6 +20,15 @@ public sealed class BonusTable(IReadOnlyList<ScoreRow> rows)
 
     public int Index { get; set; } = Rng.Range(0, rows.Count);
 
+    /// <summary>The row that <see cref="Next"/> would hand out now, leaving the turn where it is.</summary>
+    public ScoreRow Peek(int score)
+    {
+        var index = Index;
+        var row = Next(score);
+        Index = index;
+        return row;
+    }
+
     public ScoreRow Next(int score)
     {
         while (true)

@@ -79,6 +79,9 @@ public sealed class ScoreScreenController : Common.Singleton<ScoreScreenControll
     /// <summary>Raised as the screen comes up, with whether the run is over; the scene dresses itself for the result.</summary>
     public event Action<bool>? Shown;
 
+    /// <summary>Raised as the screen begins to be readied ahead, while the minigame's result may not be known yet.</summary>
+    public event Action? Readying;
+
     public bool IsVisible { get; private set; }
 
     /// <summary>Whether there is a score screen and it is up.</summary>
@@ -121,8 +124,24 @@ public sealed class ScoreScreenController : Common.Singleton<ScoreScreenControll
     public void Foresee()
     {
         if (IsVisible || IsShowingGameOver) return;
+        Readying?.Invoke();
+        ReadyPointRows();
         SceneObject[] parts = [Background, Contents, RegularGOContainer, CustomAvatarContainer, OtherScore.Object, OtherName.Object, LevelScore.Object, LevelScoreText.Object];
         foreach (var part in parts) UiCanvas.Foresee(part);
+    }
+
+    // The rows of points are filled as they will most likely show, so that their words are baked while the ending plays: as after
+    // a win, with a loss's expected, since the result may not be known yet.
+    private void ReadyPointRows()
+    {
+        if (!Game.Current.Host.IsLive || _bonuses == null) return;
+        var (won, lost) = (_bonuses.Peek(Sequence.Score), _penalties.Peek(Sequence.Score));
+        LevelScore.ShowNumber(BaseWinScore);
+        LevelScore.Expect(ScoreCounter.Number(0));
+        OtherScore.ShowNumber(won.Points);
+        OtherScore.Expect(ScoreCounter.Number(lost.Points));
+        OtherName.Text = won.Label;
+        OtherName.Expect(lost.Label);
     }
 
     public void Hide()
@@ -159,6 +178,7 @@ public sealed class ScoreScreenController : Common.Singleton<ScoreScreenControll
 
         GameOver.ResetDecline();
         Counter.ShowCount(_scoreBefore, Sequence.DidWin ? BaseWinScore : 0, row);
+        foreach (var readied in (ReadOnlySpan<Label>)[LevelScore, OtherScore, OtherName]) readied.Expect(null);
         SwitchPointRows(true);
         CoinsDoubledText.Active = ContinueAdButton.Active = false;
         IsVisible = Contents.Active = Background.Active = true;

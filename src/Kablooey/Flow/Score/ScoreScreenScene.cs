@@ -63,10 +63,22 @@ public sealed class ScoreScreenScene : SceneDefinition
         ScorePanels.ExtraLifeBubble(canvas);
         screen.progressMap = ProgressTemplates.Map(stage);
 
+        // In the window both verdicts are picked as the minigame ends, and baked while its ending plays.
+        (string Praise, string Pity)? readied = null;
+        screen.Readying += () =>
+        {
+            if (!Game.Current.Host.IsLive) return;
+            readied = (Rng.Decoration.Pick(Praise), Rng.Decoration.Pick(Pity));
+            verdict.Text = readied.Value.Praise;
+            verdict.Expect(readied.Value.Pity);
+        };
+
         screen.Shown += isOver =>
         {
             var won = GameSequenceController.Instance.DidWin;
-            verdict.Text = Rng.Decoration.Pick(won ? Praise : Pity);
+            verdict.Text = readied is { } both ? (won ? both.Praise : both.Pity) : Rng.Decoration.Pick(won ? Praise : Pity);
+            verdict.Expect(null);
+            readied = null;
             earned.Active = screen.CoinScore.Object.Active;
             if (won) Cheer(contents);
             if (isOver) screen.Audio.PlayOneShot(Jingles.GameOver);

@@ -142,7 +142,7 @@ public sealed class DailyChallengeController : Common.Singleton<DailyChallengeCo
         var left = Common.Utils.AddWithinCalendar(now.Date, TimeSpan.FromDays(1)) - now;
         if ((long)left.TotalSeconds == _secondsShown) return;
         _secondsShown = (long)left.TotalSeconds;
-        RefreshText.Text = $"{left.Hours}h {left.Minutes}m {left.Seconds}s";
+        RefreshText.ShowTicking($"{left.Hours}h {left.Minutes}m {left.Seconds}s");
     }
 
     private sealed class LastRun

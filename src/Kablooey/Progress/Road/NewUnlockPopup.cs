@@ -7,17 +7,37 @@ public sealed class NewUnlockPopup : Component
 
     public required UiImage unlockedImage { get; init; }
     public required Label unlockedText { get; init; }
+
+    /// <summary>Dresses it for the reward about to be presented, whether it opens now or is only readied.</summary>
+    public Action<ProgressMapElement>? onDress { get; init; }
+
     public Action? onOpen { get; init; }
 
-    public void Open(Sprite? unlockableIcon, string unlockableType, Action? onClose)
+    public void Open(ProgressMapElement reward, Action? onClose)
     {
         Object.Active = true;
         _onClose = onClose;
-        unlockedImage.Sprite = unlockableIcon;
-        unlockedImage.Enabled = unlockableIcon != null;
-        unlockedText.Text = (unlockableType + " UNLOCKED!").ToUpperInvariant();
+        Dress(reward);
         onOpen?.Invoke();
     }
+
+    /// <summary>Puts up, unseen, a reward that it is soon to present, so that its words and pictures are ready when it opens.</summary>
+    public void Foresee(ProgressMapElement reward)
+    {
+        if (Object.Active) return;
+        Dress(reward);
+        UiCanvas.Foresee(Object);
+    }
+
+    private void Dress(ProgressMapElement reward)
+    {
+        unlockedImage.Sprite = reward.UnlockIcon;
+        unlockedImage.Enabled = reward.UnlockIcon != null;
+        unlockedText.Text = Headline(reward.DisplayName);
+        onDress?.Invoke(reward);
+    }
+
+    public static string Headline(string unlockableType) => (unlockableType + " UNLOCKED!").ToUpperInvariant();
 
     public void Close()
     {

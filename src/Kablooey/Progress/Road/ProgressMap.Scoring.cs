@@ -156,6 +156,9 @@ public sealed partial class ProgressMap
         var duration = progressBarDuration + progressBarDurationAdditonalPerSegment * LevelsBetween(startingScore, targetScore);
         ShowBars(from, to);
         CentreOn(from);
+
+        // In the window the first reward on the way is readied while the walk is about to begin.
+        if (Game.Current.Host.IsLive && FirstNotWon() is { } first && first.LevelScore <= targetScore) View.NewUnlockPopup?.Foresee(first);
         yield return Wait.Seconds(preProgressBarDelay);
 
         HeadFor(FirstNotWon());
@@ -199,7 +202,7 @@ public sealed partial class ProgressMap
         (_isPaused, IsWalking) = (true, false);
         SettledScore = element.LevelScore;
         foreach (var other in _elements) other.SetElementState(other.DisplayState);
-        if (View.NewUnlockPopup is { } popup) popup.Open(element.UnlockIcon, element.DisplayName, ClosedNewUnlock);
+        if (View.NewUnlockPopup is { } popup) popup.Open(element, ClosedNewUnlock);
         else ClosedNewUnlock();
     }
 

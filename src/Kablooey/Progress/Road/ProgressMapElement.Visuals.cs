@@ -47,11 +47,14 @@ public sealed partial class ProgressMapElement
     public void SetElementState(ElementState state)
     {
         DisplayState = state;
-        Header = state == ElementState.Completed ? "已解锁!"
-            : _isFocused == true && LevelScore - progressMap.SettledScore is > 0 and var toGo ? $"{toGo} 要去的地方!"
-            : UnlockType;
+        Header = state == ElementState.Completed ? "已解锁!" : _isFocused == true && ToGo is { } toGo ? toGo : UnlockType;
         ShowState();
     }
+
+    // How far off a reward still to be reached is, which its sign shows while it is in focus.
+    private string? ToGo => DisplayState != ElementState.Completed && LevelScore - progressMap.SettledScore is > 0 and var toGo
+        ? $"{toGo} 要去的地方!"
+        : null;
 
     protected override void OnEnable()
     {
@@ -110,6 +113,9 @@ public sealed partial class ProgressMapElement
             foreach (var part in list) part.Active = shown.Contains(part);
         }
         _face.UnlockPanelHeaderText.Text = Header;
+
+        // The sign comes into focus as it scrolls to the middle: the words it will show then are baked on the way.
+        _face.UnlockPanelHeaderText.Expect(_isFocused == true ? null : ToGo);
         _face.LevelTypeIcon?.Color = colour;
     }
 

@@ -41,22 +41,39 @@ public static class RoadPanels
         root.Button("Collect", Palette.Green, (0, -276), (280, 88), close).Object.Pulses();
         var confetti = root.Page("Confetti");
         Effect[] poppers = [];
+        var headline = root.Heading("", (0, -142), size: 54, box: (1160, 70));
+
+        string Tally(ProgressMapElement element, out int place)
+        {
+            (place, var ofLevel) = PlaceAmongLevel(map.Elements, element);
+            var tally = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel}";
+            return element.Theme is { } theme ? $"{tally}, from {theme.Name}" : tally;
+        }
 
         return root.Add(new NewUnlockPopup
         {
             unlockedImage = picture,
-            unlockedText = root.Heading("", (0, -142), size: 54, box: (1160, 70)),
+            unlockedText = headline,
+            onDress = element =>
+            {
+                var kind = RoadSigns.KindOf(element);
+                card.Dye(kind.Colour);
+                (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
+                tally.Text = Tally(element, out _);
+
+                // A level brings its rewards one after another: the next one's words are baked while this one shows.
+                if (map.Elements.ElementAtOrDefault(element.ElementIndex + 1) is { } next)
+                {
+                    headline.Expect(NewUnlockPopup.Headline(next.DisplayName));
+                    kindName.Expect(RoadSigns.KindOf(next).Name);
+                    tally.Expect(Tally(next, out _));
+                }
+            },
             onOpen = () =>
             {
                 if (map.NextUnlockable is not { } element) return;
 
-                var kind = RoadSigns.KindOf(element);
-                card.Dye(kind.Colour);
-                (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
-
-                var (place, ofLevel) = PlaceAmongLevel(map.Elements, element);
-                tally.Text = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel}";
-                if (element.Theme is { } theme) tally.Text += $", from {theme.Name}";
+                var (place, _) = PlaceAmongLevel(map.Elements, element);
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 
