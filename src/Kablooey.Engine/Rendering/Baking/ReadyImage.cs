@@ -6,8 +6,9 @@ namespace Kablooey.Engine;
 /// <summary>Pixels in a form that an easel can draw, as they are or on a mesh.</summary>
 internal sealed unsafe class ReadyImage : IDisposable
 {
-    // Smaller pictures, such as words, are over before finding their flat parts would pay.
-    private const int LeastPixelsWorthMapping = 128 * 128;
+    // Smaller pictures, such as words and the sprites of a busy minigame, are painted turned more quickly by reading every eight
+    // pixels at once than by first asking their flat blocks, whose answer is too often "mixed" along their edges and shading.
+    private const int LeastPixelsWorthMapping = 512 * 512;
 
     private PackedPixels? _shelvedFrom;
     private SKImageInfo _info;

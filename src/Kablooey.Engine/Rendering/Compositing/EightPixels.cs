@@ -48,6 +48,12 @@ internal static unsafe class EightPixels
     [MethodImpl(Inline)]
     public static void Lay(uint* row, int left, Vector256<uint> colours)
     {
+        if (left >= Count)
+        {
+            Lay(row, colours);
+            return;
+        }
+
         colours &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(left)).AsUInt32();
         Over(colours, Vector256.Load(row)).Store(row);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -22,6 +23,8 @@ internal sealed unsafe class Texels
     private uint* _pixels;
     private uint[]? _widened;
     private int _width, _height, _toNextRow;
+    // The last pixels that a place can read from as the first of a pair.
+    private int _lastColumn, _lastRow;
     private uint _leastAlpha;
 
     // For a picture drawn turned, which is read a pixel at a time: whether every place in a block of pixels reads one colour,
@@ -57,6 +60,7 @@ internal sealed unsafe class Texels
         }
 
         _toNextRow = _height > 1 ? _width : 0;
+        (_lastColumn, _lastRow) = (Math.Max(0, _width - 2), Math.Max(0, _height - 2));
     }
 
     private static uint* PixelsOf(SKImage image)
@@ -149,22 +153,28 @@ internal sealed unsafe class Texels
     public uint FlatColour(int u, int v, int du, int dv)
     {
         if (_flatBlocks is not { } flat) return Mixed;
-        var (x0, y0) = (PixelOf(u, _width), PixelOf(v, _height));
-        var (x1, y1) = (PixelOf(u + (Count - 1) * du, _width), PixelOf(v + (Count - 1) * dv, _height));
-        (x0, y0, x1, y1) = (x0 >> _blockShift, y0 >> _blockShift, x1 >> _blockShift, y1 >> _blockShift);
-        if (x0 > x1) (x0, x1) = (x1, x0);
-        if (y0 > y1) (y0, y1) = (y1, y0);
+
+        // It is asked for nearly every eight pixels of a turned picture, so it keeps to few values and a single bounds check.
+        var shift = _blockShift;
+        var (first, last) = (PixelOf(u, _lastColumn) >> shift, PixelOf(u + (Count - 1) * du, _lastColumn) >> shift);
+        var (left, right) = (Math.Min(first, last), Math.Max(first, last));
+        (first, last) = (PixelOf(v, _lastRow) >> shift, PixelOf(v + (Count - 1) * dv, _lastRow) >> shift);
+        var (top, bottom) = (Math.Min(first, last), Math.Max(first, last));
 
         // Eight places a pixel or so apart cross at most one block's edge each way. Flat blocks side by side share a block that
         // their reads reach, and so a colour.
-        if (x1 - x0 > 1 || y1 - y0 > 1) return Mixed;
-        var (upper, lower) = (y0 * _blocksAcross, y1 * _blocksAcross);
-        if ((flat[upper + x0] & flat[upper + x1] & flat[lower + x0] & flat[lower + x1]) == 0) return Mixed;
-        return _pixels[(y0 << _blockShift) * _width + (x0 << _blockShift)] | _leastAlpha;
+        if (right - left > 1 || bottom - top > 1) return Mixed;
+        var (upper, lower) = (top * _blocksAcross, bottom * _blocksAcross);
+        if ((uint)(lower + right) >= (uint)flat.Length) return Mixed;
+        ref var blocks = ref MemoryMarshal.GetArrayDataReference(flat);
+        var isFlat = Unsafe.Add(ref blocks, upper + left) & Unsafe.Add(ref blocks, upper + right)
+            & Unsafe.Add(ref blocks, lower + left) & Unsafe.Add(ref blocks, lower + right);
+        return isFlat == 0 ? Mixed : _pixels[(top << shift) * _width + (left << shift)] | _leastAlpha;
     }
 
+    /// <summary>The pixel before a place, which is at most the last but one of its row or column.</summary>
     [MethodImpl(Inline)]
-    private static int PixelOf(int place, int size) => Math.Clamp(place >> Shift, 0, Math.Max(0, size - 2));
+    private static int PixelOf(int place, int last) => Math.Min(Math.Max(place >> Shift, 0), last);
 
     [MethodImpl(Inline)]
     public static (int U, int V, int Du, int Dv) Fixed(Trace trace) =>
