@@ -27,7 +27,9 @@ public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget
         if (!painter.CanSee(Rect.Rect))
         {
             // About to scroll into sight, as the level road's signs are: its sprite is baked now, and nothing of it is drawn.
-            if (painter.IsLive && Sprite != null && painter.IsNear(Rect.Rect) && IsRead(painter)) DrawPart(painter, Place(), Place());
+            if (!painter.IsLive || Sprite == null || !painter.IsNear(Rect.Rect) || !IsRead(painter)) return;
+            var near = Place();
+            DrawPart(painter, near, near);
             return;
         }
 
