@@ -99,6 +99,49 @@ public sealed class MenuTests
         }
     }
 
+    /// <summary>Rukko alone, beside the player's own bean, at the end of a row, and at the back of a full station.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(30, true)]
+    public void ThreeLinesOfSpeechLeaveEveryStationsNameInSight(int level, bool ownBean)
+    {
+        using var play = Playtest.Start(new() { Score = PlayerData.GetScoreForLevel(level) });
+        play.WaitForLoader();
+        GameSaveManager.Instance.UseBeanInGame = ownBean;
+        Enter(play);
+        var camera = Scenes.Find<Camera>()!;
+        var rukko = Menu.Dancers[0]!;
+        var (_, size) = CastFormation.For(Menu.Dancers.Count(dancer => dancer!.Active) + (ownBean ? 1 : 0));
+        var bubble = Menu.RukkoSpeech.Object.Get<UiRect>();
+        play.Until(() => Menu.RukkoSpeech.Object.Active);
+        Menu.RukkoSpeech.Text = "Play the game to fill your train station with more characters like me!";
+        Menu.RukkoSpeech.Show();
+        play.Wait(0.5);
+
+        var kit = Sheets.Get("StationKit")["board"].Bounds;
+        Assert.True(Vec2.Distance(kit.Min, StationDesign.NameBoard.Min) + Vec2.Distance(kit.Max, StationDesign.NameBoard.Max) < 0.05);
+        foreach (var design in StationDesigns.All)
+        {
+            ThemedPlatformManager.Instance.TrySwitchToEventPlatform(design.Event, ThemedPlatformManager.StationTransitionType.ImmediateChange);
+            play.Step(2);
+            var station = Scenes.Find<ThemedPlatformHandler>()!.Object.Position;
+            var board = Rect.Between(
+                camera.WorldToScreen(station + StationDesign.NameBoard.Min).XY, camera.WorldToScreen(station + StationDesign.NameBoard.Max).XY);
+            Assert.True(bubble.WorldRect.Height > 120, "The words must take three lines.");
+            Assert.False(bubble.WorldRect.Overlaps(board.Grown(4)), $"{design.Event}: the bubble reaches {bubble.WorldRect.Top:0}, the name comes down to {board.Bottom:0}.");
+            Assert.Equal(bubble.WorldRect, bubble.WorldRect.Within(new(0, 0, Screen.Width, Screen.Height)));
+
+            // The tail's tip, right of the corner and below it, stays beside the top half of Rukko.
+            var tip = bubble.WorldRect.Min + new Vec2(28, -36);
+            var feet = camera.WorldToScreen(rukko.Position).XY;
+            var beanHeight = camera.WorldToScreen(rukko.Position + new Vec3(0, 2.2f * size, 0)).Y - feet.Y;
+            Assert.InRange(tip.X - feet.X, 0, beanHeight / 2);
+            Assert.InRange(tip.Y - feet.Y, beanHeight / 2, beanHeight * 1.05);
+        }
+    }
+
     [Fact]
     public void TheBackKeyClosesOneThingAtATimeAndThenAsksToQuit()
     {

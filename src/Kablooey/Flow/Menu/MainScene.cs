@@ -6,8 +6,11 @@ namespace Kablooey.Flow;
 public sealed class MainScene : SceneDefinition
 {
     private const int CastOrder = 10;
-    // Where Rukko's speech points, in bean sizes: at the head, and low enough that the bubble clears the station's sign.
+    // Where Rukko's speech points, in bean sizes: beside the top of his head.
     private const float SpeechTipHeight = 2.2f, ButtonSize = 104, BesidePlay = 190;
+
+    /// <summary>Screen pixels kept clear between a bubble and the station's name board above it.</summary>
+    private const float UnderTheBoard = 10;
 
     public override string Name => SceneNames.Main;
 
@@ -30,7 +33,9 @@ public sealed class MainScene : SceneDefinition
         var train = new TrainRig(stage, dancers.Count, CastOrder);
         var nameBubble = MenuDialogs.Bubble(canvas, "Name", widest: 320, textSize: 48, closeTimeout: 0);
         var rukkoSpeech = MenuDialogs.Bubble(canvas, "Rukko's speech", widest: 440, textSize: 28, closeTimeout: 5);
-        PointAt(nameBubble, camera, (0.45, 0.62));
+        var speechTip = Vec2.Zero;
+        PointAt(nameBubble, camera, () => (0.45, 0.62));
+        PointAt(rukkoSpeech, camera, () => speechTip);
         rukkoSpeech.Object.Clickable(rukkoSpeech.OKPressed);
 
         var dialogs = stage.Canvas(Layers.MenuDialogs, "Menu dialogs");
@@ -86,7 +91,7 @@ public sealed class MainScene : SceneDefinition
                 for (var i = 0; i < count; i++) dancers[i].StandAt(places[i], size);
                 playersBean.Object.Position = places[^1];
                 playersBean.Object.SetScale(size);
-                PointAt(rukkoSpeech, camera, places[0].XY + new Vec2(0.75f, SpeechTipHeight) * size);
+                speechTip = places[0].XY + new Vec2(0.75f, SpeechTipHeight) * size;
             },
         });
     }
@@ -94,10 +99,20 @@ public sealed class MainScene : SceneDefinition
     private static ChunkyButton Square(SceneObject row, string text, Sprite icon, Color colour, Action onClick) =>
         row.SquareButton(icon, colour, size: ButtonSize, onClick: onClick, text: text);
 
-    /// <summary>Puts the tip of a bubble's tail at a place in the world.</summary>
-    private static void PointAt(TitleSpeechBubble bubble, Camera camera, Vec2 place)
+    /// <summary>
+    /// Keeps the tip of a bubble's tail at a place in the world. Where its words would reach the station's name board, the bubble
+    /// comes down to stay under it, and its tail points a little lower on the speaker.
+    /// </summary>
+    private static void PointAt(TitleSpeechBubble bubble, Camera camera, Func<Vec2> place)
     {
         Vec2 tipToCorner = (-28, 36);
-        bubble.Object.Get<UiRect>().AnchoredPosition = camera.WorldToScreen(place).XY + tipToCorner;
+        var rect = bubble.Object.Get<UiRect>();
+        bubble.Object.Add(new Watcher<(Vec2, Vec2)>(() => (place(), rect.Size), now =>
+        {
+            var (tip, size) = now;
+            var corner = camera.WorldToScreen(tip).XY + tipToCorner;
+            var highest = camera.WorldToScreen(new Vec2(0, StationDesign.NameBoard.Bottom)).Y - UnderTheBoard - size.Y;
+            rect.AnchoredPosition = corner with { Y = MathF.Min(corner.Y, highest) };
+        }));
     }
 }

@@ -30,4 +30,24 @@ public sealed class KorrowLNY2021Tests
         Assert.Equal([wins], results);
         Assert.Empty(play.Errors);
     }
+
+    [Fact]
+    public void TheHintPressesOnTheDragonsTailAsItComesUntilTheClick()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Begin<KorrowLNY2021Controller>(play, "KorrowLNY2021");
+        play.Until(() => game.IsPlaying);
+        var hand = game.TitleAnim!.FindBelow<Effect>()!;
+        var tail = game.paradeObject.targetObject!.Object.FindAllBelow<SpriteView>().Single(view => view.Sprite!.Name == "tail");
+        var first = hand.Object.X;
+        for (var look = 0; look < 3; look++)
+        {
+            Assert.True(tail.WorldBounds.Contains(hand.Object.XY), $"The hand at {hand.Object.XY} is off the tail at {tail.WorldBounds}.");
+            play.Wait(0.25);
+        }
+
+        Assert.True(hand.Object.X < first - 1, "The hand must come along with the dragon.");
+        play.Click(Screen.Centre);
+        play.Until(() => hand.IsStopped, seconds: 0.5);
+    }
 }

@@ -25,4 +25,19 @@ public sealed class PirateVemmetTests
         Assert.Equal([false], results);
         Assert.Empty(play.Errors);
     }
+
+    [Fact]
+    public void TheHintPressesOnTheFuseUntilTheCannonFires()
+    {
+        using var play = Playtest.Start();
+        var game = MinigamePlay.Begin<PirateVemmetSceneController>(play, "PirateVemmet");
+        play.Until(() => game.IsPlaying);
+        var hand = game.TitleAnim!.FindBelow<Effect>() ?? game.TitleAnim.Get<Effect>();
+        Assert.True(game.WickAnim.Get<SpriteView>().WorldBounds.Contains(hand.Object.XY));
+        Assert.False(hand.IsStopped);
+
+        play.Click(Screen.Centre);
+        Assert.Equal(PirateVemmetSceneController.State.Shooting, game._State);
+        play.Until(() => hand.IsStopped, seconds: 0.5);
+    }
 }

@@ -5,6 +5,9 @@ public sealed class StationDesign(ThemedEventTypes themedEvent, string sheet, Ac
 {
     private const int SceneryOrder = -100, PlatformOrder = -30;
 
+    /// <summary>Where the name stands on every station, in world units: the kit's board, which each design hangs at its middle.</summary>
+    public static readonly Rect NameBoard = Rect.Between((-2.2f, 1.68f), (2.2f, 2.48f));
+
     public ThemedEventTypes Event => themedEvent;
     public Sheet Art { get; } = Sheets.Get(sheet);
 

@@ -8,6 +8,7 @@ public sealed class KorrowLNY2021Scene : MinigameScene<KorrowLNY2021Controller>
 
     private static readonly Vec2 Start = (-5.6, Pavement), End = (4.4, Pavement), ParadeStart = (-4, RoadMiddle);
     private static readonly float[] SegmentPlaces = [1.3f, 2.4f, 3.5f, 4.6f];
+    private static readonly Vec2 OnTheTail = (DragonLength - 0.35f, 0.3f);
 
     private static readonly Sheet Art = Sheets.Get("KorrowLNY2021");
     private static readonly Sound Drums = Sfx.Gong.Volume(0.3).With(Sfx.Thud.Repeat(8, 0.25), 0.5).With(Sfx.Cymbal, 0.3, at: 1.0);
@@ -48,6 +49,11 @@ public sealed class KorrowLNY2021Scene : MinigameScene<KorrowLNY2021Controller>
         var parade = Parade(set.Field, ParadeStart);
         var paradeEnd = set.Field.Group("Parade end", ParadeStart - (10, 0));
         var finale = Finale(set.Stage, walker, parade);
+
+        // The click belongs just behind the dragon, so the hand rides on the tip of its tail.
+        var hint = set.Field.Group("Hint");
+        Hint.Click(hint).UntilPressed();
+        set.Field.EachFrame(() => hint.XY = parade.Object.XY + OnTheTail);
         return new()
         {
             playerObject = new(walker, set.Field.Group("Walk start", Start), set.Field.Group("Walk end", End)),
@@ -55,7 +61,7 @@ public sealed class KorrowLNY2021Scene : MinigameScene<KorrowLNY2021Controller>
             crossingVector = new(0, 1, 0),
             paradeAccelerationScale = 1.5f,
             onCharacterCrossing = () => walker.Mood = Mood.Determined,
-            TitleAnim = Hint.Click(set.Field, (0, 1.6)).Object,
+            TitleAnim = hint,
             CutsceneAnimation = finale,
         };
     }

@@ -7,7 +7,7 @@ public sealed class PirateVemmetScene : MinigameScene<PirateVemmetSceneControlle
     private const float FlightScale = 1.8f, LaunchSpeed = 6.5f, FlierSize = 0.5f, GoalWidth = 0.5f;
 
     private static readonly Vec2 Trunnion = (-3.8, -0.8), BargePlace = (3.7, -2.35), SeaPlace = (0, -3.05);
-    private static readonly Vec2 GunnerPlace = (-5.35, -1.45), Muzzle = Trunnion + (1.5, 0.45);
+    private static readonly Vec2 GunnerPlace = (-5.35, -1.45), Muzzle = Trunnion + (1.5, 0.45), Wick = Trunnion + (-1.0, 0.2);
 
     private static readonly Sheet Art = Sheets.Get("PirateVemmet");
     private static readonly Sound Boom = Sfx.Cannon.With(Sfx.WhooshBig, 0.8, at: 0.1).With(BeanVoice.Middle.Whee, at: 0.15);
@@ -42,7 +42,7 @@ public sealed class PirateVemmetScene : MinigameScene<PirateVemmetSceneControlle
         var cannon = set.Scenery.Group("Cannon", Trunnion);
         cannon.Sprite(Art["barrel"]);
         set.Scenery.Sprite(Art["carriage"], Trunnion + (0, -0.45));
-        var wick = set.Field.Sprite(Art["wick"], Trunnion + (-1.0, 0.2)).Pulse(0.15, 0.2);
+        var wick = set.Field.Sprite(Art["wick"], Wick).Pulse(0.15, 0.2);
 
         set.Field.Group("Goal", BargePlace + (0, 0.2)).Tagged(Tags.Goal).Add(new BoxCollider(GoalWidth, 0.45f) { IsTrigger = true });
         var flight = set.Field.Group("Flight", Trunnion, scale: FlightScale);
@@ -68,7 +68,7 @@ public sealed class PirateVemmetScene : MinigameScene<PirateVemmetSceneControlle
             DotParent = flight, CannonParent = cannon, VemmetParent = flier,
             ExplosionAnim = blast, WickAnim = wick,
             Audio = audio, CannonSFX = Boom, LandSFX = Landed, WaterSFX = Sploosh,
-            TitleAnim = Hint.Click(set.Field, (0.4, 0.8)).Object,
+            TitleAnim = Hint.Click(set.Field, Wick).UntilPressed().Object,
             CutsceneAnimation = finale,
         };
     }
