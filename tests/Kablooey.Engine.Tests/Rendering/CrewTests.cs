@@ -27,4 +27,23 @@ public sealed class CrewTests
         Assert.All(done, count => Assert.Equal(1, count));
         Assert.Equal(1, meanwhile);
     }
+
+    [Fact]
+    public void AJobCallsOnNoMoreThreadsThanItIsAllowedAndStillRunsEveryPiece()
+    {
+        using var crew = new Crew();
+        foreach (var calling in (int[])[1, 2, Crew.Size])
+        {
+            crew.Calling = calling;
+            var (done, workers) = (new int[200], new System.Collections.Concurrent.ConcurrentDictionary<int, bool>());
+            crew.Share(done.Length, (piece, worker) =>
+            {
+                workers[worker] = true;
+                Thread.SpinWait(2000);
+                Interlocked.Increment(ref done[piece]);
+            });
+            Assert.All(done, count => Assert.Equal(1, count));
+            Assert.InRange(workers.Count, 1, calling);
+        }
+    }
 }

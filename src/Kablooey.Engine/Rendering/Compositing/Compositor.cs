@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -44,6 +45,12 @@ public sealed unsafe class Compositor : Easel
     private uint* _target;
     private int _firstBand, _rowStep;
 
+    // A full-screen picture alone takes one to two milliseconds of a thread for each million pixels, a busy minigame five to twelve.
+    private const double BusyMillisecondsPerMegapixel = 4;
+
+    // What the bands of this frame took to paint, added over every thread.
+    private long _paintTicks;
+
     private uint[][] _strips = [];
     private (int Top, int Rows) _lastStrip;
     private StripShown? _show;
@@ -55,7 +62,9 @@ public sealed unsafe class Compositor : Easel
         {
             var band = _firstBand + piece;
             var topRow = _target + (nint)(band - _firstBand) * Band.Rows * _rowStep;
+            var began = Stopwatch.GetTimestamp();
             _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _size, topRow, _rowStep);
+            Interlocked.Add(ref _paintTicks, Stopwatch.GetTimestamp() - began);
         };
         _showLast = ShowLastStrip;
     }
@@ -66,7 +75,9 @@ public sealed unsafe class Compositor : Easel
     public static bool IsSupported => Avx2.IsSupported;
 
     /// <summary>The most rows that <see cref="FinishInStrips"/> hands over at once.</summary>
-    public static int StripRows => Band.Rows * BandsInStrip * Crew.Size;
+    // As many as the painters of a light frame share; a busy frame's extra painters take the pieces that are left, and the strips
+    // stay as small as before however many cores the machine has.
+    public static int StripRows => Band.Rows * BandsInStrip * Crew.Usual;
 
     private int BandCount => (_size.Height + Band.Rows - 1) / Band.Rows;
 
@@ -90,7 +101,7 @@ public sealed unsafe class Compositor : Easel
             _crew.Share(BandCount, _paintBand);
         }
 
-        _shelf.EndFrame();
+        EndFrame();
     }
 
     /// <summary>
@@ -118,7 +129,16 @@ public sealed unsafe class Compositor : Easel
 
         ShowLastStrip();
         _show = null;
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
         _shelf.EndFrame();
+        var work = Stopwatch.GetElapsedTime(0, Interlocked.Exchange(ref _paintTicks, 0));
+        // Frames change little from one to the next, so the last one's work says whether the next is worth every thread.
+        var isBusy = work.TotalMilliseconds > BusyMillisecondsPerMegapixel * _size.Width * _size.Height / 1e6;
+        _crew.Calling = isBusy ? Crew.Size : Crew.Usual;
     }
 
     public override void Dispose()

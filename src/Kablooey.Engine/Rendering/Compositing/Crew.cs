@@ -9,7 +9,7 @@ namespace Kablooey.Engine;
 /// </summary>
 internal sealed class Crew : IDisposable
 {
-    private const int MostWorkers = 8;
+    private const int MostWorkers = 16, UsualWorkers = 8;
 
     private readonly Thread[] _helpers = new Thread[Size - 1];
     private readonly SemaphoreSlim _called = new(0);
@@ -31,7 +31,18 @@ internal sealed class Crew : IDisposable
     /// <param name="worker">From 0 to below <see cref="Size"/>; no two pieces that run at once have the same.</param>
     public delegate void Job(int piece, int worker);
 
-    public static int Size => Math.Min(Environment.ProcessorCount, MostWorkers);
+    // Beyond the usual number, a machine's last core is left to the window system, which takes each frame as it is painted.
+    public static int Size { get; } = Environment.ProcessorCount <= UsualWorkers ? Environment.ProcessorCount : Math.Min(Environment.ProcessorCount - 1, MostWorkers);
+
+    /// <summary>
+    /// How many of them a job may call on, the caller included: up to <see cref="Size"/>. Waking threads costs time of its own, and
+    /// on a busy machine a thread that is woken for a small piece can be kept waiting and hold up the rest; so light jobs call
+    /// on fewer.
+    /// </summary>
+    public int Calling { get; set; } = Usual;
+
+    /// <summary>The most that <see cref="Calling"/> is at first and for light jobs.</summary>
+    public static int Usual => Math.Min(Size, UsualWorkers);
 
     /// <summary>Returns when every piece is done.</summary>
     /// <param name="meanwhile">What the caller does first, while the helpers begin on the pieces.</param>
@@ -46,7 +57,7 @@ internal sealed class Crew : IDisposable
         (_job, _unfinished) = (job, pieces);
         _finished.Reset();
         Volatile.Write(ref _untaken, pieces);
-        var helping = Math.Min(_helpers.Length, meanwhile == null ? pieces - 1 : pieces);
+        var helping = Math.Min(Math.Clamp(Calling - 1, 0, _helpers.Length), meanwhile == null ? pieces - 1 : pieces);
         if (helping - _called.CurrentCount is > 0 and var wanted) _called.Release(wanted);
         ExceptionDispatchInfo? fault;
         try
