@@ -12,7 +12,9 @@ internal sealed class Crew : IDisposable
     private const int MostWorkers = 16, UsualWorkers = 8;
 
     private readonly Thread[] _helpers = new Thread[Size - 1];
-    private readonly SemaphoreSlim _called = new(0);
+    // Each helper is called on its own, so that a light job wakes the same few threads every time and the rest sleep on: woken at
+    // random, every thread would keep spinning a while after each job, and crowd out the window system as it takes the frame.
+    private readonly SemaphoreSlim[] _calls = [.. Enumerable.Range(1, Size - 1).Select(_ => new SemaphoreSlim(0))];
     private readonly ManualResetEventSlim _finished = new();
     private Job? _job;
     private ExceptionDispatchInfo? _fault;
@@ -58,7 +60,11 @@ internal sealed class Crew : IDisposable
         _finished.Reset();
         Volatile.Write(ref _untaken, pieces);
         var helping = Math.Min(Math.Clamp(Calling - 1, 0, _helpers.Length), meanwhile == null ? pieces - 1 : pieces);
-        if (helping - _called.CurrentCount is > 0 and var wanted) _called.Release(wanted);
+        // A helper still on its way to the last call takes this one as it comes.
+        for (var i = 0; i < helping; i++)
+        {
+            if (_calls[i].CurrentCount == 0) _calls[i].Release();
+        }
         ExceptionDispatchInfo? fault;
         try
         {
@@ -77,15 +83,16 @@ internal sealed class Crew : IDisposable
     public void Dispose()
     {
         _isDismissed = true;
-        _called.Release(Size);
+        foreach (var call in _calls) call.Release();
         foreach (var helper in _helpers) helper.Join();
-        _called.Dispose();
+        foreach (var call in _calls) call.Dispose();
         _finished.Dispose();
     }
 
     private void Help(int worker)
     {
-        for (_called.Wait(); !_isDismissed; _called.Wait()) Work(worker);
+        var call = _calls[worker - 1];
+        for (call.Wait(); !_isDismissed; call.Wait()) Work(worker);
     }
 
     private void Work(int worker)
