@@ -41,12 +41,14 @@ public static class RoadPanels
         root.Button("Collect", Palette.Green, (0, -276), (280, 88), close).Object.Pulses();
         var confetti = root.Page("Confetti");
         Effect[] poppers = [];
+        // Where the reward being presented stands among its level's, counted as it is dressed.
+        var place = 0;
         var headline = root.Heading("", (0, -142), size: 54, box: (1160, 70));
 
-        string Tally(ProgressMapElement element, out int place)
+        string Tally(ProgressMapElement element, out int placeInLevel)
         {
-            (place, var ofLevel) = PlaceAmongLevel(map.Elements, element);
-            var tally = $"Level {element.LevelIndex + 1} reward {place + 1} of {ofLevel}";
+            (placeInLevel, var ofLevel) = PlaceAmongLevel(map.Elements, element);
+            var tally = $"Level {element.LevelIndex + 1} reward {placeInLevel + 1} of {ofLevel}";
             return element.Theme is { } theme ? $"{tally}, from {theme.Name}" : tally;
         }
 
@@ -59,7 +61,7 @@ public static class RoadPanels
                 var kind = RoadSigns.KindOf(element);
                 card.Dye(kind.Colour);
                 (badge.Sprite, kindName.Text, rays.Color) = (kind.Icon, kind.Name, Color.Mix(kind.Colour, Color.White, 0.45f));
-                tally.Text = Tally(element, out _);
+                tally.Text = Tally(element, out place);
 
                 // A level brings its rewards one after another: the next one's words are baked while this one shows.
                 if (map.Elements.ElementAtOrDefault(element.ElementIndex + 1) is { } next)
@@ -69,11 +71,9 @@ public static class RoadPanels
                     tally.Expect(Tally(next, out _));
                 }
             },
+            // Always just after the reward it presents is dressed.
             onOpen = () =>
             {
-                if (map.NextUnlockable is not { } element) return;
-
-                var (place, _) = PlaceAmongLevel(map.Elements, element);
                 audio.Pitch = 1 + 0.04f * Math.Min(place, 10);
                 audio.Play(place == 0 ? LevelUp : Another);
 
