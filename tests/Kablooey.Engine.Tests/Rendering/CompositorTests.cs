@@ -44,6 +44,27 @@ public sealed class CompositorTests : DrawingFixture
         Assert.InRange(differences.Average(), 0, 0.3);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 1101)]
+    public void ACrowdOfMeshesKeepsEachTriangleInItsPlaceAmongTheOtherMarks(int width, int height)
+    {
+        // Thousands of triangles, which are shaped as the picture is finished rather than as they are listed.
+        if (!Compositor.IsSupported) return;
+        Stage.Child("Wall").Add(new SpriteView(Art["wall"]));
+        Stage.Child("Crowd").Add(new Crowd());
+
+        using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(expected);
+        using var easel = new CanvasEasel(canvas);
+        Game.Draw(easel, width, height);
+        var seen = MemoryMarshal.AsBytes(Composite(width, height).AsSpan()).ToArray();
+
+        var differences = expected.Bytes.Zip(seen, (one, other) => Math.Abs(one - other)).ToArray();
+        Assert.InRange(differences.Count(difference => difference > 12), 0, width);
+        Assert.InRange(differences.Average(), 0, 0.3);
+    }
+
     [Fact]
     public void TranslucentTrianglesThatShareEdgesCoverEachPixelOnce()
     {
@@ -247,6 +268,33 @@ public sealed class CompositorTests : DrawingFixture
             var texture = new Texture(1, 1);
             texture.Fill(Red);
             return texture.ToSprite();
+        }
+    }
+
+    private sealed class Crowd : Drawable
+    {
+        private static readonly MeshAttachment Cloth = MeshAttachment.Grid("cloth", Art["ball"], new(-60, -60, 120, 120), 30, 24);
+
+        protected internal override void Draw(Painter painter)
+        {
+            Span<Vec2> waving = stackalloc Vec2[Cloth.Vertices.Length];
+            painter.FillRect(new(-6, -3, 3, 6), Blue);
+            for (var i = 0; i < 6; i++)
+            {
+                for (var v = 0; v < waving.Length; v++)
+                {
+                    var at = Cloth.Vertices[v] * (2 + i % 3);
+                    waving[v] = at + new Vec2(i * 1.9f - 5.5f + 0.15f * MathF.Sin(at.Y * 5), (i % 2 - 0.5f) * 2.5f);
+                }
+
+                if (i == 3) painter.BeginClip(new(-1, -2, 3, 3.5f));
+                painter.DrawMesh(Art["ball"], waving, Cloth.ArtPoints, Cloth.Triangles, i % 2 == 0 ? Color.White : Green.WithAlpha(0.6f));
+                if (i == 4) painter.EndClip();
+
+                // Over the mesh before it and under the next.
+                painter.FillRect(new(i * 1.9f - 6, -0.4f, 1.2f, 0.8f), Red.WithAlpha(0.8f));
+            }
+            painter.FillTriangles([(-6, -3.5f), (6, -3.5f), (0, -2.5f)], [0, 1, 2], Blue.WithAlpha(0.5f));
         }
     }
 

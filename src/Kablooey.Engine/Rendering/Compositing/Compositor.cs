@@ -51,6 +51,23 @@ public sealed unsafe class Compositor : Easel
     // What the bands of this frame took to paint, added over every thread.
     private long _paintTicks;
 
+    // A mesh's triangles keep their places among the frame's marks, but are shaped as the frame is finished, on the painters'
+    // threads: a crowd of beans lists thousands of them a frame, which took the game thread longer than painting them took.
+    private readonly List<MeshCall> _meshes = [];
+    private readonly List<Vector2> _meshPoints = [];
+    private readonly List<ushort> _meshCorners = [];
+    // The first mesh of each piece of the work of shaping them.
+    private readonly List<int> _meshPieces = [];
+    private int _meshTriangles, _trianglesInLastPiece;
+    private const int TrianglesInPiece = 128, TrianglesWorthSharing = 512;
+    private readonly Crew.Job _shapeMeshes, _bandMarks;
+
+    // While a frame has no mesh, each mark goes into its bands' lists as it is listed. From the first mesh on, the marks wait
+    // for its triangles' shapes, and their bands (the first, and the one after the last) are kept here until the frame is finished.
+    private int _firstUnbanded = int.MaxValue;
+    private (ushort First, ushort End)[] _unbanded = [];
+    private const int MarksWorthSharing = 1024, BandsInGroup = 4;
+
     private uint[][] _strips = [];
     private (int Top, int Rows) _lastStrip;
     private StripShown? _show;
@@ -67,7 +84,18 @@ public sealed unsafe class Compositor : Easel
             Interlocked.Add(ref _paintTicks, Stopwatch.GetTimestamp() - began);
         };
         _showLast = ShowLastStrip;
+        _shapeMeshes = (piece, _) =>
+        {
+            var end = piece + 1 < _meshPieces.Count ? _meshPieces[piece + 1] : _meshes.Count;
+            for (var mesh = _meshPieces[piece]; mesh < end; mesh++) Shape(_meshes[mesh]);
+        };
+        _bandMarks = (piece, _) => PutInBands(piece * BandsInGroup, Math.Min(BandCount, (piece + 1) * BandsInGroup));
     }
+
+    /// <summary>A mesh's triangles as they were listed, and the slots in the frame's marks that wait for them.</summary>
+    private readonly record struct MeshCall(
+        int FirstPoint, int Points, int FirstPixel, int FirstCorner, int Triangles, int FirstMark, Texels? Texels, Ink Ink, SKRectI Clip,
+        StrongBox<Convex>? Turned);
 
     /// <summary>Takes a strip of the picture, its rows from the top as in <see cref="Finish"/>, and the picture's rows that it covers.</summary>
     public delegate void StripShown(ReadOnlySpan<uint> pixels, int top, int rows);
@@ -96,6 +124,7 @@ public sealed unsafe class Compositor : Easel
         ArgumentOutOfRangeException.ThrowIfLessThan(frame.Length, _size.Width * _size.Height);
         fixed (uint* pixels = frame)
         {
+            ShapeWaitingMarks();
             _target = pixels;
             (_firstBand, _rowStep) = (0, _size.Width);
             _crew.Share(BandCount, _paintBand);
@@ -113,6 +142,7 @@ public sealed unsafe class Compositor : Easel
         var (width, height) = (_size.Width, _size.Height);
         if (_strips is not [{ } first, _] || first.Length != width * StripRows) _strips = [new uint[width * StripRows], new uint[width * StripRows]];
         var bandsInStrip = StripRows / Band.Rows;
+        ShapeWaitingMarks();
         _show = show;
         for (var strip = 0; strip * StripRows < height; strip++)
         {
@@ -152,6 +182,11 @@ public sealed unsafe class Compositor : Easel
         _marks.Clear();
         _spokesUsed = 0;
         foreach (var band in _inBand) band.Clear();
+        _meshes.Clear();
+        _meshPoints.Clear();
+        _meshCorners.Clear();
+        _meshPieces.Clear();
+        (_meshTriangles, _trianglesInLastPiece, _firstUnbanded) = (0, 0, int.MaxValue);
     }
 
     internal override void BeginClip(Rect place, in Matrix3x2 toDevice)
@@ -180,18 +215,29 @@ public sealed unsafe class Compositor : Easel
     internal override void DrawTriangles(
         BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink)
     {
-        Span<Vector2> placed = stackalloc Vector2[positions.Length];
-        for (var i = 0; i < placed.Length; i++) placed[i] = Vector2.Transform(new(positions[i].X, positions[i].Y), toDevice);
-        var onImage = MemoryMarshal.Cast<SKPoint, Vector2>(pixels);
+        var count = triangles.Length / 3;
+        if (count == 0) return;
         var texels = image?.ReadyOn(_shelf).Texels;
+        if (texels != null) ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, positions.Length);
+        if (_firstUnbanded == int.MaxValue) _firstUnbanded = _marks.Count;
 
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            var shape = new Convex(placed[a], placed[b], placed[c], placed[c], _clip.Box);
-            if (shape.IsEmpty || !Matrix3x2.Invert(Spanning(placed[a], placed[b], placed[c]), out var toTriangle)) continue;
-            Add(shape, ink, texels == null ? default : toTriangle * Spanning(onImage[a], onImage[b], onImage[c]), texels, isMesh: true);
-        }
+        // The callers' spans last only for the call.
+        var (firstPoint, firstPixel) = (_meshPoints.Count, _meshPoints.Count + positions.Length);
+        CollectionsMarshal.SetCount(_meshPoints, firstPixel + (texels == null ? 0 : positions.Length));
+        var points = CollectionsMarshal.AsSpan(_meshPoints);
+        for (var i = 0; i < positions.Length; i++) points[firstPoint + i] = Vector2.Transform(new(positions[i].X, positions[i].Y), toDevice);
+        if (texels != null) MemoryMarshal.Cast<SKPoint, Vector2>(pixels[..positions.Length]).CopyTo(points[firstPixel..]);
+        var firstCorner = _meshCorners.Count;
+        CollectionsMarshal.SetCount(_meshCorners, firstCorner + 3 * count);
+        triangles[..(3 * count)].CopyTo(CollectionsMarshal.AsSpan(_meshCorners)[firstCorner..]);
+
+        var firstMark = _marks.Count;
+        CollectionsMarshal.SetCount(_marks, firstMark + count);
+        KeepBandsOf(firstMark + count - 1);
+        if (_trianglesInLastPiece == 0) _meshPieces.Add(_meshes.Count);
+        _meshes.Add(new(firstPoint, positions.Length, firstPixel, firstCorner, count, firstMark, texels, ink, _clip.Box, _clip.Turned));
+        _meshTriangles += count;
+        _trianglesInLastPiece = _trianglesInLastPiece + count >= TrianglesInPiece ? 0 : _trianglesInLastPiece + count;
     }
 
     internal override void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color)
@@ -234,6 +280,61 @@ public sealed unsafe class Compositor : Easel
         _show!(_strips[top / StripRows % 2].AsSpan(0, rows * _size.Width), top, rows);
     }
 
+    /// <summary>Shapes the triangles that wait for it, and puts every mark that waits into its bands' lists.</summary>
+    private void ShapeWaitingMarks()
+    {
+        if (_firstUnbanded == int.MaxValue) return;
+        if (_meshTriangles >= TrianglesWorthSharing) _crew.Share(_meshPieces.Count, _shapeMeshes);
+        else foreach (var mesh in _meshes) Shape(mesh);
+
+        if (_marks.Count - _firstUnbanded >= MarksWorthSharing) _crew.Share((BandCount + BandsInGroup - 1) / BandsInGroup, _bandMarks);
+        else PutInBands(0, BandCount);
+    }
+
+    private void Shape(in MeshCall mesh)
+    {
+        var points = CollectionsMarshal.AsSpan(_meshPoints);
+        var placed = points.Slice(mesh.FirstPoint, mesh.Points);
+        var onImage = mesh.Texels == null ? default : points.Slice(mesh.FirstPixel, mesh.Points);
+        var corners = CollectionsMarshal.AsSpan(_meshCorners).Slice(mesh.FirstCorner, 3 * mesh.Triangles);
+        var marks = CollectionsMarshal.AsSpan(_marks).Slice(mesh.FirstMark, mesh.Triangles);
+        var bands = _unbanded.AsSpan(mesh.FirstMark - _firstUnbanded, mesh.Triangles);
+        for (var i = 0; i < marks.Length; i++)
+        {
+            var (a, b, c) = (corners[3 * i], corners[3 * i + 1], corners[3 * i + 2]);
+            var shape = new Convex(placed[a], placed[b], placed[c], placed[c], mesh.Clip);
+            if (shape.IsEmpty || !Matrix3x2.Invert(Spanning(placed[a], placed[b], placed[c]), out var toTriangle))
+            {
+                // Left out of every band.
+                (marks[i], bands[i]) = (default, default);
+                continue;
+            }
+
+            var fromDevice = mesh.Texels == null ? default : toTriangle * Spanning(onImage[a], onImage[b], onImage[c]);
+            marks[i] = new(shape, mesh.Turned, mesh.Ink, fromDevice, mesh.Texels, null, isMesh: true);
+            bands[i] = BandsOf(shape.Box);
+        }
+    }
+
+    /// <summary>Puts the marks that wait into the lists of the bands from <paramref name="first"/> up to <paramref name="end"/>, in order.</summary>
+    private void PutInBands(int first, int end)
+    {
+        var bands = _unbanded.AsSpan(0, _marks.Count - _firstUnbanded);
+        for (var i = 0; i < bands.Length; i++)
+        {
+            var (from, to) = (Math.Max((int)bands[i].First, first), Math.Min((int)bands[i].End, end));
+            for (var band = from; band < to; band++) _inBand[band].Add(_firstUnbanded + i);
+        }
+    }
+
+    private void KeepBandsOf(int mark)
+    {
+        var needed = mark - _firstUnbanded + 1;
+        if (_unbanded.Length < needed) Array.Resize(ref _unbanded, Math.Max(MarksInBusyFrame, 2 * needed));
+    }
+
+    private static (ushort, ushort) BandsOf(SKRectI box) => ((ushort)(box.Top / Band.Rows), (ushort)((box.Bottom + Band.Rows - 1) / Band.Rows));
+
     private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
 
     private void Add(
@@ -242,7 +343,15 @@ public sealed unsafe class Compositor : Easel
     {
         if (shape.IsEmpty) return;
         var index = _marks.Count;
-        for (var band = shape.Box.Top / Band.Rows; band * Band.Rows < shape.Box.Bottom; band++) _inBand[band].Add(index);
+        if (index < _firstUnbanded)
+        {
+            for (var band = shape.Box.Top / Band.Rows; band * Band.Rows < shape.Box.Bottom; band++) _inBand[band].Add(index);
+        }
+        else
+        {
+            KeepBandsOf(index);
+            _unbanded[index - _firstUnbanded] = BandsOf(shape.Box);
+        }
 
         // Made where it is kept, not copied there: a mark is large, and a frame full of beans has thousands.
         CollectionsMarshal.SetCount(_marks, index + 1);
