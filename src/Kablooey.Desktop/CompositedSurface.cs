@@ -23,8 +23,9 @@ internal sealed unsafe class CompositedSurface : WindowSurface
         _upload = Upload;
     }
 
-    public override void Draw(Game game, SKSizeI size, bool wait)
+    public override void Draw(Game game, SKSizeI size, bool wait, Action beforePainting)
     {
+        beforePainting();
         var (width, height) = (size.Width, size.Height);
         Gl.BindTexture(Gl.Texture2D, _texture);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);

@@ -23,7 +23,9 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowIcon _icon = new();
     private readonly SoundDevice _sound;
     private readonly bool _isThrottled;
-    private bool _hasShownFrame;
+    private readonly Action _beforePainting;
+    private Game? _presenting;
+    private bool _hasShownFrame, _hasTakenEvents;
 
     /// <summary>A window that is not throttled never waits for the display, only for its own drawing: for measuring.</summary>
     /// <exception cref="NoDisplayException" />
@@ -47,6 +49,7 @@ public sealed class DesktopWindow : IDisposable
         }
 
         _events = new(Handle);
+        _beforePainting = BeforePainting;
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         Sdl.ShowWindow(Handle);
         Renderer.LiveDensity = Screen.Letterbox(Pixels.Width, Pixels.Height).Height / Screen.Height;
@@ -129,11 +132,14 @@ public sealed class DesktopWindow : IDisposable
         {
             if (_hasShownFrame && firstFrameShown != null)
             {
+                _surface.WaitUntilShown();
                 firstFrameShown();
                 firstFrameShown = null;
             }
 
-            _events.SendTo(game.Input);
+            // While the last frame is being shown, the events are taken once it is, before the next is painted: the window system
+            // may be changing the window meanwhile. Events that come after that wait for the next step, as they would anyway.
+            if (!_surface.IsShowing) TakeEvents(game);
             var wasPlaying = game.HasFocus;
             game.SetFocus(_sound.IsPlaying = _events.HasFocus);
 
@@ -164,7 +170,6 @@ public sealed class DesktopWindow : IDisposable
     public void ShowFrame(Game game)
     {
         _sound.IsPlaying = true;
-        _events.SendTo(game.Input);
         Present(game);
     }
 
@@ -236,9 +241,21 @@ public sealed class DesktopWindow : IDisposable
 
     private void Present(Game game)
     {
-        _icon.ShowWhenReady(Handle);
-        _surface.Draw(game, Pixels, wait: !_isThrottled);
+        _presenting = game;
+        _surface.Draw(game, Pixels, wait: !_isThrottled, _beforePainting);
         if (!_surface.ShowsItself) _frame!.GraphicsDevice.Present();
-        _hasShownFrame = true;
+        (_presenting, _hasShownFrame, _hasTakenEvents) = (null, true, false);
+    }
+
+    private void BeforePainting()
+    {
+        if (!_hasTakenEvents) TakeEvents(_presenting!);
+        _icon.ShowWhenReady(Handle);
+    }
+
+    private void TakeEvents(Game game)
+    {
+        _events.SendTo(game.Input);
+        _hasTakenEvents = true;
     }
 }

@@ -7,6 +7,10 @@ namespace Kablooey.Desktop;
 /// Draws with the engine's <see cref="Compositor"/> straight into the pixels that the window system shows. With no graphics card,
 /// the driver that imitates one would keep a texture and a back buffer of the window's size and run a shader to copy the one into
 /// the other: some fifty megabytes more, and a few milliseconds a frame.
+/// <para>
+/// Under X the window system takes each frame on a thread of its own, while the game steps and lists the next one: on a busy screen
+/// that is most of the time it would otherwise wait. Nothing else of the window is touched until the frame is taken.
+/// </para>
 /// </summary>
 internal sealed unsafe class FramebufferSurface : WindowSurface
 {
@@ -17,10 +21,26 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
     private readonly Compositor.StripShown _copyRows;
     private readonly nint _window;
     private Sdl.Surface* _target;
+    private SKSizeI _lastSize;
 
-    private FramebufferSurface(nint window) => (_window, _copyRows) = (window, CopyRows);
+    // Null where the window system must be called from the window's own thread.
+    private readonly Thread? _shower;
+    private readonly SemaphoreSlim _toShow = new(0);
+    private readonly ManualResetEventSlim _shown = new(true);
+    private volatile bool _isClosing;
+
+    private FramebufferSurface(nint window)
+    {
+        (_window, _copyRows) = (window, CopyRows);
+        if (Sdl.VideoDriver != "x11") return;
+        (_shower = new(Show) { Name = "Window", IsBackground = true }).Start();
+    }
 
     public override bool ShowsItself => true;
+
+    public override bool IsShowing => !_shown.IsSet;
+
+    public override void WaitUntilShown() => _shown.Wait();
 
     /// <summary>Null when the window system has no such pixels for the window, or lays them out otherwise.</summary>
     public static FramebufferSurface? TryOpen(nint window)
@@ -30,22 +50,60 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
         return Target(window) != null ? new(window) : null;
     }
 
-    public override void Draw(Game game, SKSizeI size, bool wait)
+    public override void Draw(Game game, SKSizeI size, bool wait, Action beforePainting)
     {
+        // While the last frame is taken, this one is listed at the size of the last; if the window has changed size meanwhile,
+        // it is listed again.
+        var listed = IsShowing ? _lastSize : default;
+        if (listed != default) List(game, listed);
+        WaitUntilShown();
+        beforePainting();
+
         // Asked each frame: after the window changes size, the library makes the pixels anew.
         _target = Target(_window);
         if (_target == null) return;
         var (width, height) = (_target->Width, _target->Height);
-        _compositor.Begin(new(width, height));
-        game.Draw(_compositor, width, height);
+        if (listed != (_lastSize = new(width, height))) List(game, _lastSize);
         if (_target->RowBytes == width * sizeof(uint)) _compositor.Finish(new(_target->Pixels, width * height));
         else _compositor.FinishInStrips(_copyRows);
 
-        // Returns once the window system has taken the pixels, so the next frame may paint over them.
-        Sdl.ShowWindowSurface(_window);
+        if (_shower == null)
+        {
+            // Returns once the window system has taken the pixels, so the next frame may paint over them.
+            Sdl.ShowWindowSurface(_window);
+            return;
+        }
+
+        _shown.Reset();
+        _toShow.Release();
     }
 
-    public override void Dispose() => _compositor.Dispose();
+    public override void Dispose()
+    {
+        WaitUntilShown();
+        _isClosing = true;
+        _toShow.Release();
+        _shower?.Join();
+        _compositor.Dispose();
+        _toShow.Dispose();
+        _shown.Dispose();
+    }
+
+    private void List(Game game, SKSizeI size)
+    {
+        _compositor.Begin(size);
+        game.Draw(_compositor, size.Width, size.Height);
+    }
+
+    private void Show()
+    {
+        for (_toShow.Wait(); !_isClosing; _toShow.Wait())
+        {
+            // Returns once the window system has taken the pixels, so the next frame may paint over them.
+            Sdl.ShowWindowSurface(_window);
+            _shown.Set();
+        }
+    }
 
     private static Sdl.Surface* Target(nint window)
     {

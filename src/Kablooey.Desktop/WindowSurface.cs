@@ -21,8 +21,19 @@ internal abstract class WindowSurface : IDisposable
     {
     }
 
-    /// <summary>Hands a frame to the driver; with <paramref name="wait"/>, returns only when it has been drawn.</summary>
-    public abstract void Draw(Game game, SKSizeI size, bool wait);
+    /// <summary>Whether the window system may still be taking the last frame, on a thread of its own.</summary>
+    public virtual bool IsShowing => false;
+
+    /// <summary>Returns once the window system has taken the last frame.</summary>
+    public virtual void WaitUntilShown()
+    {
+    }
+
+    /// <summary>
+    /// Hands a frame to the driver; with <paramref name="wait"/>, returns only when it has been drawn. <paramref name="beforePainting"/>
+    /// is called once the last frame has been shown, while nothing of the window is in use, and before the window is measured.
+    /// </summary>
+    public abstract void Draw(Game game, SKSizeI size, bool wait, Action beforePainting);
 
     public abstract void Dispose();
 }
