@@ -23,6 +23,12 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
     private Sdl.Surface* _target;
     private SKSizeI _lastSize;
 
+    // After a busy frame, the top of the next is painted while the last is taken, and copied in once it has been: that costs a
+    // copy and this much memory. A light frame paints those rows in about the time that copying them takes. In a frame of 3840x2160
+    // busy frames came a few percent later than without, the window system's copy of the last frame competing with the painters
+    // for memory; at 1920x1080 they came 10 to 15% sooner.
+    private const int MostAheadBytes = 4 << 20, LargestFrameToPaintAhead = 4_000_000;
+
     // Null where the window system must be called from the window's own thread.
     private readonly Thread? _shower;
     private readonly SemaphoreSlim _toShow = new(0);
@@ -55,7 +61,15 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
         // While the last frame is taken, this one is listed at the size of the last; if the window has changed size meanwhile,
         // it is listed again.
         var listed = IsShowing ? _lastSize : default;
-        if (listed != default) List(game, listed);
+        if (listed != default)
+        {
+            List(game, listed);
+            if (_compositor.WasBusy && listed.Width * listed.Height <= LargestFrameToPaintAhead)
+            {
+                _compositor.PaintAhead(Math.Min(listed.Height / 2, MostAheadBytes / (listed.Width * sizeof(uint))));
+            }
+        }
+
         WaitUntilShown();
         beforePainting();
 

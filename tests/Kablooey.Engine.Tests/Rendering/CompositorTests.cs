@@ -210,6 +210,26 @@ public sealed class CompositorTests : DrawingFixture
         Assert.Equal(Composite(width, height), joined);
     }
 
+    [Theory]
+    [InlineData(640, 360, 100)]
+    [InlineData(1003, 701, 350)]
+    [InlineData(300, 200, 1000)]
+    public void RowsPaintedAheadAreCopiedIntoTheWholePicture(int width, int height, int ahead)
+    {
+        if (!Compositor.IsSupported) return;
+        Stage.Child("Wall").Add(new SpriteView(Art["wall"]));
+        Stage.Child("Shapes").Add(new Shapes());
+        Stage.Child("Crowd").Add(new Crowd());
+
+        using var compositor = new Compositor();
+        var frame = new uint[width * height];
+        compositor.Begin(new(width, height));
+        Game.Draw(compositor, width, height);
+        compositor.PaintAhead(ahead);
+        compositor.Finish(frame);
+        Assert.Equal(Composite(width, height), frame);
+    }
+
     [Fact]
     public void ACounterDrawnInTheMemoryOfItsLastNumberShowsEachNewOne()
     {

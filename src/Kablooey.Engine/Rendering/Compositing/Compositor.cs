@@ -68,6 +68,10 @@ public sealed unsafe class Compositor : Easel
     private (ushort First, ushort End)[] _unbanded = [];
     private const int MarksWorthSharing = 1024, BandsInGroup = 4;
 
+    // The first bands of the picture, painted while the window system was still taking the last one.
+    private uint[] _ahead = [];
+    private int _bandsAhead;
+
     private uint[][] _strips = [];
     private (int Top, int Rows) _lastStrip;
     private StripShown? _show;
@@ -79,6 +83,13 @@ public sealed unsafe class Compositor : Easel
         {
             var band = _firstBand + piece;
             var topRow = _target + (nint)(band - _firstBand) * Band.Rows * _rowStep;
+            if (band < _bandsAhead)
+            {
+                var (width, rows) = (_size.Width, Math.Min(Band.Rows, _size.Height - band * Band.Rows));
+                _ahead.AsSpan(band * Band.Rows * width, rows * width).CopyTo(new Span<uint>(topRow, rows * width));
+                return;
+            }
+
             var began = Stopwatch.GetTimestamp();
             _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _size, topRow, _rowStep);
             Interlocked.Add(ref _paintTicks, Stopwatch.GetTimestamp() - began);
@@ -114,8 +125,31 @@ public sealed unsafe class Compositor : Easel
     {
         Clear();
         _outerClips.Clear();
-        (_size, _clip) = (size, (SKRectI.Create(size), null));
+        (_size, _clip, _bandsAhead) = (size, (SKRectI.Create(size), null), 0);
         while (_inBand.Count < BandCount) _inBand.Add(new(MarksInBusyBand));
+    }
+
+    /// <summary>Whether the last picture took long enough to paint that the next may need every thread.</summary>
+    public bool WasBusy { get; private set; }
+
+    /// <summary>
+    /// Paints the picture's first <paramref name="rows"/> (or a few more) into rows of its own, for <see cref="Finish"/> to copy: while
+    /// the window system is still taking the last frame out of the rows that this one is to go into.
+    /// </summary>
+    public void PaintAhead(int rows)
+    {
+        ShapeWaitingMarks();
+        var bands = Math.Min(BandCount, (rows + Band.Rows - 1) / Band.Rows);
+        if (bands <= 0) return;
+        if (_ahead.Length != bands * Band.Rows * _size.Width) _ahead = GC.AllocateUninitializedArray<uint>(bands * Band.Rows * _size.Width, pinned: true);
+        fixed (uint* pixels = _ahead)
+        {
+            _target = pixels;
+            (_firstBand, _rowStep, _bandsAhead) = (0, _size.Width, 0);
+            _crew.Share(bands, _paintBand);
+        }
+
+        _bandsAhead = bands;
     }
 
     /// <summary>Paints the picture into rows that run from the top, each pixel a byte of blue, green, red and alpha.</summary>
@@ -143,6 +177,7 @@ public sealed unsafe class Compositor : Easel
         if (_strips is not [{ } first, _] || first.Length != width * StripRows) _strips = [new uint[width * StripRows], new uint[width * StripRows]];
         var bandsInStrip = StripRows / Band.Rows;
         ShapeWaitingMarks();
+        _bandsAhead = 0;
         _show = show;
         for (var strip = 0; strip * StripRows < height; strip++)
         {
@@ -167,8 +202,8 @@ public sealed unsafe class Compositor : Easel
         _shelf.EndFrame();
         var work = Stopwatch.GetElapsedTime(0, Interlocked.Exchange(ref _paintTicks, 0));
         // Frames change little from one to the next, so the last one's work says whether the next is worth every thread.
-        var isBusy = work.TotalMilliseconds > BusyMillisecondsPerMegapixel * _size.Width * _size.Height / 1e6;
-        _crew.Calling = isBusy ? Crew.Size : Crew.Usual;
+        WasBusy = work.TotalMilliseconds > BusyMillisecondsPerMegapixel * _size.Width * _size.Height / 1e6;
+        _crew.Calling = WasBusy ? Crew.Size : Crew.Usual;
     }
 
     public override void Dispose()
@@ -289,6 +324,7 @@ public sealed unsafe class Compositor : Easel
 
         if (_marks.Count - _firstUnbanded >= MarksWorthSharing) _crew.Share((BandCount + BandsInGroup - 1) / BandsInGroup, _bandMarks);
         else PutInBands(0, BandCount);
+        _firstUnbanded = int.MaxValue;
     }
 
     private void Shape(in MeshCall mesh)
