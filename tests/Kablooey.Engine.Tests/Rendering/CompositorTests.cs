@@ -31,17 +31,7 @@ public sealed class CompositorTests : DrawingFixture
         Stage.Child("Tiles", (3, -1)).Add(new TiledView(Art["ball"], (3, 2))).Object.LocalAngle = 20;
         Stage.Child("Shapes").Add(new Shapes());
         Stage.Child("Words", (-3, 1)).Add(new Label("Kablooey", 60).Outlined());
-
-        using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(expected);
-        using var easel = new CanvasEasel(canvas);
-        Game.Draw(easel, width, height);
-        var seen = MemoryMarshal.AsBytes(Composite(width, height).AsSpan()).ToArray();
-
-        // The two smooth a line's edge differently, and may give a pixel whose centre is on an edge to either side.
-        var differences = expected.Bytes.Zip(seen, (one, other) => Math.Abs(one - other)).ToArray();
-        Assert.InRange(differences.Count(difference => difference > 12), 0, width);
-        Assert.InRange(differences.Average(), 0, 0.3);
+        AssertDrawnAsSkiaDrawsIt(width, height);
     }
 
     [Theory]
@@ -53,16 +43,7 @@ public sealed class CompositorTests : DrawingFixture
         if (!Compositor.IsSupported) return;
         Stage.Child("Wall").Add(new SpriteView(Art["wall"]));
         Stage.Child("Crowd").Add(new Crowd());
-
-        using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(expected);
-        using var easel = new CanvasEasel(canvas);
-        Game.Draw(easel, width, height);
-        var seen = MemoryMarshal.AsBytes(Composite(width, height).AsSpan()).ToArray();
-
-        var differences = expected.Bytes.Zip(seen, (one, other) => Math.Abs(one - other)).ToArray();
-        Assert.InRange(differences.Count(difference => difference > 12), 0, width);
-        Assert.InRange(differences.Average(), 0, 0.3);
+        AssertDrawnAsSkiaDrawsIt(width, height);
     }
 
     [Fact]
@@ -257,6 +238,20 @@ public sealed class CompositorTests : DrawingFixture
         Game.Draw(compositor, width, height);
         compositor.Finish(frame);
         return frame;
+    }
+
+    private void AssertDrawnAsSkiaDrawsIt(int width, int height)
+    {
+        using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(expected);
+        using var easel = new CanvasEasel(canvas);
+        Game.Draw(easel, width, height);
+        var seen = MemoryMarshal.AsBytes(Composite(width, height).AsSpan()).ToArray();
+
+        // The two smooth a line's edge differently, and may give a pixel whose centre is on an edge to either side.
+        var differences = expected.Bytes.Zip(seen, (one, other) => Math.Abs(one - other)).ToArray();
+        Assert.InRange(differences.Count(difference => difference > 12), 0, width);
+        Assert.InRange(differences.Average(), 0, 0.3);
     }
 
     private sealed class Shapes : Drawable
