@@ -33,9 +33,9 @@ internal sealed class CardSurface : WindowSurface
         while (!_rehearsal.IsOver) Rehearse(size);
     }
 
-    public override void Draw(Game game, SKSizeI size, bool wait, Action beforePainting)
+    public override void Draw(Game game, SKSizeI size, bool wait, Action<Game> beforePainting)
     {
-        beforePainting();
+        beforePainting(game);
         if (!_rehearsal.IsOver) Rehearse(size);
         game.Draw(BeginFrame(size), size.Width, size.Height);
         EndFrame(wait);

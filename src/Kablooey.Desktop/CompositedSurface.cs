@@ -23,9 +23,9 @@ internal sealed unsafe class CompositedSurface : WindowSurface
         _upload = Upload;
     }
 
-    public override void Draw(Game game, SKSizeI size, bool wait, Action beforePainting)
+    public override void Draw(Game game, SKSizeI size, bool wait, Action<Game> beforePainting)
     {
-        beforePainting();
+        beforePainting(game);
         var (width, height) = (size.Width, size.Height);
         Gl.BindTexture(Gl.Texture2D, _texture);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);

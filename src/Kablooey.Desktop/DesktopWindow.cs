@@ -23,8 +23,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowIcon _icon = new();
     private readonly SoundDevice _sound;
     private readonly bool _isThrottled;
-    private readonly Action _beforePainting;
-    private Game? _presenting;
+    private readonly Action<Game> _beforePainting;
     private bool _hasShownFrame, _hasTakenEvents;
 
     /// <summary>A window that is not throttled never waits for the display, only for its own drawing: for measuring.</summary>
@@ -241,15 +240,14 @@ public sealed class DesktopWindow : IDisposable
 
     private void Present(Game game)
     {
-        _presenting = game;
         _surface.Draw(game, Pixels, wait: !_isThrottled, _beforePainting);
         if (!_surface.ShowsItself) _frame!.GraphicsDevice.Present();
-        (_presenting, _hasShownFrame, _hasTakenEvents) = (null, true, false);
+        (_hasShownFrame, _hasTakenEvents) = (true, false);
     }
 
-    private void BeforePainting()
+    private void BeforePainting(Game game)
     {
-        if (!_hasTakenEvents) TakeEvents(_presenting!);
+        if (!_hasTakenEvents) TakeEvents(game);
         _icon.ShowWhenReady(Handle);
     }
 

@@ -56,7 +56,7 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
         return Target(window) != null ? new(window) : null;
     }
 
-    public override void Draw(Game game, SKSizeI size, bool wait, Action beforePainting)
+    public override void Draw(Game game, SKSizeI size, bool wait, Action<Game> beforePainting)
     {
         // While the last frame is taken, this one is listed at the size of the last; if the window has changed size meanwhile,
         // it is listed again.
@@ -71,7 +71,7 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
         }
 
         WaitUntilShown();
-        beforePainting();
+        beforePainting(game);
 
         // Asked each frame: after the window changes size, the library makes the pixels anew.
         _target = Target(_window);

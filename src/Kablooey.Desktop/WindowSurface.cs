@@ -33,7 +33,7 @@ internal abstract class WindowSurface : IDisposable
     /// Hands a frame to the driver; with <paramref name="wait"/>, returns only when it has been drawn. <paramref name="beforePainting"/>
     /// is called once the last frame has been shown, while nothing of the window is in use, and before the window is measured.
     /// </summary>
-    public abstract void Draw(Game game, SKSizeI size, bool wait, Action beforePainting);
+    public abstract void Draw(Game game, SKSizeI size, bool wait, Action<Game> beforePainting);
 
     public abstract void Dispose();
 }

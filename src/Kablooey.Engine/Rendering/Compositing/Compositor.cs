@@ -58,7 +58,7 @@ public sealed unsafe class Compositor : Easel
     private readonly List<ushort> _meshCorners = [];
     // The first mesh of each piece of the work of shaping them.
     private readonly List<int> _meshPieces = [];
-    private int _meshTriangles, _trianglesInLastPiece;
+    private int _trianglesInLastPiece;
     private const int TrianglesInPiece = 128, TrianglesWorthSharing = 512;
     private readonly Crew.Job _shapeMeshes, _bandMarks;
 
@@ -221,7 +221,7 @@ public sealed unsafe class Compositor : Easel
         _meshPoints.Clear();
         _meshCorners.Clear();
         _meshPieces.Clear();
-        (_meshTriangles, _trianglesInLastPiece, _firstUnbanded) = (0, 0, int.MaxValue);
+        (_trianglesInLastPiece, _firstUnbanded) = (0, int.MaxValue);
     }
 
     internal override void BeginClip(Rect place, in Matrix3x2 toDevice)
@@ -271,7 +271,6 @@ public sealed unsafe class Compositor : Easel
         KeepBandsOf(firstMark + count - 1);
         if (_trianglesInLastPiece == 0) _meshPieces.Add(_meshes.Count);
         _meshes.Add(new(firstPoint, positions.Length, firstPixel, firstCorner, count, firstMark, texels, ink, _clip.Box, _clip.Turned));
-        _meshTriangles += count;
         _trianglesInLastPiece = _trianglesInLastPiece + count >= TrianglesInPiece ? 0 : _trianglesInLastPiece + count;
     }
 
@@ -319,7 +318,7 @@ public sealed unsafe class Compositor : Easel
     private void ShapeWaitingMarks()
     {
         if (_firstUnbanded == int.MaxValue) return;
-        if (_meshTriangles >= TrianglesWorthSharing) _crew.Share(_meshPieces.Count, _shapeMeshes);
+        if (_meshCorners.Count >= 3 * TrianglesWorthSharing) _crew.Share(_meshPieces.Count, _shapeMeshes);
         else foreach (var mesh in _meshes) Shape(mesh);
 
         if (_marks.Count - _firstUnbanded >= MarksWorthSharing) _crew.Share((BandCount + BandsInGroup - 1) / BandsInGroup, _bandMarks);
@@ -379,14 +378,15 @@ public sealed unsafe class Compositor : Easel
     {
         if (shape.IsEmpty) return;
         var index = _marks.Count;
+        var (first, end) = BandsOf(shape.Box);
         if (index < _firstUnbanded)
         {
-            for (var band = shape.Box.Top / Band.Rows; band * Band.Rows < shape.Box.Bottom; band++) _inBand[band].Add(index);
+            for (var band = first; band < end; band++) _inBand[band].Add(index);
         }
         else
         {
             KeepBandsOf(index);
-            _unbanded[index - _firstUnbanded] = BandsOf(shape.Box);
+            _unbanded[index - _firstUnbanded] = (first, end);
         }
 
         // Made where it is kept, not copied there: a mark is large, and a frame full of beans has thousands.

@@ -33,7 +33,8 @@ internal sealed class Crew : IDisposable
     /// <param name="worker">From 0 to below <see cref="Size"/>; no two pieces that run at once have the same.</param>
     public delegate void Job(int piece, int worker);
 
-    // Beyond the usual number, a machine's last core is left to the window system, which takes each frame as it is painted.
+    // Beyond the usual number, a machine's last core is left to the window system, which takes a frame as it is painted, or the
+    // last one while the next is painted.
     public static int Size { get; } = Environment.ProcessorCount <= UsualWorkers ? Environment.ProcessorCount : Math.Min(Environment.ProcessorCount - 1, MostWorkers);
 
     /// <summary>
