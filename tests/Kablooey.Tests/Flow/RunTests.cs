@@ -96,6 +96,22 @@ public sealed class RunTests : IDisposable
         Assert.Equal((3, 2), (Run.LivesLeft, Run.RoundCount));
     }
 
+    // Each of these ends in a way of its own: a lap of honour, a crash, a cut-scene in place of the usual ending, and the usual one.
+    [Theory]
+    [InlineData("Airplane", true), InlineData("Airplane", false), InlineData("TollopHoliday2018", true), InlineData(AnyGame, false)]
+    public void TheScoreScreenIsReadiedOnceAsTheEndingBegins_HoweverTheGameEnds(string minigame, bool win)
+    {
+        var (readied, readiedAtHandBack, readiedWhenShown) = (0, -1, -1);
+        _play.StartPlaylist(0, minigame);
+        _play.WaitFor<MiniGame>().HandedBack += _ => readiedAtHandBack = readied;
+        ScoreScreenController.Instance.Readying += () => readied++;
+        ScoreScreenController.Instance.Shown += _ => readiedWhenShown = readied;
+
+        Assert.Equal(win ? Outcome.Won : Outcome.Lost, MinigamePlay.PlayCurrent(_play, win));
+        _play.Until(() => readiedWhenShown >= 0);
+        Assert.Equal((1, 1), (readiedAtHandBack, readiedWhenShown));
+    }
+
     [Fact]
     public void AFailureAfterAWinDoesNotOvertakeItsSlowerEnding()
     {

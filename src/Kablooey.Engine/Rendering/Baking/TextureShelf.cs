@@ -24,6 +24,10 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     // millisecond's work, for those that it draws itself and those foreseen.
     private const long ForesightBytesPerFrame = 3L << 20;
 
+    // A second's frames; and room for about a screen's pictures at 1920x1080 beyond those in sight.
+    private const int FramesUntilOutOfSightAhead = 60;
+    private const long RoomAhead = 12L << 20;
+
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
     private readonly List<ReadyImage> _spares = [];
     private readonly Crew? _crew;
@@ -66,7 +70,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     private void MakeRoom()
     {
-        while (_bytes > RoomyBytes && LongestOutOfSight() is { } unwanted) Drop(unwanted);
+        while (_bytes > RoomyBytes && LongestOutOfSight(FramesUntilOutOfSight) is { } unwanted) Drop(unwanted);
     }
 
     public void Dispose()
@@ -82,10 +86,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, pixels);
         if (Unsafe.IsNullRef(ref entry))
         {
-            _bytes += pixels.Info.BytesSize;
-            _bytesThisFrame += pixels.Info.BytesSize;
-            MakeRoom();
-            _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
+            Shelve(pixels);
             return _entries[pixels].Texture;
         }
 
@@ -101,7 +102,24 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     /// </summary>
     internal void Foresee(PackedPixels pixels)
     {
-        if (_bytesThisFrame < ForesightBytesPerFrame || _entries.ContainsKey(pixels)) Fetch(pixels);
+        if (_entries.ContainsKey(pixels)) Fetch(pixels);
+        else if (_bytesThisFrame < ForesightBytesPerFrame && MakeRoomAhead(pixels.Info.BytesSize)) Shelve(pixels, isAhead: true);
+    }
+
+    private void Shelve(PackedPixels pixels, bool isAhead = false)
+    {
+        _bytes += pixels.Info.BytesSize;
+        _bytesThisFrame += pixels.Info.BytesSize;
+        if (!isAhead) MakeRoom();
+        _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
+    }
+
+    // A picture readied ahead takes the place only of ones long out of sight, not of one hidden for a moment, as a cut-scene is
+    // until its clip has posed it; for the few frames until its screen comes up, it may take a little more room than the rest.
+    private bool MakeRoomAhead(long bytes)
+    {
+        while (_bytes + bytes > RoomyBytes && LongestOutOfSight(FramesUntilOutOfSightAhead) is { } unwanted) Drop(unwanted);
+        return _bytes + bytes <= RoomyBytes + RoomAhead;
     }
 
     private ReadyImage Upload(PackedPixels pixels)
@@ -156,9 +174,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         if (unwanted != null) Drop(unwanted);
     }
 
-    private PackedPixels? LongestOutOfSight()
+    private PackedPixels? LongestOutOfSight(int frames)
     {
-        (PackedPixels? Pixels, long LastDrawn) oldest = (null, _frame - FramesUntilOutOfSight);
+        (PackedPixels? Pixels, long LastDrawn) oldest = (null, _frame - frames);
         foreach (var (pixels, entry) in _entries)
         {
             if (pixels.IsDisposed && entry.LastDrawn < _frame) return pixels;

@@ -53,9 +53,7 @@ public abstract partial class MiniGame
         TitleAnim?.Active = false;
         TimerBarController.Instance.StopAndHide();
         GameOver = true;
-
-        // The score screen comes up as the ending is over, and would otherwise unpack all of its pictures in its first frame.
-        ScoreScreenController.Current?.Foresee();
+        GameSequenceController.Instance.ForeseeScore(this);
     }
 
     /// <summary>Shows a skeleton, plays one of its clips once and hands the result back when that completes.</summary>

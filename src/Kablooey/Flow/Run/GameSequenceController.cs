@@ -11,6 +11,7 @@ public sealed partial class GameSequenceController : Common.Singleton<GameSequen
     private const int NotNoted = -1;
 
     private MiniGame? _activeGame;
+    private bool _hasForeseenScore;
     private int _losses;
     private bool _isFirstGame = true;
     private int _totalScoreBefore = NotNoted;
@@ -107,7 +108,7 @@ public sealed partial class GameSequenceController : Common.Singleton<GameSequen
 
     public void GiveLife() => _losses--;
 
-    public void SetActiveGame(MiniGame game) => _activeGame = game;
+    public void SetActiveGame(MiniGame game) => (_activeGame, _hasForeseenScore) = (game, false);
 
     /// <summary>False for a minigame whose run has been abandoned while its ending still plays.</summary>
     public bool IsActiveGame(MiniGame game) => _activeGame == game;
@@ -117,9 +118,22 @@ public sealed partial class GameSequenceController : Common.Singleton<GameSequen
 
     protected override void OnUpdate()
     {
+        if (_activeGame is { HasStarted: true } game && (game.GameOver || TimerBarController.Instance.TimeLeft == null)) ForeseeScore(game);
         if (!Input.KeyPressed(Key.Escape) || !CanPause) return;
         if (Paused) PauseController.Instance.Hide();
         else PauseController.Instance.Show();
+    }
+
+    /// <summary>
+    /// Has the score screen readied over the frames of a minigame's ending, once for each minigame: it comes up as the ending is
+    /// over, and would otherwise unpack all of its pictures in its first frame. Many games end in ways of their own, but each is
+    /// over, or has its timer stopped, as its ending begins, and a frame later this is done for it.
+    /// </summary>
+    internal void ForeseeScore(MiniGame game)
+    {
+        if (_hasForeseenScore || game != _activeGame) return;
+        _hasForeseenScore = true;
+        ScoreScreenController.Current?.Foresee();
     }
 
     protected override void OnApplicationPaused(bool paused)
