@@ -14,10 +14,12 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
     private const int SolidStamps = 3;
 
     private const float ShortestTail = 0.05f;
+    private const float Slack = 1e-4f;
 
     private readonly Texture _texture = new((int)(size.X * Sprite.PixelsPerUnit), (int)(size.Y * Sprite.PixelsPerUnit));
     private readonly (SceneObject Head, SceneObject Tail)[] _solids = new (SceneObject, SceneObject)[SolidStamps];
     private byte[] _depths = [];
+    private Color[] _block = [];
 
     /// <summary>The colour at a point of the area, where the paint's depth runs from 0 at its edge to 1 in the middle of a stamp.</summary>
     public delegate Color Shading(Vec2 at, float depth);
@@ -51,33 +53,45 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(Vec2 centre, Vec2 along, Vec2 radii, float tail)
     {
         var reach = Rect.Between(centre, centre - along * tail).Grown(MathF.Max(radii.X, radii.Y));
         var pixels = Rect.Between(PixelAt(reach.Min), PixelAt(reach.Max)).Within(new(0, 0, _texture.Width - 1, _texture.Height - 1));
-        for (var y = (int)pixels.Bottom; y <= pixels.Top && y < _texture.Height; y++)
+        var (left, bottom) = ((int)pixels.Left, (int)pixels.Bottom);
+        var (width, rows) = (Math.Min((int)pixels.Right, _texture.Width - 1) - left + 1, Math.Min((int)pixels.Top, _texture.Height - 1) - bottom + 1);
+        if (width <= 0 || rows <= 0) return;
+
+        // The stamp is worked out a row at a time over the block of the texture that it may cover, and only the rows it deepens
+        // are written back.
+        if (_block.Length < width) _block = new Color[width];
+        var row = _block.AsSpan(0, width);
+        for (var y = bottom; y < bottom + rows; y++)
         {
-            for (var x = (int)pixels.Left; x <= pixels.Right && x < _texture.Width; x++)
+            var (first, last) = (width, -1);
+            for (var column = 0; column < width; column++)
             {
+                var x = left + column;
                 var point = new Vec2(x, y) / Sprite.PixelsPerUnit - size / 2;
                 var ahead = Vec2.Dot(point - centre, along);
                 var fromAxis = new Vec2((ahead - Maths.Clamp(ahead, -tail, 0)) / radii.X, Vec2.Cross(along, point - centre) / radii.Y);
-                var depth = 1 - fromAxis.Length;
-                if (depth * Deepest >= _depths[y * _texture.Width + x] + 1) Deepen(x, y, point, depth);
+                ref var deepest = ref _depths[y * _texture.Width + x];
+
+                // Most of the block lies beyond the stamp's edge or is painted as deep already: that is told without a root.
+                var farthest = 1 - (deepest + 1f) / Deepest + Slack;
+                if (farthest < 0 || fromAxis.LengthSquared > farthest * farthest) continue;
+                var depth = MathF.Min(1 - fromAxis.Length, DepthLimit?.Invoke(point) ?? 1);
+                if ((int)(depth * Deepest) <= deepest) continue;
+                if (last < 0) _texture.Read(left, y, width, 1, row);
+                deepest = (byte)(depth * Deepest);
+                row[column] = shade(point, depth);
+                (first, last) = (Math.Min(first, column), column);
             }
+
+            if (last >= first) _texture.Write(left + first, y, last - first + 1, 1, row[first..(last + 1)]);
         }
         _texture.Upload();
     }
 
     private Vec2 PixelAt(Vec2 point) => (point + size / 2) * Sprite.PixelsPerUnit;
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Deepen(int x, int y, Vec2 point, float depth)
-    {
-        depth = MathF.Min(depth, DepthLimit?.Invoke(point) ?? 1);
-        ref var deepest = ref _depths[y * _texture.Width + x];
-        if ((int)(depth * Deepest) <= deepest) return;
-        deepest = (byte)(depth * Deepest);
-        _texture[x, y] = shade(point, depth);
-    }
 }
