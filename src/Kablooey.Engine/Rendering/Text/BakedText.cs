@@ -86,17 +86,21 @@ internal sealed class BakedText : IDisposable
     private static void Outline(SKCanvas canvas, SKPaint paint, SKPath shape, float width, float shadow, Color color, float overlap)
     {
         (paint.StrokeWidth, paint.Color, paint.BlendMode) = (2 * width, color.ToSkia(), SKBlendMode.Src);
+
+        // Stroking the letters is most of a bake's work, so the shadow and the outline share one stroke, worked out as finely as
+        // the canvas would have.
+        paint.Style = SKPaintStyle.Stroke;
+        using var rim = width > 0 ? paint.GetFillPath(shape, canvas.TotalMatrix.ScaleX) : null;
+        paint.Style = SKPaintStyle.Fill;
         if (shadow > 0)
         {
             canvas.Translate(0, shadow);
             canvas.DrawPath(shape, paint);
-            paint.Style = SKPaintStyle.Stroke;
-            canvas.DrawPath(shape, paint);
+            Rim();
             canvas.Translate(0, -shadow);
         }
 
-        paint.Style = SKPaintStyle.Stroke;
-        if (width > 0) canvas.DrawPath(shape, paint);
+        if (width > 0) Rim();
 
         // Hollowed out, or it would darken the letters as they fade.
         (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.Clear);
@@ -104,5 +108,18 @@ internal sealed class BakedText : IDisposable
         if (width <= 0) return;
         (paint.Style, paint.StrokeWidth, paint.BlendMode) = (SKPaintStyle.Stroke, 2 * MathF.Min(overlap, width), SKBlendMode.Src);
         canvas.DrawPath(shape, paint);
+
+        void Rim()
+        {
+            if (rim != null)
+            {
+                canvas.DrawPath(rim, paint);
+                return;
+            }
+
+            paint.Style = SKPaintStyle.Stroke;
+            canvas.DrawPath(shape, paint);
+            paint.Style = SKPaintStyle.Fill;
+        }
     }
 }
