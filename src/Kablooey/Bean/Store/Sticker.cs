@@ -14,8 +14,13 @@ public sealed class Sticker
     private Sticker(string key, string title, int cost, Movement? movement = null)
     {
         (Key, Title, Cost) = (key, title, cost);
-        Frames = [.. Enumerable.Range(0, movement == null ? 1 : FramesInLoop)
-            .Select(frame => new VectorSprite(key, () => Draw(movement, frame)))];
+        // A swing there and back passes each pose but the ends twice: those frames share their picture.
+        var poses = new Dictionary<int, VectorSprite>();
+        Frames = [.. Enumerable.Range(0, movement == null ? 1 : FramesInLoop).Select(frame =>
+        {
+            var pose = Pose(frame);
+            return poses.TryGetValue(pose, out var shared) ? shared : poses[pose] = new VectorSprite(key, () => Draw(movement, pose));
+        })];
     }
 
     /// <summary>About a pivot in the sticker's own pixels (y down), by degrees and by a share of its size.</summary>
@@ -44,6 +49,9 @@ public sealed class Sticker
 
     /// <summary>Puts the picture into the player's sticker folder, to be used outside the game.</summary>
     public void Deliver(Action onFailure) => PictureFiles.Write(FileName, Texture.From(Frames[0]), onFailure);
+
+    // Of two frames with the same wave, the earlier: the sine of a turn's share is that of a half turn less it.
+    private static int Pose(int frame) => Math.Min(frame, (FramesInLoop * 3 / 2 - frame) % FramesInLoop);
 
     private VectorArt Draw(Movement? movement, int frame)
     {
