@@ -7,14 +7,14 @@ public sealed class TextureShelfTests
     // A minigame's ending keeps its own pictures in sight, some of them hidden for a frame or two, while those of the score screen
     // are readied for the frame in which it comes up.
     [Fact]
-    public void PicturesReadiedAheadTakeRoomOnlyFromThoseLongOutOfSightAndNoMoreThanTheirShare()
+    public void PicturesReadiedAheadTakeNoRoomFromThoseHiddenForAMomentNorMoreRoomThanTheRest()
     {
         using var crew = new Crew();
         using var shelf = new TextureShelf(crew);
         PackedPixels[] inSight = [Flat(1600, 1000), Flat(1600, 1000), Flat(1600, 1000)];
         using var hidden = Flat(512, 512);
         using var longGone = Flat(1000, 1000);
-        using var coming = Flat(1600, 1000);
+        using var coming = Flat(1000, 1000);
         using var tooLarge = Flat(2000, 1600);
 
         var wasLongGone = shelf.Fetch(longGone);

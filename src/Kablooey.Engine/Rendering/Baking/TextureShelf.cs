@@ -24,9 +24,8 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     // millisecond's work, for those that it draws itself and those foreseen.
     private const long ForesightBytesPerFrame = 3L << 20;
 
-    // A second's frames; and room for about a screen's pictures at 1920x1080 beyond those in sight.
-    private const int FramesUntilOutOfSightAhead = 60;
-    private const long RoomAhead = 12L << 20;
+    // A sixth of a second: longer than a cut-scene is hidden while its clip poses it.
+    private const int FramesHiddenForAMoment = 10;
 
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
     private readonly List<ReadyImage> _spares = [];
@@ -114,12 +113,12 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
     }
 
-    // A picture readied ahead takes the place only of ones long out of sight, not of one hidden for a moment, as a cut-scene is
-    // until its clip has posed it; for the few frames until its screen comes up, it may take a little more room than the rest.
+    // A picture readied ahead takes the room of the usual pictures out of sight, but not of one hidden for a moment, as a cut-scene
+    // is until its clip has posed it: that is about to be drawn again. Nor does it take more room than they may.
     private bool MakeRoomAhead(long bytes)
     {
-        while (_bytes + bytes > RoomyBytes && LongestOutOfSight(FramesUntilOutOfSightAhead) is { } unwanted) Drop(unwanted);
-        return _bytes + bytes <= RoomyBytes + RoomAhead;
+        while (_bytes + bytes > RoomyBytes && LongestOutOfSight(FramesHiddenForAMoment) is { } unwanted) Drop(unwanted);
+        return _bytes + bytes <= RoomyBytes;
     }
 
     private ReadyImage Upload(PackedPixels pixels)
