@@ -24,9 +24,6 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     // millisecond's work, for those that it draws itself and those foreseen.
     private const long ForesightBytesPerFrame = 3L << 20;
 
-    // A sixth of a second: longer than a cut-scene is hidden while its clip poses it.
-    private const int FramesHiddenForAMoment = 10;
-
     private readonly Dictionary<PackedPixels, Entry> _entries = [];
     private readonly List<ReadyImage> _spares = [];
     private readonly Crew? _crew;
@@ -69,7 +66,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     private void MakeRoom()
     {
-        while (_bytes > RoomyBytes && LongestOutOfSight(FramesUntilOutOfSight) is { } unwanted) Drop(unwanted);
+        while (_bytes > RoomyBytes && LongestOutOfSight() is { } unwanted) Drop(unwanted);
     }
 
     public void Dispose()
@@ -85,7 +82,10 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, pixels);
         if (Unsafe.IsNullRef(ref entry))
         {
-            Shelve(pixels);
+            _bytes += pixels.Info.BytesSize;
+            _bytesThisFrame += pixels.Info.BytesSize;
+            MakeRoom();
+            _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
             return _entries[pixels].Texture;
         }
 
@@ -101,24 +101,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     /// </summary>
     internal void Foresee(PackedPixels pixels)
     {
-        if (_entries.ContainsKey(pixels)) Fetch(pixels);
-        else if (_bytesThisFrame < ForesightBytesPerFrame && MakeRoomAhead(pixels.Info.BytesSize)) Shelve(pixels, isAhead: true);
-    }
-
-    private void Shelve(PackedPixels pixels, bool isAhead = false)
-    {
-        _bytes += pixels.Info.BytesSize;
-        _bytesThisFrame += pixels.Info.BytesSize;
-        if (!isAhead) MakeRoom();
-        _entries[pixels] = new(Upload(pixels)) { LastDrawn = _frame };
-    }
-
-    // A picture readied ahead takes the room of the usual pictures out of sight, but not of one hidden for a moment, as a cut-scene
-    // is until its clip has posed it: that is about to be drawn again. Nor does it take more room than they may.
-    private bool MakeRoomAhead(long bytes)
-    {
-        while (_bytes + bytes > RoomyBytes && LongestOutOfSight(FramesHiddenForAMoment) is { } unwanted) Drop(unwanted);
-        return _bytes + bytes <= RoomyBytes;
+        if (_bytesThisFrame < ForesightBytesPerFrame || _entries.ContainsKey(pixels)) Fetch(pixels);
     }
 
     private ReadyImage Upload(PackedPixels pixels)
@@ -173,9 +156,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         if (unwanted != null) Drop(unwanted);
     }
 
-    private PackedPixels? LongestOutOfSight(int frames)
+    private PackedPixels? LongestOutOfSight()
     {
-        (PackedPixels? Pixels, long LastDrawn) oldest = (null, _frame - frames);
+        (PackedPixels? Pixels, long LastDrawn) oldest = (null, _frame - FramesUntilOutOfSight);
         foreach (var (pixels, entry) in _entries)
         {
             if (pixels.IsDisposed && entry.LastDrawn < _frame) return pixels;
