@@ -101,9 +101,6 @@ public sealed partial class GameSequenceController : Common.Singleton<GameSequen
         if (didWin) SFXController.Instance.PlayVictoryClip();
         else SFXController.Instance.PlayFailureClip();
         CurrentGame = GetNextMiniGame();
-
-        // Its instructions are baked while the score screen shows and the minigame loads; a headline takes several frames' time.
-        if (PlaylistController.Instance.GetMinigameWithSceneName(CurrentGame) is { } next) MinigameIntroController.Instance.ForeseeIntro(next);
         if (!_isFirstGame) ScoreScreenController.Instance.Show(false, minigameFinished);
         EndInterstitial();
         _isFirstGame = false;
