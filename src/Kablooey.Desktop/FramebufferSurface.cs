@@ -83,8 +83,7 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
 
         if (_shower == null)
         {
-            // Returns once the window system has taken the pixels, so the next frame may paint over them.
-            Sdl.ShowWindowSurface(_window);
+            Hand();
             return;
         }
 
@@ -113,11 +112,13 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
     {
         for (_toShow.Wait(); !_isClosing; _toShow.Wait())
         {
-            // Returns once the window system has taken the pixels, so the next frame may paint over them.
-            Sdl.ShowWindowSurface(_window);
+            Hand();
             _shown.Set();
         }
     }
+
+    // Returns once the window system has taken the pixels, so the next frame may paint over them.
+    private void Hand() => Sdl.ShowWindowSurface(_window);
 
     private static Sdl.Surface* Target(nint window)
     {
