@@ -14,6 +14,7 @@ public sealed class Sheet : IPreloadable
 
     private readonly Func<XElement> _read;
     private readonly ConcurrentDictionary<string, VectorSprite> _sprites = new();
+    private readonly ConcurrentDictionary<string, VectorSprite[]> _strips = new();
     private Lazy<Dictionary<string, VectorArt>> _art;
     private int _users;
 
@@ -42,10 +43,25 @@ public sealed class Sheet : IPreloadable
     /// <summary>A handle that costs nothing until the sprite is measured or drawn.</summary>
     public VectorSprite this[string id] => _sprites.GetOrAdd(id, static (id, sheet) => sheet.Handle(id), this);
 
+    /// <summary>
+    /// A sprite far wider than the screen cut into upright strips, to be drawn side by side in its place: only those on screen
+    /// then take a texture's memory. Asked again, it gives the same strips.
+    /// </summary>
+    public IReadOnlyList<VectorSprite> Strips(string id, int count) =>
+        _strips.GetOrAdd(id, static (id, made) =>
+        {
+            var gate = new Lock();
+            return Enumerable.Range(0, made.Count).Select(index => made.Sheet.Handle(id, index, made.Count, gate)).ToArray();
+        }, (Sheet: this, Count: count));
+
     public void Preload()
     {
         Hold();
-        foreach (var id in Ids) this[id].Preload();
+        foreach (var id in Ids)
+        {
+            if (_strips.TryGetValue(id, out var strips)) Array.ForEach(strips, static strip => strip.Preload());
+            else this[id].Preload();
+        }
     }
 
     public void Hold() => Interlocked.Increment(ref _users);
@@ -60,17 +76,21 @@ public sealed class Sheet : IPreloadable
         var art = Art;
         if (art.IsValueCreated && Interlocked.CompareExchange(ref _art, Unread(), art) == art)
         {
-            foreach (var sprite in _sprites.Values) sprite.Forget();
+            foreach (var sprite in Handles) sprite.Forget();
         }
-        foreach (var sprite in _sprites.Values) sprite.Release();
+        foreach (var sprite in Handles) sprite.Release();
     }
+
+    private IEnumerable<VectorSprite> Handles => _sprites.Values.Concat(_strips.Values.SelectMany(static strips => strips));
 
     private Lazy<Dictionary<string, VectorArt>> Art => Volatile.Read(ref _art);
 
     private Lazy<Dictionary<string, VectorArt>> Unread() => new(() => SheetReader.Read(_read()));
 
-    private VectorSprite Handle(string id) => new(
-        id,
-        () => Art.Value.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"The sheet {Name} has no sprite '{id}'."),
-        () => Art.IsValueCreated);
+    private VectorSprite Handle(string id) => new(id, () => ArtOf(id), () => Art.IsValueCreated);
+
+    private VectorSprite Handle(string id, int strip, int strips, Lock gate) =>
+        new(id, () => ArtOf(id).Strip(strip, strips), () => Art.IsValueCreated, gate);
+
+    private VectorArt ArtOf(string id) => Art.Value.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"The sheet {Name} has no sprite '{id}'.");
 }

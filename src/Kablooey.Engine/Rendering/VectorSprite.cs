@@ -8,6 +8,9 @@ public sealed record VectorArt(SKPicture Picture, SKRect Box, bool IsOpaque = fa
     /// <summary>The most pixels to an art pixel that are worth baking: 1 for a photograph.</summary>
     public float FinestScale { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Whether its left and right edges meet another strip of the same art, and so are baked hard, without a soft rim.</summary>
+    public (bool Left, bool Right) Joins { get; init; }
+
     /// <summary>This art multiplied by a colour, with <paramref name="trim"/> laid over it as it is.</summary>
     public VectorArt Dyed(Color colour, VectorArt? trim = null)
     {
@@ -19,10 +22,26 @@ public sealed record VectorArt(SKPicture Picture, SKRect Box, bool IsOpaque = fa
         if (trim != null) canvas.DrawPicture(trim.Picture);
         return this with { Picture = recorder.EndRecording() };
     }
+
+    /// <summary>
+    /// One of <paramref name="count"/> upright strips of nearly equal width that together make this art. They meet on whole art
+    /// pixels with hard edges, and a pixel is drawn by the one strip whose edges hold its centre, so no seam shows between them.
+    /// </summary>
+    public VectorArt Strip(int index, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
+        if ((uint)index >= (uint)count) throw new ArgumentOutOfRangeException(nameof(index));
+        float Edge(int strip) => strip == 0 ? Box.Left : strip == count ? Box.Right : Box.Left + MathF.Round(Box.Width * strip / count);
+        return this with { Box = new(Edge(index), Box.Top, Edge(index + 1), Box.Bottom), Joins = (index > 0, index < count - 1) };
+    }
 }
 
-/// <summary>A sprite made of paths. It is baked to pixels once for each power of two of size at which it is shown.</summary>
-public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? isRead = null) : Sprite(name)
+/// <summary>
+/// A sprite made of paths. It is baked to pixels once for each power of two of size at which it is shown. Sprites that share a
+/// <paramref name="gate"/>, such as the strips of one picture, bake one at a time, so that they do not take the memory of several
+/// bakes at once.
+/// </summary>
+public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? isRead = null, Lock? gate = null) : Sprite(name)
 {
     private const float StretchAllowed = 1.2f;
     private const int SmallestLevel = -2, LargestLevel = 2;
@@ -30,7 +49,7 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
     private const float QuickBakePixels = 120_000;
 
     private Lazy<VectorArt> _art = new(read);
-    private readonly Lock _gate = new();
+    private readonly Lock _gate = gate ?? new();
     private Bake[] _bakes = [];
     private Task<BakedImage>? _baking;
 
@@ -110,16 +129,18 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
 
     private BakedImage Rasterise(float scale)
     {
-        // A clear rim lets the edges of a turned sprite blend instead of stair-stepping.
+        // A clear rim lets the edges of a turned sprite blend instead of stair-stepping. Where a strip meets the next, its art
+        // goes on, so that edge has none.
         var (box, rim) = (Art.Box, Art.IsOpaque ? 0 : 1);
+        var (leftRim, rightRim) = (Art.Joins.Left ? 0 : rim, Art.Joins.Right ? 0 : rim);
         var width = Math.Max(1, (int)MathF.Ceiling(box.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(box.Height * scale));
         var (scaleX, scaleY) = (width / MathF.Max(box.Width, 0.01f), height / MathF.Max(box.Height, 0.01f));
 
-        var pixels = PackedPixels.Paint(new(width + 2 * rim, height + 2 * rim), Art.IsOpaque, canvas =>
+        var pixels = PackedPixels.Paint(new(width + leftRim + rightRim, height + 2 * rim), Art.IsOpaque, canvas =>
         {
-            canvas.ClipRect(SKRect.Create(rim, rim, width, height));
-            canvas.Translate(rim, rim);
+            canvas.ClipRect(SKRect.Create(leftRim, rim, width, height));
+            canvas.Translate(leftRim, rim);
             canvas.Scale(scaleX, scaleY);
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPicture(Art.Picture);
@@ -128,7 +149,7 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
         // Skia would keep the outcome of every blur, in case the same picture were drawn again.
         SKGraphics.PurgeAllCaches();
 
-        var margin = new Vec2(rim / scaleX, rim / scaleY);
-        return new(pixels, Rect.Between(PixelBounds.Min - margin, PixelBounds.Max + margin));
+        var (below, above) = (new Vec2(leftRim / scaleX, rim / scaleY), new Vec2(rightRim / scaleX, rim / scaleY));
+        return new(pixels, Rect.Between(PixelBounds.Min - below, PixelBounds.Max + above));
     }
 }

@@ -230,16 +230,6 @@ public sealed class CompositorTests : DrawingFixture
         }
     }
 
-    private uint[] Composite(int width, int height)
-    {
-        using var compositor = new Compositor();
-        var frame = new uint[width * height];
-        compositor.Begin(new(width, height));
-        Game.Draw(compositor, width, height);
-        compositor.Finish(frame);
-        return frame;
-    }
-
     private void AssertDrawnAsSkiaDrawsIt(int width, int height)
     {
         using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);

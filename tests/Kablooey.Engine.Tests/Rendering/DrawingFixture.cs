@@ -66,6 +66,17 @@ public abstract class DrawingFixture : IDisposable
         return _screen.Pixels;
     }
 
+    /// <summary>Draws a frame of that size as the window's own painters do.</summary>
+    protected uint[] Composite(int width, int height)
+    {
+        using var compositor = new Compositor();
+        var frame = new uint[width * height];
+        compositor.Begin(new(width, height));
+        Game.Draw(compositor, width, height);
+        compositor.Finish(frame);
+        return frame;
+    }
+
     /// <summary>Draws, and counts the pixels of exactly that colour.</summary>
     protected int Count(Color color)
     {

@@ -14,6 +14,7 @@ public sealed record Biome(BiomeType Type, Sheet Art, Color Sky, Color Ground)
     public const float Overlap = 240;
 
     private const float FlierRate = 0.5f, NearRate = 1.35f;
+    private const int LandStrips = 4;
 
     /// <summary>In the order of <see cref="BiomeType"/>.</summary>
     public static readonly IReadOnlyList<Biome> All =
@@ -31,6 +32,12 @@ public sealed record Biome(BiomeType Type, Sheet Art, Color Sky, Color Ground)
 
     public static Biome Of(BiomeType type) => All[(int)type];
 
+    /// <summary>
+    /// The land, nearly twice the screen's width, in strips, so that only what is on screen is unpacked. Cut before anything
+    /// bakes the sheet, which then bakes the strips and not the whole.
+    /// </summary>
+    private IReadOnlyList<VectorSprite> Land { get; } = Art.Strips("land", LandStrips);
+
     /// <summary>Its background, under a holder that lies at mid height on the screen.</summary>
     public UiRect Build(SceneObject holder)
     {
@@ -38,7 +45,7 @@ public sealed record Biome(BiomeType Type, Sheet Art, Color Sky, Color Ground)
         var world = root.Object.Child("Scenery");
         world.SetScale(Sprite.PixelsPerUnit);
         Layer(world, (Width * 0.7, 215), FlierRate).Sprite(Art["flier"], scale: 0.8).Bob((0.25, 0.12), period: 3.4).Sway(4, period: 2.6);
-        world.Sprite(Art["land"], (0, Screen.Height / 2f / Sprite.PixelsPerUnit));
+        foreach (var strip in Land) world.Sprite(strip, (0, Screen.Height / 2f / Sprite.PixelsPerUnit));
         foreach (var along in (ReadOnlySpan<double>)[0.2, 0.47, 0.72])
             Layer(world, (Width * along, -Screen.Height / 2f - 12), NearRate).Sprite(Art["near"]).Sway(2, period: 3);
         return root;
