@@ -31,23 +31,43 @@ public sealed class KorrowLNY2021Tests
         Assert.Empty(play.Errors);
     }
 
-    [Fact]
-    public void TheHintPressesOnTheDragonsTailAsItComesUntilTheClick()
+    // The hand rides on the tail, hidden until a click would be in time; a click on its first frame or its last wins.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void TheHintShowsOnTheDragonsTailOnlyWhileAClickIsInTime(int difficulty)
     {
-        using var play = Playtest.Start();
-        var game = MinigamePlay.Begin<KorrowLNY2021Controller>(play, "KorrowLNY2021");
-        play.Until(() => game.IsPlaying);
-        var hand = game.TitleAnim!.FindBelow<Effect>()!;
-        var tail = game.paradeObject.targetObject!.Object.FindAllBelow<SpriteView>().Single(view => view.Sprite!.Name == "tail");
-        var first = hand.Object.X;
-        for (var look = 0; look < 3; look++)
+        int framesShown;
+        using (var play = Playtest.Start())
         {
+            var (game, hand) = Begin(play, difficulty);
+            var tail = game.paradeObject.targetObject!.Object.FindAllBelow<SpriteView>().Single(view => view.Sprite!.Name == "tail");
+            Assert.True(hand.Object.Parent!.BranchHidden, "The hand must wait while the dragon comes.");
+            play.Until(() => !hand.Object.Parent!.BranchHidden, seconds: 3);
             Assert.True(tail.WorldBounds.Contains(hand.Object.XY), $"The hand at {hand.Object.XY} is off the tail at {tail.WorldBounds}.");
-            play.Wait(0.25);
+            for (framesShown = 0; !hand.Object.Parent!.BranchHidden; framesShown++) play.Step();
+            Assert.InRange(framesShown, 10, 120);
         }
 
-        Assert.True(hand.Object.X < first - 1, "The hand must come along with the dragon.");
-        play.Click(Screen.Centre);
-        play.Until(() => hand.IsStopped, seconds: 0.5);
+        foreach (var wait in new[] { 0, framesShown - 3 })
+        {
+            using var play = Playtest.Start();
+            var (game, hand) = Begin(play, difficulty);
+            var results = new List<bool>();
+            game.HandedBack += results.Add;
+            play.Until(() => !hand.Object.Parent!.BranchHidden, seconds: 3);
+            play.Step(wait);
+            play.Click(Screen.Centre);
+            play.Until(() => hand.IsStopped, seconds: 0.5);
+            play.Until(() => results.Count > 0, seconds: 10);
+            Assert.Equal([true], results);
+        }
+    }
+
+    private static (KorrowLNY2021Controller, Effect) Begin(Playtest play, int difficulty)
+    {
+        var game = MinigamePlay.Begin<KorrowLNY2021Controller>(play, "KorrowLNY2021", difficulty);
+        play.Until(() => game.IsPlaying);
+        return (game, game.TitleAnim!.FindBelow<Effect>()!);
     }
 }

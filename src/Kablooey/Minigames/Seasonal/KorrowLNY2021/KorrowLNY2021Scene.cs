@@ -10,6 +10,10 @@ public sealed class KorrowLNY2021Scene : MinigameScene<KorrowLNY2021Controller>
     private static readonly float[] SegmentPlaces = [1.3f, 2.4f, 3.5f, 4.6f];
     private static readonly Vec2 OnTheTail = (DragonLength - 0.35f, 0.3f);
 
+    // How far the tail may be from Korrow, ahead of him or past him, for a click to be in time at every difficulty: he turns
+    // before crossing, and the quicker he walks the further the dragon goes while he turns.
+    private const float TailStillAhead = 1.6f, TailPast = 1.2f;
+
     private static readonly Sheet Art = Sheets.Get("KorrowLNY2021");
     private static readonly Sound Drums = Sfx.Gong.Volume(0.3).With(Sfx.Thud.Repeat(8, 0.25), 0.5).With(Sfx.Cymbal, 0.3, at: 1.0);
     private static readonly Sound Lucky = Sfx.Coin.With(Sfx.Firework.Repeat(3, 0.2), 0.6, at: 0.4).With(BeanVoice.Middle.WooHoo, at: 0.6)
@@ -50,10 +54,16 @@ public sealed class KorrowLNY2021Scene : MinigameScene<KorrowLNY2021Controller>
         var paradeEnd = set.Field.Group("Parade end", ParadeStart - (10, 0));
         var finale = Finale(set.Stage, walker, parade);
 
-        // The click belongs just behind the dragon, so the hand rides on the tip of its tail.
+        // The click belongs just behind the dragon, so the hand rides on the tip of its tail; it shows, pressing quickly, only
+        // while a click would be in time, as a hand that pressed all along sent a stranger under the dragon at once.
         var hint = set.Field.Group("Hint");
-        Hint.Click(hint).UntilPressed();
-        set.Field.EachFrame(() => hint.XY = parade.Object.XY + OnTheTail);
+        var hand = hint.Group("Hand");
+        Hint.ClickFast(hand).UntilPressed();
+        set.Field.EachFrame(() =>
+        {
+            hint.XY = parade.Object.XY + OnTheTail;
+            hand.BranchHidden = !IsTimeToCross(parade.Object.X, walker.Object.X);
+        });
         return new()
         {
             playerObject = new(walker, set.Field.Group("Walk start", Start), set.Field.Group("Walk end", End)),
@@ -65,6 +75,9 @@ public sealed class KorrowLNY2021Scene : MinigameScene<KorrowLNY2021Controller>
             CutsceneAnimation = finale,
         };
     }
+
+    private static bool IsTimeToCross(float paradeX, float walkerX) =>
+        paradeX + DragonLength - walkerX is > -TailPast and < TailStillAhead;
 
     /// <summary>The dragon, a gap, then the drummers' floats: a click belongs in the gap.</summary>
     private static Skeleton Parade(SceneObject parent, Vec2 at)
