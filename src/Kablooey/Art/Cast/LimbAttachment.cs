@@ -6,29 +6,37 @@ namespace Kablooey.Artwork;
 /// <param name="Side">-1 on the left, 1 on the right.</param>
 internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int Side, bool IsArm) : Attachment(Sprite.Name, Sprite)
 {
-    private const int Segments = 12;
+    // A hose is cut into as many segments as keep its bow round where it is shown: a bean across the hub is a few dozen pixels
+    // tall, and twelve segments there would be a few pixels each.
+    private const int MostSegments = 12, FewestSegments = 4;
+    private const float PixelsPerSegment = 6;
     private const float ArmLength = 0.76f, LegLength = 0.37f, DeepestBow = 0.4f;
 
     // The art, in its pixels: the tube with the rounded end that hides the joint, and the square round the tip.
     private const float TubeLength = 56, Cap = 14, HalfWidth = 14, TipCentre = 104, TipReach = 33;
 
-    private const int TipStart = 2 * (Segments + 2);
     private static readonly Vec2[] Corners = [(-1, -1), (1, -1), (-1, 1), (1, 1)];
     private static readonly Vec2 ElbowWay = new(0.85f, -0.55f);
 
-    private static readonly Vec2[] ArtPoints =
-    [
-        .. from joint in Enumerable.Range(-1, Segments + 2)
-           from edge in new[] { -HalfWidth, HalfWidth }
-           select new Vec2(joint < 0 ? -Cap : TubeLength * joint / Segments, edge),
-        .. Corners.Select(corner => new Vec2(TipCentre, 0) + corner * TipReach),
-    ];
+    /// <summary>For each count of segments, where the mesh's points lie on the art and how its triangles join them.</summary>
+    private static readonly (Vec2[] ArtPoints, ushort[] Triangles)[] Meshes =
+        [.. Enumerable.Range(0, MostSegments + 1).Select(segments => segments < FewestSegments ? default : Mesh(segments))];
 
-    private static readonly ushort[] Triangles =
-    [
-        .. MeshAttachment.GridTriangles(1, Segments + 1),
-        .. MeshAttachment.GridTriangles(1, 1).Select(corner => (ushort)(TipStart + corner)),
-    ];
+    private static (Vec2[], ushort[]) Mesh(int segments) =>
+    (
+        [
+            .. from joint in Enumerable.Range(-1, segments + 2)
+               from edge in new[] { -HalfWidth, HalfWidth }
+               select new Vec2(joint < 0 ? -Cap : TubeLength * joint / segments, edge),
+            .. Corners.Select(corner => new Vec2(TipCentre, 0) + corner * TipReach),
+        ],
+        [
+            .. MeshAttachment.GridTriangles(1, segments + 1),
+            .. MeshAttachment.GridTriangles(1, 1).Select(corner => (ushort)(TipStart(segments) + corner)),
+        ]
+    );
+
+    private static int TipStart(int segments) => 2 * (segments + 2);
 
     protected override void Draw(Painter painter, Slot slot, Color tint)
     {
@@ -38,11 +46,15 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
         var (start, end) = (new Vec2(joint.X, joint.Y), tip.Position);
         var (upper, lower) = Bend(start, end, tip);
 
-        Span<Vec2> points = stackalloc Vec2[ArtPoints.Length];
+        // The ink and the skin of a limb are the same length, so they are always cut alike.
+        var shown = painter.DeviceScale * MathF.Max(IsArm ? ArmLength : LegLength, (end - start).Length);
+        var segments = Math.Clamp((int)MathF.Ceiling(shown / PixelsPerSegment), FewestSegments, MostSegments);
+        var (artPoints, triangles) = Meshes[segments];
+        Span<Vec2> points = stackalloc Vec2[artPoints.Length];
         var along = Vec2.Right;
-        for (var i = 0; i <= Segments; i++)
+        for (var i = 0; i <= segments; i++)
         {
-            var t = (float)i / Segments;
+            var t = (float)i / segments;
             var middle = Vec2.Mix(upper, lower, t);
             var (early, late) = (Vec2.Mix(Vec2.Mix(start, upper, t), middle, t), Vec2.Mix(middle, Vec2.Mix(lower, end, t), t));
             along = (late - early).Normalised;
@@ -58,9 +70,9 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
         var (angle, scale) = IsArm ? (along.Angle, tip.Scale * new Vec2(1, thumb)) : (tip.Angle, tip.Scale);
         for (var i = 0; i < Corners.Length; i++)
         {
-            points[TipStart + i] = end + (Corners[i] * scale * (TipReach / Sprite.PixelsPerUnit)).Rotated(angle);
+            points[TipStart(segments) + i] = end + (Corners[i] * scale * (TipReach / Sprite.PixelsPerUnit)).Rotated(angle);
         }
-        painter.DrawMesh(Sprite, points, ArtPoints, Triangles, tint);
+        painter.DrawMesh(Sprite, points, artPoints, triangles, tint);
     }
 
     /// <summary>The two points that the hose curves towards: elbows go out and down, knees the way the foot points.</summary>
