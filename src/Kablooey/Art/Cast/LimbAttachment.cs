@@ -38,6 +38,9 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
 
     private static int TipStart(int segments) => 2 * (segments + 2);
 
+    /// <summary>How long the hose is when it hangs straight, in its bone's units.</summary>
+    private float Length => IsArm ? ArmLength : LegLength;
+
     protected override void Draw(Painter painter, Slot slot, Color tint)
     {
         if (!Matrix3x2.Invert(slot.Bone.Matrix, out var toStance)) return;
@@ -47,7 +50,7 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
         var (upper, lower) = Bend(start, end, tip);
 
         // The ink and the skin of a limb are the same length, so they are always cut alike.
-        var shown = painter.DeviceScale * MathF.Max(IsArm ? ArmLength : LegLength, (end - start).Length);
+        var shown = painter.DeviceScale * MathF.Max(Length, (end - start).Length);
         var segments = Math.Clamp((int)MathF.Ceiling(shown / PixelsPerSegment), FewestSegments, MostSegments);
         var (artPoints, triangles) = Meshes[segments];
         Span<Vec2> points = stackalloc Vec2[artPoints.Length];
@@ -80,8 +83,7 @@ internal sealed record LimbAttachment(Sprite Sprite, string From, string To, int
     {
         var span = end - start;
         var normal = new Vec2(-span.Y, span.X).Normalised;
-        var length = IsArm ? ArmLength : LegLength;
-        var slack = MathF.Max(0, length * length - span.LengthSquared);
+        var slack = MathF.Max(0, Length * Length - span.LengthSquared);
         var way = IsArm ? ElbowWay * new Vec2(Side, 1) : new Vec2(Maths.Sign(tip.Scale.X), -0.3f);
         var bow = IsArm ? MathF.Max(MathF.Min(slack * 1.15f, DeepestBow), span.Length * 0.21f) : slack + MathF.Abs(span.X) * 0.27f;
         var aside = normal * (bow * Maths.Clamp(2 * Vec2.Dot(normal, way), -1, 1));
