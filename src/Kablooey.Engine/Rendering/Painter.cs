@@ -16,6 +16,12 @@ public sealed partial class Painter
     private Easel _easel = null!;
     private TimeSpan _patienceLeft;
 
+    // Bakes that a frame waited for to the end of its patience without seeing them done. A bake that slow is not a quick one, and
+    // every frame until it is done would otherwise wait as long again: in a run between minigames, bakes of 15 to 45 ms
+    // kept several frames in a row waiting for all of their five milliseconds.
+    private readonly List<Task> _slowBakes = [];
+    private static readonly Predicate<Task> IsDone = bake => bake.IsCompleted;
+
     /// <summary>From local space to screen pixels.</summary>
     public Matrix3x2 Transform { get; set; }
 
@@ -46,6 +52,7 @@ public sealed partial class Painter
     {
         (_easel, IsLive, Alpha, Density, IsForeseeing) = (easel, isLive, 1, box.Height / Screen.Height, false);
         (PictureNumber, _patienceLeft) = (PictureNumber + 1, Patience);
+        if (_slowBakes.Count > 0) _slowBakes.RemoveAll(IsDone);
         _screenToDevice = new(box.Width / Screen.Width, 0, 0, -Density, box.X, box.Y + box.Height);
     }
 
@@ -165,14 +172,19 @@ public sealed partial class Painter
 
     internal void DrawImage(BakedImage baked, SKRect source, Rect place, Color tint) => _easel.DrawImage(baked, source, place, ToDevice, InkFor(tint));
 
-    /// <summary>Waits for a bake, but no longer in all than a frame can spare. What is late shows in a later frame.</summary>
+    /// <summary>
+    /// Waits for a bake, but no longer in all than a frame can spare, and in one frame only. What is late shows in a later frame.
+    /// </summary>
     internal void WaitBriefly(Task bake)
     {
-        if (_patienceLeft <= TimeSpan.Zero) return;
+        if (_patienceLeft <= TimeSpan.Zero || _slowBakes.Contains(bake)) return;
         var began = Stopwatch.GetTimestamp();
-        bake.Wait(_patienceLeft);
+        if (!bake.Wait(_patienceLeft)) _slowBakes.Add(bake);
         _patienceLeft -= Stopwatch.GetElapsedTime(began);
     }
+
+    /// <summary>What is left of this frame's patience for bakes.</summary>
+    internal TimeSpan PatienceLeft => _patienceLeft;
 
     // A sprite about to come into sight, as the road's signs do while it scrolls, is begun without waiting for it.
     private void BakeUnseen(Sprite sprite, float scale)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Diagnostics;
 
 namespace Kablooey.Engine.Tests;
@@ -128,6 +129,27 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         last.Active = false;
         UiCanvas.Foresee(last);
         Assert.Equal(1, Game.State<Renderer>().ForeseenCount);
+    }
+
+    // A bake that outlasts a frame's patience holds up that frame only. The frames after it go on without it, and still wait for
+    // a new one.
+    [Fact]
+    public void AFrameWaitsForASlowBakeOnlyOnce()
+    {
+        using var bitmap = new SKBitmap(16, 9);
+        using var canvas = new SKCanvas(bitmap);
+        using var easel = new CanvasEasel(canvas, null);
+        var (painter, slow, box) = (new Painter(), new TaskCompletionSource().Task, new Rect(0, 0, 16, 9));
+        painter.Begin(easel, box, isLive: true);
+        var patience = painter.PatienceLeft;
+        painter.WaitBriefly(slow);
+        Assert.True(painter.PatienceLeft < patience / 2);
+
+        painter.Begin(easel, box, isLive: true);
+        painter.WaitBriefly(slow);
+        Assert.Equal(patience, painter.PatienceLeft);
+        painter.WaitBriefly(Task.Delay(TimeSpan.FromMilliseconds(1)));
+        Assert.True(painter.PatienceLeft < patience);
     }
 
     private static void DrawUntil(Func<bool> isSeen) => Assert.True(SpinWait.SpinUntil(isSeen, Patience));
