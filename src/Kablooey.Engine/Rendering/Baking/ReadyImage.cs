@@ -92,7 +92,7 @@ internal sealed unsafe class ReadyImage : IDisposable
         _texels?.Release();
         _shader?.Dispose();
         _image?.Dispose();
-        if (_pixels != null) NativeMemory.Free(_pixels);
+        LateFrees.Free(_pixels, _room);
         _pixels = null;
     }
 }
