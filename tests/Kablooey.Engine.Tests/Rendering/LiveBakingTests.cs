@@ -131,6 +131,21 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         Assert.Equal(1, Game.State<Renderer>().ForeseenCount);
     }
 
+    // Words this large take longer to bake than a frame waits for them, so only words kept since they were last shown can show
+    // in the first frame that gives them back.
+    [Fact]
+    public void WordsShownAgainSoonAfterShowInTheFirstFrame()
+    {
+        var label = Stage.Add(new Label("<#f00>FIRST AND LAST", 500).Outlined());
+        DrawUntil(() => Count(Red) > 0);
+        label.Text = "<#00f>SECOND";
+        DrawUntil(() => Count(Blue) > 0 && Count(Red) == 0);
+
+        label.Text = "<#f00>FIRST AND LAST";
+        Assert.True(Count(Red) > 0);
+        Assert.Equal(0, Count(Blue));
+    }
+
     // A bake that outlasts a frame's patience holds up that frame only. The frames after it go on without it, and still wait for
     // a new one.
     [Fact]

@@ -149,6 +149,7 @@ public sealed partial class Label
         var key = new BakeKey(block, Outline, Shadow, OutlineColor, scale);
         var bakes = Game.State<SharedBakes>();
         if (!bakes.TryGetValue(key, out var bake)) bakes[key] = bake = new(bakes, key, isLive);
+        else if (bake.Users == 0) bakes.Revive(bake);
 
         bake.Users++;
         return bake;
@@ -190,11 +191,13 @@ public sealed partial class Label
     private static void Release(SharedBake? bake)
     {
         if (bake == null || --bake.Users > 0) return;
-        bake.Owner.Remove(bake.Key);
-        if (bake.Task.IsCompletedSuccessfully) bake.Task.Result.Dispose();
-
-        // Pixels still being baked for words that changed meanwhile are freed when they are done, since nobody will draw them.
-        else bake.Task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        if (bake.Task.IsCompletedSuccessfully) bake.Owner.Keep(bake);
+        else
+        {
+            // Pixels still being baked for words that changed meanwhile are freed when they are done, since nobody will draw them.
+            bake.Owner.Remove(bake.Key);
+            bake.Task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 
     private readonly record struct BakeKey(TextBlock Block, float Outline, float Shadow, Color OutlineColor, float Scale);
@@ -221,5 +224,36 @@ public sealed partial class Label
         private BakedText Bake() => new(Key.Block, Key.Outline * Key.Block.Size, Key.Shadow * Key.Block.Size, Key.OutlineColor, Key.Scale);
     }
 
-    private sealed class SharedBakes : Dictionary<BakeKey, SharedBake>;
+    /// <summary>
+    /// The pixels of the words that labels show, and of a few that no label shows any more: a list scrolls the same headings and
+    /// prices out of sight and back, and a card takes the words of the one before it, and each such bake made anew kept a frame
+    /// waiting for one to four milliseconds.
+    /// </summary>
+    private sealed class SharedBakes : Dictionary<BakeKey, SharedBake>, IDisposable
+    {
+        private const int MostUnused = 32;
+
+        // The oldest first.
+        private readonly List<SharedBake> _unused = [];
+
+        /// <summary>Keeps words that no label shows, letting go of the longest unused beyond the few that are kept.</summary>
+        public void Keep(SharedBake bake)
+        {
+            _unused.Add(bake);
+            if (_unused.Count <= MostUnused) return;
+            var oldest = _unused[0];
+            _unused.RemoveAt(0);
+            Remove(oldest.Key);
+            oldest.Pixels.Dispose();
+        }
+
+        /// <summary>Takes kept words back into use.</summary>
+        public void Revive(SharedBake bake) => _unused.Remove(bake);
+
+        public void Dispose()
+        {
+            foreach (var bake in _unused) bake.Pixels.Dispose();
+            _unused.Clear();
+        }
+    }
 }
