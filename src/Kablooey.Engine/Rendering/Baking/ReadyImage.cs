@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kablooey.Engine;
@@ -27,14 +26,14 @@ internal sealed unsafe class ReadyImage : IDisposable
     public ReadyImage(PackedPixels shelvedFrom, Crew? crew)
     {
         (_info, _shelvedFrom, _room) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64);
-        _pixels = NativeMemory.Alloc((nuint)_room);
+        _pixels = PixelMemory.Rent(ref _room);
         try
         {
             shelvedFrom.UnpackInto((uint*)_pixels, crew);
         }
         catch
         {
-            NativeMemory.Free(_pixels);
+            PixelMemory.GiveBack(_pixels, _room);
             throw;
         }
     }
@@ -92,7 +91,7 @@ internal sealed unsafe class ReadyImage : IDisposable
         _texels?.Release();
         _shader?.Dispose();
         _image?.Dispose();
-        LateFrees.Free(_pixels, _room);
+        PixelMemory.GiveBack(_pixels, _room);
         _pixels = null;
     }
 }
