@@ -10,6 +10,9 @@ public sealed partial class Painter
     private const float Invisible = 0.002f;
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
 
+    // Drawn fainter than this, as in the first frames of a fade, what is late is hardly missed, so no frame waits for it.
+    private const float FaintestWaitedFor = 0.25f;
+
     private readonly Stack<Rect> _outerClips = new();
     private Rect _clip = new(0, 0, Screen.Width, Screen.Height);
     private Matrix3x2 _screenToDevice;
@@ -173,11 +176,12 @@ public sealed partial class Painter
     internal void DrawImage(BakedImage baked, SKRect source, Rect place, Color tint) => _easel.DrawImage(baked, source, place, ToDevice, InkFor(tint));
 
     /// <summary>
-    /// Waits for a bake, but no longer in all than a frame can spare, and in one frame only. What is late shows in a later frame.
+    /// Waits for a bake, but no longer in all than a frame can spare, in one frame only, and not for what is drawn faintly. What
+    /// is late shows in a later frame.
     /// </summary>
     internal void WaitBriefly(Task bake)
     {
-        if (_patienceLeft <= TimeSpan.Zero || _slowBakes.Contains(bake)) return;
+        if (_patienceLeft <= TimeSpan.Zero || Alpha < FaintestWaitedFor || _slowBakes.Contains(bake)) return;
         var began = Stopwatch.GetTimestamp();
         if (!bake.Wait(_patienceLeft)) _slowBakes.Add(bake);
         _patienceLeft -= Stopwatch.GetElapsedTime(began);

@@ -149,7 +149,7 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
     // A bake that outlasts a frame's patience holds up that frame only. The frames after it go on without it, and still wait for
     // a new one.
     [Fact]
-    public void AFrameWaitsForASlowBakeOnlyOnce()
+    public void AFrameWaitsForASlowBakeOnlyOnce_AndNotForWhatItDrawsFaintly()
     {
         using var bitmap = new SKBitmap(16, 9);
         using var canvas = new SKCanvas(bitmap);
@@ -165,6 +165,12 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         Assert.Equal(patience, painter.PatienceLeft);
         painter.WaitBriefly(Task.Delay(TimeSpan.FromMilliseconds(1)));
         Assert.True(painter.PatienceLeft < patience);
+
+        // Nor does a frame wait for what it draws faintly, as a bubble fading in.
+        painter.Begin(easel, box, isLive: true);
+        painter.Alpha = 0.1f;
+        painter.WaitBriefly(new TaskCompletionSource().Task);
+        Assert.Equal(patience, painter.PatienceLeft);
     }
 
     private static void DrawUntil(Func<bool> isSeen) => Assert.True(SpinWait.SpinUntil(isSeen, Patience));
