@@ -1,5 +1,5 @@
-using SkiaSharp;
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Kablooey.Engine.Tests;
 
