@@ -20,7 +20,7 @@ internal static unsafe class PixelMemory
     private const double MostSpareShare = 0.25;
 
     // Few, and briefly: a block kept is memory that nothing uses.
-    private const long MostKeptBytes = 8 << 20;
+    private const long MostKeptBytes = 4 << 20;
     private const long KeptMilliseconds = 1000;
 
     private static readonly List<(nint Memory, long Bytes, long Since)> Kept = [];
