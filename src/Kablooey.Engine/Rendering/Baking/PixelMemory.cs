@@ -16,7 +16,7 @@ internal static unsafe class PixelMemory
     // Smaller blocks come from the allocator's own heap, which reuses them as cheaply as this could.
     private const long SmallestKept = 128 << 10;
 
-    // A block is lent for a picture at most this much smaller than itself, so that little of it lies unused.
+    // A block is lent only to a picture that it is at most this share larger than, so that little of it lies unused.
     private const double MostSpareShare = 0.25;
 
     // Few, and briefly: a block kept is memory that nothing uses.
