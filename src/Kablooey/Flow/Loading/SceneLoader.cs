@@ -87,6 +87,8 @@ public sealed partial class SceneLoader : Core.Singleton<SceneLoader>
         yield return load;
         if (load.Scene != null)
         {
+            // Before the scene shows, while the last frame of the old one or the loading screen stays up.
+            if (Game.Current.Host.IsLive) ManagedHeap.CompactIfWasteful();
             CurrentState = State.Activating;
             Scenes.Active = load.Scene;
 
