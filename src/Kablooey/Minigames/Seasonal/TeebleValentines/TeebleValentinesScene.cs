@@ -71,7 +71,7 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
 
         var card = set.Field.Sprite(Art["card"], CardPlace);
         var surface = card.Add(new BoxCollider(CutArea.X, CutArea.Y) { IsTrigger = true });
-        var cuts = card.Group("Cuts").Add(new PaintTrail(CutArea, CutRadii, Slit));
+        var cuts = card.Group("Cuts").Add(new PaintTrail(CutArea, CutRadii, Slit) { SteadyDepth = SlitSteadyDepth });
         HeartLineSegment[] segments = [.. EvenlyRound(Segments).Select(at => Segment(card, at, audio))];
 
         var cutter = set.Field.Group("Scissors", CutterRest, CutterSize).Ordered(30);
@@ -103,7 +103,10 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
     }
 
     /// <summary>A slit in the card, with the paper's pale edge along it.</summary>
-    private static Color Slit(Vec2 at, float depth) =>
+    /// <summary>Where <see cref="Slit"/> stops changing, once the cut is dark.</summary>
+    public const float SlitSteadyDepth = 0.42f;
+
+    public static Color Slit(Vec2 at, float depth) =>
         Color.Lerp(Color.Rgb(0xfff4f7), Palette.Ink, Maths.Fraction(0.32f, 0.42f, depth)).WithAlpha(Maths.Fraction(0, 0.1f, depth));
 
     private static HeartLineSegment Segment(SceneObject card, Vec2 at, SoundSource audio)

@@ -34,7 +34,7 @@ public sealed class HotdogScene : MinigameScene<HotdogSceneController>
         var hotdog = set.Scenery.Group("Hot dog", BunPlace);
         var food = hotdog.Sprite(Art["bun"]).Off();
         var sausage = food.Sprite(Art["sausage"]);
-        var mustard = hotdog.Group("Mustard").Add(new PaintTrail(BunSize, (MustardRadius * 1.1, MustardRadius), Shade) { DepthLimit = OnBun });
+        var mustard = hotdog.Group("Mustard").Add(new PaintTrail(BunSize, (MustardRadius * 1.1, MustardRadius), Shade) { DepthLimit = OnBun, SteadyDepth = SteadyDepth });
         var line = set.Field.Group("Line", BunPlace);
         HotdogLineSegment[] dots = [.. Enumerable.Range(0, Dots).Select(i => Dot(line, OnLine(i / (Dots - 1f)), audio))];
         foreach (var x in (double[])[-0.9, 0.5, 1.8]) Fx.Steam(line, (x, 1.3)).Sized(0.5).AtOrder(0);
@@ -66,7 +66,10 @@ public sealed class HotdogScene : MinigameScene<HotdogSceneController>
         return (radius - new Vec2(MathF.Max(0, MathF.Abs(at.X) - BunSize.X / 2 + radius), at.Y).Length) / MustardRadius;
     }
 
-    private static Color Shade(Vec2 at, float depth)
+    /// <summary>Where <see cref="Shade"/> stops changing, at the inner edge of the shine.</summary>
+    public const float SteadyDepth = 0.86f;
+
+    public static Color Shade(Vec2 at, float depth)
     {
         var lit = Color.Lerp(MustardShade, Mustard, Maths.Fraction(0.36f, 0.42f, depth));
         var body = Color.Lerp(lit, MustardShine, Maths.Fraction(0.8f, 0.86f, depth));

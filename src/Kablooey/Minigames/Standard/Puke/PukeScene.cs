@@ -27,7 +27,7 @@ public sealed class PukeScene : MinigameScene<PukeSceneController>
         var audio = set.Stage.AddSound();
         set.Scenery.Sprite(Art["backdrop"]);
         var canvas = set.Scenery.Group("Canvas", CanvasPlace);
-        var paint = canvas.Group("Paint").Add(new PaintTrail(CanvasSize, (0.68, 0.68), RainbowStream.Shade));
+        var paint = canvas.Group("Paint").Add(new PaintTrail(CanvasSize, (0.68, 0.68), RainbowStream.Shade) { SteadyDepth = RainbowStream.SteadyDepth });
         PukeCheck[] clouds = [.. Enumerable.Range(0, Columns * Rows).Select(i => Cloud(canvas, i % Columns, i / Columns, audio))];
 
         var critic = set.Scenery.Bean(Cast.Teeble, CriticPlace, scale: 0.95);

@@ -1,7 +1,7 @@
 namespace Kablooey.Minigames.Standard;
 
 /// <summary>The rainbow that arches from a mouth to the held pointer, or else into a pot, as a chain of overlapping slices.</summary>
-internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite slice, Sprite foam) : MinigamePart<PukeSceneController>
+public sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite slice, Sprite foam) : MinigamePart<PukeSceneController>
 {
     public static readonly Color[] Bands = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Purple];
 
@@ -11,10 +11,15 @@ internal sealed class RainbowStream(SceneObject mouth, Vec2 pot, Sprite slice, S
     private readonly SceneObject[] _slices = new SceneObject[Slices];
     private SceneObject _splash = null!;
 
+    private const float Ragged = 0.05f;
+
+    /// <summary>Where <see cref="Shade"/> stops changing: the ragged edge reaches four times its raggedness in, the wet rim 0.19 past it.</summary>
+    public const float SteadyDepth = 4 * Ragged + 0.19f;
+
     /// <summary>A ragged, wet edge round wavy arcs of each colour in turn.</summary>
     public static Color Shade(Vec2 at, float depth)
     {
-        const float BandsPerUnit = 2.1f, Blend = 0.025f, Ragged = 0.05f;
+        const float BandsPerUnit = 2.1f, Blend = 0.025f;
         depth -= Ragged * (2 + MathF.Sin(at.X * 9 + at.Y * 3) + MathF.Sin(at.Y * 8 - at.X * 4));
         var fromCentre = at - (0, -2.6);
         var place = Maths.Wrap(0.1f * MathF.Sin(fromCentre.Angle * 0.22f) - fromCentre.Length * BandsPerUnit + 4, Bands.Length);

@@ -27,6 +27,12 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
     /// <summary>The deepest that paint can lie at a point of the area: this keeps it on something that is not a rectangle.</summary>
     public Func<Vec2, float>? DepthLimit { get; init; }
 
+    /// <summary>
+    /// The depth from which the shading no longer changes. Paint that deep is marked as deep as paint goes, so that the stamps
+    /// after it pass over it without shading it again: most of each stamp of a stroke lies on the one before.
+    /// </summary>
+    public float SteadyDepth { get; init; } = 1;
+
     public int StampCount { get; private set; }
 
     /// <summary>Leaves a stamp at a point of the world, drawn out backwards by <paramref name="tail"/> units.</summary>
@@ -83,7 +89,7 @@ public sealed class PaintTrail(Vec2 size, Vec2 stampRadii, PaintTrail.Shading sh
                 var depth = MathF.Min(1 - fromAxis.Length, DepthLimit?.Invoke(point) ?? 1);
                 if ((int)(depth * Deepest) <= deepest) continue;
                 if (last < 0) _texture.Read(left, y, width, 1, row);
-                deepest = (byte)(depth * Deepest);
+                deepest = depth >= SteadyDepth ? (byte)Deepest : (byte)(depth * Deepest);
                 row[column] = shade(point, depth);
                 (first, last) = (Math.Min(first, column), column);
             }
