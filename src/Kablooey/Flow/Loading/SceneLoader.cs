@@ -11,6 +11,7 @@ public sealed partial class SceneLoader : Core.Singleton<SceneLoader>
     private readonly Stack<SceneLoadDefinition> _SceneStack = new();
     private string _BaseSceneName = "";
     private int _LoadingCount;
+    private bool _hasShownAScene;
 
     public event BasicDelegate OnSceneUnloaded = () => { };
     public event BasicDelegate OnSceneLoaded = () => { };
@@ -87,8 +88,10 @@ public sealed partial class SceneLoader : Core.Singleton<SceneLoader>
         yield return load;
         if (load.Scene != null)
         {
-            // Before the scene shows, while the last frame of the old one or the loading screen stays up.
-            if (Game.Current.Host.IsLive) ManagedHeap.CompactIfWasteful();
+            // Before the scene shows, while the last frame of the old one or the loading screen stays up; but not before the
+            // first, which the window waits for in black.
+            if (Game.Current.Host.IsLive && _hasShownAScene) ManagedHeap.CompactIfWasteful();
+            _hasShownAScene = true;
             CurrentState = State.Activating;
             Scenes.Active = load.Scene;
 
