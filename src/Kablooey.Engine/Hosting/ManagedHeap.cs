@@ -7,22 +7,20 @@ namespace Kablooey.Engine;
 /// </summary>
 public static class ManagedHeap
 {
-    // Compacting stops every thread for ten to thirty milliseconds, so it waits for this much to give back.
+    // Compacting stops every thread for ten to sixty milliseconds, so it waits for this much to give back.
     private const long WasteWorthCompacting = 32L << 20;
 
     /// <summary>
     /// Compacts the collector's heap and gives its empty pages back, if it holds much more than its objects need. Call it where
     /// a pause passes unseen, such as between a scene's load and its first frame.
     /// </summary>
-    public static bool CompactIfWasteful()
+    public static void CompactIfWasteful()
     {
-        if (Waste < WasteWorthCompacting) return false;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return true;
+        if (Waste >= WasteWorthCompacting) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>The bytes the collector holds beyond what its objects filled at its last collection.</summary>
-    public static long Waste
+    private static long Waste
     {
         get
         {

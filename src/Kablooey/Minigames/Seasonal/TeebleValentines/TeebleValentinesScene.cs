@@ -102,10 +102,10 @@ public sealed class TeebleValentinesScene : MinigameScene<TeebleValentinesContro
         };
     }
 
-    /// <summary>A slit in the card, with the paper's pale edge along it.</summary>
     /// <summary>Where <see cref="Slit"/> stops changing, once the cut is dark.</summary>
     public const float SlitSteadyDepth = 0.42f;
 
+    /// <summary>A slit in the card, with the paper's pale edge along it.</summary>
     public static Color Slit(Vec2 at, float depth) =>
         Color.Lerp(Color.Rgb(0xfff4f7), Palette.Ink, Maths.Fraction(0.32f, 0.42f, depth)).WithAlpha(Maths.Fraction(0, 0.1f, depth));
 
