@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kablooey.Foundation;
 
 namespace Kablooey;
@@ -24,8 +25,9 @@ public static class KablooeyGame
 
     /// <summary>
     /// Starts readying the SVG reader and the JSON serialiser, reading the art of the first frames and baking the base scene's,
-    /// and making the splash's sound in the background, so that the game can boot and a window open meanwhile and the first scenes
-    /// need not wait for them; and learning the hooks of every kind of component, so that no screen looks them up as it first appears.
+    /// making the splash's sound and writing the beans' skeletons in the background, so that the game can boot and a window open
+    /// meanwhile and the first scenes need not wait for them; and learning the hooks of every kind of component, so that no screen
+    /// looks them up as it first appears.
     /// </summary>
     public static void ReadAhead()
     {
@@ -36,6 +38,9 @@ public static class KablooeyGame
         Task.Run(() => new JsonUtilityProcessor().DeserialiseObject<GameSettings>("{}"));
         var lasting = new BaseScene().Assets.ToHashSet();
         Task.Run(() => Parallel.ForEach([.. lasting, .. new SplashScene().Assets], asset => ReadAhead(asset, lasting.Contains(asset))));
+
+        // Written as the first bean is made, which the base scene does.
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(BeanRig).TypeHandle));
         Task.Run(() =>
         {
             Component.LearnKinds(typeof(Game).Assembly);

@@ -3,6 +3,9 @@ namespace Kablooey.Engine;
 /// <summary>One running game. The host feeds it input, steps it sixty times a second and draws it when it likes.</summary>
 public sealed class Game : IDisposable
 {
+    // A first screen may pass through a few before it settles; a game that keeps asking for another is shown after these.
+    private const int MostStepsBeforeShowing = 4;
+
     [ThreadStatic] private static Game? t_current;
     private static int s_stateKinds;
 
@@ -91,14 +94,19 @@ public sealed class Game : IDisposable
     }
 
     /// <summary>
-    /// Steps once the scene asked for first is ready to build. A host that boots the game on a spare thread while its window opens
-    /// so has that scene built by the time the window can show it, instead of stepping through empty frames while it gets ready.
+    /// Steps once the scene asked for first is ready to build, and again for each that it asks for as it starts, so long as one
+    /// is asked for. A host that boots the game on a spare thread while its window opens so has the first screen built by the time
+    /// the window can show it, instead of painting the empty base scene and then stepping through frames while the screen gets ready.
     /// </summary>
     public void StepWhenReady()
     {
         MakeCurrent();
-        State<SceneList>().WaitForNext();
-        Step();
+        var scenes = State<SceneList>();
+        for (var steps = 0; steps < MostStepsBeforeShowing && (steps == 0 || scenes.IsLoading); steps++)
+        {
+            scenes.WaitForNext();
+            Step();
+        }
     }
 
     /// <summary>Draws the screen letterboxed into a surface of the given size. Changes no state.</summary>

@@ -19,6 +19,8 @@ internal sealed class SceneList
 
     public Scene HomeOfNewObjects => _building ?? Active;
 
+    public bool IsLoading => _loads.Count > 0;
+
     public bool IsPreparing => _loads.TryPeek(out var next) && !next.Assets.IsCompleted;
 
     public SceneLoad Load(string name)

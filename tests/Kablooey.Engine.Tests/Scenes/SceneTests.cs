@@ -90,6 +90,36 @@ public sealed class SceneTests : GameFixture
     }
 
     [Fact]
+    public void AGameBootedOnASpareThreadAlsoBuildsTheScenesItsFirstAsksForButDoesNotWaitForeverOnASceneThatKeepsAsking()
+    {
+        using var artMayFinish = new ManualResetEventSlim();
+        var live = new Game(Game.Host with { IsLive = true });
+        try
+        {
+            Scenes.Register(new TestScene("Base", _ => { Diary.Add($"base in step {Clock.Frame}"); Scenes.Load("Screen"); }));
+            Scenes.Register(new TestScene("Screen", _ => Diary.Add($"screen in step {Clock.Frame}"), new SlowArt(artMayFinish, fails: false)));
+            Scenes.Register(new TestScene("Restless", _ => Scenes.Load("Restless")));
+            Scenes.Load("Base");
+            var stepping = new Thread(live.StepWhenReady);
+            stepping.Start();
+            Assert.False(stepping.Join(100));
+
+            artMayFinish.Set();
+            stepping.Join();
+            Expect("base in step 1, screen in step 2");
+
+            Scenes.Load("Restless");
+            live.StepWhenReady();
+            Assert.Equal(6, Clock.Frame);
+        }
+        finally
+        {
+            live.Dispose();
+            Game.MakeCurrent();
+        }
+    }
+
+    [Fact]
     public void AChildFollowsItsParentAndKeepsItsPlaceWhenGivenAnother()
     {
         var arm = Stage.Child("arm", (1, 1));

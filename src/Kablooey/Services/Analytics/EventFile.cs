@@ -24,11 +24,38 @@ public sealed class EventFile(string name)
         writer.WriteEndObject();
     }
 
+    // The usual scalars are written directly: the serialiser would first build its description of each type it meets, which at
+    // start, when the first events are written, took tens of milliseconds.
     private static void WriteValue(Utf8JsonWriter writer, object value)
     {
-        if (value is IDictionary<string, object> map) WriteObject(writer, map.Select(entry => (entry.Key, (object?)entry.Value)));
-        else if (IsJsonScalar(value)) JsonSerializer.Serialize(writer, value);
-        else writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+        switch (value)
+        {
+            case IDictionary<string, object> map:
+                WriteObject(writer, map.Select(entry => (entry.Key, (object?)entry.Value)));
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case int or long or short or sbyte or byte or ushort or uint:
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case double number when double.IsFinite(number):
+                writer.WriteNumberValue(number);
+                break;
+            case float number when float.IsFinite(number):
+                writer.WriteNumberValue(number);
+                break;
+            case DateTime time:
+                writer.WriteStringValue(time);
+                break;
+            default:
+                if (IsJsonScalar(value)) JsonSerializer.Serialize(writer, value);
+                else writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+                break;
+        }
     }
 
     private static bool IsJsonScalar(object value) => value switch
