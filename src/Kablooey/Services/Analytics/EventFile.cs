@@ -51,17 +51,14 @@ public sealed class EventFile(string name)
             case DateTime time:
                 writer.WriteStringValue(time);
                 break;
+            // What is left of the numbers, such as a decimal, goes to the serialiser; an infinity, a name of an enum or anything
+            // else is written as its text.
+            case IConvertible and not (Enum or float or double):
+                JsonSerializer.Serialize(writer, value);
+                break;
             default:
-                if (IsJsonScalar(value)) JsonSerializer.Serialize(writer, value);
-                else writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+                writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
         }
     }
-
-    private static bool IsJsonScalar(object value) => value switch
-    {
-        float number => float.IsFinite(number),
-        double number => double.IsFinite(number),
-        _ => value is IConvertible and not Enum,
-    };
 }
