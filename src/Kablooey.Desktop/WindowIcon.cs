@@ -1,5 +1,6 @@
+using System.Xml.Linq;
+using Kablooey.Engine;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Kablooey.Desktop;
 
@@ -24,12 +25,15 @@ internal sealed class WindowIcon
 
     private static SKBitmap Draw()
     {
-        using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("Icon.svg")!;
-        using var svg = new SKSvg();
+        var icon = new Sheet("Icon", static () =>
+        {
+            using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("Icon.svg")!;
+            return XElement.Load(source);
+        })["icon"].Art;
         var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.Load(source));
+        canvas.DrawPicture(icon.Picture);
         return bitmap;
     }
 }

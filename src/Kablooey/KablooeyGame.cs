@@ -24,14 +24,13 @@ public static class KablooeyGame
     }
 
     /// <summary>
-    /// Starts readying the SVG reader and the JSON serialiser, reading the art of the first frames and baking the base scene's,
+    /// Starts readying the JSON serialiser, reading the art of the first frames and baking the base scene's,
     /// making the splash's sound and writing the beans' skeletons in the background, so that the game can boot and a window open
     /// meanwhile and the first scenes need not wait for them; and learning the hooks of every kind of component, so that no screen
     /// looks them up as it first appears.
     /// </summary>
     public static void ReadAhead()
     {
-        Task.Run(Sheet.ReadyReader);
         Task.Run(Font.ReadAhead);
 
         // The base scene reads the game's settings, and the first record read through the JSON serialiser teaches it its machinery.

@@ -10,8 +10,6 @@ namespace Kablooey.Engine;
 /// </summary>
 public sealed class Sheet : IPreloadable
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-
     private readonly Func<XElement> _read;
     private readonly ConcurrentDictionary<string, VectorSprite> _sprites = new();
     private readonly ConcurrentDictionary<string, VectorSprite[]> _strips = new();
@@ -26,16 +24,6 @@ public sealed class Sheet : IPreloadable
     }
 
     public string Name { get; }
-
-    /// <summary>
-    /// Readies the SVG reader with a sheet of one dot. The first sheet that it reads takes it several times as long as the next, and
-    /// others wait for it meanwhile, so a game starts this before it reads the sheets that its first frames wait for.
-    /// </summary>
-    public static void ReadyReader()
-    {
-        var dot = new XElement(Svg + "g", new XAttribute("id", "dot"), new XElement(Svg + "circle", new XAttribute("r", 1)));
-        SheetReader.Read(new XElement(Svg + "svg", dot));
-    }
 
     /// <summary>The ids of its sprites. Reads the file if that has not happened yet.</summary>
     public IReadOnlyCollection<string> Ids => Art.Value.Keys;

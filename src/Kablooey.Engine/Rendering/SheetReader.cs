@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Kablooey.Engine;
 
@@ -10,9 +9,6 @@ internal static class SheetReader
 {
     private const int MeasuringSize = 256;
     private static readonly SKRect Anywhere = new(-16384, -16384, 16384, 16384);
-
-    // The SVG library keeps tables of its own in static fields.
-    private static readonly Lock Parsing = new();
 
     public static Dictionary<string, VectorArt> Read(XElement svg)
     {
@@ -28,24 +24,15 @@ internal static class SheetReader
 
     private static List<SKPicture> Parse(XElement svg, List<XElement> groups)
     {
-        lock (Parsing)
-        {
-            using var document = new SKSvg();
-            document.FromSvg(svg.ToString(SaveOptions.DisableFormatting));
-            return groups.ConvertAll(group => Record(document, group.Attribute("id")!.Value));
-        }
+        using var painter = new SheetPainter(svg);
+        return groups.ConvertAll(group => Record(painter, group));
     }
 
     // Recording with a spatial index shrinks the picture's bounds to what it draws, strokes included.
-    private static SKPicture Record(SKSvg document, string id)
+    private static SKPicture Record(SheetPainter painter, XElement group)
     {
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(Anywhere, useRTree: true);
-        if (document.TryGetRetainedSceneNodeById(id, out var node) && node != null)
-        {
-            using var picture = document.CreateRetainedSceneNodePicture(node, ShimSkiaSharp.SKRect.Create(Anywhere.Left, Anywhere.Top, Anywhere.Width, Anywhere.Height));
-            picture?.Playback(canvas);
-        }
+        painter.Draw(recorder.BeginRecording(Anywhere, useRTree: true), group);
         return recorder.EndRecording();
     }
 

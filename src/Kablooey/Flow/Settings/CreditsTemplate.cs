@@ -21,7 +21,7 @@ public static class CreditsTemplate
         (Cast.Gandry, "Crocodile wrangler", ["Position vacant"]),
         (Cast.Pennick, "Lettering",
             ["Fredoka, by the Fredoka Project Authors", "Noto Sans SC, by the Noto authors", "both under the SIL Open Font License"]),
-        (Cast.Quaffin, "Borrowed magic", [".NET, MonoGame and SDL", "Skia, SkiaSharp and Svg.Skia", "Aether.Physics2D and ImageSharp"]),
+        (Cast.Quaffin, "Borrowed magic", [".NET, MonoGame and SDL", "Skia and SkiaSharp", "Aether.Physics2D and ImageSharp"]),
         (Cast.Marrock, "Executive everything", ["Marrock, it says here, in Marrock's writing"]),
         (Cast.Wrenna, "Special thanks", ["You, for all that clicking"]),
         (null, "No beans were harmed", ["in the making of this game.", "Several were lightly toasted."]),
