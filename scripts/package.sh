@@ -47,9 +47,9 @@ gather_licences() {
 # The libraries that the game loads by name, for each system.
 native_libraries() {
   case $1 in
-    win-*) echo SDL2.dll openal.dll libSkiaSharp.dll libHarfBuzzSharp.dll ;;
-    osx-*) echo libSDL2-2.0.0.dylib libopenal.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib ;;
-    *) echo libSDL2-2.0.so.0 libopenal.so libSkiaSharp.so libHarfBuzzSharp.so ;;
+    win-*) echo SDL2.dll openal.dll libSkiaSharp.dll ;;
+    osx-*) echo libSDL2-2.0.0.dylib libopenal.dylib libSkiaSharp.dylib ;;
+    *) echo libSDL2-2.0.so.0 libopenal.so libSkiaSharp.so ;;
   esac
 }
 
