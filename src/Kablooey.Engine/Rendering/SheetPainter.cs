@@ -455,21 +455,10 @@ internal sealed class SheetPainter : IDisposable
         ["gold"] = SKColors.Gold, ["brown"] = SKColors.Brown, ["transparent"] = SKColors.Transparent,
     };
 
-    internal static SKColor? ColourOf(string written)
+    private static SKColor? ColourOf(string written)
     {
         var text = written.Trim();
-        if (text.StartsWith('#'))
-        {
-            var hex = text.AsSpan(1);
-            if (hex.Length is 3 or 4)
-            {
-                Span<char> doubled = stackalloc char[hex.Length * 2];
-                for (var index = 0; index < hex.Length; index++) doubled[index * 2] = doubled[index * 2 + 1] = hex[index];
-                hex = doubled.ToString();
-            }
-            if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value)) return null;
-            return hex.Length == 6 ? new SKColor(0xff000000 | value) : new SKColor((value >> 8) | (value << 24));
-        }
+        if (HexColours.TryRead(text, out var colour)) return colour;
         return Named.TryGetValue(text, out var named) ? named : null;
     }
 

@@ -62,8 +62,7 @@ internal static class Markup
 
     private static bool TryPush(string hex, ref Stack<SKColor>? colors)
     {
-        // Tags put the alpha last; Skia reads it first.
-        if (!hex.StartsWith('#') || !SKColor.TryParse(hex.Length == 9 ? $"#{hex[7..]}{hex[1..7]}" : hex, out var color)) return false;
+        if (!HexColours.TryRead(hex, out var color)) return false;
         (colors ??= new()).Push(color);
         return true;
     }
