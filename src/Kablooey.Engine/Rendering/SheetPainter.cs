@@ -27,12 +27,7 @@ internal sealed class SheetPainter : IDisposable
     }
 
     /// <summary>Draws an element in its own coordinates, with the look it inherits from where it stands in the document.</summary>
-    public void Draw(SKCanvas canvas, XElement element)
-    {
-        var look = Look.Initial;
-        foreach (var ancestor in element.Ancestors().Reverse()) look = look.Under(ancestor);
-        Draw(canvas, element, look, ownTransform: false);
-    }
+    public void Draw(SKCanvas canvas, XElement element) => Draw(canvas, element, Look.Around(element), ownTransform: false);
 
     public void Dispose()
     {
@@ -184,8 +179,7 @@ internal sealed class SheetPainter : IDisposable
     private List<(SKColor Colour, float Offset)> Stops(XElement gradient)
     {
         // A gradient without stops of its own borrows those of the one it refers to.
-        var seen = 0;
-        for (var source = gradient; source is not null; source = Referenced(source.Attribute("href")?.Value))
+        foreach (var source in Lineage(gradient))
         {
             var stops = new List<(SKColor, float)>();
             var last = 0f;
@@ -198,7 +192,7 @@ internal sealed class SheetPainter : IDisposable
                     : SKColors.Black;
                 stops.Add((colour.WithAlpha(Alpha(Number(stop, "stop-opacity", 1) * colour.Alpha / 255f)), last));
             }
-            if (stops.Count > 0 || ++seen > 8) return stops;
+            if (stops.Count > 0) return stops;
         }
         return [];
     }
@@ -206,12 +200,22 @@ internal sealed class SheetPainter : IDisposable
     // A gradient's own attribute, or that of the gradient it refers to.
     private string? Inherited(XElement gradient, string name)
     {
-        var seen = 0;
-        for (var source = gradient; source is not null && seen++ < 8; source = Referenced(source.Attribute("href")?.Value))
+        foreach (var source in Lineage(gradient))
         {
             if (source.Attribute(name)?.Value is { } value) return value;
         }
         return null;
+    }
+
+    // A gradient and those it refers to in turn, so many and no more, for a chain that comes back on itself.
+    private IEnumerable<XElement> Lineage(XElement gradient)
+    {
+        const int MostReferences = 8;
+        var source = gradient;
+        for (var step = 0; source is not null && step < MostReferences; step++, source = Referenced(source.Attribute("href")?.Value))
+        {
+            yield return source;
+        }
     }
 
     private SKShader? PatternOf(string id, XElement pattern)
@@ -223,8 +227,7 @@ internal sealed class SheetPainter : IDisposable
         using var recorder = new SKPictureRecorder();
         var tile = SKRect.Create(width, height);
         var canvas = recorder.BeginRecording(tile);
-        var look = Look.Initial;
-        foreach (var ancestor in pattern.AncestorsAndSelf().Reverse()) look = look.Under(ancestor);
+        var look = Look.Around(pattern).Under(pattern);
         foreach (var child in pattern.Elements()) Draw(canvas, child, look);
         using var picture = recorder.EndRecording();
 
@@ -251,8 +254,7 @@ internal sealed class SheetPainter : IDisposable
 
     private SKPath? ClipShape(XElement clipPath)
     {
-        var inherited = Look.Initial;
-        foreach (var ancestor in clipPath.AncestorsAndSelf().Reverse()) inherited = inherited.Under(ancestor);
+        var inherited = Look.Around(clipPath).Under(clipPath);
         SKPath? union = null;
         foreach (var child in clipPath.Elements())
         {
@@ -366,7 +368,7 @@ internal sealed class SheetPainter : IDisposable
     }
 
     /// <summary>Reads a list of transforms: matrix, translate, scale, rotate, skewX and skewY.</summary>
-    public static SKMatrix Transform(string written)
+    private static SKMatrix Transform(string written)
     {
         var result = SKMatrix.Identity;
         var text = written.AsSpan();
@@ -377,7 +379,7 @@ internal sealed class SheetPainter : IDisposable
             var close = text[open..].IndexOf(')');
             if (close < 0) break;
             var name = text[..open].Trim(" ,\t\r\n");
-            var values = Numbers(text.Slice(open + 1, close - 1).ToString());
+            var values = Numbers(text.Slice(open + 1, close - 1));
             text = text[(open + close + 1)..];
             float At(int index, float otherwise = 0) => index < values.Count ? values[index] : otherwise;
 
@@ -396,11 +398,9 @@ internal sealed class SheetPainter : IDisposable
         return result;
     }
 
-    private static List<float> Numbers(string? written)
+    private static List<float> Numbers(ReadOnlySpan<char> text)
     {
         var numbers = new List<float>();
-        if (written is null) return numbers;
-        var text = written.AsSpan();
         var index = 0;
         while (index < text.Length)
         {
@@ -490,6 +490,14 @@ internal sealed class SheetPainter : IDisposable
         public static readonly Look Initial = new(
             new(true, SKColors.Black, false, null, null), Ink.None, 1, SKStrokeCap.Butt, SKStrokeJoin.Miter, 4, null, 1, 1,
             SKPathFillType.Winding, SKPathFillType.Winding, SKColors.Black);
+
+        /// <summary>What the elements round it give an element, from the document's root down.</summary>
+        public static Look Around(XElement element)
+        {
+            var look = Initial;
+            foreach (var ancestor in element.Ancestors().Reverse()) look = look.Under(ancestor);
+            return look;
+        }
 
         public Look Under(XElement element)
         {
