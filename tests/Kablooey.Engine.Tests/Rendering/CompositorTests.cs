@@ -230,6 +230,27 @@ public sealed class CompositorTests : DrawingFixture
         }
     }
 
+    [Fact]
+    public void AFrameOfFewerMarksThanTheLastShowsNothingLeftOfIt()
+    {
+        // A compositor keeps its lists from frame to frame, so what a busier frame listed beyond this one's end must not be painted.
+        if (!Compositor.IsSupported) return;
+        Stage.Child("Shapes").Add(new Shapes());
+        var crowd = new Crowd();
+        Stage.Child("Crowd").Add(crowd);
+
+        using var compositor = new Compositor();
+        var frame = new uint[640 * 360];
+        foreach (var isCrowded in (bool[])[true, false, true, false])
+        {
+            crowd.Enabled = isCrowded;
+            compositor.Begin(new(640, 360));
+            Game.Draw(compositor, 640, 360);
+            compositor.Finish(frame);
+            Assert.Equal(Composite(640, 360), frame);
+        }
+    }
+
     private void AssertDrawnAsSkiaDrawsIt(int width, int height)
     {
         using var expected = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);

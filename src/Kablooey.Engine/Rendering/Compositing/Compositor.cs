@@ -25,7 +25,7 @@ public sealed unsafe class Compositor : Easel
     // frame does not grow and copy the lists while it is being drawn.
     private const int MarksInBusyFrame = 2048, MarksInBusyBand = 512;
 
-    private readonly List<Mark> _marks = new(MarksInBusyFrame);
+    private readonly FrameList<Mark> _marks = new(MarksInBusyFrame);
 
     // What the bursts of this frame need, reused by the next.
     private readonly List<Spoke> _spokes = [];
@@ -91,7 +91,7 @@ public sealed unsafe class Compositor : Easel
             }
 
             var began = Stopwatch.GetTimestamp();
-            _bands[worker].Paint(CollectionsMarshal.AsSpan(_marks), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _size, topRow, _rowStep);
+            _bands[worker].Paint(_marks.AsSpan(), CollectionsMarshal.AsSpan(_inBand[band]), band * Band.Rows, _size, topRow, _rowStep);
             Interlocked.Add(ref _paintTicks, Stopwatch.GetTimestamp() - began);
         };
         _showLast = ShowLastStrip;
@@ -266,8 +266,7 @@ public sealed unsafe class Compositor : Easel
         CollectionsMarshal.SetCount(_meshCorners, firstCorner + 3 * count);
         triangles[..(3 * count)].CopyTo(CollectionsMarshal.AsSpan(_meshCorners)[firstCorner..]);
 
-        var firstMark = _marks.Count;
-        CollectionsMarshal.SetCount(_marks, firstMark + count);
+        var firstMark = _marks.Grow(count);
         KeepBandsOf(firstMark + count - 1);
         if (_trianglesInLastPiece == 0) _meshPieces.Add(_meshes.Count);
         _meshes.Add(new(firstPoint, positions.Length, firstPixel, firstCorner, count, firstMark, texels, ink, _clip.Box, _clip.Turned));
@@ -332,7 +331,7 @@ public sealed unsafe class Compositor : Easel
         var placed = points.Slice(mesh.FirstPoint, mesh.Points);
         var onImage = mesh.Texels == null ? default : points.Slice(mesh.FirstPixel, mesh.Points);
         var corners = CollectionsMarshal.AsSpan(_meshCorners).Slice(mesh.FirstCorner, 3 * mesh.Triangles);
-        var marks = CollectionsMarshal.AsSpan(_marks).Slice(mesh.FirstMark, mesh.Triangles);
+        var marks = _marks.AsSpan().Slice(mesh.FirstMark, mesh.Triangles);
         var bands = _unbanded.AsSpan(mesh.FirstMark - _firstUnbanded, mesh.Triangles);
         for (var i = 0; i < marks.Length; i++)
         {
@@ -390,7 +389,7 @@ public sealed unsafe class Compositor : Easel
         }
 
         // Made where it is kept, not copied there: a mark is large, and a frame full of beans has thousands.
-        CollectionsMarshal.SetCount(_marks, index + 1);
-        CollectionsMarshal.AsSpan(_marks)[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line, spoke, isMesh);
+        _marks.Grow(1);
+        _marks.AsSpan()[index] = new(shape, _clip.Turned, ink, fromDevice, texels, line, spoke, isMesh);
     }
 }
