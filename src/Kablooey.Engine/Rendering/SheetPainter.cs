@@ -12,6 +12,9 @@ namespace Kablooey.Engine;
 /// </summary>
 internal sealed class SheetPainter : IDisposable
 {
+    // How many references are followed from a gradient, or from a use inside a clip, for a chain that comes back on itself.
+    private const int MostReferences = 8;
+
     private readonly Dictionary<string, XElement> _byId = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SKShader> _patterns = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SKPath?> _clips = new(StringComparer.Ordinal);
@@ -46,8 +49,9 @@ internal sealed class SheetPainter : IDisposable
         var opacity = Number(element, "opacity", 1);
         if (opacity <= 0 || element.Attribute("display")?.Value == "none") return;
 
-        using var shape = name is "g" or "svg" or "use" ? null : Outline(element);
-        if (shape is null && name is not ("g" or "svg" or "use")) return;
+        var isContainer = name is "g" or "svg" or "use";
+        using var shape = isContainer ? null : Outline(element);
+        if (shape is null && !isContainer) return;
 
         var clip = ClipOf(element, out var clippedAway);
         if (clippedAway) return;
@@ -207,10 +211,9 @@ internal sealed class SheetPainter : IDisposable
         return null;
     }
 
-    // A gradient and those it refers to in turn, so many and no more, for a chain that comes back on itself.
+    // A gradient and those it refers to in turn, so many and no more.
     private IEnumerable<XElement> Lineage(XElement gradient)
     {
-        const int MostReferences = 8;
         var source = gradient;
         for (var step = 0; source is not null && step < MostReferences; step++, source = Referenced(source.Attribute("href")?.Value))
         {
@@ -277,7 +280,7 @@ internal sealed class SheetPainter : IDisposable
         SKPath? part;
         if (element.Name.LocalName == "use")
         {
-            if (depth > 8 || Referenced(element.Attribute("href")?.Value) is not { } used) return null;
+            if (depth > MostReferences || Referenced(element.Attribute("href")?.Value) is not { } used) return null;
             part = ClipPart(used, look, depth + 1);
             part?.Transform(SKMatrix.CreateTranslation(Number(element, "x", 0), Number(element, "y", 0)));
         }
