@@ -163,7 +163,8 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         painter.Begin(easel, box, isLive: true);
         painter.WaitBriefly(slow);
         Assert.Equal(patience, painter.PatienceLeft);
-        painter.WaitBriefly(Task.Delay(TimeSpan.FromMilliseconds(1)));
+        // Another bake that is not done: one that could finish before the wait began would leave nothing to measure.
+        painter.WaitBriefly(new TaskCompletionSource().Task);
         Assert.True(painter.PatienceLeft < patience);
 
         // Nor does a frame wait for what it draws faintly, as a bubble fading in.
