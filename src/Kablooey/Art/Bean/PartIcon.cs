@@ -54,14 +54,29 @@ internal static class PartIcon
         var ownSlots = model.Slots.Where(slot => part?.Find(slot.Name) != null).ToList();
         view = ownSlots.Select(model.Bounds).Aggregate(view, SKRect.Union);
         using var window = new SKRoundRect(new(-Radius, -Radius, Radius, Radius), Radius);
-        foreach (var slot in model.Slots)
+
+        // Clipping to the soft-edged window costs about as much as drawing a slot, so each run of slots seen through it shares
+        // one clip, and slots with no art take none.
+        var isClipped = false;
+        foreach (var slot in model.Slots.Where(model.HasArt))
         {
+            if (ownSlots.Contains(slot) == isClipped)
+            {
+                if (isClipped) canvas.Restore();
+                else
+                {
+                    canvas.Save();
+                    canvas.ClipRoundRect(window, antialias: true);
+                }
+                isClipped = !isClipped;
+            }
+
             canvas.Save();
-            if (!ownSlots.Contains(slot)) canvas.ClipRoundRect(window, antialias: true);
             canvas.Scale(Room / MathF.Max(view.Width, view.Height));
             canvas.Translate(-view.MidX, -view.MidY);
             model.Draw(canvas, slot);
             canvas.Restore();
         }
+        if (isClipped) canvas.Restore();
     }
 }

@@ -16,6 +16,8 @@ internal sealed record StillBean(BodyShape Shape, Color Skin, Color Hair, IReadO
         canvas.DrawPicture(art.Picture, Placing(slot), paint);
     }
 
+    public bool HasArt(SlotData slot) => ArtIn(slot) != null;
+
     /// <summary>What the slot's art covers; empty if it has none.</summary>
     public SKRect Bounds(SlotData slot) => ArtIn(slot) is { } art ? Placing(slot).MapRect(art.Box) : SKRect.Empty;
 
