@@ -8,7 +8,11 @@ namespace Kablooey.Engine;
 public sealed partial class Painter
 {
     private const float Invisible = 0.002f;
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
+
+    // What a frame may wait, in all, for bakes of what it shows. Most words and icons take a millisecond or two on their own, and
+    // come on time. A page of new tiles or a screen of new words takes many times that on the bakers' few threads: a frame that
+    // waited five milliseconds for them still went without some, and took three times as long as its neighbours.
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
     // Drawn fainter than this, as in the first frames of a fade, what is late is hardly missed, so no frame waits for it.
     private const float FaintestWaitedFor = 0.25f;
