@@ -60,7 +60,8 @@ internal static class PartIcon
         var isClipped = false;
         foreach (var slot in model.Slots.Where(model.HasArt))
         {
-            if (ownSlots.Contains(slot) == isClipped)
+            var isSeenThrough = !ownSlots.Contains(slot);
+            if (isSeenThrough != isClipped)
             {
                 if (isClipped) canvas.Restore();
                 else
@@ -68,7 +69,7 @@ internal static class PartIcon
                     canvas.Save();
                     canvas.ClipRoundRect(window, antialias: true);
                 }
-                isClipped = !isClipped;
+                isClipped = isSeenThrough;
             }
 
             canvas.Save();
