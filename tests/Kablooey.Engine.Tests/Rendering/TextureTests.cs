@@ -130,6 +130,37 @@ public sealed class TextureTests : DrawingFixture
         }
     }
 
+    [Fact]
+    public void AFilmsShotDrawnLaterShowsWhatWasThere_ThoughItsShelfIsSweptOrGoneMeanwhile()
+    {
+        // Baked large enough that pixels freed under the shot would be handed back to the system, and drawing them would crash.
+        var backdrop = Stage.Child("Backdrop").Add(new SpriteView(Gradient())).Object;
+        backdrop.SetScale(3.3f);
+        var live = Texture.From(Flag);
+        Stage.Child("Live", (0.6, 0)).Add(new SpriteView(live.ToSprite())).Object.SetScale(0.3f);
+        var camera = Stage.Child("Capture", (0, 0, -10)).Add(new Camera { IsOffScreen = true, HalfHeight = 1, Background = Green });
+        var target = new RenderTarget(1200, 700);
+        target.Capture(camera);
+        using var kept = new TextureShelf(context: null);
+        var expected = Developed(target.CaptureInBackground(camera, kept)).ReadAll();
+
+        foreach (var isGone in (bool[])[false, true])
+        {
+            var shelf = new TextureShelf(context: null);
+            var shots = Enumerable.Range(0, 3).Select(_ => target.CaptureInBackground(camera, shelf)).ToList();
+            for (var frame = 0; frame < 61; frame++) shelf.EndFrame();
+            if (isGone) shelf.Dispose();
+            Assert.All(shots, shot => Assert.Equal(expected, Developed(shot).ReadAll()));
+            shelf.Dispose();
+        }
+
+        // Pixels that are not on the shelf may change as soon as the shot is taken, so it shows them as they were then.
+        var shown = target.CaptureInBackground(camera, new TextureShelf(context: null));
+        live.Fill(Blue);
+        live.Upload();
+        Assert.Equal(expected, Developed(shown).ReadAll());
+    }
+
     // The packing runs on another thread, and a test that awaited it could come back on a thread with no game.
     private static Texture Developed(Task<Texture> packing) => packing.GetAwaiter().GetResult();
 

@@ -26,6 +26,9 @@ internal sealed class BakedImage : IDisposable
     public SKPoint PixelAt(Vec2 artPoint) =>
         new((artPoint.X - Area.Left) / Area.Width * Size.Width, (Area.Top - artPoint.Y) / Area.Height * Size.Height);
 
+    /// <summary>Whether its pixels are packed, and so drawn from a shelf where there is one.</summary>
+    public bool IsPacked => _packed != null;
+
     /// <summary>Whether it keeps its pixels unpacked beside, or in place of, the packed ones.</summary>
     public bool IsUnpacked => _inMemory != null;
 

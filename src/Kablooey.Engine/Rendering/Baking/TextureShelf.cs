@@ -31,6 +31,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private long _frame, _bytes, _bytesThisFrame;
     private bool _hasDropped;
 
+    // A drawing played back on another thread reads pictures of this shelf, which must not be dropped or reused until it is done.
+    private Task _lentTo = Task.CompletedTask;
+
     internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
 
     // Held in the dictionary itself, since a texture is fetched anew whenever a picture is shown for the first time.
@@ -40,9 +43,21 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
         public long LastDrawn { get; set; }
     }
 
+    /// <summary>
+    /// Keeps every picture that it holds as it is until <paramref name="reading"/> is done: the shelf then waits for it before it
+    /// lets one go or hands one out. The task must not fail.
+    /// </summary>
+    internal void LendUntil(Task reading) => _lentTo = reading;
+
+    private void WaitUntilReturned()
+    {
+        if (!_lentTo.IsCompleted) _lentTo.Wait();
+    }
+
     /// <summary>Call it once the frame has been handed to the driver.</summary>
     public void EndFrame()
     {
+        WaitUntilReturned();
         var isSweepDue = ++_frame % FramesBetweenSweeps == 0;
         if (isSweepDue) Sweep();
 
@@ -71,6 +86,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     public void Dispose()
     {
+        WaitUntilReturned();
         foreach (var pixels in _entries.Keys) Drop(pixels);
         foreach (var spare in _spares) spare.Dispose();
         _spares.Clear();
@@ -79,6 +95,7 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     internal ReadyImage Fetch(PackedPixels pixels)
     {
+        WaitUntilReturned();
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, pixels);
         if (Unsafe.IsNullRef(ref entry))
         {

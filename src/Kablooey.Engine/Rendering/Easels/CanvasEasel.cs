@@ -23,6 +23,9 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
 
     private TextureShelf Shelf => shelf ?? _ownShelf!;
 
+    /// <summary>Whether it has drawn pixels that are not on its shelf, and so may change or go whatever the shelf keeps.</summary>
+    internal bool HasDrawnOffShelf { get; private set; }
+
     public override void Dispose()
     {
         _paint.Dispose();
@@ -58,6 +61,7 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
     internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink)
     {
         var ready = image.ReadyOn(Shelf).Image;
+        HasDrawnOffShelf |= !image.IsPacked;
         Place(toDevice);
         var paint = Tinted(ink);
 
@@ -99,6 +103,7 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
 
         var paint = image == null ? Plain(ink.Color) : Tinted(ink);
         paint.Shader = image?.ReadyOn(Shelf).Shader;
+        HasDrawnOffShelf |= image is { IsPacked: false };
         Place(toDevice);
         fixed (SKPoint* points = flipped, texture = pixels)
         fixed (ushort* indices = triangles)

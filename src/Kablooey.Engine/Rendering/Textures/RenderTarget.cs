@@ -14,12 +14,22 @@ public sealed record RenderTarget(int Width, int Height)
     private static readonly ConcurrentBag<SKBitmap> Spares = [];
 
     /// <summary>Draws what the camera sees now, running or not, and reads it back into a new texture.</summary>
-    public Texture Capture(Camera camera) => Texture.Render(Width, Height, canvas => Draw(camera, canvas));
+    public Texture Capture(Camera camera)
+    {
+        // Drawn whole: the painter places each picture on the canvas itself, so it could not be drawn a band at a time.
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Height);
+        var bitmap = Rent();
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap)) Draw(camera, canvas);
+        return Pack(bitmap);
+    }
 
     /// <summary>
-    /// Draws what the camera sees now, as <see cref="Capture"/> does, and packs the pixels into the texture on another thread,
-    /// so that the frame that takes a picture pays only for the drawing. A film passes the <paramref name="shelf"/> that keeps what
-    /// it draws unpacked from one shot to the next; without one, each shot unpacks its pictures for itself.
+    /// Takes what the camera sees now, as <see cref="Capture"/> does, but draws and packs it on another thread: the frame that
+    /// takes a picture pays only for noting down what it shows. A film passes the <paramref name="shelf"/> that keeps what it draws
+    /// unpacked from one shot to the next, and which holds those pictures as they are until the shot is drawn. Without one, each
+    /// shot unpacks its pictures for itself and is drawn at once, as is one that shows pixels from elsewhere.
     /// </summary>
     public Task<Texture> CaptureInBackground(Camera camera, TextureShelf? shelf = null)
     {
@@ -27,27 +37,82 @@ public sealed record RenderTarget(int Width, int Height)
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Height);
         var bitmap = Rent();
         bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap)) Draw(camera, canvas, shelf);
+        if (shelf == null)
+        {
+            // The canvas's own shelf goes with it, so the shot is drawn before it does.
+            using (var canvas = new SKCanvas(bitmap)) Draw(camera, canvas);
+            return Task.Run(() => Pack(bitmap));
+        }
+
+        SKPicture shot;
+        try
+        {
+            using var recorder = new SKPictureRecorder();
+            var isShelvedOnly = Draw(camera, recorder.BeginRecording(SKRect.Create(Width, Height)), shelf);
+            shot = recorder.EndRecording();
+
+            // Pixels that are not the shelf's may change or go as soon as this returns, so such a shot is drawn now.
+            if (!isShelvedOnly)
+            {
+                using (shot) Develop(shot, bitmap);
+                return Task.Run(() => Pack(bitmap));
+            }
+        }
+        catch
+        {
+            GiveBack(bitmap);
+            throw;
+        }
+
+        var drawn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        shelf.LendUntil(drawn.Task);
         return Task.Run(() =>
         {
             try
             {
-                return new Texture(PackedPixels.Pack(bitmap));
+                Develop(shot, bitmap);
+            }
+            catch
+            {
+                GiveBack(bitmap);
+                throw;
             }
             finally
             {
-                GiveBack(bitmap);
+                shot.Dispose();
+                drawn.SetResult();
             }
+
+            return Pack(bitmap);
         });
     }
 
-    private void Draw(Camera camera, SKCanvas canvas, TextureShelf? shelf = null)
+    private static void Develop(SKPicture shot, SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(shot);
+    }
+
+    private static Texture Pack(SKBitmap bitmap)
+    {
+        try
+        {
+            return new Texture(PackedPixels.Pack(bitmap));
+        }
+        finally
+        {
+            GiveBack(bitmap);
+        }
+    }
+
+    private bool Draw(Camera camera, SKCanvas canvas, TextureShelf? shelf = null)
     {
         using var easel = new CanvasEasel(canvas, shelf) { RepeatsPlaces = true };
         var painter = new Painter();
         var viewWidth = Height * Screen.Aspect;
         painter.Begin(easel, new((Width - viewWidth) / 2, 0, viewWidth, Height), isLive: false);
         camera.DrawWorld(painter);
+        return !easel.HasDrawnOffShelf;
     }
 
     private SKBitmap Rent()

@@ -79,9 +79,10 @@ public sealed class FrameCapturer : Component
 
     private void Grab()
     {
+        // The last shot's frame ends only now: its pictures stay on the shelf as they are until it has been drawn, by now long since.
         var shelf = _shelf ??= new(context: null);
-        _developing.Enqueue(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).CaptureInBackground(Camera, shelf));
         shelf.EndFrame();
+        _developing.Enqueue(new RenderTarget((int)ImageSize.X, (int)ImageSize.Y).CaptureInBackground(Camera, shelf));
     }
 
     private void ForgetPictures()
