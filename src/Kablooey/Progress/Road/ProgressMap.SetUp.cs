@@ -5,6 +5,7 @@ public sealed partial class ProgressMap
 {
     private const int None = -1;
     private const int FirstIcons = 10;
+    private const int SignsBakedBeyondTheTarget = 3;
     private const float CullingMargin = 20;
 
     private readonly List<ProgressMapElement> _elements = [];
@@ -171,15 +172,25 @@ public sealed partial class ProgressMap
 
     internal void TakeBackFace(ProgressMapElement.Face face) => _spareFaces.TakeBack(face);
 
-    /// <summary>Measuring an icon may mean reading its sheet, which must not happen on the game thread as it scrolls into view.</summary>
+    /// <summary>
+    /// Measuring an icon may mean reading its sheet, which must not happen on the game thread as it scrolls into view. The icons
+    /// of the signs that the road will pass on its way to the reward it shows off are baked too: it passes one in each frame.
+    /// </summary>
     private void ReadIconsAhead()
     {
         if (!Game.Current.Host.IsLive) return;
 
         var nearestFirst = _elements.OrderBy(element => Math.Abs(element.ElementIndex - _movementStartElementIndex));
         var icons = nearestFirst.Select(element => element.UnlockIcon).ToList();
+        var (from, to) = (_movementStartElementIndex - 1, _targetElementIndex + SignsBakedBeyondTheTarget);
+        var passed = nearestFirst.Where(element => element.ElementIndex >= from && element.ElementIndex <= to)
+            .Select(element => element.UnlockIcon).OfType<VectorSprite>().Distinct().ToList();
         _firstIconsRead = Task.Run(() => Read(icons.Take(FirstIcons)));
-        _firstIconsRead.ContinueWith(_ => Read(icons.Skip(FirstIcons)), TaskScheduler.Default);
+        _firstIconsRead.ContinueWith(_ =>
+        {
+            Read(icons.Skip(FirstIcons));
+            foreach (var icon in passed) icon.Preload();
+        }, TaskScheduler.Default);
 
         static void Read(IEnumerable<Sprite?> sprites)
         {
