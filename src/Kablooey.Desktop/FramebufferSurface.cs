@@ -29,10 +29,13 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
     // for memory; at 1920x1080 they came 10 to 15% sooner.
     private const int MostAheadBytes = 4 << 20, LargestFrameToPaintAhead = 4_000_000;
 
-    // Null where the window system must be called from the window's own thread.
+    // Null where the window system must be called from the window's own thread. On a busy machine that thread is now and then
+    // woken milliseconds late; the game's thread, coming to wait for it, then hands the frame over itself, whichever begins
+    // first. So a frame is handed once, by one of them.
     private readonly Thread? _shower;
-    private readonly SemaphoreSlim _toShow = new(0);
+    private readonly ManualResetEventSlim _toShow = new(false);
     private readonly ManualResetEventSlim _shown = new(true);
+    private int _isUnhanded;
     private volatile bool _isClosing;
 
     private FramebufferSurface(nint window)
@@ -46,7 +49,11 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
 
     public override bool IsShowing => !_shown.IsSet;
 
-    public override void WaitUntilShown() => _shown.Wait();
+    public override void WaitUntilShown()
+    {
+        if (IsShowing && TakeUnhanded()) Hand();
+        _shown.Wait();
+    }
 
     /// <summary>Null when the window system has no such pixels for the window, or lays them out otherwise.</summary>
     public static FramebufferSurface? TryOpen(nint window)
@@ -88,14 +95,15 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
         }
 
         _shown.Reset();
-        _toShow.Release();
+        Volatile.Write(ref _isUnhanded, 1);
+        _toShow.Set();
     }
 
     public override void Dispose()
     {
         WaitUntilShown();
         _isClosing = true;
-        _toShow.Release();
+        _toShow.Set();
         _shower?.Join();
         _compositor.Dispose();
         _toShow.Dispose();
@@ -110,15 +118,24 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
 
     private void Show()
     {
-        for (_toShow.Wait(); !_isClosing; _toShow.Wait())
+        while (true)
         {
-            Hand();
-            _shown.Set();
+            // Reset before looking, so that a frame painted or a close asked for after the look wakes it again.
+            _toShow.Wait();
+            _toShow.Reset();
+            if (_isClosing) return;
+            if (TakeUnhanded()) Hand();
         }
     }
 
+    private bool TakeUnhanded() => Interlocked.Exchange(ref _isUnhanded, 0) == 1;
+
     // Returns once the window system has taken the pixels, so the next frame may paint over them.
-    private void Hand() => Sdl.ShowWindowSurface(_window);
+    private void Hand()
+    {
+        Sdl.ShowWindowSurface(_window);
+        _shown.Set();
+    }
 
     private static Sdl.Surface* Target(nint window)
     {
