@@ -13,7 +13,7 @@ public sealed partial class Painter
         Sprite sprite, ReadOnlySpan<Vec2> positions, ReadOnlySpan<Vec2> artPoints, ReadOnlySpan<ushort> triangles, Color tint,
         float unitsPerArtPixel = 1 / Sprite.PixelsPerUnit)
     {
-        if (tint.A * Alpha < Invisible || ImageOf(sprite, DeviceScale * unitsPerArtPixel) is not { } baked) return;
+        if (tint.A * Alpha < Invisible || sprite.ImageFor(DeviceScale * unitsPerArtPixel, this) is not { } baked) return;
         Span<SKPoint> pixels = stackalloc SKPoint[positions.Length];
         for (var i = 0; i < pixels.Length; i++) pixels[i] = baked.PixelAt(artPoints[i]);
         _easel.DrawTriangles(baked, positions, pixels, triangles, ToDevice, InkFor(tint));

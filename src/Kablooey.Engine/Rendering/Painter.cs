@@ -112,7 +112,7 @@ public sealed partial class Painter
             return;
         }
 
-        if (ImageOf(sprite, DeviceScale / Sprite.PixelsPerUnit) is not { } baked) return;
+        if (sprite.ImageFor(DeviceScale / Sprite.PixelsPerUnit, this) is not { } baked) return;
         var place = Rect.Between(baked.Area.Min / Sprite.PixelsPerUnit, baked.Area.Max / Sprite.PixelsPerUnit);
         DrawImage(baked, SKRect.Create(baked.Size), place, tint);
     }
@@ -128,7 +128,7 @@ public sealed partial class Painter
             return;
         }
 
-        if (ImageOf(sprite, DeviceScale * stretch) is not { } baked) return;
+        if (sprite.ImageFor(DeviceScale * stretch, this) is not { } baked) return;
         var (topLeft, bottomRight) = (baked.PixelAt(new(part.Left, part.Top)), baked.PixelAt(new(part.Right, part.Bottom)));
         DrawImage(baked, new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), place, tint);
     }
@@ -193,14 +193,6 @@ public sealed partial class Painter
 
     /// <summary>What is left of this frame's patience for bakes.</summary>
     internal TimeSpan PatienceLeft => _patienceLeft;
-
-    /// <summary>The sprite's pixels for that scale, if they are there. A foresight that finds them missing is not yet done.</summary>
-    internal BakedImage? ImageOf(Sprite sprite, float scale)
-    {
-        var image = sprite.ImageFor(scale, this);
-        if (image == null && _easel is ForesightEasel foresight) foresight.IsBehind = true;
-        return image;
-    }
 
     // A sprite about to come into sight, as the road's signs do while it scrolls, is begun without waiting for it.
     private void BakeUnseen(Sprite sprite, float scale)

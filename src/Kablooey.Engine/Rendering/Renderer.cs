@@ -12,7 +12,7 @@ public sealed class Renderer
     private const long MostForeseenPictures = 600;
 
     private readonly ForesightEasel _foresight = new();
-    private readonly List<(SceneObject Branch, long Until, bool IsReady)> _foreseen = [];
+    private readonly List<(SceneObject Branch, long Until)> _foreseen = [];
 
     /// <summary>The live window's pixels to a screen pixel, at which sheets are baked ahead of time. The window sets it before the game boots.</summary>
     public static float LiveDensity { get; set; } = 1;
@@ -52,18 +52,7 @@ public sealed class Renderer
         // Nor may a window that paints no frames for a while, its game playing on, keep each screen that it was asked to foresee.
         StopForeseeing(branch);
         _foreseen.RemoveAll(static foreseen => foreseen.Branch.IsDestroyed);
-        _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures, false));
-    }
-
-    /// <summary>Whether the last frame found every picture of a branch that is being foreseen ready; one that is not, is.</summary>
-    internal bool IsForeseen(SceneObject branch)
-    {
-        foreach (var (foreseen, _, isReady) in _foreseen)
-        {
-            if (foreseen == branch) return isReady;
-        }
-
-        return true;
+        _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures));
     }
 
     /// <summary>How many branches are being foreseen.</summary>
@@ -81,18 +70,13 @@ public sealed class Renderer
     {
         for (var i = 0; i < _foreseen.Count; i++)
         {
-            var (branch, until, _) = _foreseen[i];
+            var (branch, until) = _foreseen[i];
             if (branch.IsDestroyed || branch.IsActiveInScene || until < _painter.PictureNumber) _foreseen.RemoveAt(i--);
         }
 
         if (_foreseen.Count == 0) return;
         _painter.BeginForesight(_foresight);
-        for (var i = 0; i < _foreseen.Count; i++)
-        {
-            _foresight.IsBehind = false;
-            _foreseen[i].Branch.FindAbove<UiCanvas>()?.Foresee(_painter, _foreseen[i].Branch);
-            _foreseen[i] = _foreseen[i] with { IsReady = !_foresight.IsBehind };
-        }
+        foreach (var (branch, _) in _foreseen) branch.FindAbove<UiCanvas>()?.Foresee(_painter, branch);
     }
 
     private void SortLayers()

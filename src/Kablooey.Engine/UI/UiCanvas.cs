@@ -29,12 +29,6 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
 
     public static void StopForeseeing(SceneObject branch) => Game.State<Renderer>().StopForeseeing(branch);
 
-    /// <summary>
-    /// Whether the last frame found every picture of a branch that is being foreseen ready, so that it can be switched on without
-    /// unpacking them. A branch that is not being foreseen, as none is where no window draws, counts as ready.
-    /// </summary>
-    public static bool IsForeseen(SceneObject branch) => Game.State<Renderer>().IsForeseen(branch);
-
     /// <summary>The topmost object of this canvas that takes the pointer at a screen point.</summary>
     public SceneObject? Pick(Vec2 screenPoint) => Pick(Object, screenPoint);
 

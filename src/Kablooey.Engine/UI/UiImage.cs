@@ -42,7 +42,7 @@ public sealed partial class UiImage(Sprite? sprite = null) : Drawable, IUiTarget
     }
 
     // Measuring it would read it on this thread; asking for its pixels has that done in the background.
-    private bool IsRead(Painter painter) => Sprite is not { IsReady: false } || painter.ImageOf(Sprite, painter.Density) != null;
+    private bool IsRead(Painter painter) => Sprite is not { IsReady: false } || Sprite.ImageFor(painter.Density, painter) != null;
 
     private Rect Place()
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Kablooey.Engine.Tests;
@@ -111,48 +110,6 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
             Assert.Equal(0, Count(Blue));
             DrawUntil(() => Count(Red) > 0);
         }
-    }
-
-    // Three full-screen pictures are more than one frame has time to ready, so a screen waiting for them waits a frame for each.
-    [Fact]
-    public void AForeseenBranchIsReadyOnlyOnceEveryPictureIsReadied_AndOneNotForeseenIsReadyAtOnce()
-    {
-        string[] colours = ["f00", "0f0", "00f"];
-        var rects = string.Concat(colours.Select(colour => $"""<g id="{colour}"><rect width="1280" height="720" fill="#{colour}"/></g>"""));
-        var art = new Sheet("Screens", () => XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720">{rects}</svg>"""));
-        var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel").Add(new UiRect(new(1000, 500))).Object;
-        foreach (var colour in colours)
-        {
-            var part = panel.Child(colour);
-            part.Add(new UiRect(Screen.Size));
-            part.Add(new UiImage(art[colour]));
-        }
-        Assert.True(UiCanvas.IsForeseen(panel));
-
-        panel.Active = false;
-        Assert.True(FramesUntilForeseen(panel) >= 3);
-
-        // Baked by now, the pictures are readied a frame each, on a shelf that has none of them yet.
-        Assert.Equal(3, FramesUntilForeseen(panel));
-        UiCanvas.Foresee(panel);
-        UiCanvas.StopForeseeing(panel);
-        Assert.True(UiCanvas.IsForeseen(panel));
-    }
-
-    private int FramesUntilForeseen(SceneObject branch)
-    {
-        UiCanvas.Foresee(branch);
-        using var compositor = new Compositor();
-        var frames = 0;
-        for (var began = Stopwatch.StartNew(); !UiCanvas.IsForeseen(branch); frames++)
-        {
-            Assert.True(began.Elapsed < Patience);
-            compositor.Begin(new(1920, 1080));
-            Game.Draw(compositor, 1920, 1080);
-            compositor.Finish(new uint[1920 * 1080]);
-        }
-
-        return frames;
     }
 
     // A window that paints no frames for a while, its game playing on, must not keep every screen it was asked to foresee.

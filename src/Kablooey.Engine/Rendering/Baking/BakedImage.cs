@@ -36,8 +36,10 @@ internal sealed class BakedImage : IDisposable
     public ReadyImage ReadyOn(TextureShelf? shelf) => _packed != null && shelf != null ? shelf.Fetch(_packed) : _inMemory ??= new(_packed!.Unpack());
 
     /// <summary>Readies it on the shelf ahead of the frame that draws it, if that frame has time for it. Plain pixels need nothing.</summary>
-    /// <returns>Whether it is ready now.</returns>
-    public bool ForeseeOn(TextureShelf? shelf) => _packed == null || shelf == null || _packed.IsDisposed || shelf.Foresee(_packed);
+    public void ForeseeOn(TextureShelf? shelf)
+    {
+        if (_packed != null && shelf != null && !_packed.IsDisposed) shelf.Foresee(_packed);
+    }
 
     public void Dispose()
     {

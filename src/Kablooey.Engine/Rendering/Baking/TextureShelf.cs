@@ -116,12 +116,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     /// to spare for it; one that is ready already is kept. The pictures of a screen about to come up are so readied a few each
     /// frame, and its first frame finds them all there.
     /// </summary>
-    /// <returns>Whether it is ready now.</returns>
-    internal bool Foresee(PackedPixels pixels)
+    internal void Foresee(PackedPixels pixels)
     {
-        if (_bytesThisFrame >= ForesightBytesPerFrame && !_entries.ContainsKey(pixels)) return false;
-        Fetch(pixels);
-        return true;
+        if (_bytesThisFrame < ForesightBytesPerFrame || _entries.ContainsKey(pixels)) Fetch(pixels);
     }
 
     private ReadyImage Upload(PackedPixels pixels)

@@ -245,7 +245,7 @@ public sealed unsafe class Compositor : Easel
         Add(shape, ink, toLocal * localToImage, toDevice is { M12: 0, M21: 0 } ? ready.Texels : ready.TurnedTexels);
     }
 
-    internal override bool Foresee(BakedImage image) => image.ForeseeOn(_shelf);
+    internal override void Foresee(BakedImage image) => image.ForeseeOn(_shelf);
 
     internal override void DrawTriangles(
         BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink)

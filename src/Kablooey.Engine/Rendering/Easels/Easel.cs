@@ -27,8 +27,9 @@ public abstract class Easel : IDisposable
     internal abstract void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink);
 
     /// <summary>Readies an image that a later frame will draw, if this one has time for it; it draws nothing.</summary>
-    /// <returns>Whether it is ready now.</returns>
-    internal virtual bool Foresee(BakedImage image) => true;
+    internal virtual void Foresee(BakedImage image)
+    {
+    }
 
     /// <summary>A smooth line with round ends.</summary>
     internal abstract void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color);

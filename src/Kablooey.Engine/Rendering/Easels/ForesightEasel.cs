@@ -11,9 +11,6 @@ internal sealed class ForesightEasel : Easel
 {
     public Easel Ahead { get; set; } = null!;
 
-    /// <summary>Whether an image that it was given was left for a later frame, which had no time for it.</summary>
-    public bool IsBehind { get; set; }
-
     public override void Dispose()
     {
     }
@@ -34,19 +31,12 @@ internal sealed class ForesightEasel : Easel
     {
     }
 
-    internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink) => Foresee(image);
+    internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink) => Ahead.Foresee(image);
 
     internal override void DrawTriangles(
         BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink)
     {
-        if (image != null) Foresee(image);
-    }
-
-    internal override bool Foresee(BakedImage image)
-    {
-        var isReady = Ahead.Foresee(image);
-        IsBehind |= !isReady;
-        return isReady;
+        if (image != null) Ahead.Foresee(image);
     }
 
     internal override void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink)

@@ -38,12 +38,6 @@ public sealed class BiomeStrip
     public void Follow(float centre)
     {
         HoldArt(centre, Foresight);
-        LayOut(centre);
-    }
-
-    /// <summary>Sets out the scenery for a view at <paramref name="centre"/>, with the art that is held.</summary>
-    public void LayOut(float centre)
-    {
         Horizon.Face(BiomeAt(centre), (centre - LeftMargin) / Width - SegmentAt(centre), _art);
 
         var first = SegmentAt(centre + LeftMargin);

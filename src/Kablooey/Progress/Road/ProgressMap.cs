@@ -126,16 +126,10 @@ public sealed partial class ProgressMap : Component
         StandAt(total);
         var impatientAt = Clock.RealTime + LongestWaitForArt;
 
-        // Dressing the bean takes a few milliseconds, so it is done while the road is still hidden, in a frame of its own. The
-        // scenery's pictures, several megabytes, are readied a few each frame meanwhile, so that the first frame need not.
+        // Dressing the bean takes a few milliseconds, so it is done while the road is still hidden, in a frame of its own.
         DressBean();
-        View.Biomes.LayOut(PositionOf(total));
-        var content = View.ContentCanvas.Object;
-        UiCanvas.Foresee(content);
         yield return null;
-        yield return Wait.Until(() => View.Biomes.IsArtReady && _firstIconsRead.IsCompleted && UiCanvas.IsForeseen(content)
-            || Clock.RealTime >= impatientAt);
-        UiCanvas.StopForeseeing(content);
+        yield return Wait.Until(() => View.Biomes.IsArtReady && _firstIconsRead.IsCompleted || Clock.RealTime >= impatientAt);
 
         IsShowing = true;
         SwitchContent(true);
