@@ -125,14 +125,11 @@ public sealed partial class ProgressMap : Component
         UpdateStartTargetElementIndex(total, end);
         StandAt(total);
         var impatientAt = Clock.RealTime + LongestWaitForArt;
-
-        // Dressing the bean takes a few milliseconds, so it is done while the road is still hidden, in a frame of its own.
-        DressBean();
-        yield return null;
         yield return Wait.Until(() => View.Biomes.IsArtReady && _firstIconsRead.IsCompleted || Clock.RealTime >= impatientAt);
 
         IsShowing = true;
         SwitchContent(true);
+        DressBean();
         View.ExtraPointsContent.Active = false;
         View.EndTargetScoreText.ShowNumber(end);
         View.TimerImage.FillAmount = 1;
