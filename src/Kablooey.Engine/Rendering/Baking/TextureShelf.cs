@@ -45,13 +45,14 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     /// <summary>
     /// Keeps every picture that it holds as it is until <paramref name="reading"/> is done: the shelf then waits for it before it
-    /// lets one go or hands one out. The task must not fail.
+    /// lets one go or hands one out, whether the task succeeds or not.
     /// </summary>
     internal void LendUntil(Task reading) => _lentTo = reading;
 
     private void WaitUntilReturned()
     {
-        if (!_lentTo.IsCompleted) _lentTo.Wait();
+        // Nearly always done long since; a task that failed reports that to whoever awaits it, not here.
+        for (var spin = new SpinWait(); !_lentTo.IsCompleted;) spin.SpinOnce();
     }
 
     /// <summary>Call it once the frame has been handed to the driver.</summary>

@@ -13,6 +13,10 @@ public sealed record RenderTarget(int Width, int Height)
     private const int MostSpares = 2;
     private static readonly ConcurrentBag<SKBitmap> Spares = [];
 
+    // Shots are noted down on the game's thread, one at a time.
+    [ThreadStatic]
+    private static SKPictureRecorder? _recorder;
+
     /// <summary>Draws what the camera sees now, running or not, and reads it back into a new texture.</summary>
     public Texture Capture(Camera camera)
     {
@@ -47,7 +51,7 @@ public sealed record RenderTarget(int Width, int Height)
         SKPicture shot;
         try
         {
-            using var recorder = new SKPictureRecorder();
+            var recorder = _recorder ??= new();
             var isShelvedOnly = Draw(camera, recorder.BeginRecording(SKRect.Create(Width, Height)), shelf);
             shot = recorder.EndRecording();
 
@@ -64,9 +68,7 @@ public sealed record RenderTarget(int Width, int Height)
             throw;
         }
 
-        var drawn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        shelf.LendUntil(drawn.Task);
-        return Task.Run(() =>
+        var developing = Task.Run(() =>
         {
             try
             {
@@ -80,11 +82,12 @@ public sealed record RenderTarget(int Width, int Height)
             finally
             {
                 shot.Dispose();
-                drawn.SetResult();
             }
 
             return Pack(bitmap);
         });
+        shelf.LendUntil(developing);
+        return developing;
     }
 
     private static void Develop(SKPicture shot, SKBitmap bitmap)
