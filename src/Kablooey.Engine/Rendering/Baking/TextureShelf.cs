@@ -31,8 +31,8 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     private long _frame, _bytes, _bytesThisFrame;
     private bool _hasDropped;
 
-    // A drawing played back on another thread reads pictures of this shelf, which must not be dropped or reused until it is done.
-    private Task _lentTo = Task.CompletedTask;
+    // Drawings played back on other threads read pictures of this shelf, which must not be dropped or reused until they are done.
+    private int _lent;
 
     internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
 
@@ -44,15 +44,17 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     }
 
     /// <summary>
-    /// Keeps every picture that it holds as it is until <paramref name="reading"/> is done: the shelf then waits for it before it
-    /// lets one go or hands one out, whether the task succeeds or not.
+    /// Keeps every picture that it holds as it is until <see cref="GiveBack"/> is called as often: until then it waits before it
+    /// lets one go or hands one out. Either may be called from any thread.
     /// </summary>
-    internal void LendUntil(Task reading) => _lentTo = reading;
+    internal void Lend() => Interlocked.Increment(ref _lent);
+
+    internal void GiveBack() => Interlocked.Decrement(ref _lent);
 
     private void WaitUntilReturned()
     {
-        // Nearly always done long since; a task that failed reports that to whoever awaits it, not here.
-        for (var spin = new SpinWait(); !_lentTo.IsCompleted;) spin.SpinOnce();
+        // Nearly always given back long since, and otherwise within a millisecond or two: the wait never sleeps a whole one.
+        for (var spin = new SpinWait(); Volatile.Read(ref _lent) > 0;) spin.SpinOnce(sleep1Threshold: -1);
     }
 
     /// <summary>Call it once the frame has been handed to the driver.</summary>

@@ -68,7 +68,8 @@ public sealed record RenderTarget(int Width, int Height)
             throw;
         }
 
-        var developing = Task.Run(() =>
+        shelf.Lend();
+        return Task.Run(() =>
         {
             try
             {
@@ -82,12 +83,11 @@ public sealed record RenderTarget(int Width, int Height)
             finally
             {
                 shot.Dispose();
+                shelf.GiveBack();
             }
 
             return Pack(bitmap);
         });
-        shelf.LendUntil(developing);
-        return developing;
     }
 
     private static void Develop(SKPicture shot, SKBitmap bitmap)
