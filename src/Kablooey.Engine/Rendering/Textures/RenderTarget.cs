@@ -21,10 +21,7 @@ public sealed record RenderTarget(int Width, int Height)
     public Texture Capture(Camera camera)
     {
         // Drawn whole: the painter places each picture on the canvas itself, so it could not be drawn a band at a time.
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Height);
-        var bitmap = Rent();
-        bitmap.Erase(SKColors.Transparent);
+        var bitmap = RentClear();
         using (var canvas = new SKCanvas(bitmap)) Draw(camera, canvas);
         return Pack(bitmap);
     }
@@ -37,10 +34,7 @@ public sealed record RenderTarget(int Width, int Height)
     /// </summary>
     public Task<Texture> CaptureInBackground(Camera camera, TextureShelf? shelf = null)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Height);
-        var bitmap = Rent();
-        bitmap.Erase(SKColors.Transparent);
+        var bitmap = RentClear();
         if (shelf == null)
         {
             // The canvas's own shelf goes with it, so the shot is drawn before it does.
@@ -116,6 +110,15 @@ public sealed record RenderTarget(int Width, int Height)
         painter.Begin(easel, new((Width - viewWidth) / 2, 0, viewWidth, Height), isLive: false);
         camera.DrawWorld(painter);
         return !easel.HasDrawnOffShelf;
+    }
+
+    private SKBitmap RentClear()
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Height);
+        var bitmap = Rent();
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
     }
 
     private SKBitmap Rent()

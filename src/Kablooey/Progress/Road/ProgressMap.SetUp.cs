@@ -180,7 +180,7 @@ public sealed partial class ProgressMap
     {
         if (!Game.Current.Host.IsLive) return;
 
-        var nearestFirst = _elements.OrderBy(element => Math.Abs(element.ElementIndex - _movementStartElementIndex));
+        var nearestFirst = _elements.OrderBy(element => Math.Abs(element.ElementIndex - _movementStartElementIndex)).ToList();
         var icons = nearestFirst.Select(element => element.UnlockIcon).ToList();
         var (from, to) = (_movementStartElementIndex - 1, _targetElementIndex + SignsBakedBeyondTheTarget);
         var passed = nearestFirst.Where(element => element.ElementIndex >= from && element.ElementIndex <= to)
