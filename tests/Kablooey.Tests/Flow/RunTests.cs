@@ -64,6 +64,22 @@ public sealed class RunTests : IDisposable
         Assert.Empty(_play.Errors);
     }
 
+    // The offer shrinks away for a moment after its chance has passed, while the road is already on its way.
+    [Fact]
+    public void DecliningAsTheExtraLifeOfferShrinksAwaySendsTheRoadOnce()
+    {
+        _play.StartPlaylist(0, AnyGame);
+        Play(false, false, false);
+        _play.Until(() => _play.CanClick("No thanks") && ScoreScreenController.Instance.IsShowingGameOver, seconds: 20);
+        var offered = _play.Button("No thanks")!;
+        _play.Until(() => !ScoreScreenController.Instance.IsShowingGameOver, seconds: 10);
+        Assert.True(offered.Object.IsActiveInScene);
+        _play.Click(offered.Rect.WorldRect.Centre);
+        _play.Until(() => Playtest.IsAtMenu, seconds: 60);
+        Assert.Equal((0, 3), (Run.LivesLeft, Run.RoundCount));
+        Assert.Empty(_play.Errors);
+    }
+
     [Fact]
     public void PausingHoldsTheTimerAndTakesNoClicksAndQuittingReturnsToTheMenu()
     {

@@ -10,6 +10,7 @@ public sealed class GameOverSequence(ScoreScreenController screen)
     private bool IsShowingExtraLifePromptThisTime;
     private bool HasGainedExtraLife;
     private bool ExtraLifeButtonSkipped;
+    private bool HasChancePassed;
     private TimedTask? _gameOverTask;
 
     private static GameSequenceController Sequence => GameSequenceController.Instance;
@@ -32,7 +33,7 @@ public sealed class GameOverSequence(ScoreScreenController screen)
     }
 
     /// <summary>Forgets a refusal of the offer, as a new score screen comes up.</summary>
-    internal void ResetDecline() => ExtraLifeButtonSkipped = false;
+    internal void ResetDecline() => ExtraLifeButtonSkipped = HasChancePassed = false;
 
     public void StartGameOverCompleteCoroutine()
     {
@@ -64,15 +65,20 @@ public sealed class GameOverSequence(ScoreScreenController screen)
 
         TimerBarController.Instance.StopAndHide();
         IsShowingGameOver = false;
+        HasChancePassed = true;
         if (HasGainedExtraLife) yield return Revive();
         else ShowProgressMap();
     }
 
-    public void PressExtraLifeButton() => OfferAdvert(() => HasGainedExtraLife = true);
+    // The offer takes a moment to shrink away once its chance has passed, and the road or the next game is already on its way.
+    public void PressExtraLifeButton()
+    {
+        if (!HasChancePassed) OfferAdvert(() => HasGainedExtraLife = true);
+    }
 
     public void PressNoExtraLifeButton()
     {
-        if (ExtraLifeButtonSkipped) return;
+        if (ExtraLifeButtonSkipped || HasChancePassed) return;
         ExtraLifeButtonSkipped = true;
         RewardedAdvert.Decline();
         _gameOverTask?.Stop();
