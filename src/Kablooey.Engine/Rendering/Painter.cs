@@ -191,6 +191,12 @@ public sealed partial class Painter
         _patienceLeft -= Stopwatch.GetElapsedTime(began);
     }
 
+    /// <summary>In a foresight, notes that something foreseen is not ready to show yet; elsewhere it does nothing.</summary>
+    internal void NoteUnready()
+    {
+        if (_easel is ForesightEasel foresight) foresight.IsAllReady = false;
+    }
+
     /// <summary>What is left of this frame's patience for bakes.</summary>
     internal TimeSpan PatienceLeft => _patienceLeft;
 

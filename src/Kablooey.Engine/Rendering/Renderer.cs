@@ -12,7 +12,7 @@ public sealed class Renderer
     private const long MostForeseenPictures = 600;
 
     private readonly ForesightEasel _foresight = new();
-    private readonly List<(SceneObject Branch, long Until)> _foreseen = [];
+    private readonly List<(SceneObject Branch, long Until, bool IsReady)> _foreseen = [];
 
     /// <summary>The live window's pixels to a screen pixel, at which sheets are baked ahead of time. The window sets it before the game boots.</summary>
     public static float LiveDensity { get; set; } = 1;
@@ -52,7 +52,21 @@ public sealed class Renderer
         // Nor may a window that paints no frames for a while, its game playing on, keep each screen that it was asked to foresee.
         StopForeseeing(branch);
         _foreseen.RemoveAll(static foreseen => foreseen.Branch.IsDestroyed);
-        _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures));
+        _foreseen.Add((branch, _painter.PictureNumber + MostForeseenPictures, false));
+    }
+
+    /// <summary>
+    /// Whether the last frame found every picture of a foreseen branch ready, or nothing is readying it: not asked to, given up, or
+    /// not the live window.
+    /// </summary>
+    internal bool IsForeseen(SceneObject branch)
+    {
+        foreach (var foreseen in _foreseen)
+        {
+            if (foreseen.Branch == branch) return foreseen.IsReady;
+        }
+
+        return true;
     }
 
     /// <summary>How many branches are being foreseen.</summary>
@@ -70,13 +84,19 @@ public sealed class Renderer
     {
         for (var i = 0; i < _foreseen.Count; i++)
         {
-            var (branch, until) = _foreseen[i];
+            var (branch, until, _) = _foreseen[i];
             if (branch.IsDestroyed || branch.IsActiveInScene || until < _painter.PictureNumber) _foreseen.RemoveAt(i--);
         }
 
         if (_foreseen.Count == 0) return;
         _painter.BeginForesight(_foresight);
-        foreach (var (branch, _) in _foreseen) branch.FindAbove<UiCanvas>()?.Foresee(_painter, branch);
+        for (var i = 0; i < _foreseen.Count; i++)
+        {
+            var branch = _foreseen[i].Branch;
+            _foresight.IsAllReady = true;
+            branch.FindAbove<UiCanvas>()?.Foresee(_painter, branch);
+            _foreseen[i] = _foreseen[i] with { IsReady = _foresight.IsAllReady };
+        }
     }
 
     private void SortLayers()

@@ -79,6 +79,7 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
         if (!IsReady && painter.IsLive)
         {
             BakeLater(density, 0, isUrgent: false);
+            painter.NoteUnready();
             return null;
         }
 
@@ -100,7 +101,9 @@ public sealed class VectorSprite(string name, Func<VectorArt> read, Func<bool>? 
         var isUrgent = nearest == null && pixels * MathF.Pow(4, level) < QuickBakePixels;
         var baking = BakeLater(density, level, isUrgent, painter.IsForeseeing);
         if (isUrgent) painter.WaitBriefly(baking);
-        return baking.IsCompletedSuccessfully ? baking.Result : nearest?.Image;
+        if (baking.IsCompletedSuccessfully) return baking.Result;
+        painter.NoteUnready();
+        return nearest?.Image;
     }
 
     // One bake at a time. One that throws stays the latest, so that it is not tried again every frame.

@@ -29,6 +29,9 @@ public sealed class UiCanvas : ScreenLayer, IPointerSurface
 
     public static void StopForeseeing(SceneObject branch) => Game.State<Renderer>().StopForeseeing(branch);
 
+    /// <summary>Whether every picture of a branch being foreseen was ready in the last frame; true of one that nothing is readying.</summary>
+    public static bool IsForeseen(SceneObject branch) => Game.State<Renderer>().IsForeseen(branch);
+
     /// <summary>The topmost object of this canvas that takes the pointer at a screen point.</summary>
     public SceneObject? Pick(Vec2 screenPoint) => Pick(Object, screenPoint);
 

@@ -2,7 +2,8 @@ namespace Kablooey.Engine.Tests;
 
 public sealed class DrawableTests : DrawingFixture
 {
-    // Nothing paints ahead outside the live window, so nothing there may hold on to a screen to be foreseen.
+    // Nothing paints ahead outside the live window, so nothing there may hold on to a screen to be foreseen, nor keep a screen
+    // that waits for its pictures waiting.
     [Fact]
     public void AGameOutsideTheLiveWindowForeseesNothing()
     {
@@ -10,6 +11,7 @@ public sealed class DrawableTests : DrawingFixture
         panel.Active = false;
         UiCanvas.Foresee(panel);
         Assert.Equal(0, Game.State<Renderer>().ForeseenCount);
+        Assert.True(UiCanvas.IsForeseen(panel));
     }
 
     [Fact]

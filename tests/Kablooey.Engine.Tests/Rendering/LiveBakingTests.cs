@@ -112,6 +112,48 @@ public sealed class LiveBakingTests() : DrawingFixture(isLive: true)
         }
     }
 
+    // A screen that holds back its opening until its pictures are ready: six this large, baked already, are more than a frame
+    // readies ahead, and its first frame must find them all on the shelf.
+    [Fact]
+    public void AForeseenBranchIsReadyOnlyOnceAllItsPicturesAre()
+    {
+        var panel = Stage.Child("Canvas").Add(new UiCanvas()).Object.Child("Panel");
+        for (var i = 0; i < 6; i++)
+        {
+            var picture = panel.Child($"Picture {i}").Add(new UiRect(new(420, 340)));
+            picture.AnchoredPosition = ((i % 3 - 1) * 430, (i / 3 - 0.5f) * 360);
+            picture.Object.Add(new UiImage(Flag));
+        }
+        DrawUntil(() => Count(Red) > 6 * 60_000);
+
+        panel.Active = false;
+        UiCanvas.Foresee(panel);
+        Assert.False(UiCanvas.IsForeseen(panel));
+
+        using var compositor = new Compositor();
+        var frame = new uint[Screen.Width * Screen.Height];
+        var frames = 0;
+        for (var waiting = Stopwatch.StartNew(); !UiCanvas.IsForeseen(panel); frames++)
+        {
+            Assert.True(waiting.Elapsed < Patience);
+            Paint();
+        }
+
+        Assert.True(frames >= 2, $"ready after {frames} frames");
+        var readied = compositor.ShelvedCount;
+        panel.Active = true;
+        Paint();
+        Assert.Equal(readied, compositor.ShelvedCount);
+        Assert.True(UiCanvas.IsForeseen(panel));
+
+        void Paint()
+        {
+            compositor.Begin(new(Screen.Width, Screen.Height));
+            Game.Draw(compositor, Screen.Width, Screen.Height);
+            compositor.Finish(frame);
+        }
+    }
+
     // A window that paints no frames for a while, its game playing on, must not keep every screen it was asked to foresee.
     [Fact]
     public void AForeseenBranchThatIsGoneIsGivenUpWithoutAFrameBeingPainted()

@@ -35,11 +35,11 @@ internal sealed class BakedImage : IDisposable
     /// <summary>A texture from the shelf if there is one, else plain pixels.</summary>
     public ReadyImage ReadyOn(TextureShelf? shelf) => _packed != null && shelf != null ? shelf.Fetch(_packed) : _inMemory ??= new(_packed!.Unpack());
 
-    /// <summary>Readies it on the shelf ahead of the frame that draws it, if that frame has time for it. Plain pixels need nothing.</summary>
-    public void ForeseeOn(TextureShelf? shelf)
-    {
-        if (_packed != null && shelf != null && !_packed.IsDisposed) shelf.Foresee(_packed);
-    }
+    /// <summary>
+    /// Readies it on the shelf ahead of the frame that draws it, if that frame has time for it, and says whether it is ready.
+    /// Plain pixels need nothing.
+    /// </summary>
+    public bool ForeseeOn(TextureShelf? shelf) => _packed == null || shelf == null || _packed.IsDisposed || shelf.Foresee(_packed);
 
     public void Dispose()
     {

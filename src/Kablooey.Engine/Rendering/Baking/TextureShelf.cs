@@ -49,6 +49,8 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     /// </summary>
     internal void Lend() => Interlocked.Increment(ref _lent);
 
+    internal int Count => _entries.Count;
+
     internal void GiveBack() => Interlocked.Decrement(ref _lent);
 
     private void WaitUntilReturned()
@@ -117,11 +119,13 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     /// <summary>
     /// Readies a picture that is not drawn yet but soon will be, as <see cref="Fetch"/> would, but only while this frame has time
     /// to spare for it; one that is ready already is kept. The pictures of a screen about to come up are so readied a few each
-    /// frame, and its first frame finds them all there.
+    /// frame, and its first frame finds them all there. Returns whether it is ready.
     /// </summary>
-    internal void Foresee(PackedPixels pixels)
+    internal bool Foresee(PackedPixels pixels)
     {
-        if (_bytesThisFrame < ForesightBytesPerFrame || _entries.ContainsKey(pixels)) Fetch(pixels);
+        if (_bytesThisFrame >= ForesightBytesPerFrame && !_entries.ContainsKey(pixels)) return false;
+        Fetch(pixels);
+        return true;
     }
 
     private ReadyImage Upload(PackedPixels pixels)

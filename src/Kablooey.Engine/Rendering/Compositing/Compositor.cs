@@ -21,6 +21,9 @@ public sealed unsafe class Compositor : Easel
     private readonly Band[] _bands = [.. Enumerable.Range(0, Crew.Size).Select(_ => new Band())];
     private readonly Crew.Job _paintBand;
     private readonly TextureShelf _shelf;
+
+    /// <summary>How many pictures its shelf holds ready.</summary>
+    internal int ShelvedCount => _shelf.Count;
     // Room from the start for a busy frame (a title with four dressed beans lists some 1,200 marks), so that the first such
     // frame does not grow and copy the lists while it is being drawn.
     private const int MarksInBusyFrame = 2048, MarksInBusyBand = 512;
@@ -245,7 +248,7 @@ public sealed unsafe class Compositor : Easel
         Add(shape, ink, toLocal * localToImage, toDevice is { M12: 0, M21: 0 } ? ready.Texels : ready.TurnedTexels);
     }
 
-    internal override void Foresee(BakedImage image) => image.ForeseeOn(_shelf);
+    internal override bool Foresee(BakedImage image) => image.ForeseeOn(_shelf);
 
     internal override void DrawTriangles(
         BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink)

@@ -56,7 +56,7 @@ public sealed unsafe class CanvasEasel(SKCanvas canvas, TextureShelf? shelf = nu
     }
 
     // Only a graphics card's shelf outlasts the frame; a plain bitmap's pictures are unpacked as it draws them.
-    internal override void Foresee(BakedImage image) => image.ForeseeOn(shelf);
+    internal override bool Foresee(BakedImage image) => image.ForeseeOn(shelf);
 
     internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink)
     {

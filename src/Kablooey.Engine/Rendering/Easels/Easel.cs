@@ -26,10 +26,8 @@ public abstract class Easel : IDisposable
     /// <summary>A burst whose point is the local origin, measured in local units.</summary>
     internal abstract void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink);
 
-    /// <summary>Readies an image that a later frame will draw, if this one has time for it; it draws nothing.</summary>
-    internal virtual void Foresee(BakedImage image)
-    {
-    }
+    /// <summary>Readies an image that a later frame will draw, if this one has time for it, and says whether it is ready; it draws nothing.</summary>
+    internal virtual bool Foresee(BakedImage image) => true;
 
     /// <summary>A smooth line with round ends.</summary>
     internal abstract void DrawLine(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice, Color color);

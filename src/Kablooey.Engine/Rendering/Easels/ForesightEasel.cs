@@ -11,6 +11,9 @@ internal sealed class ForesightEasel : Easel
 {
     public Easel Ahead { get; set; } = null!;
 
+    /// <summary>Whether every image named since it was last set was ready by the end of its naming.</summary>
+    public bool IsAllReady { get; set; }
+
     public override void Dispose()
     {
     }
@@ -31,12 +34,12 @@ internal sealed class ForesightEasel : Easel
     {
     }
 
-    internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink) => Ahead.Foresee(image);
+    internal override void DrawImage(BakedImage image, SKRect source, Rect place, in Matrix3x2 toDevice, Ink ink) => IsAllReady &= Ahead.Foresee(image);
 
     internal override void DrawTriangles(
         BakedImage? image, ReadOnlySpan<Vec2> positions, ReadOnlySpan<SKPoint> pixels, ReadOnlySpan<ushort> triangles, in Matrix3x2 toDevice, Ink ink)
     {
-        if (image != null) Ahead.Foresee(image);
+        if (image != null) IsAllReady &= Ahead.Foresee(image);
     }
 
     internal override void DrawBurst(Burst burst, in Matrix3x2 toDevice, Ink ink)

@@ -47,6 +47,7 @@ public sealed partial class Label
         {
             Foresee(block, scale);
             if (_expectedText != null) BakeExpected(scale);
+            if (_baking is { Task.IsCompleted: false }) painter.NoteUnready();
             return null;
         }
 

@@ -48,6 +48,7 @@ public sealed partial class ProgressMap : Component
     public void Hide()
     {
         _showTask?.Stop();
+        if (_view != null) UiCanvas.StopForeseeing(_view.ContentCanvas.Object);
         if (!IsShowing) return;
 
         IsShowing = false;
@@ -127,9 +128,23 @@ public sealed partial class ProgressMap : Component
         var impatientAt = Clock.RealTime + LongestWaitForArt;
         yield return Wait.Until(() => View.Biomes.IsArtReady && _firstIconsRead.IsCompleted || Clock.RealTime >= impatientAt);
 
+        // Browsed from the menu, the road opens a few frames later with its scenery unpacked and the bean dressed, where its
+        // first frame would otherwise do it all. After a run it opens at once, its score already counting.
+        var isDressed = !_autoHide;
+        if (isDressed)
+        {
+            DressBean();
+            View.Biomes.Follow(Scroller.Centre.X);
+            var content = View.ContentCanvas.Object;
+            UiCanvas.Foresee(content);
+            yield return null;
+            yield return Wait.Until(() => UiCanvas.IsForeseen(content) || Clock.RealTime >= impatientAt);
+            UiCanvas.StopForeseeing(content);
+        }
+
         IsShowing = true;
         SwitchContent(true);
-        DressBean();
+        if (!isDressed) DressBean();
         View.ExtraPointsContent.Active = false;
         View.EndTargetScoreText.ShowNumber(end);
         View.TimerImage.FillAmount = 1;
