@@ -27,13 +27,20 @@ public static class HolidayCountdown
             titleDisplay = plate.Caption("", At.TopRight(12, 7), 24, box: LineBox, align: TextAlign.Centre),
             countdownDisplay = plate.Caption("", At.BottomRight(12, 11), 24, Palette.Yellow, LineBox, TextAlign.Centre),
             countdownFormat = "in {0}D {1}H {2}M",
-            displayEvents =
-            [
-                .. Holidays.Select(holiday => (holiday, Next: Next(holiday.Month, holiday.Day)))
-                    .Where(holiday => holiday.Next != null)
-                    .Select(holiday => Announce(holiday.holiday.Name, holiday.Next!.Value, holiday.holiday.Emblem)),
-            ],
+            displayEvents = Announcements(),
         });
+    }
+
+    // A plain loop: a query over the table's tuples would be compiled as the title is built, some milliseconds of that frame.
+    private static CountdownDisplay.DisplayEvent[] Announcements()
+    {
+        var announcements = new List<CountdownDisplay.DisplayEvent>(Holidays.Length);
+        foreach (var (name, month, day, emblem) in Holidays)
+        {
+            if (Next(month, day) is { } next) announcements.Add(Announce(name, next, emblem));
+        }
+
+        return [.. announcements];
     }
 
     /// <summary>Null when the calendar ends before the holiday comes again.</summary>
