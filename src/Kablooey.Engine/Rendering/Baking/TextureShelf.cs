@@ -37,6 +37,9 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
 
     // Held in the dictionary itself, since a texture is fetched anew whenever a picture is shown for the first time.
+    /// <summary>How many pictures it holds.</summary>
+    internal int Count => _entries.Count;
+
     private struct Entry(ReadyImage texture)
     {
         public readonly ReadyImage Texture => texture;
@@ -48,8 +51,6 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
     /// lets one go or hands one out. Either may be called from any thread.
     /// </summary>
     internal void Lend() => Interlocked.Increment(ref _lent);
-
-    internal int Count => _entries.Count;
 
     internal void GiveBack() => Interlocked.Decrement(ref _lent);
 

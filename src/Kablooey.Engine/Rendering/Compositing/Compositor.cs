@@ -21,9 +21,6 @@ public sealed unsafe class Compositor : Easel
     private readonly Band[] _bands = [.. Enumerable.Range(0, Crew.Size).Select(_ => new Band())];
     private readonly Crew.Job _paintBand;
     private readonly TextureShelf _shelf;
-
-    /// <summary>How many pictures its shelf holds ready.</summary>
-    internal int ShelvedCount => _shelf.Count;
     // Room from the start for a busy frame (a title with four dressed beans lists some 1,200 marks), so that the first such
     // frame does not grow and copy the lists while it is being drawn.
     private const int MarksInBusyFrame = 2048, MarksInBusyBand = 512;
@@ -120,6 +117,9 @@ public sealed unsafe class Compositor : Easel
     // As many as the painters of a light frame share; a busy frame's extra painters take the pieces that are left, and the strips
     // stay as small as before however many cores the machine has.
     public static int StripRows => Band.Rows * BandsInStrip * Crew.Usual;
+
+    /// <summary>How many pictures its shelf holds ready.</summary>
+    internal int ShelvedCount => _shelf.Count;
 
     private int BandCount => (_size.Height + Band.Rows - 1) / Band.Rows;
 
