@@ -1,16 +1,23 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Kablooey.Engine;
 
-/// <summary>Replaces each <c>use href="Sheet#id"</c> by a copy of that group, so that a composed backdrop bakes as one sprite.</summary>
+/// <summary>
+/// Replaces each <c>use href="Sheet#id"</c> by a copy of that group, so that a composed backdrop bakes as one sprite. The sheets
+/// copied from are only read, so the reader may hand out one document to every thread each time.
+/// </summary>
 public sealed partial class SheetImports
 {
     private const int DeepestNesting = 8;
     private static readonly string[] Placing = ["href", "x", "y", "transform"];
 
+    // A sheet that many others copy from is best read once and kept: its groups are then found by id without a search.
+    private static readonly ConditionalWeakTable<XElement, Dictionary<string, XElement>> Indexes = [];
+
     private readonly Func<string, XElement> _readSheet;
-    private readonly Dictionary<string, XElement> _sheets = [];
+    private readonly Dictionary<string, Dictionary<string, XElement>> _sheets = [];
     private readonly Dictionary<string, XElement> _definitions = [];
 
     private SheetImports(Func<string, XElement> readSheet) => _readSheet = readSheet;
@@ -57,8 +64,8 @@ public sealed partial class SheetImports
     /// <summary>Copies an element without its ids, and with it the gradients and clips that it refers to.</summary>
     private XElement Copy(string sheet, string id)
     {
-        if (!_sheets.TryGetValue(sheet, out var source)) _sheets[sheet] = source = _readSheet(sheet);
-        var original = source.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id);
+        if (!_sheets.TryGetValue(sheet, out var ids)) _sheets[sheet] = ids = Indexes.GetValue(_readSheet(sheet), Index);
+        var original = ids.GetValueOrDefault(id);
         var copy = new XElement(original ?? throw new InvalidDataException($"The sheet \"{sheet}\" has no \"{id}\"."));
         copy.DescendantsAndSelf().Attributes("id").Remove();
         foreach (var attribute in copy.DescendantsAndSelf().Attributes().Where(attribute => attribute.Value.StartsWith("url(")))
@@ -67,6 +74,17 @@ public sealed partial class SheetImports
         }
 
         return copy;
+    }
+
+    private static Dictionary<string, XElement> Index(XElement source)
+    {
+        var ids = new Dictionary<string, XElement>();
+        foreach (var element in source.Descendants())
+        {
+            if (element.Attribute("id")?.Value is { } id) ids.TryAdd(id, element);
+        }
+
+        return ids;
     }
 
     private string Define(string sheet, string id)

@@ -19,6 +19,18 @@ public sealed class SheetImportTests : DrawingFixture
         Assert.Equal((Red, Blue, Green), (Seen((-0.9, -0.1)), Seen((-0.9, 0.1)), Seen((1.35, -1.35))));
     }
 
+    [Fact]
+    public void ASheetCopiedFromIsLeftAsItWasForTheNext()
+    {
+        var shared = Svg(Shared);
+        var before = shared.ToString();
+        var scenes = Enumerable.Range(0, 2).Select(_ => SheetImports.Resolve(
+            Svg("""<g id="scene"><use href="Shared#tower" x="-100"/><use href="Shared#block" color="#0f0"/></g>"""), _ => shared));
+
+        Assert.All(scenes, scene => Assert.Equal(3, scene.Descendants().Count(element => element.Name.LocalName == "rect")));
+        Assert.Equal(before, shared.ToString());
+    }
+
     [Theory]
     [InlineData("Shared#missing")]
     [InlineData("Shared#loop")]
