@@ -39,7 +39,8 @@ internal static class GifFile
     {
         if (byteLengths.Length == 0) throw new InvalidDataException("There are no frames.");
 
-        var pictures = ForOneFilm();
+        using var memory = new FilmMemory();
+        var pictures = ForOneFilm(memory);
         var size = SKBitmap.DecodeBounds(pngData.AsSpan(0, byteLengths[0]));
         var samples = OfEachFrame(Sample);
         var palette = PaletteOf([.. samples.SelectMany(sample => sample)]);
@@ -93,10 +94,10 @@ internal static class GifFile
 
     // The library's own allocator lends blocks of up to a megabyte from the process's shared pool, which keeps them on each
     // thread that made a frame, and on each core, long after the film is made. These blocks go with the film.
-    private static Configuration ForOneFilm()
+    private static Configuration ForOneFilm(FilmMemory memory)
     {
         var configuration = Configuration.Default.Clone();
-        configuration.MemoryAllocator = new FilmMemory();
+        configuration.MemoryAllocator = memory;
         return configuration;
     }
 
@@ -113,38 +114,75 @@ internal static class GifFile
     }
 
     /// <summary>
-    /// Plain arrays, of which the large ones are lent again once given back: the encoder of each frame makes a colour table of
-    /// some megabytes and the frame's pixels, and as garbage those would pile up by the hundred megabytes before the collector
-    /// looked. A film's few workers then share a few of each.
+    /// Blocks of the system's memory for the large buffers, lent again once given back: the encoder of each frame makes a colour
+    /// table of some megabytes and the frame's pixels. Among the collector's objects those piled up by the hundred megabytes
+    /// before it looked, and even lent again, each collection during a film stopped the game while it moved them. A film's few
+    /// workers share a few of each, and all are freed with the film; a block given back after that is freed at once.
     /// </summary>
-    internal sealed class FilmMemory : MemoryAllocator
+    internal sealed unsafe class FilmMemory : MemoryAllocator, IDisposable
     {
         private const int SmallestLent = 64 << 10;
 
-        private readonly ConcurrentDictionary<(Type Type, int Length), ConcurrentBag<Array>> _spares = new();
+        private readonly ConcurrentDictionary<long, ConcurrentBag<nint>> _spares = new();
+        private volatile bool _isClosed;
 
         public override IMemoryOwner<T> Allocate<T>(int length, AllocationOptions options = AllocationOptions.None)
         {
             ArgumentOutOfRangeException.ThrowIfNegative(length);
-            if ((long)length * Unsafe.SizeOf<T>() < SmallestLent) return new Lent<T>(new T[length], null);
+            ObjectDisposedException.ThrowIf(_isClosed, this);
+            var bytes = (long)length * Unsafe.SizeOf<T>();
+            if (bytes < SmallestLent || RuntimeHelpers.IsReferenceOrContainsReferences<T>()) return new Small<T>(new T[length]);
 
-            var spares = _spares.GetOrAdd((typeof(T), length), static _ => []);
-            if (!spares.TryTake(out var spare)) return new Lent<T>(new T[length], spares);
-            if (options.HasFlag(AllocationOptions.Clean)) Array.Clear(spare);
-            return new Lent<T>((T[])spare, spares);
+            if (!_spares.GetOrAdd(bytes, static _ => []).TryTake(out var spare)) return new Block<T>(this, (nint)NativeMemory.AllocZeroed((nuint)bytes), length);
+            if (options.HasFlag(AllocationOptions.Clean)) NativeMemory.Clear((void*)spare, (nuint)bytes);
+            return new Block<T>(this, spare, length);
+        }
+
+        /// <summary>Frees the blocks that are back; any still lent are freed as they come back.</summary>
+        public void Dispose()
+        {
+            _isClosed = true;
+            foreach (var spares in _spares.Values)
+            {
+                while (spares.TryTake(out var spare)) NativeMemory.Free((void*)spare);
+            }
         }
 
         protected override int GetBufferCapacityInBytes() => int.MaxValue;
 
-        private sealed class Lent<T>(T[] array, ConcurrentBag<Array>? spares) : IMemoryOwner<T>
+        private void GiveBack(nint block, long bytes)
         {
-            private T[]? _array = array;
+            if (_isClosed) NativeMemory.Free((void*)block);
+            else _spares[bytes].Add(block);
+            // Closed in the meantime, it may have missed this one.
+            if (_isClosed) Dispose();
+        }
 
-            public Memory<T> Memory => _array ?? throw new ObjectDisposedException(nameof(FilmMemory));
+        private sealed class Small<T>(T[] array) : IMemoryOwner<T>
+        {
+            public Memory<T> Memory => array;
 
-            public void Dispose()
+            public void Dispose() { }
+        }
+
+        private sealed class Block<T>(FilmMemory owner, nint first, int length) : MemoryManager<T>
+        {
+            private nint _first = first;
+
+            // Should the library drop one without giving it back.
+            ~Block() => Dispose(false);
+
+            public override Span<T> GetSpan() =>
+                _first != 0 ? new((void*)_first, length) : throw new ObjectDisposedException(nameof(FilmMemory));
+
+            public override MemoryHandle Pin(int elementIndex = 0) =>
+                new((byte*)_first + (long)elementIndex * Unsafe.SizeOf<T>());
+
+            public override void Unpin() { }
+
+            protected override void Dispose(bool disposing)
             {
-                if (Interlocked.Exchange(ref _array, null) is { } given) spares?.Add(given);
+                if (Interlocked.Exchange(ref _first, 0) is var given and not 0) owner.GiveBack(given, (long)length * Unsafe.SizeOf<T>());
             }
         }
     }
