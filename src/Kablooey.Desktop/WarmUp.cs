@@ -66,11 +66,11 @@ public sealed class WarmUp
 
     private void Compile(MethodBase method, int depth)
     {
-        if (method.ContainsGenericParameters || method.DeclaringType!.ContainsGenericParameters || method.GetMethodBody() == null) return;
+        if (method.ContainsGenericParameters || method.DeclaringType!.ContainsGenericParameters || method.GetMethodBody() is not { } body) return;
         RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. TypeArguments(method).Select(type => type.TypeHandle)]);
         if (depth == DeepestCall) return;
 
-        foreach (var called in Calls.Of(method))
+        foreach (var called in Calls.Of(method, body.GetILAsByteArray() ?? []))
         {
             if (!Meet(called, depth + 1) || called is not ConstructorInfo) continue;
             foreach (var other in called.DeclaringType!.GetMethods(Declared).Where(other => other.IsVirtual)) Meet(other, DeepestCall);
