@@ -36,10 +36,10 @@ public sealed class TextureShelf(GRContext? context) : IDisposable
 
     internal TextureShelf(Crew crew) : this(context: null) => _crew = crew;
 
-    // Held in the dictionary itself, since a texture is fetched anew whenever a picture is shown for the first time.
     /// <summary>How many pictures it holds.</summary>
     internal int Count => _entries.Count;
 
+    // Held in the dictionary itself, since a texture is fetched anew whenever a picture is shown for the first time.
     private struct Entry(ReadyImage texture)
     {
         public readonly ReadyImage Texture => texture;
