@@ -130,9 +130,9 @@ public sealed partial class ProgressMap : Component
 
         // Browsed from the menu, the road opens a few frames later with its scenery unpacked and the bean dressed, where its
         // first frame would otherwise do it all. After a run it opens at once, its score already counting.
+        DressBean();
         if (!_autoHide)
         {
-            DressBean();
             View.Biomes.Follow(Scroller.Centre.X);
             var content = View.ContentCanvas.Object;
             UiCanvas.Foresee(content);
@@ -143,7 +143,6 @@ public sealed partial class ProgressMap : Component
 
         IsShowing = true;
         SwitchContent(true);
-        if (_autoHide) DressBean();
         View.ExtraPointsContent.Active = false;
         View.EndTargetScoreText.ShowNumber(end);
         View.TimerImage.FillAmount = 1;
