@@ -80,7 +80,22 @@ public sealed class CompositorTests : DrawingFixture
         }
 
         using var image = SKImage.FromBitmap(bitmap);
-        foreach (var blockShift in new[] { 3, 4 }) ReadsAlike(image, blockShift);
+        foreach (var blockShift in new[] { 3, 4 })
+        {
+            ReadsAlike(image, blockShift);
+            MapsAlikeWithACrew(image, blockShift);
+        }
+    }
+
+    // Shared out over threads, the rows of blocks make the very map that one thread does.
+    private static void MapsAlikeWithACrew(SKImage image, int blockShift)
+    {
+        using var crew = new Crew();
+        var alone = new Texels(image).FindFlatBlocks(blockShift)!;
+        var shared = new Texels(image).FindFlatBlocks(blockShift, crew: crew)!;
+        Assert.Contains((byte)1, alone.Flat);
+        Assert.Contains((byte)0, alone.Flat);
+        Assert.Equal(alone.Flat, shared.Flat);
     }
 
     private static void ReadsAlike(SKImage image, int blockShift)

@@ -16,6 +16,8 @@ internal sealed unsafe class ReadyImage : IDisposable
     private long _room;
     private SKShader? _shader;
     private Texels? _texels;
+    // The threads that unpacked it, which also share out finding its flat blocks.
+    private Crew? _crew;
 
     public ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) => (_image, _info, _shelvedFrom) = (image, image.Info, shelvedFrom);
 
@@ -25,7 +27,7 @@ internal sealed unsafe class ReadyImage : IDisposable
     /// </summary>
     public ReadyImage(PackedPixels shelvedFrom, Crew? crew)
     {
-        (_info, _shelvedFrom, _room) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64);
+        (_info, _shelvedFrom, _room, _crew) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64, crew);
         _pixels = PixelMemory.Rent(ref _room);
         try
         {
@@ -52,7 +54,7 @@ internal sealed unsafe class ReadyImage : IDisposable
     {
         if (_pixels == null || _room < pixels.Info.BytesSize64 || _image != null) throw new InvalidOperationException("It has no room of its own for these pixels.");
         pixels.UnpackInto((uint*)_pixels, crew);
-        (_info, _shelvedFrom, HasLasted) = (pixels.Info, pixels, false);
+        (_info, _shelvedFrom, HasLasted, _crew) = (pixels.Info, pixels, false, crew);
         _texels?.Rebind((uint*)_pixels, _info.Width, _info.Height, _info.AlphaType == SKAlphaType.Opaque);
     }
 
@@ -79,7 +81,7 @@ internal sealed unsafe class ReadyImage : IDisposable
         {
             if (_shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && _info.Width * _info.Height >= LeastPixelsWorthMapping)
             {
-                packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks);
+                packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks, _crew);
             }
 
             return Texels;

@@ -32,9 +32,9 @@ internal sealed unsafe class Texels
     public const uint Mixed = 0x00ffffff;
     // Blocks of eight pixels a side, or of sixteen in a large picture, whose map would otherwise be large itself.
     private const int FinerBlocks = 3, CoarserBlocks = 4, MostPixelsInFinerBlocks = 1 << 20;
-    // Two rows of blocks' own colours are all that finding the flat blocks needs at once; most pictures' fit on the stack.
-    private const int MostBlocksAcrossOnStack = 256;
     private byte[]? _flatBlocks;
+    // The colours of all of a picture's blocks, found before any block is judged; kept for the next picture mapped on the thread.
+    [ThreadStatic] private static uint[]? t_blockColours;
     private int _blocksAcross, _blockShift;
 
     public Texels(SKImage image) : this(PixelsOf(image), image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque)
@@ -74,41 +74,51 @@ internal sealed unsafe class Texels
 
     /// <summary>
     /// Finds the flat blocks of the picture once, for <see cref="FlatColour"/>, unless <paramref name="known"/> already has them
-    /// from the same pixels. Returns them, to be kept with whatever outlasts this copy of the pixels; null if it has none.
+    /// from the same pixels. Returns them, to be kept with whatever outlasts this copy of the pixels; null if it has none. A
+    /// <paramref name="crew"/> shares out the rows of blocks: a large picture's map is a few milliseconds' reading for one thread.
     /// </summary>
-    public FlatBlocks? FindFlatBlocks(FlatBlocks? known) =>
-        FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks, known);
+    public FlatBlocks? FindFlatBlocks(FlatBlocks? known, Crew? crew = null) =>
+        FindFlatBlocks(_width * _height > MostPixelsInFinerBlocks ? CoarserBlocks : FinerBlocks, known, crew);
 
-    internal FlatBlocks? FindFlatBlocks(int blockShift, FlatBlocks? known = null)
+    internal FlatBlocks? FindFlatBlocks(int blockShift, FlatBlocks? known = null, Crew? crew = null)
     {
         if (_widened != null) return null;
         if (_flatBlocks != null) return known;
-        var found = known ?? MapFlatBlocks(blockShift);
+        var found = known ?? MapFlatBlocks(blockShift, crew);
         (_blocksAcross, _blockShift) = (found.Across, found.Shift);
         Volatile.Write(ref _flatBlocks, found.Flat);
         return found;
     }
 
-    private FlatBlocks MapFlatBlocks(int blockShift)
+    private FlatBlocks MapFlatBlocks(int blockShift, Crew? crew)
     {
         var last = (1 << blockShift) - 1;
         var (across, down) = ((_width + last) >> blockShift, (_height + last) >> blockShift);
 
         // A place in a block reads a pixel to the right and below, so the block is flat for it only if the blocks to its right
-        // and below are flat in the same colour: the colour of each block's own pixels is found a row of blocks ahead.
+        // and below are flat in the same colour: the colour of each block's own pixels is found first, for every row of blocks.
+        var needed = across * down;
+        var colours = t_blockColours is { } kept && kept.Length >= needed
+            ? kept
+            : t_blockColours = new uint[BitOperations.RoundUpToPowerOf2((uint)needed)];
+        var rowsInPiece = crew == null ? down : Math.Max(1, down / (2 * Crew.Usual));
+        var pieces = (down + rowsInPiece - 1) / rowsInPiece;
+        void Colour(int piece, int worker)
+        {
+            for (int by = piece * rowsInPiece, end = Math.Min(down, by + rowsInPiece); by < end; by++)
+            {
+                ColoursOfBlocks(by, blockShift, colours.AsSpan(by * across, across));
+            }
+        }
+
+        if (crew == null || pieces == 1) Colour(0, 0);
+        else crew.Share(pieces, Colour);
+
         var flat = new byte[across * down];
-        var colours = across <= MostBlocksAcrossOnStack ? stackalloc uint[2 * across] : new uint[2 * across];
-        ColoursOfBlocks(0, blockShift, colours[..across]);
         for (var by = 0; by < down; by++)
         {
-            var here = colours.Slice((by & 1) * across, across);
-            var below = here;
-            if (by + 1 < down)
-            {
-                below = colours.Slice((by + 1 & 1) * across, across);
-                ColoursOfBlocks(by + 1, blockShift, below);
-            }
-
+            var here = colours.AsSpan(by * across, across);
+            var below = by + 1 < down ? colours.AsSpan((by + 1) * across, across) : here;
             for (var bx = 0; bx < across; bx++)
             {
                 var right = Math.Min(bx + 1, across - 1);
