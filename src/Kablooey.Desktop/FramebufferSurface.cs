@@ -23,11 +23,12 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
     private Sdl.Surface* _target;
     private SKSizeI _lastSize;
 
-    // After a busy frame, the top of the next is painted while the last is taken, and copied in once it has been: that costs a
-    // copy and this much memory. A light frame paints those rows in about the time that copying them takes. In a frame of 3840x2160
-    // busy frames came a few percent later than without, the window system's copy of the last frame competing with the painters
-    // for memory; at 1920x1080 they came 10 to 15% sooner.
-    private const int MostAheadBytes = 4 << 20, LargestFrameToPaintAhead = 4_000_000;
+    // After a busy frame, the next is painted while the last is taken, up to this much of it from the top, and copied in once it
+    // has been: that costs a copy and this much memory. A light frame paints its rows in about the time that copying them takes. In
+    // a frame of 3840x2160 busy frames came a few percent later than without, the window system's copy of the last frame competing
+    // with the painters for memory. At 1920x1080 they came 10 to 15% sooner with the top half painted ahead, and with the whole
+    // frame, as now, busy minigames and screens came another 7 to 30% sooner.
+    private const int MostAheadBytes = 9 << 20, LargestFrameToPaintAhead = 4_000_000;
 
     // Null where the window system must be called from the window's own thread. On a busy machine that thread is now and then
     // woken milliseconds late; the game's thread, coming to wait for it, then hands the frame over itself, whichever begins
@@ -73,7 +74,7 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
             List(game, listed);
             if (_compositor.WasBusy && listed.Width * listed.Height <= LargestFrameToPaintAhead)
             {
-                _compositor.PaintAhead(Math.Min(listed.Height / 2, MostAheadBytes / (listed.Width * sizeof(uint))));
+                _compositor.PaintAhead(Math.Min(listed.Height, MostAheadBytes / (listed.Width * sizeof(uint))));
             }
         }
 
