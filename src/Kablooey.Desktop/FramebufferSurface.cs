@@ -27,7 +27,7 @@ internal sealed unsafe class FramebufferSurface : WindowSurface
     // has been: that costs a copy and this much memory. A light frame paints its rows in about the time that copying them takes. In
     // a frame of 3840x2160 busy frames came a few percent later than without, the window system's copy of the last frame competing
     // with the painters for memory. At 1920x1080 they came 10 to 15% sooner with the top half painted ahead, and with the whole
-    // frame, as now, busy minigames and screens came another 7 to 30% sooner.
+    // frame, as now, busy minigames came another 14 to 27% sooner (the median frame), and the busiest screens about as soon.
     private const int MostAheadBytes = 9 << 20, LargestFrameToPaintAhead = 4_000_000;
 
     // Null where the window system must be called from the window's own thread. On a busy machine that thread is now and then
