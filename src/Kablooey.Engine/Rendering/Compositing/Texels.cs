@@ -32,9 +32,10 @@ internal sealed unsafe class Texels
     public const uint Mixed = 0x00ffffff;
     // Blocks of eight pixels a side, or of sixteen in a large picture, whose map would otherwise be large itself.
     private const int FinerBlocks = 3, CoarserBlocks = 4, MostPixelsInFinerBlocks = 1 << 20;
+    // Two rows of blocks' own colours are all that finding the flat blocks of a run of rows needs at once; most pictures' fit on
+    // the stack.
+    private const int MostBlocksAcrossOnStack = 256;
     private byte[]? _flatBlocks;
-    // The colours of all of a picture's blocks, found before any block is judged; kept for the next picture mapped on the thread.
-    [ThreadStatic] private static uint[]? t_blockColours;
     private int _blocksAcross, _blockShift;
 
     public Texels(SKImage image) : this(PixelsOf(image), image.Width, image.Height, image.AlphaType == SKAlphaType.Opaque)
@@ -94,31 +95,30 @@ internal sealed unsafe class Texels
     {
         var last = (1 << blockShift) - 1;
         var (across, down) = ((_width + last) >> blockShift, (_height + last) >> blockShift);
-
-        // A place in a block reads a pixel to the right and below, so the block is flat for it only if the blocks to its right
-        // and below are flat in the same colour: the colour of each block's own pixels is found first, for every row of blocks.
-        var needed = across * down;
-        var colours = t_blockColours is { } kept && kept.Length >= needed
-            ? kept
-            : t_blockColours = new uint[BitOperations.RoundUpToPowerOf2((uint)needed)];
+        var flat = new byte[across * down];
         var rowsInPiece = crew == null ? down : Math.Max(1, down / (2 * Crew.Usual));
         var pieces = (down + rowsInPiece - 1) / rowsInPiece;
-        void Colour(int piece, int worker)
+        if (crew == null || pieces == 1) MapRows(0, down, blockShift, across, down, flat);
+        else crew.Share(pieces, (piece, _) => MapRows(piece * rowsInPiece, Math.Min(down, (piece + 1) * rowsInPiece), blockShift, across, down, flat));
+        return new(flat, across, blockShift);
+    }
+
+    // A place in a block reads a pixel to the right and below, so the block is flat for it only if the blocks to its right and below
+    // are flat in the same colour: the colour of each block's own pixels is found a row of blocks ahead, the row after the last too.
+    private void MapRows(int first, int end, int blockShift, int across, int down, byte[] flat)
+    {
+        var colours = across <= MostBlocksAcrossOnStack ? stackalloc uint[2 * across] : new uint[2 * across];
+        ColoursOfBlocks(first, blockShift, colours.Slice((first & 1) * across, across));
+        for (var by = first; by < end; by++)
         {
-            for (int by = piece * rowsInPiece, end = Math.Min(down, by + rowsInPiece); by < end; by++)
+            var here = colours.Slice((by & 1) * across, across);
+            var below = here;
+            if (by + 1 < down)
             {
-                ColoursOfBlocks(by, blockShift, colours.AsSpan(by * across, across));
+                below = colours.Slice((by + 1 & 1) * across, across);
+                ColoursOfBlocks(by + 1, blockShift, below);
             }
-        }
 
-        if (crew == null || pieces == 1) Colour(0, 0);
-        else crew.Share(pieces, Colour);
-
-        var flat = new byte[across * down];
-        for (var by = 0; by < down; by++)
-        {
-            var here = colours.AsSpan(by * across, across);
-            var below = by + 1 < down ? colours.AsSpan((by + 1) * across, across) : here;
             for (var bx = 0; bx < across; bx++)
             {
                 var right = Math.Min(bx + 1, across - 1);
@@ -127,8 +127,6 @@ internal sealed unsafe class Texels
                 flat[by * across + bx] = isFlat ? (byte)1 : (byte)0;
             }
         }
-
-        return new(flat, across, blockShift);
     }
 
     /// <summary>The colour of each block's own pixels in one row of blocks, or <see cref="Mixed"/>.</summary>
