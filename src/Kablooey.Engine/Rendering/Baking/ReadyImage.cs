@@ -16,8 +16,6 @@ internal sealed unsafe class ReadyImage : IDisposable
     private long _room;
     private SKShader? _shader;
     private Texels? _texels;
-    // The threads that unpacked it, which also share out finding its flat blocks.
-    private Crew? _crew;
 
     public ReadyImage(SKImage image, PackedPixels? shelvedFrom = null) => (_image, _info, _shelvedFrom) = (image, image.Info, shelvedFrom);
 
@@ -27,7 +25,7 @@ internal sealed unsafe class ReadyImage : IDisposable
     /// </summary>
     public ReadyImage(PackedPixels shelvedFrom, Crew? crew)
     {
-        (_info, _shelvedFrom, _room, _crew) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64, crew);
+        (_info, _shelvedFrom, _room) = (shelvedFrom.Info, shelvedFrom, shelvedFrom.Info.BytesSize64);
         _pixels = PixelMemory.Rent(ref _room);
         try
         {
@@ -54,7 +52,7 @@ internal sealed unsafe class ReadyImage : IDisposable
     {
         if (_pixels == null || _room < pixels.Info.BytesSize64 || _image != null) throw new InvalidOperationException("It has no room of its own for these pixels.");
         pixels.UnpackInto((uint*)_pixels, crew);
-        (_info, _shelvedFrom, HasLasted, _crew) = (pixels.Info, pixels, false, crew);
+        (_info, _shelvedFrom, HasLasted) = (pixels.Info, pixels, false);
         _texels?.Rebind((uint*)_pixels, _info.Width, _info.Height, _info.AlphaType == SKAlphaType.Opaque);
     }
 
@@ -73,19 +71,17 @@ internal sealed unsafe class ReadyImage : IDisposable
     /// <summary>
     /// For drawing turned: with its flat parts found, if it is large and lasts. A shelved picture lasts until it has been out
     /// of sight a while, and its packed pixels, which keep the map, as long as its sprite; one that is made anew after every
-    /// change does not. Nor does one that is drawn in a single frame: it is over before finding its flat parts would pay.
+    /// change does not. Nor does one that is drawn in a single frame: it is over before finding its flat parts would pay. The
+    /// <paramref name="crew"/> that paints it shares out the finding.
     /// </summary>
-    public Texels TurnedTexels
+    public Texels TurnedTexels(Crew crew)
     {
-        get
+        if (_shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && _info.Width * _info.Height >= LeastPixelsWorthMapping)
         {
-            if (_shelvedFrom is { } packed && (HasLasted || packed.FlatBlocks != null) && _info.Width * _info.Height >= LeastPixelsWorthMapping)
-            {
-                packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks, _crew);
-            }
-
-            return Texels;
+            packed.FlatBlocks = Texels.FindFlatBlocks(packed.FlatBlocks, crew);
         }
+
+        return Texels;
     }
 
     public void Dispose()

@@ -245,7 +245,7 @@ public sealed unsafe class Compositor : Easel
         var (across, down) = (source.Width / place.Width, source.Height / place.Height);
         var localToImage = new Matrix3x2(across, 0, 0, -down, source.Left - place.Left * across, source.Top + place.Top * down);
         var ready = image.ReadyOn(_shelf);
-        Add(shape, ink, toLocal * localToImage, toDevice is { M12: 0, M21: 0 } ? ready.Texels : ready.TurnedTexels);
+        Add(shape, ink, toLocal * localToImage, toDevice is { M12: 0, M21: 0 } ? ready.Texels : ready.TurnedTexels(_crew));
     }
 
     internal override bool Foresee(BakedImage image) => image.ForeseeOn(_shelf);
