@@ -104,7 +104,13 @@ internal static unsafe partial class PixelMemory
             {
                 var (memory, room, since) = Kept[^1];
                 var moved = Math.Min(room, length - done);
-                if (!Pages.Move(memory, moved, block + (nint)done)) break;
+                if (!Pages.Move(memory, moved, block + (nint)done))
+                {
+                    // A refused move may already have unmapped the part that it was to fill.
+                    Pages.MapAgain(block, done, length);
+                    break;
+                }
+
                 _keptBytes -= moved;
                 if (moved == room) Kept.RemoveAt(Kept.Count - 1);
                 else Kept[^1] = (memory + (nint)moved, room - moved, since);
@@ -128,11 +134,11 @@ internal static unsafe partial class PixelMemory
     /// <summary>Memory mapped by pages, which Linux can move from one place to another without copying what they hold.</summary>
     private static partial class Pages
     {
-        private const long Size = 4 << 10;
-        private const int ReadAndWrite = 0x3, PrivateAndAnonymous = 0x22, MayMove = 0x1, ToThatPlace = 0x2;
+        private const int Size = 4 << 10;
+        private const int ReadAndWrite = 0x3, PrivateAndAnonymous = 0x22, InThatPlace = 0x10, MayMove = 0x1, ToThatPlace = 0x2;
         private static int _hasFailed;
 
-        public static bool CanMove { get; } = OperatingSystem.IsLinux() && Environment.SystemPageSize == Size;
+        public static bool CanMove { get; } = OperatingSystem.IsLinux() && Environment.SystemPageSize == Size && CanMap();
 
         public static bool HasFailed => Volatile.Read(ref _hasFailed) != 0;
 
@@ -144,11 +150,20 @@ internal static unsafe partial class PixelMemory
             return memory == -1 ? throw new OutOfMemoryException($"No memory could be mapped for {length} bytes.") : memory;
         }
 
+        /// <summary>Maps the part of a block of <paramref name="length"/> from <paramref name="start"/> on anew.</summary>
+        public static void MapAgain(nint block, long start, long length)
+        {
+            if (Mmap(block + (nint)start, (nuint)(length - start), ReadAndWrite, PrivateAndAnonymous | InThatPlace, -1, 0) == block + (nint)start) return;
+            Unmap(block, length);
+            throw new OutOfMemoryException($"No memory could be mapped for {length - start} bytes.");
+        }
+
         public static void Unmap(nint memory, long length) => Munmap(memory, (nuint)length);
 
         /// <summary>
         /// Moves the pages from <paramref name="from"/> to <paramref name="to"/>, in place of those there; the first place is left
-        /// unmapped. Should the system ever refuse, nothing is moved, then or afterwards, and the pages there stay fresh.
+        /// unmapped. Should the system ever refuse, no move is tried again: what refuses one, such as a process that has as many
+        /// mappings as the system allows, would refuse the next.
         /// </summary>
         public static bool Move(nint from, long length, nint to)
         {
@@ -156,6 +171,22 @@ internal static unsafe partial class PixelMemory
             if (Mremap(from, (nuint)length, (nuint)length, MayMove | ToThatPlace, to) == to) return true;
             Volatile.Write(ref _hasFailed, 1);
             return false;
+        }
+
+        // A system library that lacks the calls leaves pictures to the allocator, as elsewhere.
+        private static bool CanMap()
+        {
+            try
+            {
+                var page = Mmap(0, Size, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+                if (page == -1) return false;
+                var isMovable = Mremap(page, Size, Size, 0, 0) == page;
+                return Munmap(page, Size) == 0 && isMovable;
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return false;
+            }
         }
 
         [LibraryImport("libc", EntryPoint = "mmap")]
