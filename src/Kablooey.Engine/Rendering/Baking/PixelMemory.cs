@@ -13,8 +13,8 @@ namespace Kablooey.Engine;
 /// Where the system can move pages from one place to another, as Linux can, a new block is made of the pages of those kept,
 /// whatever their sizes, and only the rest of it is fresh. The ending of a minigame, whose pictures take the place of its play's,
 /// unpacks ten to fifteen megabytes in a frame; its backdrop of 1920x1080 so took 0.8 to 1.2 ms instead of 1.7 to 3.3, and the
-/// slowest frames of the busiest endings came a quarter to a third sooner. Elsewhere a kept block is lent whole, to a picture
-/// of about its size.
+/// slowest frames of the busiest endings came in 11.1 ms instead of 17.7 (Bacon), 9.5 instead of 11.1 (Toast2) and 6.5 instead
+/// of 12.4 (Mountain). Elsewhere a kept block is lent whole, to a picture of about its size.
 /// </para>
 /// </summary>
 internal static unsafe partial class PixelMemory
