@@ -144,18 +144,25 @@ internal static unsafe partial class PixelMemory
 
         public static long RoundUp(long bytes) => (bytes + Size - 1) / Size * Size;
 
-        public static nint Map(long length)
+        /// <summary>Fresh memory, wherever the system likes or, in place of what is there, at <paramref name="place"/>.</summary>
+        public static nint Map(long length, nint place = 0)
         {
-            var memory = Mmap(0, (nuint)length, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+            var memory = Mmap(place, (nuint)length, ReadAndWrite, PrivateAndAnonymous | (place == 0 ? 0 : InThatPlace), -1, 0);
             return memory == -1 ? throw new OutOfMemoryException($"No memory could be mapped for {length} bytes.") : memory;
         }
 
         /// <summary>Maps the part of a block of <paramref name="length"/> from <paramref name="start"/> on anew.</summary>
         public static void MapAgain(nint block, long start, long length)
         {
-            if (Mmap(block + (nint)start, (nuint)(length - start), ReadAndWrite, PrivateAndAnonymous | InThatPlace, -1, 0) == block + (nint)start) return;
-            Unmap(block, length);
-            throw new OutOfMemoryException($"No memory could be mapped for {length - start} bytes.");
+            try
+            {
+                Map(length - start, block + (nint)start);
+            }
+            catch (OutOfMemoryException)
+            {
+                Unmap(block, length);
+                throw;
+            }
         }
 
         public static void Unmap(nint memory, long length) => Munmap(memory, (nuint)length);
