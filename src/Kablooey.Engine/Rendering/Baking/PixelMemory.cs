@@ -14,7 +14,8 @@ namespace Kablooey.Engine;
 /// whatever their sizes, and only the rest of it is fresh. The ending of a minigame, whose pictures take the place of its play's,
 /// unpacks ten to fifteen megabytes in a frame; its backdrop of 1920x1080 so took 0.8 to 1.2 ms instead of 1.7 to 3.3, and the
 /// slowest frames of the busiest endings came in 11.1 ms instead of 17.7 (Bacon), 9.5 instead of 11.1 (Toast2) and 6.5 instead
-/// of 12.4 (Mountain). Elsewhere a kept block is lent whole, to a picture of about its size.
+/// of 12.4 (Mountain). Elsewhere, and once the system has refused a move, a kept block is lent whole, to a picture of about its
+/// size.
 /// </para>
 /// </summary>
 internal static unsafe partial class PixelMemory
@@ -22,8 +23,7 @@ internal static unsafe partial class PixelMemory
     // Smaller blocks come from the allocator's own heap, which reuses them as cheaply as this could.
     private const long SmallestKept = 128 << 10;
 
-    // Where pages cannot be moved, a block is lent only to a picture that it is at most this share larger than, so that little
-    // of it lies unused.
+    // Lent whole, a block goes only to a picture that it is at most this share larger than, so that little of it lies unused.
     private const double MostSpareShare = 0.25;
 
     // Briefly, and no more than a backdrop or two: a block kept is memory that nothing uses.
@@ -43,28 +43,13 @@ internal static unsafe partial class PixelMemory
     public static void* Rent(ref long bytes)
     {
         if (bytes < SmallestKept) return NativeMemory.Alloc((nuint)bytes);
-        if (Pages.CanMove) return Assemble(ref bytes);
+        if (MovesPages) return Assemble(ref bytes);
+        if (LendWhole(ref bytes) is var kept && kept != null) return kept;
+        if (!Pages.CanMove) return NativeMemory.Alloc((nuint)bytes);
 
-        lock (Kept)
-        {
-            var best = -1;
-            for (var i = 0; i < Kept.Count; i++)
-            {
-                var room = Kept[i].Bytes;
-                if (room >= bytes && room <= bytes * (1 + MostSpareShare) && (best < 0 || room < Kept[best].Bytes)) best = i;
-            }
-
-            if (best >= 0)
-            {
-                var (memory, room, _) = Kept[best];
-                Kept.RemoveAt(best);
-                _keptBytes -= room;
-                bytes = room;
-                return (void*)memory;
-            }
-        }
-
-        return NativeMemory.Alloc((nuint)bytes);
+        // After a refused move new blocks are still mapped: where pages can move, the freeing thread unmaps every block.
+        bytes = Pages.RoundUp(bytes);
+        return (void*)Pages.Map(bytes);
     }
 
     /// <summary>Gives back a block from <see cref="Rent"/> of that many bytes; nothing may use it any more.</summary>
@@ -89,6 +74,27 @@ internal static unsafe partial class PixelMemory
                 _keptBytes -= Kept[0].Bytes;
                 Kept.RemoveAt(0);
             }
+        }
+    }
+
+    // The smallest kept block that has room for so many bytes and not much more, if any.
+    private static void* LendWhole(ref long bytes)
+    {
+        lock (Kept)
+        {
+            var best = -1;
+            for (var i = 0; i < Kept.Count; i++)
+            {
+                var room = Kept[i].Bytes;
+                if (room >= bytes && room <= bytes * (1 + MostSpareShare) && (best < 0 || room < Kept[best].Bytes)) best = i;
+            }
+
+            if (best < 0) return null;
+            var (memory, whole, _) = Kept[best];
+            Kept.RemoveAt(best);
+            _keptBytes -= whole;
+            bytes = whole;
+            return (void*)memory;
         }
     }
 
